@@ -1,0 +1,15 @@
+global using System.Globalization;
+global using System.Numerics;
+global using Carvona.Engine.Animation;
+global using Carvona.Engine.Audio;
+global using Carvona.Engine.Input;
+global using Carvona.Engine.Json;
+global using Carvona.Engine.Maths;
+global using Carvona.Engine.Net;
+global using Carvona.Engine.Physics;
+global using Carvona.Engine.Platform;
+global using Carvona.Engine.Rendering;
+global using Carvona.Engine.Routines;
+global using Carvona.Engine.Scenes;
+global using Carvona.Engine.Storage;
+global using Carvona.Engine.UI;

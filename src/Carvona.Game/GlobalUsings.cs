@@ -1,0 +1,14 @@
+global using Carvona.Game.Core;
+global using Carvona.Game.Daily;
+global using Carvona.Game.Data;
+global using Carvona.Game.Editor;
+global using Carvona.Game.Level;
+global using Carvona.Game.Menus;
+global using Carvona.Game.Publisher;
+global using Carvona.Game.Rewards;
+global using Carvona.Game.Rider;
+global using Carvona.Game.Selection;
+global using Carvona.Game.Services;
+global using Carvona.Game.Store;
+global using Carvona.Game.Tracks;
+global using Carvona.Game.UI;
