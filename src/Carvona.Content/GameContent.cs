@@ -1,0 +1,9 @@
+namespace Carvona.Content;
+
+public static class GameContent
+{
+    public const string FirstScene = "LaunchScene";
+
+    /// <summary>Names every scene and resource to the engine. Call it after <see cref="App.Start"/>.</summary>
+    public static void Register() => Resources.Catalogue.Include(typeof(GameContent).Assembly);
+}

@@ -1,0 +1,42 @@
+namespace Carvona.Engine.Platform;
+
+/// <summary>The one door through which the outside world reaches the engine.</summary>
+public interface IHost : IDisposable
+{
+    /// <summary>The wall clock; safe to read from any thread.</summary>
+    TimeProvider Clock { get; }
+
+    long Seed { get; }
+
+    /// <summary>Where the player's files live.</summary>
+    string DataFolder { get; }
+
+    /// <summary>The user's language and region.</summary>
+    CultureInfo Locale { get; }
+
+    int MemoryMegabytes { get; }
+
+    (int Width, int Height) PixelSize { get; }
+
+    Vector3 Acceleration { get; }
+
+    Vector3 RotationRate { get; }
+
+    string ClipboardText { get; set; }
+
+    /// <summary>Set while a text field has the focus.</summary>
+    bool WantsText { get; set; }
+
+    /// <summary>Waits until the next frame is due and returns the real seconds since the last one.</summary>
+    double AwaitFrame(int framesPerSecond);
+
+    void CollectEvents(Queue<HostEvent> events);
+
+    /// <summary>Shows the finished frame, if this host has anywhere to show it.</summary>
+    void Draw();
+
+    Task RunInBackground(Action work);
+
+    /// <summary>Returns whether the system took the link.</summary>
+    bool OpenLink(string url);
+}

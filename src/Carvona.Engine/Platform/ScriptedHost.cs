@@ -1,0 +1,93 @@
+namespace Carvona.Engine.Platform;
+
+/// <summary>A host with a virtual clock and injected input that runs as fast as it can. The same seed and input give the same run.</summary>
+public sealed class ScriptedHost(string dataFolder) : IHost
+{
+    private readonly Queue<HostEvent> injected = [];
+    private readonly VirtualClock clock = new();
+
+    public TimeProvider Clock => clock;
+
+    public DateTimeOffset Now
+    {
+        get => clock.GetUtcNow();
+        set => clock.Ticks = value.UtcTicks;
+    }
+
+    public long Seed { get; init; } = 1;
+
+    public string DataFolder => dataFolder;
+
+    public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
+    public int MemoryMegabytes { get; init; } = 8192;
+
+    public (int Width, int Height) PixelSize { get; set; } = (1280, 720);
+
+    public Vector3 Acceleration { get; set; }
+
+    public Vector3 RotationRate { get; set; }
+
+    public string ClipboardText { get; set; } = "";
+
+    public bool WantsText { get; set; }
+
+    /// <summary>Real seconds that a frame takes, in place of what the game's frame rate gives.</summary>
+    public double? FrameSeconds { get; set; }
+
+    /// <summary>The links that the game asked for; none is opened.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
+    public void Inject(HostEvent hostEvent) => injected.Enqueue(hostEvent);
+
+    public void SetKey(Key key, bool isDown) => Inject(new HostEvent(isDown ? HostEventKind.KeyDown : HostEventKind.KeyUp) { Key = key });
+
+    public void MoveMouse(Vector2 position) => Inject(new HostEvent(HostEventKind.MouseMove) { Position = position });
+
+    public void SetMouse(Vector2 position, bool isDown) =>
+        Inject(new HostEvent(isDown ? HostEventKind.MouseDown : HostEventKind.MouseUp) { Position = position });
+
+    public double AwaitFrame(int framesPerSecond)
+    {
+        var seconds = FrameSeconds ?? 1.0 / framesPerSecond;
+        Now += TimeSpan.FromSeconds(seconds);
+        return seconds;
+    }
+
+    public void CollectEvents(Queue<HostEvent> events)
+    {
+        while (injected.TryDequeue(out var next))
+            events.Enqueue(next);
+    }
+
+    public void Draw()
+    {
+    }
+
+    /// <summary>The work gets a thread of its own, but is over before this returns, so that its timing cannot vary.</summary>
+    public Task RunInBackground(Action work)
+    {
+        var task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        return task;
+    }
+
+    public bool OpenLink(string url)
+    {
+        OpenedLinks.Add(url);
+        return true;
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private sealed class VirtualClock : TimeProvider
+    {
+        public long Ticks { get; set; } = new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc).Ticks;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => new(Ticks, TimeSpan.Zero);
+    }
+}
