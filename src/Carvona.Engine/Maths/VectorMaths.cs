@@ -23,10 +23,10 @@ public static class VectorMaths
 
         public Vector2 XY => new(v.X, v.Y);
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
-
         /// <summary>A unit vector at a right angle to this one.</summary>
         public Vector3 Perpendicular => Vector3.Cross(v, MathF.Abs(v.Normalized.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Normalized;
+
+        public bool IsAllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(v, other) < ShortestSquared;
 

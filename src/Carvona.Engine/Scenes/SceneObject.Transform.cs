@@ -100,7 +100,7 @@ public sealed partial class SceneObject
         (localPosition, localRotation) = newParent is null
             ? (Position, Rotation)
             : (newParent.InverseTransformPoint(Position), newParent.Rotation.Inverted * Rotation);
-        if (scale.IsFinite)
+        if (scale.IsAllFinite)
             localScale = scale;
     }
 
