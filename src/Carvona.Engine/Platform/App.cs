@@ -43,6 +43,7 @@ public static class App
         Time.Reset();
         EventPump.Reset();
         Resources.Reset();
+        Graphics.Reset();
     }
 
     /// <summary>Runs frames until something asks to quit, then stops.</summary>

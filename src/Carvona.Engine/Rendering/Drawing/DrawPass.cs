@@ -1,0 +1,9 @@
+namespace Carvona.Engine.Rendering;
+
+internal enum DrawPass
+{
+    Solid,
+    DepthOnly,
+    Blended,
+    Overlay,
+}

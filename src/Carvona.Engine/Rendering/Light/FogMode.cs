@@ -1,0 +1,8 @@
+namespace Carvona.Engine.Rendering;
+
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}

@@ -1,0 +1,40 @@
+namespace Carvona.Engine.Rendering;
+
+public sealed partial class Mesh
+{
+    private Geometry? packed;
+    private int packedVersion = -1;
+
+    /// <summary>The mesh as the graphics card takes it; made when it is first drawn.</summary>
+    internal Geometry Packed
+    {
+        get
+        {
+            packed ??= new Geometry();
+            if (packedVersion != Version)
+            {
+                PackInto(packed);
+                packedVersion = Version;
+            }
+
+            return packed;
+        }
+    }
+
+    internal void PackInto(Geometry geometry)
+    {
+        geometry.Clear();
+        geometry.Vertices.EnsureCapacity(VertexCount);
+        geometry.Indices.AddRange(Triangles);
+        for (var i = 0; i < VertexCount; i++)
+        {
+            geometry.Vertices.Add(new Vertex(Positions[i], At(Colors, i, Color.White), At(Uv, i, default))
+            {
+                Normal = At(Normals, i, -Vector3.UnitZ),
+                Uv2 = At(Uv2, i, default),
+            });
+        }
+    }
+
+    private static T At<T>(T[] channel, int index, T fallback) => index < channel.Length ? channel[index] : fallback;
+}

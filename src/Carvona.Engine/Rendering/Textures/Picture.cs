@@ -1,0 +1,40 @@
+namespace Carvona.Engine.Rendering;
+
+/// <summary>Pixels in memory: premultiplied red, green, blue and alpha bytes, the bottom row first.</summary>
+public sealed record Picture(int Width, int Height, byte[] Pixels)
+{
+    public Picture(int width, int height)
+        : this(width, height, new byte[width * height * 4])
+    {
+    }
+
+    /// <summary>The premultiplied colour of a pixel, counted from the bottom left.</summary>
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * Width + x) * 4);
+            return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+        }
+    }
+
+    public static Picture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var picture = new Picture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
+            for (var channel = 0; channel < 4; channel++)
+                picture.Pixels[i * 4 + channel] = (byte)(Math.Clamp(premultiplied[channel], 0, 1) * 255 + 0.5f);
+        }
+
+        return picture;
+    }
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, ImageCodec.EncodePng(this));
+    }
+}

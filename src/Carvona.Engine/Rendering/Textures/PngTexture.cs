@@ -1,0 +1,14 @@
+namespace Carvona.Engine.Rendering;
+
+internal sealed class PngTexture(Func<byte[]> readBytes) : Texture
+{
+    private Vector2? size;
+
+    public override Vector2 Size => size ??= ImageCodec.Measure(readBytes());
+
+    internal override void Refresh(GlTexture copy)
+    {
+        if (copy.IsEmpty)
+            copy.StoreWithMipmaps(ImageCodec.Decode(readBytes()));
+    }
+}
