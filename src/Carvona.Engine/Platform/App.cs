@@ -43,6 +43,7 @@ public static class App
         Time.Reset();
         EventPump.Reset();
         Resources.Reset();
+        Sound.Reset();
         Graphics.Reset();
     }
 
@@ -72,6 +73,7 @@ public static class App
         Scheduler.Resume(ResumePoint.Frame);
         Hooks.Run(Hook.LateFrame);
 
+        Sound.Update();
         Host.Draw();
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Graveyard.DestroyDue();
