@@ -1,7 +1,7 @@
 namespace Carvona.Content.Modelling;
 
 /// <summary>
-/// The shapes that models start from, white and centred on the origin unless they say otherwise. Import with <c>using static</c>.
+/// The shapes that models start from, white and centred on the origin unless they say otherwise.
 /// <c>sides</c> is the level of detail: left at 0 it suits a thing of that size seen close up, so give less for scenery.
 /// </summary>
 public static partial class Shapes

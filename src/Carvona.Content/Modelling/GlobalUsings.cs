@@ -1,0 +1,2 @@
+global using Carvona.Content.Modelling;
+global using static Carvona.Content.Modelling.Shapes;
