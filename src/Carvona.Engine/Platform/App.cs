@@ -45,6 +45,7 @@ public static class App
         Resources.Reset();
         Sound.Reset();
         Graphics.Reset();
+        Preferences.Reset();
     }
 
     /// <summary>Runs frames until something asks to quit, then stops.</summary>

@@ -6,7 +6,9 @@ internal sealed class ResourceSlot(Func<object> make)
     private object? held;
     private WeakReference? released;
 
-    public object Value => held ??= released?.Target ?? make();
+    public object Value => held ??= ValueIfMade ?? make();
+
+    public object? ValueIfMade => held ?? released?.Target;
 
     public void Release()
     {

@@ -18,6 +18,9 @@ public static class Resources
     /// <summary>Everything of that kind in the folder and below it, ordered by path.</summary>
     public static T[] LoadAll<T>(string folder) where T : class => [.. PathsIn(folder).Select(Load<T>).OfType<T>()];
 
+    /// <summary>Everything of that kind that has been loaded and is still in memory.</summary>
+    public static IEnumerable<T> Loaded<T>() where T : class => Catalogue.Slots.Values.Select(slot => slot.ValueIfMade).OfType<T>();
+
     public static IEnumerable<string> PathsIn(string folder)
     {
         var prefix = folder.TrimEnd('/') + "/";

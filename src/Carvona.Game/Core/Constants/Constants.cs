@@ -23,4 +23,6 @@ public static partial class Constants
     public const float C_DAILYQUEST_AIRBORNE_THRESHOLD_IN_SECONDS = 0.6f;
     public const float C_DAILYQUEST_AIRBORNE_THRESHOLD_DISTANCE = 2f;
     public const int C_SUPERPRIZE_SAVE_COOLDOWN_SECONDS = 10;
+
+    public static Rect C_LEVELEDITOR_BOUNDS => Rect.FromCorners(new Vector2(-100, 0), new Vector2(900, 300));
 }

@@ -1,6 +1,6 @@
 namespace Carvona.Game.Core;
 
-/// <summary>Reads a track frame: a matrix whose axes are the direction of travel, the surface normal and the way across the track.</summary>
+/// <summary>Reads a track frame: its axes are the direction of travel, the surface normal and the way across.</summary>
 public static class MatrixExtension
 {
     /// <summary>The frame that maps x along the track, y up from its surface and z across it to world space.</summary>

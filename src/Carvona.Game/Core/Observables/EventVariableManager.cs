@@ -2,12 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Carvona.Game.Core;
 
-/// <summary>Announces the changes of observable values on the main thread, depth first: each change is followed by those it caused.</summary>
+/// <summary>Announces changes of observable values on the main thread, depth first: each is followed by those it caused.</summary>
 public sealed class EventVariableManager
 {
     public static readonly EventVariableManager instance = new();
 
-    private readonly int mainThreadID = Environment.CurrentManagedThreadId;
     private readonly ConcurrentQueue<EventVariableBase> sideThreadEvents = [];
     private Queue<EventVariableBase> currentPushingEventStack = [];
     private bool running;
@@ -18,7 +17,7 @@ public sealed class EventVariableManager
 
     public void AddEvent(EventVariableBase eventVariableBase)
     {
-        if (Environment.CurrentManagedThreadId != mainThreadID)
+        if (!App.IsMainThread)
         {
             sideThreadEvents.Enqueue(eventVariableBase);
             return;
@@ -64,7 +63,7 @@ public sealed class EventVariableManager
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine(exception);
+            Log.Exception(exception);
         }
     }
 }

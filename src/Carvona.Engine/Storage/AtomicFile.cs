@@ -1,0 +1,50 @@
+namespace Carvona.Engine.Storage;
+
+/// <summary>Replaces a file in one move, so that a crash, a power cut or a full disk leaves the whole old file or the whole new one.</summary>
+public static class AtomicFile
+{
+    private const string DraftExtension = ".draft";
+
+    private static readonly Lock Writing = new();
+
+    /// <summary>Creates the folder when it is missing. Throws on failure, with the old file untouched.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var target = new FileInfo(path);
+        var draft = $"{path}.{Environment.ProcessId}{DraftExtension}";
+        lock (Writing)
+        {
+            target.Directory!.Create();
+            try
+            {
+                WriteThrough(draft, bytes);
+                File.Move(draft, path, overwrite: true);
+            }
+            finally
+            {
+                RemoveDraftsOf(target);
+            }
+        }
+    }
+
+    private static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Also those that a killed process left behind.</summary>
+    private static void RemoveDraftsOf(FileInfo target)
+    {
+        try
+        {
+            foreach (var draft in target.Directory!.GetFiles($"{target.Name}.*{DraftExtension}"))
+                draft.Delete();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"AtomicFile:Write - A draft of {target.Name} was left behind: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Text;
+
+namespace Carvona.Game.Core;
+
+/// <summary>
+/// The file store: every file of the game is read and written here, in a sub-folder of the data folder. Nothing throws; a failure is
+/// logged and answered with false or nothing. A write replaces the old file whole or not at all.
+/// </summary>
+public sealed partial class IOUtil : Singleton<IOUtil>
+{
+    private const string TextExtension = ".txt";
+    private const string BinaryExtension = ".bytes";
+
+    private static string persistentDataPath => App.Host.DataFolder;
+
+    public static string? LoadText(string fileName, string subPath) =>
+        Locate(fileName, subPath) is { } path && File.Exists(path) ? Attempt(() => File.ReadAllText(path)) : null;
+
+    /// <summary>Reads on a worker thread and calls back on the main one.</summary>
+    public static void LoadTextAsync(string fileName, string subPath, Action<string?> callback) =>
+        Instance.StartRoutine(LoadInBackground(fileName, subPath, callback));
+
+    /// <param name="subPathIsCustomPath">The sub-path is a whole folder rather than one under the data folder.</param>
+    public static bool SaveText(string data, string fileName, string subPath, bool subPathIsCustomPath = false)
+    {
+        string name = WithExtension(fileName, TextExtension);
+        string? path = subPathIsCustomPath ? Join(subPath, "", name) : Locate(name, subPath);
+        bool saved = Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(data)]);
+        if (!saved)
+            Log.Error($"Exception for saving the file {name}");
+        return saved;
+    }
+
+    public static bool SaveBinary(byte[] bytes, string fileName, string subPath) =>
+        Write(Locate(fileName, subPath, BinaryExtension), bytes);
+
+    /// <summary>Unlike the other operations, adds neither a closing slash to the folder nor an extension to the name.</summary>
+    public static bool FileExists(string fileName, string subPath) =>
+        IsAllowed(subPath, fileName) && File.Exists($"{persistentDataPath}/{subPath}{fileName}");
+
+    public static void DeleteFileAt(string fileName, string subPath)
+    {
+        if (Locate(fileName, subPath) is { } path && File.Exists(path))
+            Succeeds(() => File.Delete(path));
+    }
+
+    public static bool RenameFile(string source, string destination, string subPath, bool overWriteDestination)
+    {
+        if (Locate(source, subPath) is not { } from || Locate(destination, subPath) is not { } to)
+            return false;
+        if (!File.Exists(from) || (File.Exists(to) && !overWriteDestination))
+            return false;
+        return from == to || Succeeds(() => File.Move(from, to, overWriteDestination));
+    }
+
+    /// <summary>The bare names of the matching files, without folder and extension.</summary>
+    public static List<string> GetFilesIn(
+        string subPath, string? fileExtension = null, bool searchInSubDirectories = false, params IEnumerable<string>? excludedFiles)
+    {
+        if (!IsAllowed(subPath, fileExtension ?? ""))
+            return [];
+        string folder = Path.Join(persistentDataPath, subPath);
+        if (!Directory.Exists(folder))
+        {
+            Log.Warning($"GetFilesIn: Directory does not exist \"{subPath.TrimEnd('/')}/\"");
+            return [];
+        }
+
+        var depth = searchInSubDirectories ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+        string[] paths = Attempt(() => Directory.GetFiles(folder, "*" + (fileExtension ?? ".*"), depth)) ?? [];
+        return paths.Select(path => Path.GetFileNameWithoutExtension(path)).ExceptSafeList(excludedFiles ?? []);
+    }
+
+    private static IEnumerator<Wait> LoadInBackground(string fileName, string subPath, Action<string?> callback)
+    {
+        string? text = null;
+        yield return Wait.OnWorker(() => text = LoadText(fileName, subPath));
+        callback(text);
+    }
+
+    private static string? Locate(string fileName, string subPath, string defaultExtension = TextExtension) =>
+        Join(persistentDataPath, subPath, WithExtension(fileName, defaultExtension));
+
+    private static string WithExtension(string fileName, string extension) => Path.HasExtension(fileName) ? fileName : fileName + extension;
+
+    private static string? Join(string root, string subPath, string fileName) =>
+        IsAllowed(subPath, fileName) ? Path.Join(root, subPath, fileName) : null;
+
+    /// <summary>Some names come from the backend or the player, so none may lead out of its folder.</summary>
+    private static bool IsAllowed(string subPath, string fileName)
+    {
+        bool allowed = !fileName.ContainsAny('/', '\\', '\0') && fileName != ".." && !subPath.Split('/', '\\').Contains("..");
+        if (!allowed)
+            Log.Error($"IOUtil - Refused \"{fileName}\" in \"{subPath}\": it would leave its folder");
+        return allowed;
+    }
+
+    private static bool Write(string? path, byte[] bytes) => path is not null && Succeeds(() => AtomicFile.Write(path, bytes));
+
+    private static bool Succeeds(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"IOUtil - {failure.Message}");
+            return false;
+        }
+    }
+
+    private static T? Attempt<T>(Func<T> read) where T : class
+    {
+        T? result = null;
+        Succeeds(() => result = read());
+        return result;
+    }
+}
