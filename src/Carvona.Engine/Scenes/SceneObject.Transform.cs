@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private bool worldIsStale = true;
     private int poseVersion;
 
+    /// <summary>Raised at the first change after the world pose was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -120,6 +123,7 @@ public sealed partial class SceneObject
             return;
 
         worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
