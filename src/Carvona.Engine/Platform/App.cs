@@ -46,6 +46,7 @@ public static class App
         Sound.Reset();
         Graphics.Reset();
         Preferences.Reset();
+        PhysicsWorld.Reset();
     }
 
     /// <summary>Runs frames until something asks to quit, then stops.</summary>
@@ -66,10 +67,13 @@ public static class App
 
         while (Time.NextPhysicsStep())
         {
+            PhysicsWorld.Simulation.BeginStep();
             Hooks.Run(Hook.PhysicsStep);
+            PhysicsWorld.Simulation.Step(Time.PhysicsStep);
             Scheduler.Resume(ResumePoint.PhysicsStep);
         }
 
+        PhysicsWorld.Simulation.Present(Time.PhysicsBlend);
         Hooks.Run(Hook.Frame);
         Scheduler.Resume(ResumePoint.Frame);
         Hooks.Run(Hook.LateFrame);

@@ -5,29 +5,23 @@ namespace Carvona.Engine.Physics;
 /// <summary>Two colliders that overlap, touch or are about to, and what their listeners have been told.</summary>
 internal sealed class ColliderPair
 {
-    public const int MaxContacts = 8;
-
-    private readonly List<Contact> contacts = new(MaxContacts);
+    private readonly List<Contact> contacts = new(16);
     private Side first;
     private Side second;
     private bool hasEntered;
 
     private enum Phase { Enter, Stay, Exit }
 
-    public ulong Id { get; private set; }
     public bool IsTrigger { get; private set; }
     public bool IsTouching { get; set; }
     public bool IsNear { get; set; }
 
-    /// <summary>The number of contacts handed to the solver in this step, those that look ahead included.</summary>
-    public int SolvedContacts { get; set; }
-
     /// <summary>On the first collider. It adds up until it is reported, since a landing is braked over two steps.</summary>
     public Vector3 Impulse { get; set; }
 
-    public void Begin(ulong id, Collider one, Collider other, bool isTrigger)
+    public void Begin(Collider one, Collider other, bool isTrigger)
     {
-        (Id, first, second, IsTrigger) = (id, new Side(one, one.Body), new Side(other, other.Body), isTrigger);
+        (first, second, IsTrigger) = (new Side(one, one.Body), new Side(other, other.Body), isTrigger);
         hasEntered = false;
         Impulse = Vector3.Zero;
     }
@@ -64,7 +58,6 @@ internal sealed class ColliderPair
     {
         contacts.Clear();
         IsTouching = IsNear = false;
-        SolvedContacts = 0;
     }
 
     public void End() => first = second = default;

@@ -51,9 +51,6 @@ internal sealed class ContactSearch(ColliderGrid grid, LayerMatrix layers, PairT
     private void AddContact(Collider collider, in Touch touch)
     {
         var pair = pairs.Meet(collider, touch.Other, isTrigger: false);
-        if (pair.SolvedContacts == ColliderPair.MaxContacts)
-            return;
-
         solver.AddContact(pair, collider, touch);
         if (touch.Fraction == 0)
             pair.AddContact(new Contact(touch.Surface.Point, touch.Surface.Normal));

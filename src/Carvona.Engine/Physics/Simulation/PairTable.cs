@@ -7,7 +7,6 @@ internal sealed class PairTable
 
     private readonly List<ColliderPair> pairs = new(Reserve);
     private readonly Stack<ColliderPair> spare = new(Enumerable.Range(0, Reserve).Select(_ => new ColliderPair()));
-    private ulong lastId;
 
     /// <summary>Gives the pair, and keeps it for this step.</summary>
     public ColliderPair Meet(Collider one, Collider other, bool isTrigger)
@@ -16,7 +15,7 @@ internal sealed class PairTable
         if (pair is null)
         {
             pair = spare.TryPop(out var used) ? used : new ColliderPair();
-            pair.Begin(++lastId, one, other, isTrigger);
+            pair.Begin(one, other, isTrigger);
             pairs.Add(pair);
         }
 

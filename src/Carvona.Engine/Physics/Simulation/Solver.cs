@@ -17,7 +17,6 @@ internal sealed class Solver : IDisposable
     {
         Gravity = JVector.Zero,
         AllowDeactivation = false,
-        PersistentContactManifold = false,
         CcdRelaxationFactor = 1,
         SolverIterations = (solver: 8, relaxation: 3),
     };
@@ -60,17 +59,21 @@ internal sealed class Solver : IDisposable
         var (normal, other) = (touch.Surface.Normal, touch.Other);
         var onOwn = touch.Center - normal * touch.Radius;
         var otherBody = other.Body is { } body ? Load(body) : World.NullBody;
-        World.GetOrCreateArbiter(pair.Id, (ulong)pair.SolvedContacts++, otherBody, Load(own.Body!), out var arbiter);
+        World.GetOrCreateArbiter(0, (ulong)contacts.Count + 1, otherBody, Load(own.Body!), out var arbiter);
         World.RegisterContact(arbiter, onOwn - normal * touch.Gap, onOwn, normal);
         arbiter.Handle.Data.Friction = touch.Gap > Touch.Margin ? 0 : MathF.Min(own.Friction, other.Friction);
         contacts.Add((pair, arbiter, normal));
     }
 
+    /// <summary>Contacts last for one step: a sliding body has left them behind by the next.</summary>
     public void Step(float step)
     {
         World.Step(step, multiThread: false);
         foreach (var (pair, arbiter, normal) in contacts)
+        {
             pair.Impulse += normal * arbiter.Handle.Data.Contact0.Impulse;
+            World.Remove(arbiter);
+        }
 
         contacts.Clear();
     }
