@@ -1,0 +1,3 @@
+namespace Carvona.Game.Data;
+
+public enum HttpRequestMethod { NONE, GET, POST, PUT, DELETE }

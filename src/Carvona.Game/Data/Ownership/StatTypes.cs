@@ -1,0 +1,5 @@
+namespace Carvona.Game.Data;
+
+public enum CharacterStatType { Balance, Boost, Special }
+
+public enum RideStatType { Acceleration, Speed, Strength }

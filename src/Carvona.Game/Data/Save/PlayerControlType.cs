@@ -1,0 +1,3 @@
+namespace Carvona.Game.Data;
+
+public enum PlayerControlType { Buttons, Tilt }

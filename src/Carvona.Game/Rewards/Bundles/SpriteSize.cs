@@ -1,0 +1,3 @@
+namespace Carvona.Game.Rewards;
+
+public enum SpriteSize { Large, Small }
