@@ -60,8 +60,11 @@ public sealed class ScriptedHost(string dataFolder) : IHost
             events.Enqueue(next);
     }
 
+    /// <summary>Draws only the frames that are wanted as pictures.</summary>
     public void Draw()
     {
+        if (Graphics.WantsScreenshot)
+            Graphics.SaveScreenshots(Offscreen.Capture());
     }
 
     /// <summary>The work gets a thread of its own, but is over before this returns, so that its timing cannot vary.</summary>

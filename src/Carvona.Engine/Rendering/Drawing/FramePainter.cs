@@ -12,17 +12,17 @@ internal sealed class FramePainter(GlDevice device)
     /// <summary>The painter that is in the middle of a frame.</summary>
     public static FramePainter? Current { get; private set; }
 
-    /// <summary>Draws the frame multisampled into a texture of the display's size.</summary>
-    public TargetTexture PaintAside()
+    /// <summary>Draws the frame into a texture of the display's size.</summary>
+    public TargetTexture PaintAside(bool smooth)
     {
-        if (pictureTarget?.Size != Display.Size)
-            pictureTarget = new TargetTexture(Display.Width, Display.Height);
+        if (pictureTarget?.Size != Display.Size || pictureTarget.Smooth != smooth)
+            pictureTarget = new TargetTexture(Display.Width, Display.Height) { Smooth = smooth };
 
         Paint(pictureTarget);
         return pictureTarget;
     }
 
-    public Picture TakePicture() => PaintAside().Surface!.Read();
+    public Picture TakePicture() => PaintAside(smooth: true).Surface!.Read();
 
     /// <summary>Draws into the texture or, given none, into the window.</summary>
     public void Paint(TargetTexture? target)

@@ -6,7 +6,7 @@ namespace Carvona.Engine.Rendering;
 /// <summary>The graphics card, through one OpenGL 3.3 context that must be current. It uploads whatever it is first asked to draw.</summary>
 internal sealed class GlDevice
 {
-    private const int SmoothSamples = 4;
+    public const int SmoothSamples = 4;
 
     private readonly GL gl;
     private readonly Dictionary<(Shader, bool), GlProgram> programs = [];
@@ -29,9 +29,6 @@ internal sealed class GlDevice
     /// <summary>The processor does the drawing, and multisampling would cost most of the frame.</summary>
     public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("SwiftShader");
 
-    /// <summary>Whether target textures made from now on are multisampled.</summary>
-    public bool Smooth { get; set; } = true;
-
     public GlResources Resources { get; } = new();
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
@@ -40,7 +37,10 @@ internal sealed class GlDevice
     public void Aim(TargetTexture? target)
     {
         if (target is { Surface: null })
-            target.Surface = Resources.Track(target, new GlSurface(gl, Bind(target, 0), target.Width, target.Height, Smooth ? SmoothSamples : 0));
+        {
+            var samples = target.Smooth ? SmoothSamples : 0;
+            target.Surface = Resources.Track(target, new GlSurface(gl, Bind(target, 0), target.Width, target.Height, samples));
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Surface!.Handle ?? 0);
         gl.Viewport(0, 0, (uint)(target?.Width ?? Display.Width), (uint)(target?.Height ?? Display.Height));
@@ -91,6 +91,8 @@ internal sealed class GlDevice
         overlay.Store(vertices, indices, changesOften: true);
         Draw(overlay, 0, indices.Length, 1);
     }
+
+    public void Finish() => gl.Finish();
 
     public GlTexture Bind(Texture texture, int unit)
     {

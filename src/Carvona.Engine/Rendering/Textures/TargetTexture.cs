@@ -7,6 +7,9 @@ public sealed class TargetTexture(int width, int height) : Texture
     public int Height => height;
     public override Vector2 Size => new(width, height);
 
+    /// <summary>Multisampled.</summary>
+    internal bool Smooth { get; init; } = true;
+
     internal GlSurface? Surface { get; set; }
 
     internal override void Refresh(GlTexture copy)

@@ -1,0 +1,101 @@
+// What every shader of the 3D view shares. Colours leave the fragment stage premultiplied by alpha.
+
+uniform mat4 _ViewProjection;
+uniform vec3 _CameraPosition;
+uniform vec3 _CameraForward;
+uniform vec2 _Time; // scaled and real seconds
+
+uniform vec3 _ToKey;
+uniform vec3 _KeyLight;
+uniform vec3 _SkyLight;
+uniform vec3 _GroundLight;
+uniform vec3 _RimLight;
+uniform vec3 _GLOBAL_COLOR = vec3(1.0);
+
+uniform vec3 _FogColor;
+uniform vec4 _Fog; // linear slope and offset, exponential density, squared density
+
+uniform vec4 _Color = vec4(1.0);
+
+#ifdef TEXTURED
+uniform sampler2D _MainTex;
+uniform vec2 _MainTex_Offset;
+VARYING vec2 textureUv;
+#endif
+
+// Left unclamped, so that linear fog stays exact across large triangles.
+VARYING float fog;
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+
+float square(float value) { return value * value; }
+
+// Like a cosine from 0 to 1 with period 1, at a fraction of the cost.
+float wave(float phase) {
+  float ramp = abs(fract(phase) * 2.0 - 1.0);
+  return ramp * ramp * (3.0 - 2.0 * ramp);
+}
+
+// The key light wraps a little round the form, and what it misses keeps the colour of the sky or the ground.
+vec3 lightOn(vec3 normal) {
+  float key = smoothstep(-0.25, 0.85, dot(normal, _ToKey));
+  return (mix(_GroundLight, _SkyLight, normal.y * 0.5 + 0.5) + _KeyLight * key) * _GLOBAL_COLOR;
+}
+
+vec3 rimOn(vec3 normal, vec3 toEye) {
+  float edge = 1.0 - saturate(dot(normal, toEye));
+  return _RimLight * _GLOBAL_COLOR * (edge * edge * edge * (normal.y * 0.3 + 0.7));
+}
+
+// A vertex colour's alpha is its finish: 1 matte, 0.5 glossy, 0 glowing.
+float glossOf(float finish) { return 1.0 - abs(finish * 2.0 - 1.0); }
+float glowOf(float finish) { return saturate(1.0 - finish * 2.0); }
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec4 inColor;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec3 inNormal;
+layout(location = 4) in vec2 inUv2;
+layout(location = 5) in mat4 inPlacement;
+
+vec3 worldPosition() { return (inPlacement * vec4(inPosition, 1.0)).xyz; }
+
+// Dividing by the squared scale keeps normals upright on stretched objects.
+vec3 worldNormal() {
+  mat3 axes = mat3(inPlacement);
+  return normalize(axes * (inNormal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
+}
+
+vec3 towardsEye(vec3 world) { return normalize(_CameraPosition - world); }
+
+float depthOf(vec3 world) { return dot(world - _CameraPosition, _CameraForward); }
+
+// Every vertex stage calls this.
+void place(vec3 world) {
+  gl_Position = _ViewProjection * vec4(world, 1.0);
+  float depth = depthOf(world);
+  fog = depth * _Fog.x + _Fog.y + 1.0 - exp(-max(depth, 0.0) * (_Fog.z + depth * _Fog.w));
+#ifdef TEXTURED
+  textureUv = inUv + _MainTex_Offset;
+#endif
+}
+
+#else
+
+out vec4 result;
+
+vec4 mainTexture() {
+#ifdef TEXTURED
+  return texture(_MainTex, textureUv);
+#else
+  return vec4(1.0);
+#endif
+}
+
+vec4 solid(vec3 color) { return vec4(mix(min(color, 1.0), _FogColor, saturate(fog)), 1.0); }
+
+vec4 blended(vec4 premultiplied) { return vec4(mix(premultiplied.rgb, _FogColor * premultiplied.a, saturate(fog)), premultiplied.a); }
+
+#endif

@@ -1,0 +1,45 @@
+// The light of lit.glsl worked out per vertex, for whatever covers much of the screen.
+#include "common.glsl"
+
+VARYING vec3 shade;
+#ifdef TEXTURED
+VARYING vec3 shine;
+#endif
+
+#ifdef VERTEX
+
+uniform float _Sway; // metres that the breeze moves a vertex whose uv2.x is 1
+
+vec3 sway(vec3 world) {
+  float phase = _Time.x * 0.27 + (world.x + world.z) * 0.04;
+  return vec3(wave(phase) - 0.5, (wave(phase * 1.7) - 0.5) * 0.5, 0.0) * 2.0 * inUv2.x * _Sway;
+}
+
+void main() {
+  vec3 world = worldPosition();
+  place(world + sway(world));
+  vec3 normal = worldNormal();
+  vec3 toEye = towardsEye(world);
+  vec3 color = inColor.rgb * _Color.rgb;
+  float glow = glowOf(inColor.a);
+  float highlight = pow(saturate(dot(normal, normalize(_ToKey + toEye))), 14.0) * glossOf(inColor.a) * 0.55;
+
+  // Level ground is seen edge-on nearly everywhere, so it gets less of the rim.
+  vec3 added = (rimOn(normal, toEye) * (color * 0.4 + 0.25) * (1.0 - 0.7 * square(normal.y)) + _KeyLight * highlight) * (1.0 - glow);
+  shade = color * mix(lightOn(normal), vec3(1.08), glow);
+#ifdef TEXTURED
+  shine = added;
+#else
+  shade += added;
+#endif
+}
+
+#elif defined(TEXTURED)
+
+void main() { result = solid(shade * mainTexture().rgb + shine); }
+
+#else
+
+void main() { result = solid(shade); }
+
+#endif

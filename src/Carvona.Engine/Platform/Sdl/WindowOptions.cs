@@ -1,0 +1,8 @@
+namespace Carvona.Engine.Platform;
+
+/// <summary>How the game's window opens. The size is in points, which are larger than pixels on a dense screen.</summary>
+public sealed record WindowOptions(string Title, int Width = 1280, int Height = 720, bool FullScreen = false)
+{
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+}
