@@ -4,7 +4,7 @@
 uniform vec3 _Shallow = vec3(0.42, 0.93, 0.9);
 uniform vec3 _Crest = vec3(0.95, 1.0, 1.0);
 uniform float _Tiling = 0.06; // waves a metre
-uniform float _Calm = 420.0; // the distance at which waves are too small to see
+uniform float _Calm = 520.0; // the distance at which waves are too small to see
 
 VARYING vec3 body;
 VARYING vec3 waves; // across, away, strength
@@ -25,10 +25,15 @@ void main() {
   float strength = square(saturate(waves.z));
   float bend = wave(waves.x * 0.83 + waves.y * 0.21 + time);
   float swell = wave(waves.y + bend * 0.32 + waves.x * 0.13 + time);
-  float patches = wave(waves.x * 0.47 - waves.y * 0.371 + swell * 0.2 - time * 0.7);
-  float crest = smoothstep(0.9, 0.97, swell * (0.55 + patches * 0.3 + bend * 0.15));
-  vec3 color = mix(body, _Shallow, (swell * patches * 0.34) * strength + (1.0 - strength) * 0.2);
-  result = solid(mix(color, _Crest, crest * strength * 0.8) * _GLOBAL_COLOR);
+  float chop = wave(waves.x * 3.1 + waves.y * 1.3 + swell * 0.6 - time * 2.0);
+  float ripple = wave(waves.y * 5.3 + chop * 0.42 + bend * 0.9 + time * 2.5);
+  float height = swell * 0.34 + bend * 0.12 + chop * 0.14 + ripple * 0.4 * strength;
+
+  // Two steps in the height give a cartoon's patches of light and its white caps.
+  float patches = saturate((height - 0.56) * 22.0) * 0.2 + height * 0.22;
+  float caps = saturate((height - 0.875) * 45.0);
+  vec3 color = mix(body, _Shallow, mix(0.2, patches, strength));
+  result = solid(mix(color, _Crest, caps * 0.85) * _GLOBAL_COLOR);
 }
 
 #endif

@@ -1,7 +1,7 @@
 // A soft round shadow across uv 0..1. The alpha of the material and of the vertices sets its strength.
 #include "common.glsl"
 
-uniform vec4 _Shade = vec4(0.06, 0.1, 0.3, 0.55);
+uniform vec4 _Shade = vec4(0.14, 0.08, 0.42, 0.5);
 uniform float _Lift = 0.25; // metres towards the camera, so that curved ground does not cut it
 
 VARYING vec3 spot; // across, along, strength

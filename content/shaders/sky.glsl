@@ -8,7 +8,10 @@ uniform vec3 _ToSun = vec3(-0.45, 0.34, 1.0);
 uniform float _SunSize = 0.045; // radians; 0 hides it
 
 VARYING vec3 gradient;
+VARYING vec2 fromSun; // in radii of its disc, which stays round at the edge of the screen
+#ifdef STARS
 VARYING vec3 direction;
+#endif
 
 #ifdef VERTEX
 
@@ -22,11 +25,17 @@ layout(location = 0) in vec3 inPosition;
 void main() {
   gl_Position = vec4(inPosition.xy, 0.999999, 1.0);
   vec2 across = (inPosition.xy + _Lens.zw) / _Lens.xy;
-  direction = normalize(_CameraForward + _CameraRight * across.x + _CameraUp * across.y);
-  float height = max(direction.y, 0.0);
+  vec3 ray = normalize(_CameraForward + _CameraRight * across.x + _CameraUp * across.y);
+  float height = max(ray.y, 0.0);
   gradient = mix(mix(_Horizon, _Middle, 1.0 - exp(-height * 9.0)), _Zenith, smoothstep(0.08, 0.62, height));
-  float halo = exp(-distance(direction, normalize(_ToSun)) / (_SunSize * 3.5 + 1e-5));
-  gradient = mix(gradient, _Sun, halo * 0.8 * smoothstep(0.0, 0.06, height));
+
+  vec3 sun = vec3(dot(_ToSun, _CameraRight), dot(_ToSun, _CameraUp), dot(_ToSun, _CameraForward));
+  fromSun = sun.z > 0.01 && _SunSize > 0.0 ? (across - sun.xy / sun.z) / _SunSize : vec2(1e3);
+  float halo = 1.0 / (1.0 + dot(fromSun, fromSun) * 0.07) * smoothstep(0.0, 0.06, height);
+  gradient += (1.0 - gradient) * _Sun * halo * 0.85;
+#ifdef STARS
+  direction = ray;
+#endif
 }
 
 #else
@@ -53,9 +62,8 @@ void main() {
 #ifdef STARS
   color += stars();
 #endif
-  vec3 fromSun = direction - normalize(_ToSun);
-  float disc = clamp((1.0 - dot(fromSun, fromSun) / (_SunSize * _SunSize + 1e-9)) * 7.0, 0.0, 1.0);
-  result = vec4(mix(color, _Sun * 0.6 + 0.45, disc), 1.0);
+  float disc = clamp((1.0 - dot(fromSun, fromSun)) * 7.0, 0.0, 1.0);
+  result = vec4(mix(color, _Sun * 0.5 + 0.55, disc), 1.0);
 }
 
 #endif

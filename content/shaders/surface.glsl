@@ -18,9 +18,12 @@ void placeSurface(vec3 world) {
 
 uniform sampler2D _PROBE_TEXTURE;
 
+const float ProbeSide = 256.0;
+
 vec3 reflectionOn(vec3 normal) {
   vec3 ray = reflect(-surfaceToEye, normal);
-  return textureLod(_PROBE_TEXTURE, vec2(distance(ray, _ToKey), ray.y + 1.0) * 0.5, 0.0).rgb * _GLOBAL_COLOR;
+  vec2 place = clamp(vec2(distance(ray, _ToKey), ray.y + 1.0) * (ProbeSide / 2.0), 0.0, ProbeSide - 1.0);
+  return texelFetch(_PROBE_TEXTURE, ivec2(place), 0).rgb * _GLOBAL_COLOR;
 }
 
 #endif

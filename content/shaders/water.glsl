@@ -7,6 +7,7 @@ uniform float _Tiling = 0.2; // ripples a metre
 
 VARYING vec3 body;
 VARYING vec3 stream; // along, across, foam
+flat VARYING float drift; // one for a whole triangle, or a change of speed would stretch the ripples ever further
 
 #ifdef VERTEX
 
@@ -15,15 +16,17 @@ void main() {
   vec3 normal = worldNormal();
   place(world);
   body = inColor.rgb * _Color.rgb * mix(lightOn(normal), _GLOBAL_COLOR, 0.5) + rimOn(normal, towardsEye(world)) * 0.25;
-  stream = vec3((inUv.x - _Time.x * (_Flow + inUv2.x)) * _Tiling, inUv.y * _Tiling * 5.0, 1.0 - inColor.a);
+  stream = vec3(inUv.x * _Tiling, inUv.y * _Tiling * 5.0, 1.0 - inColor.a);
+  drift = fract(_Time.x * (_Flow + inUv2.x) * _Tiling);
 }
 
 #else
 
 void main() {
-  float along = wave(stream.x + wave(stream.y * 0.7) * 0.45 + floor(stream.y * 2.0) * 0.37);
+  float phase = stream.x - drift;
+  float along = wave(phase + wave(stream.y * 0.7) * 0.45 + floor(stream.y * 2.0) * 0.37);
   float across = 1.0 - wave(stream.y * 2.0);
-  float swell = wave(stream.x * 2.0 + wave(stream.y + _Time.x * 0.4) * 0.6);
+  float swell = wave(phase * 2.0 + wave(stream.y + _Time.x * 0.4) * 0.6);
   float foam = max(smoothstep(0.72, 0.84, along * across) * 0.75, smoothstep(0.55, 0.7, stream.z + swell * 0.3));
   result = solid(mix(body * (0.92 + swell * 0.16), _Crest * _GLOBAL_COLOR, foam));
 }

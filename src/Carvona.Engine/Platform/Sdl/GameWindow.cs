@@ -6,6 +6,8 @@ namespace Carvona.Engine.Platform;
 /// <summary>The window that the player sees.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
+    private const int IconSide = 128;
+
     private readonly GlWindow window;
 
     public GameWindow(WindowOptions options)
@@ -14,6 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
         window = Open(options.Title, size.Width, size.Height);
         SDL_SetWindowMinimumSize(window.Handle, WindowOptions.MinimumWidth, WindowOptions.MinimumHeight);
         SDL_SetWindowFullscreen(window.Handle, options.FullScreen);
+        if (options.Icon is not null)
+            SetIcon(options.Icon);
+
         SDL_ShowWindow(window.Handle);
         SDL_SyncWindow(window.Handle);
 
@@ -87,6 +92,17 @@ internal sealed unsafe class GameWindow : IDisposable
             scale = Math.Min(scale, Math.Min((float)room.w / options.Width, (float)room.h / options.Height));
 
         return (Scalar.RoundToInt(options.Width * scale), Scalar.RoundToInt(options.Height * scale));
+    }
+
+    private void SetIcon(string path)
+    {
+        fixed (byte* pixels = ImageCodec.Rasterise(ContentFiles.ReadText(path), IconSide, IconSide).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window.Handle) & flag) != 0;

@@ -5,4 +5,7 @@ public sealed record WindowOptions(string Title, int Width = 1280, int Height = 
 {
     public const int MinimumWidth = 640;
     public const int MinimumHeight = 360;
+
+    /// <summary>The path of an SVG file under content/.</summary>
+    public string? Icon { get; init; }
 }

@@ -3,8 +3,8 @@ namespace Carvona.Engine.Rendering;
 /// <summary>Draws one camera's view. The sky comes after everything solid, so that it costs only the pixels where it shows.</summary>
 internal sealed class CameraPainter(GlDevice device)
 {
-    private const int SkyColumns = 20;
-    private const int SkyRows = 28;
+    private const int SkyColumns = 16;
+    private const int SkyRows = 22;
 
     private readonly DrawList list = new();
     private readonly Geometry skyGrid = BuildSkyGrid();

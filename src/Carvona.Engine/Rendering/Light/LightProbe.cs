@@ -6,7 +6,8 @@ namespace Carvona.Engine.Rendering;
 /// </summary>
 public sealed class LightProbe : Texture
 {
-    private const int Side = 64;
+    // Fine enough to be read without filtering; surface.glsl knows this size.
+    private const int Side = 256;
 
     // Half-chords on the sphere of directions.
     private const float HighlightCore = 0.13f;
@@ -21,13 +22,13 @@ public sealed class LightProbe : Texture
     /// <summary>The direction in which the key light lies.</summary>
     public Vector3 ToKey { get; init; } = new(-0.4f, 0.72f, -0.56f);
 
-    public Color Key { get; init; } = Color.Hex(0x8C7550);
+    public Color Key { get; init; } = Color.Hex(0x7C633C);
 
     /// <summary>The ambient light from above.</summary>
-    public Color Sky { get; init; } = Color.Hex(0x94A6D2);
+    public Color Sky { get; init; } = Color.Hex(0x96A4CC);
 
     /// <summary>The ambient light from below.</summary>
-    public Color Ground { get; init; } = Color.Hex(0x7C7CA4);
+    public Color Ground { get; init; } = Color.Hex(0x8482AC);
 
     public Color Rim { get; init; } = Color.Hex(0x587888);
 

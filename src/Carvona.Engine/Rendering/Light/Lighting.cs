@@ -33,8 +33,8 @@ public static class Lighting
     internal static void Reset()
     {
         Skybox = null;
-        FogEnabled = false;
-        FogMode = FogMode.Linear;
+        (FogEnabled, FogMode, FogColor) = (false, FogMode.Linear, default);
+        (FogStart, FogEnd, FogDensity) = (0, 0, 0);
     }
 
     /// <summary>Hands the settings to the shaders; see common.glsl.</summary>
