@@ -1,1 +1,3 @@
-return 0;
+using Carvona.Desktop;
+
+return new GameCommand(Launcher.Run).Parse(args).Invoke();

@@ -11,6 +11,9 @@ public interface IHost : IDisposable
     /// <summary>Where the player's files live.</summary>
     string DataFolder { get; }
 
+    /// <summary>The address of the game's server; none while there is no server to talk to.</summary>
+    Uri? Backend { get; set; }
+
     /// <summary>The user's language and region.</summary>
     CultureInfo Locale { get; }
 

@@ -18,6 +18,8 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 
     public string DataFolder => dataFolder;
 
+    public Uri? Backend { get; set; }
+
     public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
     public int MemoryMegabytes { get; init; } = 8192;

@@ -41,6 +41,8 @@ public sealed class DesktopHost : IHost
 
     public string DataFolder { get; }
 
+    public Uri? Backend { get; set; }
+
     public CultureInfo Locale { get; }
 
     public int MemoryMegabytes => SDL_GetSystemRAM();
