@@ -15,7 +15,8 @@ public sealed class GalleryView : ICatalogue
     {
         Lighting.Skybox = new Material(Shader.Sky) { ["_Horizon"] = Haze, ["_ToSun"] = new Vector3(-0.45f, 0.13f, 1) };
         (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Haze, 30, 420);
-        return new SceneObject("Lagoon").With([Viewer(), Sea(), Flume(), Stream(), Duck(), BouncingBall(), Fountain(), .. Islands(), .. Clouds()]);
+        return new SceneObject("Lagoon")
+            .With([Viewer(), Sea(), Flume(), Stream(), Duck(), BouncingBall(), Fountain(), .. Islands(), .. Clouds()]);
     }
 
     private static SceneObject Viewer()
@@ -25,12 +26,14 @@ public sealed class GalleryView : ICatalogue
         return viewer.With(new Camera { FieldOfView = 42 });
     }
 
-    private static SceneObject Sea() => Show("Sea", Surface(4, 4, (u, v) => (u * 1400 - 700, 0, v * 600 - 30)).Paint(0x0FA6DC).ToMesh(), new(Shader.Sea));
+    private static SceneObject Sea() =>
+        Show("Sea", Surface(4, 4, (u, v) => (u * 1400 - 700, 0, v * 600 - 30)).Paint(0x0FA6DC).ToMesh(), new(Shader.Sea));
 
     private static SceneObject Flume()
     {
         const double R = FlumeRadius;
-        var trough = Lathe(40, (R - 1, 0.3), (R - 1.1, 0), (R - 0.7, -0.5), (R + 0.7, -0.5), (R + 1.1, 0), (R + 1, 0.3)).Paint(Coat.Glossy(0xFF7A66));
+        var trough = Lathe(40, (R - 1, 0.3), (R - 1.1, 0), (R - 0.7, -0.5), (R + 0.7, -0.5), (R + 1.1, 0), (R + 1, 0.3))
+            .Paint(Coat.Glossy(0xFF7A66));
         var rims = (Torus(R + 0.95, 0.16, 40, 8) + Torus(R - 0.95, 0.16, 40, 8)).At(0, 0.22).Paint(Coat.Glossy(0xFFFFFF));
         var stilts = Cylinder(0.18, 1.4, sides: 8).At(R, -1).AroundY(12).Paint(0xFFFFFF);
         return (trough + rims + stilts).At(0, FlumeHeight).ToObject("Flume");
@@ -42,15 +45,19 @@ public sealed class GalleryView : ICatalogue
         const int Ripples = 8;
         const float Length = MathF.Tau * FlumeRadius;
         var uv = Enumerable.Range(0, (Steps + 1) * 2).Select(i => new Vector2(i / 2 * Length / Steps, i % 2 * 2 - 1)).ToArray();
+        int[] quad = [0, 1, 3, 0, 3, 2];
         var mesh = new Mesh("Stream")
         {
-            Positions = [.. uv.Select(p => Quaternion.CreateFromAxisAngle(Vector3.Down, p.X / FlumeRadius) * new Vector3(0, FlumeHeight + 0.15f, p.Y - FlumeRadius))],
+            Positions = Array.ConvertAll(uv, OnTheWater),
             Uv = uv,
-            Triangles = [.. Enumerable.Range(0, Steps).SelectMany(i => Mesh.Quad.Triangles.Select(corner => i * 2 + (corner ^ (corner >> 1))))],
+            Triangles = [.. Enumerable.Range(0, Steps).SelectMany(step => quad.Select(corner => step * 2 + corner))],
         };
         mesh.RecalculateNormals();
         return Show("Stream", mesh, new Material(Shader.Water) { Color = Color.Hex(0x2DC2F2), ["_Tiling"] = Ripples / Length });
     }
+
+    private static Vector3 OnTheWater(Vector2 uv) =>
+        Quaternion.CreateFromAxisAngle(Vector3.Down, uv.X / FlumeRadius) * new Vector3(0, FlumeHeight + 0.15f, uv.Y - FlumeRadius);
 
     private static SceneObject Duck()
     {
@@ -61,7 +68,7 @@ public sealed class GalleryView : ICatalogue
         duck.Position = new Vector3(0, FlumeHeight + 0.45f, -FlumeRadius);
         duck.With(
             new Trail { Lifetime = 1.2f, StartWidth = 0.7f, StartColor = Color.Hex(0xFFC531), EndColor = Color.Hex(0xFF4FC0, 0.5f) },
-            new ParticleEmitter { PlayOnEnable = true, Loop = true, Rate = 14, Speed = (1, 2), Spread = 50, Size = (0.3f, 0.6f), EndScale = 0, Shape = ParticleShape.Sparkle });
+            new ParticleEmitter { PlayOnEnable = true, Loop = true, Rate = 14, Speed = 1, Size = 0.5f, Shape = ParticleShape.Sparkle });
 
         var orbit = new SceneObject("Orbit").With(duck);
         return orbit.With(new ClipPlayer { Clip = new Clip(9, t => orbit.LocalRotation = Quaternion.Euler(0, -360 * t, 0)) });
@@ -72,8 +79,14 @@ public sealed class GalleryView : ICatalogue
         var ball = Ball(0.7).Paint(Coat.Glossy(0xFF5A5F)).Paint(Coat.Glossy(0xFFFFFF), Zone.BandY(-0.22, 0.22)).ToObject("Ball");
         var shadow = Show("Shadow", Mesh.Quad, new Material(Shader.Shadow));
         (shadow.LocalRotation, shadow.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.8f));
-        var bounce = new Clip(1.4f, t => (ball.LocalPosition, ball.LocalRotation) = (Vector3.Up * (0.7f + 11 * t * (1 - t)), Quaternion.Euler(20, 0, 180 * t)));
-        return new SceneObject("Bounce") { Position = new Vector3(1.7f, 1.5f, -0.8f) }.With(ball, shadow).With(new ClipPlayer { Clip = bounce });
+        var bounce = new Clip(1.4f, t =>
+        {
+            ball.LocalPosition = Vector3.Up * (0.7f + 11 * t * (1 - t));
+            ball.LocalRotation = Quaternion.Euler(20, 0, 180 * t);
+        });
+        return new SceneObject("Bounce") { Position = new Vector3(1.7f, 1.5f, -0.8f) }
+            .With(ball, shadow)
+            .With(new ClipPlayer { Clip = bounce });
     }
 
     private static SceneObject Fountain() => new SceneObject("Fountain") { Position = new Vector3(9.5f, 0, 4) }.With(new ParticleEmitter

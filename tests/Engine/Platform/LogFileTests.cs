@@ -14,7 +14,7 @@ public sealed class LogFileTests : EngineTest
         }
 
         Assert.EndsWith("Warning: the end", File.ReadLines(Folder["game.log"]).Last());
-        Assert.All(Directory.GetFiles(Folder.Path), file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.MaxBytes + 2 * line.Length));
+        Assert.All(Directory.GetFiles(Folder.Path), file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.MaxBytes + 2000));
         Assert.Equal(2, Directory.GetFiles(Folder.Path).Length);
     }
 

@@ -95,7 +95,8 @@ public sealed class DrawingTests : PictureTest
     [SkippableFact]
     public void VectorArtIsDrawnUpright()
     {
-        var art = Texture.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h20v10H0z" fill="red"/></svg>""");
+        var art = Texture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h20v10H0z" fill="red"/></svg>""");
         AddSquare(new Material(Shader.Transparent) { Texture = art }, size: 8);
 
         Assert.Equal(new Vector2(40, 20), art.Size);

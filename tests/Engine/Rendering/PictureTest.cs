@@ -19,7 +19,8 @@ public abstract class PictureTest : EngineTest
     protected static Camera AddCamera(Camera camera) => new SceneObject { Position = Vector3.Back * 10 }.Place().Add(camera);
 
     protected static MeshRenderer AddSquare(Material material, Vector3 position = default, float size = 2) =>
-        new SceneObject { Position = position, LocalScale = new Vector3(size) }.Place().Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+        new SceneObject { Position = position, LocalScale = new Vector3(size) }.Place()
+            .Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
 
     protected static Material Flat(Color color) => new(color.A < 1 ? Shader.Transparent : Shader.Unlit) { Color = color };
 
@@ -33,6 +34,6 @@ public abstract class PictureTest : EngineTest
     {
         var pixel = Camera.WorldToScreen(worldPoint);
         var actual = Capture()[(int)pixel.X, (int)pixel.Y];
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"Expected {expected} at {worldPoint}, saw {actual}.");
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"{worldPoint} is {actual}, not {expected}.");
     }
 }

@@ -100,7 +100,8 @@ public sealed class DesktopHost : IHost
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        var hasStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasStarted || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new HostException($"{title} needs a display, and none could be opened.");
     }
 

@@ -81,7 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
             ?? throw NoOpenGl(title);
     }
 
-    private static HostException NoOpenGl(string title) => new($"{title} needs OpenGL 3.3, which this display does not offer. {SDL_GetError()}");
+    private static HostException NoOpenGl(string title) =>
+        new($"{title} needs OpenGL 3.3, which this display does not offer. {SDL_GetError()}");
 
     private static (int Width, int Height) FitToDesktop(WindowOptions options)
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Carvona.Engine.Rendering;
 
-/// <summary>The graphics card, through one OpenGL 3.3 context that must be current. It uploads whatever it is first asked to draw.</summary>
+/// <summary>The graphics card, through one OpenGL 3.3 context that must be current. It uploads things as it first draws them.</summary>
 internal sealed class GlDevice
 {
     public const int SmoothSamples = 4;

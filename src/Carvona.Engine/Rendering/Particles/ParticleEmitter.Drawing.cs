@@ -68,8 +68,9 @@ public sealed partial class ParticleEmitter
 
     private static Sprite[] CutShapes()
     {
+        const float Cell = 1f / ShapeCount;
         var sheet = Texture.Load("art/particles.svg");
-        return [.. Enumerable.Range(0, ShapeCount).Select(i => new Sprite(sheet) { Uv = new Rect((float)i / ShapeCount, 0, 1f / ShapeCount, 1) })];
+        return [.. Enumerable.Range(0, ShapeCount).Select(i => new Sprite(sheet) { Uv = new Rect(i * Cell, 0, Cell, 1) })];
     }
 
     private float SizeNow(in Particle particle)
