@@ -45,6 +45,8 @@ public static class App
         Resources.Reset();
         Sound.Reset();
         Graphics.Reset();
+        UIEvents.Reset();
+        UIPainter.Reset();
         Preferences.Reset();
         PhysicsWorld.Reset();
     }
@@ -64,6 +66,7 @@ public static class App
         EventPump.Run(Host);
         Stage.RunNextOperation();
         Hooks.StartNewComponents();
+        UIEvents.Run();
 
         while (Time.NextPhysicsStep())
         {
@@ -77,6 +80,7 @@ public static class App
         Hooks.Run(Hook.Frame);
         Scheduler.Resume(ResumePoint.Frame);
         Hooks.Run(Hook.LateFrame);
+        UITree.Refresh();
 
         Sound.Update();
         Host.Draw();

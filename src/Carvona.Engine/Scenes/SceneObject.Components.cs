@@ -19,7 +19,7 @@ public sealed partial class SceneObject
 
         component.Object = this;
         components.Add(component);
-        HierarchyVersion++;
+        MarkTreeChanged();
         component.CreateIfDue();
         component.SyncLiveness();
         return component;
@@ -102,6 +102,6 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         components.Remove(component);
-        HierarchyVersion++;
+        MarkTreeChanged();
     }
 }

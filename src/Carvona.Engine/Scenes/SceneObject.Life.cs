@@ -20,6 +20,7 @@ public sealed partial class SceneObject
             return;
 
         ActiveSelf = active;
+        MarkTreeChanged();
         RefreshActivity();
     }
 
@@ -35,9 +36,9 @@ public sealed partial class SceneObject
         Condemn();
         CallSnapshot(first, static c => c.BeginDestroy(), static c => c.FinishDestroy());
         Siblings?.Remove(this);
+        MarkTreeChanged();
         parent = null;
         Bury();
-        HierarchyVersion++;
     }
 
     /// <summary>Makes this a root object that outlives every scene switch.</summary>
@@ -49,7 +50,6 @@ public sealed partial class SceneObject
         var first = Snapshots.Count;
         foreach (var root in roots)
             root.UpdateActiveFlags();
-        HierarchyVersion++;
         CallSnapshot(first, static c => c.CreateIfDue(), static c => c.SyncLiveness());
     }
 

@@ -11,8 +11,8 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
     private readonly List<SceneObject> children = [];
     private SceneObject? parent;
 
-    /// <summary>Counts every change of parent, sibling order, activity and components anywhere, for caches of the tree.</summary>
-    public static int HierarchyVersion { get; private set; }
+    /// <summary>Counts the changes of children, their order, activity and components on and below this object, for caches of the tree.</summary>
+    public int TreeVersion { get; private set; }
 
     public string Name { get; set; } = name;
 
@@ -50,7 +50,7 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            HierarchyVersion++;
+            MarkTreeChanged();
         }
     }
 
@@ -122,12 +122,20 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
             throw new InvalidOperationException($"Cannot place '{Path}' under itself.");
 
         Siblings?.Remove(this);
+        MarkTreeChanged();
         parent = newParent;
+        MarkTreeChanged();
         if (Scene != scene)
             SetSceneOfTree(scene);
         Siblings?.Add(this);
         MarkMoved();
         RefreshActivity();
+    }
+
+    private void MarkTreeChanged()
+    {
+        for (var next = this; next is not null; next = next.parent)
+            next.TreeVersion++;
     }
 
     private void SetSceneOfTree(Scene? scene)

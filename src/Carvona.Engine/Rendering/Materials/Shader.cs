@@ -22,6 +22,8 @@ public sealed class Shader(string name, string file)
     public static Shader Shadow { get; } = Blended("Carvona/Shadow", "shadow.glsl");
     public static Shader Particle { get; } = Blended("Carvona/Particle", "particle.glsl");
     public static Shader Overlay { get; } = Blended("Carvona/Overlay", "overlay.glsl");
+    public static Shader OverlayShape { get; } = Blended("Carvona/Overlay Shape", "overlay.glsl", "SHAPE");
+    public static Shader OverlayText { get; } = Blended("Carvona/Overlay Text", "overlay.glsl", "GLYPHS");
 
     /// <summary>Inputs that every shader sees.</summary>
     public static ShaderValues Globals { get; } = new();

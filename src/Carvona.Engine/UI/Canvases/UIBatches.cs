@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Carvona.Engine.UI;
+
+/// <summary>Gathers graphics into few draw calls: each joins an earlier batch of its kind, unless it overlaps something drawn since.</summary>
+internal sealed class UIBatches
+{
+    private readonly List<Batch> batches = [];
+    private int count;
+
+    /// <summary>The mesh to which the caller adds a graphic with these bounds.</summary>
+    public UIMesh MeshFor(Texture? texture, Material? material, Rect bounds)
+    {
+        var batch = Find(texture, material, bounds) ?? Open(texture, material);
+        batch.Covered.Add(bounds);
+        return batch.Mesh;
+    }
+
+    public void Draw()
+    {
+        foreach (var batch in CollectionsMarshal.AsSpan(batches)[..count])
+            Overlay.Draw(CollectionsMarshal.AsSpan(batch.Mesh.Vertices), CollectionsMarshal.AsSpan(batch.Mesh.Indices), batch.Texture, batch.Material);
+    }
+
+    public void Clear()
+    {
+        for (; count > 0; count--)
+            (batches[count - 1].Texture, batches[count - 1].Material) = (null, null);
+    }
+
+    private Batch? Find(Texture? texture, Material? material, Rect bounds)
+    {
+        Batch? earliest = null;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            if (batches[i].Texture == texture && batches[i].Material == material)
+                earliest = batches[i];
+            if (batches[i].Overlaps(bounds))
+                break;
+        }
+
+        return earliest;
+    }
+
+    private Batch Open(Texture? texture, Material? material)
+    {
+        if (count == batches.Count)
+            batches.Add(new Batch());
+
+        var batch = batches[count++];
+        (batch.Texture, batch.Material) = (texture, material);
+        batch.Mesh.Clear();
+        batch.Covered.Clear();
+        return batch;
+    }
+
+    private sealed class Batch
+    {
+        public Texture? Texture { get; set; }
+        public Material? Material { get; set; }
+        public UIMesh Mesh { get; } = new();
+        public List<Rect> Covered { get; } = [];
+
+        public bool Overlaps(Rect bounds)
+        {
+            foreach (var box in Covered)
+            {
+                if (box.Overlaps(bounds))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+}

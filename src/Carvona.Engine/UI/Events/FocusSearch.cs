@@ -1,0 +1,115 @@
+using PlacedControl = Carvona.Engine.UI.UITree.PlacedControl;
+
+namespace Carvona.Engine.UI;
+
+/// <summary>Chooses controls for the key focus, among those that a pointer could press as well.</summary>
+internal static class FocusSearch
+{
+    private const float FaintestAlpha = 0.05f;
+
+    // A pixel out of line costs as much as this many pixels of distance.
+    private const float SidewaysCost = 4;
+    private const float OffCentreCost = 0.1f;
+
+    /// <summary>Shown, interactable and uncovered. One that is scrolled out of sight counts when its scroll view does.</summary>
+    public static bool IsUsable(in PlacedControl placed)
+    {
+        var (control, depth, around) = placed;
+        if (!control.IsLive || !control.IsInteractable || !around.TakesInput || around.Alpha < FaintestAlpha)
+            return false;
+
+        var bounds = control.Rect.CurrentScreenBounds;
+        if (around.Clip.Contains(bounds.Center))
+            return IsUncovered(bounds.Center, control.Object, depth);
+        if (control.Object.GetInParent<ScrollView>() is { IsLive: true } view)
+            return IsUncovered(Vector2.Clamp(bounds.Center, around.Clip.Min + Vector2.One, around.Clip.Max - Vector2.One), view.Object, depth);
+        return around.Clip.Overlaps(bounds) && IsUncovered(around.Clip.Intersect(bounds).Center, control.Object, depth);
+    }
+
+    /// <summary>Whether keys may act on this object. One without a control need only be active.</summary>
+    public static bool CanUse(SceneObject? candidate)
+    {
+        if (candidate is not { ActiveInHierarchy: true })
+            return false;
+
+        foreach (var placed in UITree.Controls)
+        {
+            if (placed.Control.Object == candidate)
+                return IsUsable(placed);
+        }
+
+        return candidate.Get<Control>() is null && candidate.Get<ISubmitTarget>() is not null;
+    }
+
+    /// <summary>The frontmost default control, or else the first of the group of controls nearest the middle of the window.</summary>
+    public static Control? First()
+    {
+        Control? main = null;
+        Control? central = null;
+        foreach (var placed in UITree.Controls)
+        {
+            if (!IsInSight(placed))
+                continue;
+            if (placed.Control.IsDefault)
+                main = placed.Control;
+            if (central is null || OffCentre(placed.Control) < OffCentre(central))
+                central = placed.Control;
+        }
+
+        return main ?? (central is null ? null : FirstSibling(central));
+    }
+
+    /// <summary>The nearest control in a direction. The focus leaves a scroll view only when nothing in it lies that way.</summary>
+    public static Control? Neighbour(Control from, Vector2 direction)
+    {
+        var view = from.Object.GetInParent<ScrollView>();
+        return (view is null ? null : Nearest(from, direction, view.Object)) ?? Nearest(from, direction, null);
+    }
+
+    private static Control? Nearest(Control from, Vector2 direction, SceneObject? within)
+    {
+        var (nearest, lowestCost) = (default(Control), float.MaxValue);
+        foreach (var placed in UITree.Controls)
+        {
+            var cost = Cost(from.Rect.CurrentScreenBounds, placed.Control.Rect.CurrentScreenBounds, direction);
+            if (cost >= lowestCost || placed.Control == from)
+                continue;
+            if (within is null ? IsInSight(placed) : placed.Control.Object.IsWithin(within) && IsCandidate(placed))
+                (nearest, lowestCost) = (placed.Control, cost);
+        }
+
+        return nearest;
+    }
+
+    private static float Cost(Rect from, Rect to, Vector2 direction)
+    {
+        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+        var offset = to.Center - from.Center;
+        var gap = Vector2.Abs(offset) - (from.Size + to.Size) / 2;
+        var liesAhead = Vector2.Dot(offset, direction) > 1 && gap[along] > -MathF.Min(from.Size[along], to.Size[along]) / 2;
+        return liesAhead
+            ? MathF.Max(gap[along], 0) + MathF.Max(gap[across], 0) * SidewaysCost + offset.Length() * OffCentreCost
+            : float.MaxValue;
+    }
+
+    private static Control FirstSibling(Control control)
+    {
+        foreach (var placed in UITree.Controls)
+        {
+            if (placed.Control.Object.Parent == control.Object.Parent && IsInSight(placed))
+                return placed.Control;
+        }
+
+        return control;
+    }
+
+    private static float OffCentre(Control control) => Vector2.Distance(control.Rect.CurrentScreenBounds.Center, Display.Size / 2);
+
+    private static bool IsCandidate(in PlacedControl placed) => placed.Control.IsNavigable && IsUsable(placed);
+
+    private static bool IsInSight(in PlacedControl placed) =>
+        placed.Around.Clip.Contains(placed.Control.Rect.CurrentScreenBounds.Center) && IsCandidate(placed);
+
+    private static bool IsUncovered(Vector2 point, SceneObject owner, int depth) =>
+        UITree.FindHit(point) is var hit && (hit < depth || UITree.Graphics[hit].Graphic.Object.IsWithin(owner));
+}

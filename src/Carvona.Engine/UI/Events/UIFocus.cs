@@ -1,0 +1,104 @@
+namespace Carvona.Engine.UI;
+
+/// <summary>Which object the arrow keys, Enter and Space act on.</summary>
+public static class UIFocus
+{
+    private static readonly (Key Key, Vector2 Direction)[] Arrows =
+        [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
+
+    private static readonly MoveEvent Move = new();
+    private static readonly UIEvent Plain = new();
+
+    private static SceneObject? selected;
+    private static SceneObject? cursorHolder;
+    private static Key repeatingKey;
+
+    public static SceneObject? Selected
+    {
+        get => selected.OrNull();
+        set
+        {
+            if (value == selected)
+                return;
+
+            var previous = selected;
+            selected = value;
+            Routing.Send<ISelectTarget, UIEvent>(previous, Plain, static (target, e) => target.OnDeselect(e));
+            if (selected == value)
+                Routing.Send<ISelectTarget, UIEvent>(value, Plain, static (target, e) => target.OnSelect(e));
+        }
+    }
+
+    /// <summary>The player is steering the UI by keys, so the focus is shown. The next press of a pointer ends that.</summary>
+    public static bool KeysInUse { get; private set; }
+
+    /// <summary>A text field has the keys, so letters, Space and Backspace are not shortcuts.</summary>
+    public static bool IsTyping => Selected?.Get<TextInput>() is { IsEditing: true };
+
+    internal static bool IsShownOn(SceneObject candidate) => cursorHolder == candidate && selected == candidate && KeysInUse;
+
+    internal static void Reset() => (selected, cursorHolder, repeatingKey, KeysInUse) = (null, null, Key.None, false);
+
+    internal static void FollowPress(SceneObject? hit)
+    {
+        KeysInUse = false;
+        Selected = hit?.GetInParent<Control>() is { IsNavigable: true, IsInteractable: true } control ? control.Object : null;
+    }
+
+    internal static void Run()
+    {
+        if (UIEvents.Enabled)
+        {
+            foreach (var (key, direction) in Arrows)
+            {
+                if (Keyboard.WentDown(key) || (key == repeatingKey && Keyboard.WasStruck(key)))
+                    repeatingKey = Steer(direction) ? key : Key.None;
+            }
+
+            if (!Keyboard.IsDown(repeatingKey))
+                repeatingKey = Key.None;
+            if (Keyboard.WentDown(Key.Enter) || (Keyboard.WentDown(Key.Space) && !IsTyping))
+                Submit();
+        }
+
+        cursorHolder = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
+    }
+
+    /// <summary>Answers whether there was anything to steer.</summary>
+    private static bool Steer(Vector2 direction)
+    {
+        UITree.Refresh();
+        var wasShown = KeysInUse || IsTyping;
+        KeysInUse = true;
+        if (!FocusSearch.CanUse(Selected))
+            return SelectFirst();
+
+        Move.Direction = direction;
+        if (wasShown)
+            Routing.Send<IMoveTarget, MoveEvent>(selected, Move, static (target, e) => target.OnMove(e));
+        return true;
+    }
+
+    private static void Submit()
+    {
+        UITree.Refresh();
+        if (!FocusSearch.CanUse(Selected))
+        {
+            // Enter takes the main action of a screen. Anything else is first shown, so that nothing is pressed unseen.
+            if (!Keyboard.WentDown(Key.Enter) || !SelectFirst() || Selected?.Get<Control>() is not { IsDefault: true })
+                return;
+        }
+
+        Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
+    }
+
+    private static bool SelectFirst()
+    {
+        if (FocusSearch.First() is not { } first)
+            return false;
+
+        KeysInUse = true;
+        first.Select();
+        return true;
+    }
+}
