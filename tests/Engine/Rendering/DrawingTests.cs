@@ -104,6 +104,23 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Color.Black, new Vector3(-2, -2, 0));
     }
 
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ParticlesShowInACanvasUntilTheyEnd(bool worldSpace)
+    {
+        var emitter = new ParticleEmitter { WorldSpace = worldSpace, Size = 100, Colors = [Red] };
+        new SceneObject().With(new Canvas()).With(new SceneObject().With(emitter, new ParticleGraphic())).Place();
+        RunFrames();
+
+        emitter.Emit(1);
+        AssertShows(Red);
+        AssertShows(Color.Black, Vector3.Right * 3);
+
+        RunSeconds(1.1f);
+        AssertShows(Color.Black);
+    }
+
     [SkippableFact]
     public void DroppedMeshesAndTexturesLeaveTheGraphicsCard()
     {
