@@ -32,6 +32,17 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         return picture;
     }
 
+    /// <summary>Blends the four pixels around a coordinate from 0 to 1; beyond that range the edge holds.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var last = new Vector2(Width - 1, Height - 1);
+        var at = Vector2.Clamp(uv * new Vector2(Width, Height) - new Vector2(0.5f), Vector2.Zero, last);
+        var (left, bottom, right, top) = ((int)at.X, (int)at.Y, (int)MathF.Ceiling(at.X), (int)MathF.Ceiling(at.Y));
+        var lower = Color.Lerp(this[left, bottom], this[right, bottom], at.X - left);
+        var upper = Color.Lerp(this[left, top], this[right, top], at.X - left);
+        return Color.Lerp(lower, upper, at.Y - bottom);
+    }
+
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -6,6 +6,8 @@ internal sealed class PngTexture(Func<byte[]> readBytes) : Texture
 
     public override Vector2 Size => size ??= ImageCodec.Measure(readBytes());
 
+    internal override Picture Read() => ImageCodec.Decode(readBytes());
+
     internal override void Refresh(GlTexture copy)
     {
         if (copy.IsEmpty)

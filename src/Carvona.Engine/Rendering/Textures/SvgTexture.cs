@@ -27,6 +27,8 @@ internal sealed class SvgTexture(Func<string> readMarkup) : Texture
         }
     }
 
+    internal override Picture Read() => ImageCodec.Rasterise(readMarkup(), (int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+
     internal override void Refresh(GlTexture copy)
     {
         if (copy.IsEmpty || density < WantedDensity)

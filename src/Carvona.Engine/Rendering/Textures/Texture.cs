@@ -5,6 +5,8 @@ public abstract class Texture
 {
     private static readonly Dictionary<string, Texture> Loaded = [];
 
+    private Picture? readable;
+
     /// <summary>The size that it was designed at; vector art is rasterised finer than this.</summary>
     public abstract Vector2 Size { get; }
 
@@ -41,6 +43,12 @@ public abstract class Texture
         ImageCodec.Measure(encoded);
         return new PngTexture(() => encoded);
     }
+
+    /// <summary>How opaque it is at a coordinate. The first call decodes a copy that stays in memory.</summary>
+    public float SampleAlpha(Vector2 uv) => (readable ??= Read()).Sample(uv).A;
+
+    /// <summary>The pixels at the designed size.</summary>
+    internal virtual Picture Read() => throw new NotSupportedException($"A {GetType().Name} cannot be read back.");
 
     /// <summary>Brings the graphics card's copy, which is bound, up to date.</summary>
     internal abstract void Refresh(GlTexture copy);
