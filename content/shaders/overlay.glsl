@@ -1,13 +1,17 @@
-// Flat pictures in window pixels. The variant SHAPE cuts them to a rounded rectangle; GLYPHS draws text from distance fields.
+// Flat pictures in window pixels. The variant SHAPE cuts them to a rounded rectangle; GLYPHS draws text from distance fields;
+// SHEEN adds a slanted band of light, which crosses the picture or shape from left to right as _SheenAnim goes from 0 to 1.
 
 VARYING vec2 uv;
 VARYING vec4 paint;
 VARYING vec4 extra;
+VARYING float across;
 
 #ifdef VERTEX
 
 uniform mat4 _ViewProjection;
 uniform vec4 _Color = vec4(1.0);
+uniform mat4 rect_ObjectToWorld;
+uniform mat4 rect_WorldToObject;
 
 layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec2 inUv;
@@ -20,11 +24,16 @@ void main() {
   extra = inExtra;
   vec4 color = inColor * _Color;
   paint = vec4(color.rgb * color.a, color.a);
+#ifdef SHEEN
+  vec2 inRect = (rect_WorldToObject * vec4(inPosition, 1.0)).xy;
+  across = inRect.x - 0.45 * inRect.y * length(rect_ObjectToWorld[1].xy) / max(length(rect_ObjectToWorld[0].xy), 1.0);
+#endif
 }
 
 #else
 
 uniform sampler2D _MainTex;
+uniform float _SheenAnim;
 
 out vec4 result;
 
@@ -55,6 +64,11 @@ void main() {
 #endif
 #ifdef SHAPE
   result *= shapeCover();
+#endif
+#ifdef SHEEN
+  float band = 1.0 - smoothstep(0.07, 0.11, abs(across - mix(-0.9, 0.9, _SheenAnim)));
+  result.rgb = mix(result.rgb, vec3(result.a), 0.45 * band);
+  result *= extra.z > 0.0 ? shapeCover() : 1.0;
 #endif
 }
 

@@ -30,6 +30,14 @@ public sealed class Catalogue
 
     public void Resource<T>(string path, Func<T> make) where T : class => Slots.Add(path, new ResourceSlot(make));
 
+    /// <summary>Builds a scene without loading it, so that it can be inspected; none of its hooks runs.</summary>
+    public Scene BuildDormant(string name)
+    {
+        var scene = new Scene(name);
+        Scenes[name](scene);
+        return scene;
+    }
+
     /// <summary>Registers every <see cref="ICatalogue"/> of the assembly.</summary>
     public void Include(Assembly assembly)
     {

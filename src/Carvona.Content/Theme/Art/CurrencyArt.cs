@@ -1,0 +1,17 @@
+namespace Carvona.Content.Theme;
+
+public sealed class CurrencyArt : ICatalogue
+{
+    public void Register(Catalogue catalogue) =>
+        catalogue.Template(CVResources.PathOf(ResourceType.SHARED, CurrencyImageReferencer.REFERENCER_FILENAME), Build);
+
+    private static CurrencyImageReferencer Build() => new SceneObject(nameof(CurrencyImageReferencer)).Add(new CurrencyImageReferencer
+    {
+        goldIcon = Icon.Gold,
+        diamondIcon = Icon.Diamond,
+        experienceIcon = Icon.Experience,
+        goldImage = Icon.GoldPile,
+        diamondImage = Icon.DiamondPile,
+        experienceImage = Icon.Experience,
+    });
+}

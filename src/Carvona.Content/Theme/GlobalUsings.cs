@@ -1,0 +1,2 @@
+global using Carvona.Content.Theme;
+global using static Carvona.Content.Theme.Kit;

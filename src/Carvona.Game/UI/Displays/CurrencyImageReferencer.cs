@@ -1,0 +1,41 @@
+namespace Carvona.Game.UI;
+
+/// <summary>The one holder of the currencies' small icons and large images, made from its template on first use.</summary>
+public sealed class CurrencyImageReferencer : Component
+{
+    public const string REFERENCER_FILENAME = "GUI/Referencers/CurrencyImageReferencer";
+
+    public Sprite goldIcon = null!;
+    public Sprite diamondIcon = null!;
+    public Sprite experienceIcon = null!;
+    public Sprite goldImage = null!;
+    public Sprite diamondImage = null!;
+    public Sprite experienceImage = null!;
+
+    private static CurrencyImageReferencer? instance;
+
+    public static CurrencyImageReferencer Instance
+    {
+        get
+        {
+            if (!instance.Exists())
+                CVResources.Load<Template>(ResourceType.SHARED, REFERENCER_FILENAME)!.Instantiate();
+            return instance!;
+        }
+    }
+
+    public Sprite GoldIcon => goldIcon;
+    public Sprite DiamondIcon => diamondIcon;
+    public Sprite ExperienceIcon => experienceIcon;
+    public Sprite GoldImage => goldImage;
+    public Sprite DiamondImage => diamondImage;
+    public Sprite ExperienceImage => experienceImage;
+
+    protected override void OnCreate()
+    {
+        if (instance.Exists())
+            Object.Destroy();
+        else
+            instance = this;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Carvona.Game.UI;
+
+/// <summary>A screen: it is told when it appears and disappears, animates in and out, and answers the back key.</summary>
+[PropertyReferenceDrawer(PropertyReferenceDrawerAttribute.DisplayMode.PXGUIMode)]
+public class PXViewController : PXBaseViewController
+{
+    private const float FadeDuration = 0.2f;
+
+    public List<PXEffectsGroup?> transitionInTween = [];
+    public bool playTransitionInTweenForward = true;
+    public List<PXEffectsGroup?> transitionOutTween = [];
+    public bool playTransitionOutTweenForward = true;
+    public bool playFallbackTransitionUnscaled = true;
+    public bool DisableInput;
+    public SceneObject? DefaultSelected;
+
+    public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
+
+    public virtual void HandleInput()
+    {
+        if (!DisableInput && PXBackPressHandler.DidPressBack())
+            Back();
+    }
+
+    public virtual void ViewWillAppear(bool animated) { }
+
+    public virtual void ViewDidAppear(bool animated)
+    {
+        if (DefaultSelected.Exists())
+            UISelectionUtil.SetSelectedObject(DefaultSelected);
+    }
+
+    public virtual void ViewWillDisappear(bool animated) { }
+
+    public virtual void ViewDidDisappear(bool animated) { }
+
+    public virtual void SetDefaultSelected(SceneObject? selected) => DefaultSelected = selected;
+
+    public virtual SceneObject? GetDefaultSelected() => DefaultSelected;
+
+    /// <returns>The transition to wait for, or null when it is already over.</returns>
+    public Routine? StartTransitionIn(bool animated)
+    {
+        if (!Object.Exists())
+            return null;
+        Object.SetActive(true);
+        if (animated)
+            return StartRoutine(HasAny(transitionInTween) ? WaitForTransitionInRoutine() : FadeRoutine(1));
+        ViewControllerPanel?.Alpha = 1;
+        return null;
+    }
+
+    /// <summary>Hides the screen. After an animated transition it is the caller who deactivates the object.</summary>
+    public Routine? StartTransitionOut(bool animated)
+    {
+        Object.SetActive(animated);
+        if (animated)
+            return StartRoutine(HasAny(transitionOutTween) ? WaitForTransitionOutRoutine() : FadeRoutine(0));
+        ViewControllerPanel?.Alpha = 0;
+        return null;
+    }
+
+    protected virtual IEnumerator<Wait> WaitForTransitionInRoutine() => PlayToEnd(transitionInTween, playTransitionInTweenForward);
+
+    protected virtual IEnumerator<Wait> WaitForTransitionOutRoutine() => PlayToEnd(transitionOutTween, playTransitionOutTweenForward);
+
+    protected IEnumerator<Wait> FadeRoutine(float goalAlpha)
+    {
+        if (ViewControllerPanel is not { } panel)
+            yield break;
+
+        float startAlpha = panel.Alpha;
+        float elapsed = 0;
+        while (elapsed < FadeDuration)
+        {
+            elapsed += playFallbackTransitionUnscaled ? Time.RealDelta : Time.Delta;
+            float progress = elapsed / FadeDuration;
+            panel.Alpha = Scalar.Lerp(startAlpha, goalAlpha, progress * progress);
+            yield return Wait.EndOfFrame;
+        }
+        panel.Alpha = goalAlpha;
+    }
+
+    private static bool HasAny(List<PXEffectsGroup?> groups) => groups.Exists(group => group.Exists());
+
+    private static IEnumerator<Wait> PlayToEnd(List<PXEffectsGroup?> groups, bool forward)
+    {
+        yield return Wait.Frame;
+
+        List<PXEffectsGroup> played = [.. groups.OfType<PXEffectsGroup>().Where(group => group.Exists())];
+        int awaited = played.Count;
+        void OnTransitionFinished() => awaited--;
+
+        foreach (PXEffectsGroup group in played)
+        {
+            group.onFinished += OnTransitionFinished;
+            group.Play(forward);
+        }
+        while (awaited > 0)
+            yield return Wait.EndOfFrame;
+        foreach (PXEffectsGroup group in played)
+            group.onFinished -= OnTransitionFinished;
+    }
+}

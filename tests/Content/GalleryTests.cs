@@ -1,0 +1,82 @@
+using Carvona.Content;
+using Carvona.Content.Gallery;
+
+namespace Carvona.Tests.Content;
+
+public sealed class GalleryTests : EngineTest
+{
+    private readonly PXNavigationController navigation;
+
+    public GalleryTests()
+    {
+        GameContent.Register();
+        Stage.Load(GalleryScene.Name);
+        RunSeconds(1);
+        navigation = Stage.Find<GalleryScreen>()!.NavigationController!;
+    }
+
+    private string TopScreen => navigation.TopViewController!.Object.Name;
+
+    public override void Dispose()
+    {
+        PXPlayableAudioObject.onPlayAudio = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AButtonSoundsAndCallsItsHandlerUnlessItIsDisabled()
+    {
+        List<string> heard = [];
+        PXPlayableAudioObject.onPlayAudio = heard.Add;
+        Click("common_locked");
+        Assert.Empty(heard);
+
+        Click("common_retry");
+        Assert.Contains("sfx_gui_click", heard);
+        Assert.Equal("1400", Stage.Find<GalleryScreen>()!.gold.Text);
+    }
+
+    [Fact]
+    public void KeysAloneOpenTheNestedStackAndLeaveItOneScreenAtATime()
+    {
+        (Key Key, string Top)[] steps =
+        [
+            (Key.Enter, "gallery_well_done"), (Key.Enter, "gallery_one_more"),
+            (Key.Escape, "gallery_well_done"), (Key.Escape, nameof(GalleryScreen)),
+        ];
+        foreach (var (key, top) in steps)
+        {
+            PressKey(key);
+            RunSeconds(0.6f);
+            Assert.Equal(top, TopScreen);
+        }
+    }
+
+    [Fact]
+    public void PagesTurnedInHasteEndWithOnlyTheLastShowing()
+    {
+        Click("gallery_tour");
+        Click(Stage.Find("SelectNextPage")!.Rect.ScreenBounds.Center);
+        Click("SelectNextPage");
+
+        var tour = (PXPageViewController)navigation.TopViewController!;
+        SceneObject shown = Assert.Single(tour.pagesContainer.Children.ToArray(), page => page.ActiveSelf);
+        Assert.Equal(("Page_3", 1), (shown.Name, shown.Get<CanvasGroup>()!.Alpha));
+        Assert.False(tour.nextPageButton!.Interactable);
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        RunSeconds(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(4);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Click(string name)
+    {
+        Click(Stage.Find(name)!.Rect.ScreenBounds.Center);
+        RunSeconds(1);
+    }
+}
