@@ -23,6 +23,7 @@ public static class Launcher
     {
         using var log = new LogFile(Path.Combine(dataFolder, "carvona.log"), Console.Out);
         using var host = new DesktopHost(dataFolder, options.Window) { Backend = options.Backend };
+        using var backend = options.Backend is null ? new EmbeddedBackend(host) : null;
         App.Start(host);
         GameContent.Register();
         Stage.Load(GameContent.FirstScene);

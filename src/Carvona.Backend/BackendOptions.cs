@@ -1,0 +1,15 @@
+namespace Carvona.Backend;
+
+public sealed record BackendOptions(string DataFolder)
+{
+    /// <summary>Addresses parted by semicolons; by default a free port on loopback.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes a new database's ids, names and codes repeatable.</summary>
+    public long? Seed { get; init; }
+
+    /// <summary>Hears of failures that were answered with "server_error".</summary>
+    public Action<Exception> ReportFailure { get; init; } = Console.Error.WriteLine;
+}

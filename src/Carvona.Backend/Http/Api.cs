@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Carvona.Backend;
+
+/// <summary>The query of a GET.</summary>
+internal sealed record Query(string LoginToken, string Data);
+
+/// <summary>A reply that is a single value.</summary>
+internal sealed record Value<T>([property: JsonPropertyName("data")] T Data);
+
+/// <summary>Binds paths to handlers, and puts every outcome, failures included, into the envelope.</summary>
+internal sealed class Api
+{
+    // The game's keys are not consistent in their case, so requests are read without regard to it.
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private readonly WebApplication web;
+    private readonly Action<Exception> reportFailure;
+
+    public Api(WebApplication web, Action<Exception> reportFailure)
+    {
+        (this.web, this.reportFailure) = (web, reportFailure);
+        web.MapFallback("{*path}", context => Send(context, StatusCodes.Status404NotFound, Envelope.Failure("not_found", "No such call")));
+    }
+
+    public void Get(string path, Func<Query, object> handle) => web.MapGet(path, context => Answer(context, ReadQuery, handle));
+
+    public void Post<T>(string path, Func<T, object> handle) => web.MapPost(path, context => Answer(context, ReadBody<T>, handle));
+
+    private static ValueTask<Query> ReadQuery(HttpRequest request) =>
+        new(new Query(request.Query["LoginToken"].ToString(), request.Query["data"].ToString()));
+
+    private static async ValueTask<T> ReadBody<T>(HttpRequest request) =>
+        await JsonSerializer.DeserializeAsync<T>(request.Body, Json) ?? throw Refusal.Malformed("The body is null");
+
+    private static Task Send(HttpContext context, int status, Envelope envelope)
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsJsonAsync(envelope, Json);
+    }
+
+    private async Task Answer<T>(HttpContext context, Func<HttpRequest, ValueTask<T>> read, Func<T, object> handle)
+    {
+        try
+        {
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", handle(await read(context.Request)), "", ""));
+        }
+        catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            var (status, envelope) = Explain(exception);
+            await Send(context, status, envelope);
+        }
+    }
+
+    private (int Status, Envelope Envelope) Explain(Exception exception)
+    {
+        switch (exception)
+        {
+            case Refusal refusal:
+                return (StatusCodes.Status400BadRequest, Envelope.Failure(refusal.Code, refusal.Message));
+            case BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }:
+                return (StatusCodes.Status413PayloadTooLarge, Envelope.Failure("too_large", "The body is too large"));
+            case JsonException or BadHttpRequestException:
+                return (StatusCodes.Status400BadRequest, Envelope.Failure("bad_request", "The request cannot be read"));
+            default:
+                reportFailure(exception);
+                return (StatusCodes.Status500InternalServerError, Envelope.Failure("server_error", "The request could not be carried out"));
+        }
+    }
+
+    private sealed record Envelope(
+        [property: JsonPropertyName("result")] string Result,
+        [property: JsonPropertyName("message")] string Message,
+        [property: JsonPropertyName("content")] object? Content,
+        [property: JsonPropertyName("error")] string Error,
+        [property: JsonPropertyName("error_description")] string ErrorDescription)
+    {
+        public static Envelope Failure(string code, string description) => new("error", "", null, code, description);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Carvona.Backend;
+
+/// <summary>One connection. The values of an interpolated statement always travel as parameters, and statements stay prepared.</summary>
+internal sealed class Sql : IDisposable
+{
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public Sql(string file)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        RunScript("PRAGMA synchronous = NORMAL");
+    }
+
+    public void RunScript(string statements)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Run(FormattableString statement) => Bind(statement).ExecuteNonQuery();
+
+    public List<T> Rows<T>(FormattableString query, Func<SqliteDataReader, T> read)
+    {
+        using var reader = Bind(query).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, if there is one.</summary>
+    public T? Value<T>(FormattableString query) => Rows(query, row => row.GetFieldValue<T>(0)).FirstOrDefault();
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        connection.Dispose();
+    }
+
+    private SqliteCommand Bind(FormattableString statement)
+    {
+        if (!prepared.TryGetValue(statement.Format, out var command))
+            prepared[statement.Format] = command = Prepare(statement);
+        for (var i = 0; i < statement.ArgumentCount; i++)
+            command.Parameters[i].Value = statement.GetArgument(i);
+        return command;
+    }
+
+    private SqliteCommand Prepare(FormattableString statement)
+    {
+        var names = Enumerable.Range(0, statement.ArgumentCount).Select(i => $"$p{i}").ToArray();
+        var command = connection.CreateCommand();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
+        command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+        return command;
+    }
+}

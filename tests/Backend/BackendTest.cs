@@ -1,0 +1,51 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Carvona.Backend;
+
+namespace Carvona.Tests.Backend;
+
+/// <summary>A backend on a real loopback socket, with a clock that the test moves.</summary>
+public abstract class BackendTest : IAsyncLifetime
+{
+    private readonly HttpClient client = new();
+
+    protected TempFolder Folder { get; } = new();
+
+    protected ScriptedHost Host { get; } = new("");
+
+    protected BackendServer Server { get; private set; } = null!;
+
+    public async Task InitializeAsync() => Server = await BackendServer.StartAsync(new BackendOptions(Folder.Path) { Clock = Host.Clock });
+
+    public async Task DisposeAsync()
+    {
+        await Server.DisposeAsync();
+        client.Dispose();
+        Folder.Dispose();
+    }
+
+    protected async Task Restart()
+    {
+        await Server.DisposeAsync();
+        await InitializeAsync();
+    }
+
+    /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
+    protected async Task<JsonNode> Call(string path, object? body = null)
+    {
+        var envelope = await Send(path, body);
+        Assert.Equal("", (string?)envelope["error"]);
+        return envelope["content"]!;
+    }
+
+    protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body))["error"];
+
+    private async Task<JsonNode> Send(string path, object? body)
+    {
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(Server.Address, path));
+        request.Headers.ExpectContinue = true;
+        request.Content = body switch { null => null, string text => new StringContent(text), _ => JsonContent.Create(body) };
+        using var reply = await client.SendAsync(request);
+        return JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
+    }
+}

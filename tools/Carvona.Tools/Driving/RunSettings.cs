@@ -1,0 +1,27 @@
+namespace Carvona.Tools;
+
+/// <summary>Everything that decides how a run begins.</summary>
+public sealed record RunSettings
+{
+    /// <summary>None for a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The name of a file in Saves/, which replaces the folder's save.</summary>
+    public string? Save { get; init; }
+
+    /// <summary>A scene to open by itself; none launches the game.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>None for the embedded backend.</summary>
+    public Uri? Backend { get; init; }
+
+    public long Seed { get; init; } = 1;
+
+    public DateTimeOffset Now { get; init; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public string Locale { get; init; } = "en-US";
+
+    public bool Verbose { get; init; }
+}
