@@ -50,9 +50,10 @@ float shapeCover() {
 // extra.x: texels to grow the glyph by; y: texels to blur it over.
 float glyphCover() {
   const float RANGE = 14.0;
+  const float FINEST_RAMP = 0.25; // hides the steps of an 8-bit field in very large text
   float depth = (texture(_MainTex, uv).r * 2.0 - 1.0) * RANGE + extra.x;
   float pixel = length(dFdx(uv)) * float(textureSize(_MainTex, 0).x);
-  return clamp(depth / max(pixel, extra.y) + 0.5, 0.0, 1.0);
+  return clamp(depth / max(max(pixel, FINEST_RAMP), extra.y) + 0.5, 0.0, 1.0);
 }
 
 void main() {

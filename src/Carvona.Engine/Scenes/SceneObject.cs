@@ -11,7 +11,7 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
     private readonly List<SceneObject> children = [];
     private SceneObject? parent;
 
-    /// <summary>Counts the changes of children, their order, activity and components on and below this object, for caches of the tree.</summary>
+    /// <summary>Counts the changes of children, order, activity and components on and below this object, for caches.</summary>
     public int TreeVersion { get; private set; }
 
     public string Name { get; set; } = name;

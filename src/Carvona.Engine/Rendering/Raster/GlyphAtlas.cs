@@ -15,7 +15,7 @@ internal static class GlyphAtlas
 
     public static PixelTexture Texture { get; private set; } = NewTexture();
 
-    /// <summary>None for a blank. When the atlas is full a new texture takes its place, and meshes of the old one must be rebuilt.</summary>
+    /// <summary>None for a blank. A full atlas is replaced by a new texture, and meshes of the old one must be rebuilt.</summary>
     public static Glyph? Find(Font font, char character)
     {
         if (!Glyphs.TryGetValue((font, character), out var glyph))

@@ -8,7 +8,8 @@ internal readonly record struct Surroundings(float Alpha, bool TakesInput, Rect 
     public Surroundings Within(CanvasGroup? group) =>
         group is { Enabled: true } ? new(Alpha * group.Alpha, TakesInput && group.BlocksRaycasts, Clip) : this;
 
-    public Surroundings Within(Clipper? clipper) => clipper is { Enabled: true } ? this with { Clip = Clip.Intersect(clipper.ScreenArea) } : this;
+    public Surroundings Within(Clipper? clipper) =>
+        clipper is { Enabled: true } ? this with { Clip = Clip.Intersect(clipper.ScreenArea) } : this;
 
     public Surroundings Within(Canvas? canvas) =>
         canvas is null ? this : new(canvas.Enabled ? Alpha : 0, TakesInput && canvas.Enabled && canvas.Raycaster.Enabled, Clip);

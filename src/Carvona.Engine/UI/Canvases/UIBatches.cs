@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Carvona.Engine.UI;
 
-/// <summary>Gathers graphics into few draw calls: each joins an earlier batch of its kind, unless it overlaps something drawn since.</summary>
+/// <summary>Saves draw calls: a graphic joins an earlier batch of its kind, unless it overlaps something drawn since.</summary>
 internal sealed class UIBatches
 {
     private readonly List<Batch> batches = [];
@@ -19,7 +19,7 @@ internal sealed class UIBatches
     public void Draw()
     {
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..count])
-            Overlay.Draw(CollectionsMarshal.AsSpan(batch.Mesh.Vertices), CollectionsMarshal.AsSpan(batch.Mesh.Indices), batch.Texture, batch.Material);
+            batch.Draw();
     }
 
     public void Clear()
@@ -60,6 +60,9 @@ internal sealed class UIBatches
         public Material? Material { get; set; }
         public UIMesh Mesh { get; } = new();
         public List<Rect> Covered { get; } = [];
+
+        public void Draw() =>
+            Overlay.Draw(CollectionsMarshal.AsSpan(Mesh.Vertices), CollectionsMarshal.AsSpan(Mesh.Indices), Texture, Material);
 
         public bool Overlaps(Rect bounds)
         {

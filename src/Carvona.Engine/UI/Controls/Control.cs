@@ -63,14 +63,15 @@ public class Control : UIElement, IHoverTarget, IPressTarget, ISelectTarget, IMo
     public virtual void OnSelect(UIEvent e)
     {
         if (UIFocus.KeysInUse)
-            Object.GetInParent<ScrollView>()?.Reveal(Rect);
+            Object.Parent?.GetInParent<ScrollView>()?.Reveal(Rect);
     }
 
     public virtual void OnDeselect(UIEvent e) => RefreshState();
 
+    /// <summary>Passes the focus on. A control on a scroll view's own object first scrolls that to its end.</summary>
     public virtual void OnMove(MoveEvent e)
     {
-        if (IsNavigable)
+        if (IsNavigable && Get<ScrollView>()?.Step(e.Direction) != true)
             FocusSearch.Neighbour(this, e.Direction)?.Select();
     }
 

@@ -1,12 +1,13 @@
 namespace Carvona.Engine.UI;
 
-/// <summary>On a camera: lets the 3D objects that it sees get pointer events through their colliders, where no canvas is in the way.</summary>
+/// <summary>On a camera: sends pointer events to the colliders that it sees, where no canvas is in the way.</summary>
 public sealed class ColliderPicker : Component, IWorldPicker
 {
     public int LayerMask { get; set; } = ~0;
 
     public SceneObject? Pick(Vector2 screenPoint) =>
-        Get<Camera>() is { IsLive: true } camera && PhysicsWorld.Raycast(camera.ScreenToRay(screenPoint), camera.Far, LayerMask, out var hit)
+        Get<Camera>() is { IsLive: true } camera
+        && PhysicsWorld.Raycast(camera.ScreenToRay(screenPoint), camera.Far, LayerMask, out var hit)
             ? hit.Collider.Object
             : null;
 

@@ -21,8 +21,10 @@ internal static class FocusSearch
         var bounds = control.Rect.CurrentScreenBounds;
         if (around.Clip.Contains(bounds.Center))
             return IsUncovered(bounds.Center, control.Object, depth);
+
+        var nearestInSight = Vector2.Clamp(bounds.Center, around.Clip.Min + Vector2.One, around.Clip.Max - Vector2.One);
         if (control.Object.GetInParent<ScrollView>() is { IsLive: true } view)
-            return IsUncovered(Vector2.Clamp(bounds.Center, around.Clip.Min + Vector2.One, around.Clip.Max - Vector2.One), view.Object, depth);
+            return IsUncovered(nearestInSight, view.Object, depth);
         return around.Clip.Overlaps(bounds) && IsUncovered(around.Clip.Intersect(bounds).Center, control.Object, depth);
     }
 

@@ -26,7 +26,7 @@ internal static class Routing
     /// <summary>A control that is not interactable swallows presses, also those meant for other handlers on its object.</summary>
     public static bool IsDisabled(SceneObject? target) => target?.Get<Control>() is { IsInteractable: false };
 
-    /// <summary>Calls the handlers from <paramref name="start"/> up to <paramref name="target"/>; below it there are only listeners.</summary>
+    /// <summary>Calls the listeners on the way up to the target, and then the target's handlers.</summary>
     public static void Bubble<T>(SceneObject? start, SceneObject? target, PointerEvent e, Action<T, PointerEvent> call) where T : class
     {
         for (var next = start; next is not null && next != target; next = next.Parent)

@@ -3,6 +3,9 @@ namespace Carvona.Engine.UI;
 /// <summary>Which object the arrow keys, Enter and Space act on.</summary>
 public static class UIFocus
 {
+    private const float SecondsBeforeRepeat = 0.4f;
+    private const float RepeatSeconds = 0.12f;
+
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
         [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
 
@@ -10,8 +13,9 @@ public static class UIFocus
     private static readonly UIEvent Plain = new();
 
     private static SceneObject? selected;
-    private static SceneObject? cursorHolder;
+    private static SceneObject? shownOn;
     private static Key repeatingKey;
+    private static double repeatAt;
 
     public static SceneObject? Selected
     {
@@ -35,9 +39,9 @@ public static class UIFocus
     /// <summary>A text field has the keys, so letters, Space and Backspace are not shortcuts.</summary>
     public static bool IsTyping => Selected?.Get<TextInput>() is { IsEditing: true };
 
-    internal static bool IsShownOn(SceneObject candidate) => cursorHolder == candidate && selected == candidate && KeysInUse;
+    internal static bool IsShownOn(SceneObject candidate) => shownOn == candidate && selected == candidate && KeysInUse;
 
-    internal static void Reset() => (selected, cursorHolder, repeatingKey, KeysInUse) = (null, null, Key.None, false);
+    internal static void Reset() => (selected, shownOn, repeatingKey, KeysInUse) = (null, null, Key.None, false);
 
     internal static void FollowPress(SceneObject? hit)
     {
@@ -49,19 +53,29 @@ public static class UIFocus
     {
         if (UIEvents.Enabled)
         {
-            foreach (var (key, direction) in Arrows)
-            {
-                if (Keyboard.WentDown(key) || (key == repeatingKey && Keyboard.WasStruck(key)))
-                    repeatingKey = Steer(direction) ? key : Key.None;
-            }
-
-            if (!Keyboard.IsDown(repeatingKey))
-                repeatingKey = Key.None;
+            ReadArrows();
             if (Keyboard.WentDown(Key.Enter) || (Keyboard.WentDown(Key.Space) && !IsTyping))
                 Submit();
         }
 
-        cursorHolder = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
+        shownOn = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
+    }
+
+    // A key repeats only if it found something to steer when it went down, so one still held from a race does nothing.
+    private static void ReadArrows()
+    {
+        if (!Keyboard.IsDown(repeatingKey))
+            repeatingKey = Key.None;
+
+        foreach (var (key, direction) in Arrows)
+        {
+            var repeats = key == repeatingKey && Time.RealElapsed >= repeatAt;
+            if (!repeats && !Keyboard.WentDown(key))
+                continue;
+
+            repeatAt = Time.RealElapsed + (repeats ? RepeatSeconds : SecondsBeforeRepeat);
+            repeatingKey = Steer(direction) ? key : Key.None;
+        }
     }
 
     /// <summary>Answers whether there was anything to steer.</summary>

@@ -25,7 +25,8 @@ internal static class MeshCutter
     }
 
     public static void KeepInside(UIMesh source, UIMesh target, Rect box) => Keep(source, target,
-        new Cut(box.Min, Vector2.UnitX), new Cut(box.Min, Vector2.UnitY), new Cut(box.Max, -Vector2.UnitX), new Cut(box.Max, -Vector2.UnitY));
+        new Cut(box.Min, Vector2.UnitX), new Cut(box.Min, Vector2.UnitY),
+        new Cut(box.Max, -Vector2.UnitX), new Cut(box.Max, -Vector2.UnitY));
 
     private static int Apply(Cut cut, Span<OverlayVertex> polygon, int count)
     {
@@ -46,8 +47,9 @@ internal static class MeshCutter
         return keptCount;
     }
 
-    private static OverlayVertex Between(OverlayVertex a, OverlayVertex b, float t) =>
-        new(Vector3.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t), Vector4.Lerp(a.Extra, b.Extra, t));
+    private static OverlayVertex Between(OverlayVertex a, OverlayVertex b, float t) => new(
+        Vector3.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t),
+        Color.Lerp(a.Color, b.Color, t), Vector4.Lerp(a.Extra, b.Extra, t));
 
     /// <summary>A line through a point; what lies on the side that <paramref name="Towards"/> points to is kept.</summary>
     public readonly record struct Cut(Vector2 Point, Vector2 Towards)

@@ -63,7 +63,8 @@ public sealed class UIMesh
         for (var i = first; i < Vertices.Count; i++)
         {
             var vertex = Vertices[i];
-            var color = Color.Lerp(bottomColor.WithAlpha(bottomColor.A * vertex.Color.A), vertex.Color, Scalar.InverseLerp(bottom, top, vertex.Position.Y));
+            var height = Scalar.InverseLerp(bottom, top, vertex.Position.Y);
+            var color = Color.Lerp(bottomColor.WithAlpha(bottomColor.A * vertex.Color.A), vertex.Color, height);
             Vertices[i] = vertex with { Color = color };
         }
     }

@@ -10,7 +10,8 @@ public sealed class GridLayout : Layout
 
     private protected override float MeasureWidth() => Span(Columns > 0 ? Columns : Items.Count, CellSize.X);
 
-    private protected override float MeasureHeight(float width) => Span((Items.Count + ColumnsIn(width) - 1) / ColumnsIn(width), CellSize.Y);
+    private protected override float MeasureHeight(float width) =>
+        Span((Items.Count + ColumnsIn(width) - 1) / ColumnsIn(width), CellSize.Y);
 
     private protected override void Arrange(Rect inner)
     {

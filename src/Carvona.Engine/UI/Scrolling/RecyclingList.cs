@@ -160,7 +160,8 @@ public sealed class RecyclingList : UIElement
         var box = cell.Rect;
         cell.DataIndex = dataIndex;
         HangOnStart(box, end - start, breadth: -Padding.Total[1 - Axis]);
-        box.AnchoredPosition = box.Size * box.Pivot + (View.Vertical ? new Vector2(Padding.Left, -end) : new Vector2(start, Padding.Bottom));
+        var corner = View.Vertical ? new Vector2(Padding.Left, -end) : new Vector2(start, Padding.Bottom);
+        box.AnchoredPosition = corner + box.Size * box.Pivot;
         shown.Add(cell);
     }
 

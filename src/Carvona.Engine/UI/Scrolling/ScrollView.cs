@@ -8,7 +8,7 @@ public sealed partial class ScrollView : UIElement, IDragTarget, IScrollTarget
 {
     private const float WheelStep = 110;
     private const float WheelSeconds = 0.16f;
-    private const float RevealSeconds = 0.18f;
+    private const float RevealSeconds = 0.12f;
     private const float RevealMargin = 24;
 
     private Vector2 dragStartPoint;
@@ -51,12 +51,24 @@ public sealed partial class ScrollView : UIElement, IDragTarget, IScrollTarget
         if (!IsLive)
             return;
 
+        // Quick keys must not outrun the view, or a recycling list would have no next row to go to.
+        ScrollTo(Destination);
         var bounds = descendant.BoundsIn(Content);
         var start = RightAndDown(TopLeft(bounds) - TopLeft(Content.Area)) - new Vector2(RevealMargin);
         var end = start + bounds.Size + new Vector2(2 * RevealMargin);
-        var target = Vector2.Min(Vector2.Max(Destination, end - Rect.Area.Size), start);
-        if (target != Destination)
-            ScrollTo(target, RevealSeconds);
+        var target = Vector2.Min(Vector2.Max(Offset, end - Rect.Area.Size), start);
+        ScrollTo(target, RevealSeconds);
+    }
+
+    /// <summary>Scrolls one step for an arrow key, and answers false when it can go no further that way.</summary>
+    public bool Step(Vector2 direction)
+    {
+        var target = Within(Destination + RightAndDown(direction) * Axes * WheelStep);
+        if (!IsLive || Vector2.Distance(target, Within(Destination)) < 1)
+            return false;
+
+        ScrollTo(target, WheelSeconds);
+        return true;
     }
 
     public void OnBeginDrag(PointerEvent e)

@@ -31,7 +31,7 @@ public partial class Label : IContentSize
         }
     }
 
-    /// <summary>The top of the cursor before a character, in the object's own space. The text's length gives the one after the last.</summary>
+    /// <summary>The top of the cursor before a character, or after the last one, in the object's own space.</summary>
     public Vector2 CursorPosition(int index)
     {
         var lineIndex = LineCount - 1;

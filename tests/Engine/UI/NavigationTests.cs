@@ -1,0 +1,72 @@
+namespace Carvona.Tests.Engine.UI;
+
+public class NavigationTests : UITest
+{
+    [Fact]
+    public void ArrowsStartAtTheTopOfAMenuAndPassOverWhatCannotBeUsed()
+    {
+        var menu = Box(Root).With(new ColumnLayout { Spacing = 10 });
+        var buttons = Enumerable.Range(0, 5).Select(_ => Widget<Button>(menu)).ToArray();
+        var aside = Widget<Button>(Root, x: 400, y: 60);
+        buttons[1].Interactable = false;
+        buttons[2].IsNavigable = false;
+        buttons[3].Object.Add(new CanvasGroup { Alpha = 0 });
+
+        Press(Key.Down);
+        Assert.Equal(ControlState.Focused, buttons[0].State);
+        Press(Key.Down, Key.Down);
+        Assert.True(buttons[4].IsSelected);
+        Press(Key.Right);
+        Assert.True(aside.ShowsFocus);
+    }
+
+    [Fact]
+    public void TheFocusShowsOnlyWhileKeysAreInUse()
+    {
+        var (upper, lower) = (Widget<Button>(Root, y: 100), Widget<Button>(Root));
+        upper.Select();
+        RunFrames();
+        Assert.False(upper.ShowsFocus);
+
+        Press(Key.Down);
+        Assert.True(upper.ShowsFocus);
+
+        Click(lower);
+        Assert.False(upper.ShowsFocus || lower.ShowsFocus);
+    }
+
+    [Fact]
+    public void APopupKeepsTheKeysFromWhatItCovers()
+    {
+        var pressed = new List<string>();
+        var play = Widget<Button>(Root, y: -200);
+        play.Clicked += () => pressed.Add("play");
+        Press(Key.Down);
+        var popup = NewCanvas(order: 1).Object.With(new Image());
+        var (no, yes) = (Widget<Button>(popup, x: -100), Widget<Button>(popup, x: 100));
+        yes.IsDefault = true;
+        yes.Clicked += () => pressed.Add("yes");
+
+        Press(Key.Space);
+        Assert.False(play.ShowsFocus);
+        Press(Key.Enter, Key.Left, Key.Down);
+
+        Assert.Equal(["yes"], pressed);
+        Assert.True(no.IsSelected);
+    }
+
+    [Fact]
+    public void RaceButtonsLeaveTheKeysAloneAndAKeyHeldFromTheRaceMovesNoFocus()
+    {
+        var boost = Widget<Button>(Root);
+        boost.IsNavigable = false;
+        Click(boost);
+        Host.SetKey(Key.Right, true);
+        RunFrames();
+
+        Widget<Button>(Root, x: 200);
+        RunSeconds(1);
+
+        Assert.Null(UIFocus.Selected);
+    }
+}
