@@ -3,7 +3,7 @@ using Carvona.Content;
 
 namespace Carvona.Tests.Content;
 
-/// <summary>Whatever a scene or template finds by name at run time is resolved here, so that a typing error cannot fail in silence.</summary>
+/// <summary>Whatever a scene or template finds by name at run time is resolved here, so that no typing error goes unseen.</summary>
 public sealed class CatalogueTests : EngineTest
 {
     private readonly NullabilityInfoContext nullability = new();
@@ -26,7 +26,8 @@ public sealed class CatalogueTests : EngineTest
     }
 
     private IEnumerable<string> Faults(SceneObject root) => root.GetAllInChildren<Component>(includeInactive: true).SelectMany(component =>
-        UnresolvedNames(component).Concat(UnsetFields(component)).Select(fault => $"{component}: {fault}").Concat(HeldTemplateFaults(component)));
+        UnresolvedNames(component).Concat(UnsetFields(component)).Select(fault => $"{component}: {fault}")
+            .Concat(HeldTemplateFaults(component)));
 
     /// <summary>The cells of a list are not registered; its source holds their template.</summary>
     private IEnumerable<string> HeldTemplateFaults(Component component) =>

@@ -66,6 +66,23 @@ public sealed class GalleryTests : EngineTest
     }
 
     [Fact]
+    public void TheArrowKeysWalkDownTheTableAndBringItsRowsIntoView()
+    {
+        Click("gallery_lists");
+        PXTableView table = Stage.Find<PXTableView>()!;
+        Click(table.GetCellAtIndex(1)!.Object.Rect.ScreenBounds.Center);
+        for (int press = 0; press < 12; press++)
+        {
+            PressKey(Key.Down);
+            RunSeconds(0.4f);
+        }
+
+        // The first press only shows where the focus is.
+        Assert.Equal(12, table.SelectedCellIndex);
+        Assert.True(table.IsCellVisible(12));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         RunSeconds(4);

@@ -19,7 +19,8 @@ public sealed class TranslationTests : EngineTest
 
     [Fact]
     public void EveryTextIsInEveryLanguageWithTheSamePlaceholders() => Assert.Empty(Rows
-        .Where(row => row.Length != 1 + LanguageCatalogue.Languages.Length || row.Contains("") || row[1..].DistinctBy(Placeholders).Count() > 1)
+        .Where(row => row.Length != 1 + LanguageCatalogue.Languages.Length || row.Contains("")
+            || row[1..].DistinctBy(Placeholders).Count() > 1)
         .Select(row => row[0]));
 
     [Fact]
@@ -37,7 +38,8 @@ public sealed class TranslationTests : EngineTest
         Assert.True(missing.Length == 0, string.Join('\n', missing));
     }
 
-    private static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", thisFile);
 }

@@ -17,14 +17,15 @@ internal static class GalleryPages
             Button.Icon(Icon.Quest, "Earn", Palette.Violet).Holding(Badge(Label.Small().Saying("2")))]).Gap(20),
         Row(Offer(Icon.GoldPile, "5000"), Offer(Icon.DiamondPile, "120").Holding(NewSticker()), Offer(Icon.GiftBox, "×3")).Gap(20)).Gap(24);
 
-    private static Image NewSticker() => Sticker(Label.OfSize(19, "common_new"), size: 72).CenterOn(Align.TopRight, -16, -14);
+    private static Image NewSticker() => Sticker(Label.OfSize(19, "common_new"), size: 72).CenterOn(Align.TopRight, -24, -8);
 
     private static Button Offer(Sprite picture, string amount) =>
         Button.Around(Tile(Picture(picture, 104), Label.Medium().Saying(amount)).Width(236), "Earn");
 
     private static SceneObject Controls()
     {
-        PXRadioButtonGroup steering = Radio(("gallery_keys", Icon.Keyboard), ("gallery_gamepad", Icon.Gamepad), ("gallery_tilt", Icon.Tilt));
+        PXRadioButtonGroup steering = Radio(
+            ("gallery_keys", Icon.Keyboard), ("gallery_gamepad", Icon.Gamepad), ("gallery_tilt", Icon.Tilt));
         steering.SetSelectedIndex(0);
         return Column(
             Setting(Icon.Music, "gallery_music", SliderBar(value: 0.7f), Switch(isOn: true)),
@@ -42,11 +43,13 @@ internal static class GalleryPages
         foreach (var (index, star) in full.Index())
             star.Plays(Fx.StampIn.After(0.15f * index));
         return Column(
-            Row(Well(stars).Flex(), Well(screen.raceTime = DigitTimer(), Pill(Picture(Icon.Clock, 24), Countdown(screen))).Flex()).Justified(),
+            Row(Well(stars).Flex(),
+                Well(screen.raceTime = DigitTimer(), Pill(Picture(Icon.Clock, 24), Countdown(screen))).Flex()).Justified(),
             Tile(Picture(Icon.Experience, 60), ProgressBar(screen.progress = BarFill(Palette.Violet)).Flex()),
             Tile(Picture(Icon.Speed, 48).Width(60), ProgressBar(BarFill(Palette.Green, 0.8f), BarFill(Palette.Gold, 0.6f)).Flex()),
-            Row(Spinner(44), Label.Medium("common_loading"), Spacer(), Picture(Icon.Padlock, 84).Plays(Fx.Beckon),
-                Picture(Icon.GoldTrophy, 84).Shiny(), Picture(Icon.GiftBox, 84).Plays(Fx.Sway)).Pad(18, 4)).Justified();
+            Row(Spinner(44), Ripples(64), Label.Medium("common_loading"), Spacer(),
+                Picture(Icon.Padlock, 84).Plays(Fx.Beckon), Picture(Icon.GoldTrophy, 84).Shiny(),
+                Picture(Icon.GiftBox, 84).Plays(Fx.Sway)).Pad(18, 4)).Justified();
     }
 
     private static Label Countdown(GalleryScreen screen)
@@ -66,7 +69,8 @@ internal static class GalleryPages
 
     private static SceneObject Icons()
     {
-        IEnumerable<Sprite> all = typeof(Icon).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(p => (Sprite)p.GetValue(null)!);
+        IEnumerable<Sprite> all = typeof(Icon).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(p => (Sprite)p.GetValue(null)!);
         return Scroller(Grid(0, 62, 62, [.. all.Select(sprite => Picture(sprite, 62))]).Gap(22)).Object;
     }
 }

@@ -5,7 +5,16 @@ public sealed class GalleryScene : ICatalogue
 {
     public const string Name = "Gallery";
 
-    public void Register(Catalogue catalogue) => catalogue.Scene(Name, scene => scene.Add(GalleryView.Build(), Menus().Object));
+    private static readonly Vector2 BesideTheCard = new(-0.62f, -0.2f);
+
+    public void Register(Catalogue catalogue) => catalogue.Scene(Name, scene => scene.Add(Lagoon(), Menus().Object));
+
+    private static SceneObject Lagoon()
+    {
+        SceneObject lagoon = GalleryView.Build();
+        lagoon.GetInChildren<Camera>()!.ProjectionShift = BesideTheCard;
+        return lagoon;
+    }
 
     private static Canvas Menus()
     {
@@ -48,7 +57,7 @@ public sealed class GalleryScene : ICatalogue
     }, Transition.Slide);
 
     private static SceneObject TourPage(Sprite picture, int number) =>
-        Column(Picture(picture, 170).Plays(Fx.Bob), Label.Body($"gallery_page_{number}", 420)).Faded(1).Named($"Page_{number}");
+        Column(Picture(picture, 170).Plays(Fx.Bob), Label.Body($"gallery_page_{number}", 330)).Faded(1).Named($"Page_{number}");
 
     private static PXViewController Prize(string titleKey, Sprite picture, Color shine, PXViewController? next) =>
         Screen<PXViewController>(screen =>
@@ -56,11 +65,14 @@ public sealed class GalleryScene : ICatalogue
             Dim(),
             Card(
                 Ribbon(titleKey),
-                Stack(Radiance(380, shine), Picture(picture, 200).Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase"))).Size(420, 240),
+                Stack(Radiance(380, shine), Picture(picture, 200).Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase")))
+                    .Size(420, 240),
                 Label.Huge().Saying("+250"),
                 Button.Primary("common_claim", Icon.Check).OnClick(() => _ = next is null
                     ? screen.NavigationController?.PopNavigationController()
                     : screen.NavigationController?.PushViewController(next)),
+                Button.Link("common_back", "Back"),
                 Button.Close()),
+            Confetti(),
         ]).Named(titleKey);
 }

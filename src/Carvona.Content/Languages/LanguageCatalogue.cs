@@ -13,7 +13,8 @@ public sealed class LanguageCatalogue : ICatalogue
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.Resource(PXLocalization.SettingsPath, () => new LocalizationSettings { languageSettings = [.. Languages.Select(Record)] });
+        catalogue.Resource(
+            PXLocalization.SettingsPath, () => new LocalizationSettings { languageSettings = [.. Languages.Select(Record)] });
         foreach (var (code, language) in Languages)
             catalogue.Text(PXLocalization.LOCALIZATION_FILE_LOCATION + language, () => JsonMapper.ToJson(TranslationFiles.Read(code)));
     }

@@ -10,14 +10,15 @@ public static class TranslationFiles
 
     private static IEnumerable<TranslationKeyValue> ReadColumn(string path, string languageCode)
     {
-        string[][] rows = [.. ContentFiles.ReadText(path).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'))];
+        string[] lines = ContentFiles.ReadText(path).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        string[][] rows = [.. lines.Select(line => line.Split('\t'))];
         int column = Array.IndexOf(rows[0], languageCode);
         return rows.Skip(1).Select(cells => new TranslationKeyValue { key = cells[0], value = TextIn(cells, column) });
     }
 
     private static string TextIn(string[] cells, int column)
     {
-        string? text = cells.ElementAtOrDefault(column) is { Length: > 0 } translated ? translated : cells.ElementAtOrDefault(EnglishColumn);
+        string? text = cells.ElementAtOrDefault(column) is { Length: > 0 } own ? own : cells.ElementAtOrDefault(EnglishColumn);
         return (text ?? "").Replace(@"\n", "\n");
     }
 }

@@ -23,6 +23,6 @@ public static class Palette
     /// <summary>Text of lesser importance on a panel.</summary>
     public static readonly Color Mist = Color.Hex(0xB4C8F2);
 
-    /// <summary>A darker tone that leans towards blue instead of grey.</summary>
-    public static Color Shaded(this Color color, float amount) => Color.Lerp(color, color * Color.Hex(0x3A3F78), amount);
+    /// <summary>A darker tone that grows richer instead of greyer.</summary>
+    public static Color Shaded(this Color color, float amount) => Color.Lerp(color, color * color * Color.Hex(0x54558C), amount);
 }

@@ -52,6 +52,7 @@ public sealed class TableViewTests : EngineTest
 
         public override uint GetNumberOfRows(PXTableView tableView) => 100;
 
-        public override PXTableViewCell GetCellForRowAtIndex(PXTableView tableView, int index) => tableView.DequeueCellWithTemplate(cell, index);
+        public override PXTableViewCell GetCellForRowAtIndex(PXTableView tableView, int index) =>
+            tableView.DequeueCellWithTemplate(cell, index);
     }
 }

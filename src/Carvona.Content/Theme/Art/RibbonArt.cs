@@ -6,7 +6,8 @@ internal static class RibbonArt
     private static readonly Dictionary<Color, Sprite> Drawn = [];
 
     public static Sprite In(Color color) =>
-        Drawn.GetValueOrDefault(color) ?? (Drawn[color] = new Sprite(Texture.FromSvg(Markup(color))) { Border = new Vector4(80, 0, 80, 0) });
+        Drawn.GetValueOrDefault(color)
+            ?? (Drawn[color] = new Sprite(Texture.FromSvg(Markup(color))) { Border = new Vector4(80, 0, 80, 0) });
 
     private static string Markup(Color color) =>
         $"""

@@ -7,8 +7,11 @@ public sealed partial class Fx
 {
     private static readonly KeyedCurve Overshoot = new(new(0, 0, 0, 3.6f), new(0.6f, 1.12f), new(1, 1));
     private static readonly KeyedCurve ThereAndBack = new(new(0, 0, 0, 6), new(0.28f, 1), new(0.72f, -0.15f), new(1, 0));
-    private static readonly KeyedCurve Rattle = KeyedCurve.Smooth((0, 0), (0.12f, 1), (0.34f, -0.8f), (0.56f, 0.5f), (0.78f, -0.25f), (1, 0));
-    private static readonly KeyedCurve RattleAndRest = new(new(0, 0), new(0.06f, 1), new(0.14f, -1), new(0.22f, 0.6f), new(0.3f, 0), new(1, 0));
+    private static readonly KeyedCurve Rattle =
+        KeyedCurve.Smooth((0, 0), (0.12f, 1), (0.34f, -0.8f), (0.56f, 0.5f), (0.78f, -0.25f), (1, 0));
+    private static readonly KeyedCurve RattleAndRest =
+        new(new(0, 0), new(0.06f, 1), new(0.14f, -1), new(0.22f, 0.6f), new(0.3f, 0), new(1, 0));
+    private static readonly KeyedCurve Late = new(new(0, 0), new(1, 1, 2));
     private static readonly KeyedCurve Wave = new(new(0, 0, 0, MathF.Tau), new(0.25f, 1), new(0.75f, -1), new(1, 0, MathF.Tau));
 
     // Entrances: the target is unseen until the group is played, and again after a reset.
@@ -31,6 +34,7 @@ public sealed partial class Fx
     public static Fx Sway => Turn(5, 2.6f, Wave, Style.Loop);
     public static Fx Beckon => Turn(11, 2.2f, RattleAndRest, Style.Loop);
     public static Fx Blink => Fade(1, 0.35f, 0.6f, style: Style.PingPong);
+    public static Fx Ripple => All(Scale(0, 1, 1, Rewind.Always, style: Style.Loop), Fade(1, 0, 1, curve: Late, style: Style.Loop));
 
     public static Fx Spin(float seconds) => Turn(-360, seconds, KeyedCurve.Linear((0, 0), (1, 1)), Style.Loop);
 
@@ -44,14 +48,16 @@ public sealed partial class Fx
         Fade(0, 1, seconds, Rewind.Always, KeyedCurve.Linear((0, 0), (0.08f, 1), (0.8f, 1), (1, 0))),
         Scale(0.5f, 1, 0.3f, curve: Overshoot));
 
-    public static Fx Fade(float from, float to, float seconds, Rewind rewind = Rewind.AfterUse, KeyedCurve? curve = null, Style style = default) =>
+    public static Fx Fade(
+        float from, float to, float seconds, Rewind rewind = Rewind.AfterUse, KeyedCurve? curve = null, Style style = default) =>
         Tween(NameOf("Fade", from, to), seconds, rewind, target =>
         {
             target.GetOrAdd<CanvasGroup>();
             return () => Shaped(new TweenAlphaCanvasGroup { from = from, to = to }, curve, style);
         });
 
-    public static Fx Scale(float from, float to, float seconds, Rewind rewind = Rewind.AfterUse, KeyedCurve? curve = null, Style style = default) =>
+    public static Fx Scale(
+        float from, float to, float seconds, Rewind rewind = Rewind.AfterUse, KeyedCurve? curve = null, Style style = default) =>
         Tween(NameOf("Scale", from, to), seconds, rewind, target =>
         {
             Vector3 rest = target.LocalScale;

@@ -27,7 +27,7 @@ public sealed partial class Fx
         new((group, fx) => group.audios.Add(new PXPlayableAudioObject { audioName = name, startDelay = fx.delay, unscaledTime = true }));
 
     public static Fx Particles(ParticleEmitter emitter) => new((group, fx) => group.particleSystems.Add(
-        new PXPlayableParticleSystemObject { particleSystem = emitter, playWithChildrenParticles = true, startDelay = fx.delay, unscaledTime = true }));
+        new() { particleSystem = emitter, playWithChildrenParticles = true, startDelay = fx.delay, unscaledTime = true }));
 
     public static Fx Clip(ClipPlayer player) =>
         new((group, fx) => group.animations.Add(new PXPlayableAnimationObject { animation = player, startDelay = fx.delay }));

@@ -13,5 +13,6 @@ public static class Sheen
         .With(new SheenEffect { sheenMaterial = Gloss }, new PassRectTransformToMaterial())
         .Plays(Fx.Tween(nameof(Sheen), PeriodSeconds, Fx.Rewind.AfterUse, _ => NewSweep)));
 
-    private static PXTweener NewSweep() => new TweenSheen { from = 0, to = 1, style = PXTweener.Style.Loop, animationCurve = SweepThenRest };
+    private static PXTweener NewSweep() =>
+        new TweenSheen { from = 0, to = 1, style = PXTweener.Style.Loop, animationCurve = SweepThenRest };
 }

@@ -17,7 +17,8 @@ public static class Buttons
         public static Button Primary(string? key, Sprite? icon = null, string? handler = null) =>
             Button.Colored(Palette.Green, key, icon, handler).AsDefault();
 
-        public static Button Plain(string? key, Sprite? icon = null, string? handler = null) => Button.Colored(Palette.Sky, key, icon, handler);
+        public static Button Plain(string? key, Sprite? icon = null, string? handler = null) =>
+            Button.Colored(Palette.Sky, key, icon, handler);
 
         public static Button Gold(string? key, Sprite? icon = null, string? handler = null) =>
             Button.Colored(Palette.Amber, key, icon, handler);
@@ -32,7 +33,8 @@ public static class Buttons
         /// <summary>A square button with only an icon, sky blue unless told otherwise.</summary>
         public static Button Icon(Sprite icon, string? handler = null, Color? color = null, float size = Height)
         {
-            Button button = Button.Custom(color ?? Palette.Sky, handler, Picture(icon, size * 0.52f)).Size(size).Named(handler ?? icon.Name);
+            Button button = Button.Custom(color ?? Palette.Sky, handler, Picture(icon, size * 0.52f))
+                .Size(size).Named(handler ?? icon.Name);
             button.Face.Pad(0);
             return button;
         }
@@ -53,6 +55,10 @@ public static class Buttons
         /// <summary>Makes anything, such as a tile or a picture, a button that swells under the pointer.</summary>
         public static Button Around(Widget look, string? handler = null, int radius = 18) =>
             Swell.Dress(look.Object!.Add<Button>(), radius).Calling(handler).Named(handler ?? look.Object.Name);
+
+        /// <summary>Underlined words, for a lesser action such as opening a web page.</summary>
+        public static Button Link(string key, string? handler = null) =>
+            Button.Around(Row(Label.Small(key).Tinted(Palette.Diamond).Having(new UnderLine())).Pad(12, 8), handler, radius: 10).Named(key);
 
         /// <summary>An unseen area that takes a click, as for "tap to continue"; it fills its parent.</summary>
         public static Button Area(string? handler = null) =>

@@ -34,7 +34,7 @@ public static partial class Kit
         return group;
     }
 
-    private static SceneObject Strip(string name) => Row().Pad(6).Gap(6).Backed(Palette.Night, TabRadius + 6).Named(name);
+    private static SceneObject Strip(string name) => Row().Pad(6).Gap(12).Backed(Palette.Night, TabRadius + 6).Named(name);
 
     /// <summary>Drawn as selected, under a cover that shows it as not.</summary>
     private static SceneObject Tab(string key, Sprite? icon, SceneObject cover) =>
@@ -45,5 +45,5 @@ public static partial class Kit
         TabContent(Label.Small(key).Tinted(Palette.Mist), icon, Palette.Mist).Stretch(-1).Backed(Palette.Night, TabRadius).Named("Cover");
 
     private static SceneObject TabContent(Label text, Sprite? icon, Color iconColor) =>
-        Row(icon is null ? null : Picture(icon, 28).Tinted(iconColor), text).Pad(18, 0).Gap(8);
+        Row(icon is null ? null : Picture(icon, 28).Tinted(iconColor), text).Pad(16, 0).Gap(8);
 }

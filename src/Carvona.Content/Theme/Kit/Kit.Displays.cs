@@ -12,7 +12,7 @@ public static partial class Kit
         Color cloth = color ?? Palette.Sky;
         SceneObject banner = Row(title.Outlined(cloth.Shaded(0.65f)).MaxWidth(560))
             .Pad(new Insets(84, 0, 84, 22)).Height(100).MinSize(400).Having(new Image { Sprite = RibbonArt.In(cloth) });
-        return Stack(banner.Anchor(Align.Bottom, 0, -6)).Size(360, 26).Named("Ribbon");
+        return Row(banner).Pad(new Insets(16, -72, 16, -6)).Named("Ribbon");
     }
 
     /// <summary>A small rounded row on a dark or coloured plate.</summary>
@@ -36,9 +36,14 @@ public static partial class Kit
     public static SceneObject Amount(Image icon, Label amount) => Row(icon, amount).Gap(8).Named("Amount");
 
     /// <summary>What a <see cref="ProgressBar"/> is filled with; set its FillAmount.</summary>
-    public static Image BarFill(Color color, float amount = 0) => new SceneObject("Fill")
-        .Add(new Image { Sprite = Decor.Shading, Color = color, CornerRadius = FullyRound, Fill = ImageFill.Horizontal, FillAmount = amount })
-        .Stretch(4);
+    public static Image BarFill(Color color, float amount = 0) => new SceneObject("Fill").Stretch(4).Add(new Image
+    {
+        Sprite = Decor.Shading,
+        Color = color,
+        CornerRadius = FullyRound,
+        Fill = ImageFill.Horizontal,
+        FillAmount = amount,
+    });
 
     /// <summary>A track that holds one or more <see cref="BarFill"/>s, back to front, and perhaps a label.</summary>
     public static SceneObject ProgressBar(params ReadOnlySpan<Widget> layers) =>
@@ -60,6 +65,30 @@ public static partial class Kit
     }
 
     public static Image Spinner(float size = 64) => Picture(Decor.Spinner, size).Plays(Fx.Spin(seconds: 0.9f));
+
+    /// <summary>Two rings that spread and fade in turn, for a longer wait than a <see cref="Spinner"/>'s.</summary>
+    public static LoadingSpinnerEffect Ripples(float size = 96) => View<LoadingSpinnerEffect>(ripples => Stack(
+        Picture(Decor.Ring, size).WithEffect(out ripples.circleOne, Fx.Ripple),
+        Picture(Decor.Ring, size).WithEffect(out ripples.circleTwo, Fx.Ripple)).Size(size).Untouchable());
+
+    /// <summary>A burst of coloured paper from its parent's centre, each time it is shown or played.</summary>
+    public static ParticleEmitter Confetti(bool whenShown = true) => Stack().Size(1).Anchor(Align.Center).Named("Confetti")
+        .Add(new ParticleEmitter
+        {
+            PlayOnEnable = whenShown,
+            RealTime = true,
+            WorldSpace = false,
+            Shape = ParticleShape.Confetti,
+            Colors = [Palette.Gold, Palette.Green, Palette.Diamond, Palette.Warning, Palette.Violet, Color.White],
+            Burst = 90,
+            Spread = 100,
+            Speed = (400, 1400),
+            Drag = 2.4f,
+            Gravity = 620,
+            Size = (16, 28),
+            Spin = (-420, 420),
+            Lifetime = (1.4f, 2.4f),
+        }).Having(new ParticleGraphic());
 
     /// <summary>Slowly turning rays and a glow, to put behind a prize.</summary>
     public static SceneObject Radiance(float size, Color? color = null) => Stack(

@@ -17,7 +17,8 @@ public static partial class Kit
         Laid("Grid", new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight) }, children);
 
     /// <summary>Children on top of one another, centred unless anchored. It fills its parent; in a layout, give it a size.</summary>
-    public static SceneObject Stack(params ReadOnlySpan<Widget> children) => new SceneObject("Stack").Rect.Stretch().Object.Holding(children);
+    public static SceneObject Stack(params ReadOnlySpan<Widget> children) =>
+        new SceneObject("Stack").Rect.Stretch().Object.Holding(children);
 
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static SceneObject Spacer() => Spacer(0).Flex();

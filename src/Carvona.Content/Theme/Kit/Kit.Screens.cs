@@ -32,8 +32,8 @@ public static partial class Kit
     }
 
     /// <summary>Darkens and blocks whatever lies behind a screen.</summary>
-    public static Image Dim(float alpha = 0.62f) =>
-        new SceneObject("Dim").Add(new Image { Color = Palette.Night.WithAlpha(alpha) }).Stretch(-Overscan);
+    public static Image Dim(float alpha = 0.68f) =>
+        new SceneObject("Dim").Add(new Image { Color = Color.Hex(0x08164E, alpha) }).Stretch(-Overscan);
 
     /// <summary>The opaque background of a full-screen menu.</summary>
     public static Image Backdrop() =>

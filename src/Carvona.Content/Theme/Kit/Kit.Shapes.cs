@@ -12,12 +12,22 @@ public static partial class Kit
         new SceneObject(sprite?.Name is { Length: > 0 } name ? name : "Picture")
             .Add(new Image { Sprite = sprite, PreserveAspect = true }).Size(width, height);
 
+    /// <summary>Edges a picture as an outlined label is edged, navy unless told otherwise.</summary>
+    public static Image Outlined(this Image picture, Color? color = null)
+    {
+        var edge = new Outline { Color = color ?? Palette.Navy, Thickness = 2.6f, Offset = new Vector3(0, -1, 0) };
+        picture.Object.GetOrAdd<RingOutline>().Outlines = [edge];
+        picture.InvalidateMesh();
+        return picture;
+    }
+
     /// <summary>A rounded rectangle; give it a size or stretch it.</summary>
-    public static Image Plate(Color color, float radius = 18) => new SceneObject("Plate").Add(new Image { Color = color, CornerRadius = radius });
+    public static Image Plate(Color color, float radius = 18) =>
+        new SceneObject("Plate").Add(new Image { Color = color, CornerRadius = radius });
 
     /// <summary>A line round the edge of its parent.</summary>
-    public static Image Frame(Color color, float radius = 18, float width = 4) => new SceneObject("Frame")
-        .Add(new Image { BorderColor = color, BorderWidth = width, CornerRadius = radius, IsHollow = true, TakesPointer = false }).Stretch();
+    public static Image Frame(Color color, float radius = 18, float width = 4) => new SceneObject("Frame").Stretch()
+        .Add(new Image { BorderColor = color, BorderWidth = width, CornerRadius = radius, IsHollow = true, TakesPointer = false });
 
     public static Image Divider() => Plate(Palette.Slate).Height(4).FillAcross().Named("Divider");
 

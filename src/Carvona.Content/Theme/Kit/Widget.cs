@@ -7,5 +7,6 @@ public readonly record struct Widget(SceneObject? Object)
 
     public static implicit operator Widget(Component? component) => new(component?.Object);
 
-    internal static SceneObject Of(IDestroyable objectOrComponent) => objectOrComponent as SceneObject ?? ((Component)objectOrComponent).Object;
+    internal static SceneObject Of(IDestroyable objectOrComponent) =>
+        objectOrComponent as SceneObject ?? ((Component)objectOrComponent).Object;
 }

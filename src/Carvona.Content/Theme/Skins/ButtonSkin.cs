@@ -10,6 +10,7 @@ public sealed class ButtonSkin : ControlSkin
     private Color color;
     private Image lip = null!;
     private Label[] captions = [];
+    private Image[] glyphs = [];
 
     public Image Face { get; private init; } = null!;
 
@@ -30,6 +31,7 @@ public sealed class ButtonSkin : ControlSkin
             FocusRing = NewFocusRing(Radius),
             lip = Plate(color, Radius).Stretch(new Insets(0, Lip, 0, 0)).Named("Lip"),
             captions = [.. face.Object.GetAllInChildren<Label>(includeInactive: true)],
+            glyphs = [.. face.Object.GetAllInChildren<Image>(includeInactive: true).Where(image => image.PreserveAspect)],
         };
         Row(skin.FocusRing, skin.lip, face).Pad(new Insets(0, 0, 0, Lip)).With(button, skin);
         return button.Sounding(Buttons.ClickSound);
@@ -44,6 +46,8 @@ public sealed class ButtonSkin : ControlSkin
         lip.Color = shown.Shaded(0.52f);
         foreach (Label caption in captions)
             caption.Outlined(shown.Shaded(0.62f));
+        foreach (Image glyph in glyphs)
+            glyph.Outlined(shown.Shaded(0.62f));
     }
 
     protected override void ShowPose(float pose) => Face.Rect.AnchoredPosition = new Vector2(0, -pose * Travel);

@@ -28,7 +28,7 @@ public partial class Image
     private void AddShape(UIMesh mesh, Rect box)
     {
         if (Shadow is { } shadow)
-            AddRounded(mesh, new Rect(box.Min + shadow.Offset, box.Size), CornerRadius, Faded(shadow.Color), blur: shadow.Blur);
+            AddShadow(mesh, box, shadow);
         if (!IsHollow)
         {
             // Under an opaque border the body stops short, or it would tint the border's outer edge.
@@ -43,9 +43,17 @@ public partial class Image
             AddRounded(mesh, box, CornerRadius, Faded(BorderColor), ring: BorderWidth);
     }
 
+    // An opaque body hides the middle of its shadow, and leaving that out saves a large panel half of its fill.
+    private void AddShadow(UIMesh mesh, Rect box, DropShadow shadow)
+    {
+        var isCovered = !IsHollow && Sprite is null && Color.A >= 1 && shadow.Offset.Length() + shadow.Blur < CornerRadius / 2;
+        var shifted = new Rect(box.Min + shadow.Offset, box.Size);
+        AddRounded(mesh, shifted, CornerRadius, Faded(shadow.Color), blur: shadow.Blur, skipsCentre: isCovered);
+    }
+
     private Color Faded(Color color) => color.WithAlpha(color.A * Color.A);
 
-    private void AddRounded(UIMesh mesh, Rect box, float radius, Color color, float ring = 0, float blur = 0)
+    private void AddRounded(UIMesh mesh, Rect box, float radius, Color color, float ring = 0, float blur = 0, bool skipsCentre = false)
     {
         var half = MathF.Min(box.Width, box.Height) / 2;
         radius = MathF.Min(radius, half);
@@ -60,6 +68,6 @@ public partial class Image
             mesh.AddVertex(point, color, uv.Min + (point - box.Min) / box.Size * uv.Size, new Vector4(beyondCorner, radius, ring - blur));
         }
 
-        mesh.JoinSlices(withCentre: ring == 0);
+        mesh.JoinSlices(withCentre: ring == 0 && !skipsCentre);
     }
 }

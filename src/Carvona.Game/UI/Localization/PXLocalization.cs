@@ -53,7 +53,8 @@ public class PXLocalization : Singleton<PXLocalization>
 
     private LanguageSetting? ChooseLanguage()
     {
-        SystemLanguage wanted = DeviceLanguage.Current is SystemLanguage.Chinese ? SystemLanguage.ChineseSimplified : DeviceLanguage.Current;
+        SystemLanguage wanted =
+            DeviceLanguage.Current is SystemLanguage.Chinese ? SystemLanguage.ChineseSimplified : DeviceLanguage.Current;
         if (AllLanguagesNames.Find(language => language.systemLanguage == wanted) is { } match)
             return match;
         Log.Warning("Language setting not found! using first language setting");
