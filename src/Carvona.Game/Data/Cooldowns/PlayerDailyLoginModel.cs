@@ -1,0 +1,49 @@
+namespace Carvona.Game.Data;
+
+public sealed class PlayerDailyLoginData
+{
+    public int dailyLoginCount;
+}
+
+/// <summary>Counts login days. A day is 24 hours of local time since the last counted login, not a calendar day.</summary>
+public sealed class PlayerDailyLoginModel
+{
+    private const string LoginStamp = "dailylogin";
+
+    public PlayerDailyLoginData dailyLoginData = new();
+
+    public int DailyLoginCount => dailyLoginData.dailyLoginCount;
+
+    /// <summary>Counts the day and saves when it answers true.</summary>
+    public bool IsANewLoginDay()
+    {
+        if (!DaysHavePassedForIdentifier(LoginStamp, 1))
+            return false;
+        dailyLoginData.dailyLoginCount++;
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        return true;
+    }
+
+    /// <summary>Renews the stamp when it answers true.</summary>
+    public bool DaysHavePassedForIdentifier(string cooldownIdentifier, int days) =>
+        RenewAfter(cooldownIdentifier, TimeSpan.FromDays(days), "day");
+
+    /// <summary>Renews the stamp when it answers true.</summary>
+    public bool SecondsHavePassedForIdentifier(string cooldownIdentifier, int seconds) =>
+        RenewAfter(cooldownIdentifier, TimeSpan.FromSeconds(seconds), "total seconds");
+
+    public static PlayerDailyLoginModel Merge(PlayerDailyLoginModel primary, PlayerDailyLoginModel secondary) =>
+        new() { dailyLoginData = { dailyLoginCount = Math.Max(primary.DailyLoginCount, secondary.DailyLoginCount) } };
+
+    private static bool RenewAfter(string identifier, TimeSpan span, string unit)
+    {
+        var stamps = GameController.PlayerData.CooldownTimes;
+        if (Clock.LocalNow - stamps.GetTimeStamp(identifier) < span)
+        {
+            GameController.LogDebug($"{identifier} : same or previous {unit} since previous login");
+            return false;
+        }
+        stamps.SetCooldown(identifier, Clock.LocalNow);
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Carvona.Game.Data;
+
+/// <summary>Where the player is, as the location text of a grant that can happen anywhere.</summary>
+internal static class RewardLocation
+{
+    public static string Current => PXSceneManager.IsActiveScene(Constants.C_SCENE_MAINMENU) ? "Menu" : "Ingame";
+}
