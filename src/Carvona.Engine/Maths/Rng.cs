@@ -10,6 +10,9 @@ public sealed class Rng(long seed)
     /// <summary>The main thread's generator, seeded by the host.</summary>
     public static Rng Shared { get; internal set; } = new(0);
 
+    /// <summary>Restarts the shared sequence.</summary>
+    public static void Reseed(long seed) => Shared = new Rng(seed);
+
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => (NextBits() >> 40) / (float)(1 << 24);
 

@@ -14,6 +14,9 @@ public interface IHost : IDisposable
     /// <summary>The address of the game's server; none while there is no server to talk to.</summary>
     Uri? Backend { get; set; }
 
+    /// <summary>Stands in for <see cref="Backend"/> when the server is started alongside the game: requests wait for its address.</summary>
+    Task<Uri>? StartingBackend { get; set; }
+
     /// <summary>The user's language and region.</summary>
     CultureInfo Locale { get; }
 
@@ -39,6 +42,9 @@ public interface IHost : IDisposable
     void Draw();
 
     Task RunInBackground(Action work);
+
+    /// <summary>Hears of each request that is sent, in case the host's clock should not run ahead of it.</summary>
+    void NoteTransfer(Task transfer) { }
 
     /// <summary>Returns whether the system took the link.</summary>
     bool OpenLink(string url);

@@ -5,6 +5,7 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 {
     private readonly Queue<HostEvent> injected = [];
     private readonly VirtualClock clock = new();
+    private readonly Queue<Task> transfers = [];
 
     public TimeProvider Clock => clock;
 
@@ -19,6 +20,8 @@ public sealed class ScriptedHost(string dataFolder) : IHost
     public string DataFolder => dataFolder;
 
     public Uri? Backend { get; set; }
+
+    public Task<Uri>? StartingBackend { get; set; }
 
     public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
@@ -37,6 +40,9 @@ public sealed class ScriptedHost(string dataFolder) : IHost
     /// <summary>Real seconds that a frame takes, in place of what the game's frame rate gives.</summary>
     public double? FrameSeconds { get; set; }
 
+    /// <summary>How long a frame really waits for a request of the frame before, so that replies arrive at the same frame in every run.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The links that the game asked for; none is opened.</summary>
     public List<string> OpenedLinks { get; } = [];
 
@@ -51,6 +57,9 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 
     public double AwaitFrame(int framesPerSecond)
     {
+        while (transfers.TryDequeue(out var transfer))
+            ((IAsyncResult)transfer).AsyncWaitHandle.WaitOne(NetworkPatience);
+
         var seconds = FrameSeconds ?? 1.0 / framesPerSecond;
         Now += TimeSpan.FromSeconds(seconds);
         return seconds;
@@ -76,6 +85,8 @@ public sealed class ScriptedHost(string dataFolder) : IHost
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         return task;
     }
+
+    public void NoteTransfer(Task transfer) => transfers.Enqueue(transfer);
 
     public bool OpenLink(string url)
     {

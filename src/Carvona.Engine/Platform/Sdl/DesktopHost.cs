@@ -43,6 +43,8 @@ public sealed class DesktopHost : IHost
 
     public Uri? Backend { get; set; }
 
+    public Task<Uri>? StartingBackend { get; set; }
+
     public CultureInfo Locale { get; }
 
     public int MemoryMegabytes => SDL_GetSystemRAM();

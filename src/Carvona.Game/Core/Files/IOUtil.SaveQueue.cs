@@ -33,14 +33,16 @@ public sealed partial class IOUtil
             if (saveQueue.TryPeek(out var oldest))
             {
                 yield return Wait.OnWorker(oldest.WriteAhead);
-                saveQueue.Dequeue().Finish();
+                if (saveQueue.TryPeek(out var next) && next == oldest)
+                    saveQueue.Dequeue().Finish();
             }
 
             yield return Wait.EndOfFrame;
         }
     }
 
-    private void FinishQueue()
+    /// <summary>Writes everything that is queued before it returns.</summary>
+    public void FinishQueue()
     {
         while (saveQueue.TryDequeue(out var oldest))
             oldest.Finish();

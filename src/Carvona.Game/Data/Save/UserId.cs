@@ -13,11 +13,10 @@ internal static class UserId
         string id = Preferences.GetString(PreferenceKey, "");
         if (id.Length == 0)
         {
-            id = string.Concat(Enumerable.Range(0, Length).Select(place => Draw(place == 0 ? Letters : LettersAndDigits)));
+            var random = new Rng(App.Host.Seed ^ Clock.UtcNow.Ticks);
+            id = string.Concat(Enumerable.Range(0, Length).Select(place => random.Pick([.. place == 0 ? Letters : LettersAndDigits])));
             Preferences.SetString(PreferenceKey, id);
         }
         return id;
     }
-
-    private static char Draw(string characters) => characters[Rng.Shared.Range(0, characters.Length)];
 }

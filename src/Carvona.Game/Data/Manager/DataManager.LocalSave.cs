@@ -1,0 +1,118 @@
+namespace Carvona.Game.Data;
+
+public sealed partial class DataManager
+{
+    private const string playerDataLocalFileName = "PlayerData";
+    private const string playerDataLocalSubPath = "Player";
+    private const string DefaultUnlockLocation = "Default Unlock";
+
+    private Action<bool>? loadLocalPlayerDataCallback;
+    private Routine? loadLocalPlayerDataRoutine;
+
+    /// <summary>Installs the stored save, or a new one with the tutorial due.</summary>
+    public Routine? LoadLocalPlayerData(Action<bool> callback)
+    {
+        if (loadLocalPlayerDataCallback is not null)
+        {
+            Log.Error("Already loading local player data!");
+            callback(false);
+            return null;
+        }
+        loadLocalPlayerDataCallback = callback;
+        var save = ReadJson<PlayerData>(IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath));
+        if (save is null)
+            MoveUnreadableSaveAside();
+        return loadLocalPlayerDataRoutine = StartRoutine(LoadPlayerDataRoutine(save));
+    }
+
+    /// <summary>Refused until the tutorial is over. A write that is not queued answers with its result and does not call back.</summary>
+    public bool SavePlayerDataLocally(bool saveAsync, Action<bool>? callback = null)
+    {
+        if (IsTutorialUnfinished || PlayerData is null)
+        {
+            callback?.Invoke(false);
+            return false;
+        }
+        string json = JsonMapper.ToJson(PlayerData);
+        if (saveAsync)
+        {
+            IOUtil.Instance.SaveTextAsync(json, playerDataLocalFileName, playerDataLocalSubPath, callback: callback);
+            return true;
+        }
+
+        // A save that is still queued is older, and must not land on top of this one.
+        IOUtil.Instance.FinishQueue();
+        return IOUtil.SaveText(json, playerDataLocalFileName, playerDataLocalSubPath);
+    }
+
+    public void ResetAndSavePlayerDataLocally()
+    {
+        AbandonSync();
+        PlayerData = new PlayerData();
+        SocialNetworkWrapper.Instance.LogoutOfAllNetworks();
+        PlayerData.didPlayTutorial = true;
+        SavePlayerDataLocally(saveAsync: false);
+    }
+
+    private IEnumerator<Wait> LoadPlayerDataRoutine(PlayerData? save)
+    {
+        PlayerData = save ?? new PlayerData();
+        save?.MigrateIfOld(new VersionComparer());
+        if (save is null)
+        {
+            Tutorial.ShouldPlay = true;
+            CVEvents.TrackFirstOpen();
+        }
+
+        // The rest of the game takes an installed save for a complete one, so no frame passes while the sheet is there.
+        yield return Wait.Until(() => DataSheet is not null);
+        GrantDefaults();
+        yield return Wait.Frame;
+        OnUpdatedPlayerData?.Invoke();
+        Take(ref loadLocalPlayerDataCallback)?.Invoke(true);
+    }
+
+    private static void GrantDefaults()
+    {
+        foreach (var character in DataSheet.Characters.GetUnlockedByDefault())
+            PlayerData.CharacterUnlocks.UnlockCharacter(character.identifier, QuorWalletUtil.Reason_ItemBought, DefaultUnlockLocation);
+        foreach (var ride in DataSheet.Rides.GetUnlockedByDefault())
+            PlayerData.RideUnlocks.UnlockRide(ride.identifier, QuorWalletUtil.Reason_ItemBought, DefaultUnlockLocation);
+        QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_ItemBought);
+
+        if (!DataSheet.Characters.IsCharacter(PlayerData.CharacterSkinSelections.GetSelectedIdentifier()))
+            PlayerData.CharacterSkinSelections.SelectSkin(DataSheet.Characters.First.identifier);
+        if (!DataSheet.Rides.IsRide(PlayerData.RideSkinSelections.GetSelectedIdentifier()))
+            PlayerData.RideSkinSelections.SelectSkin(DataSheet.Rides.First.identifier);
+    }
+
+    // It may be all that is left of the player's progress, and the next save would overwrite it.
+    private static void MoveUnreadableSaveAside()
+    {
+        var names = Enumerable.Range(1, 99).Select(attempt =>
+            string.Create(CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_unreadable_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"));
+        if (!SaveFolderHas(playerDataLocalFileName) || names.FirstOrDefault(name => !SaveFolderHas(name)) is not { } keptAs)
+            return;
+        if (IOUtil.RenameFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath, overWriteDestination: false))
+            Log.Error($"DataManager - The unreadable save was kept as {Path.Join(App.Host.DataFolder, playerDataLocalSubPath, keptAs)}.txt");
+
+        static bool SaveFolderHas(string name) => IOUtil.FileExists($"{name}.txt", $"{playerDataLocalSubPath}/");
+    }
+
+    private void RestartLocalPlayerDataLoad()
+    {
+        loadLocalPlayerDataRoutine?.Stop();
+        if (Take(ref loadLocalPlayerDataCallback) is { } pending)
+            LoadLocalPlayerData(pending);
+    }
+
+    /// <summary>Counts a longer text as newer when the shared parts agree. A text that is no version counts as the newer one.</summary>
+    public sealed class VersionComparer : IComparer<string?>
+    {
+        public int Compare(string? x, string? y) =>
+            Parts(x) is { } ours && Parts(y) is { } theirs ? Math.Sign(ours.AsSpan().SequenceCompareTo(theirs)) : 1;
+
+        private static int[]? Parts(string? version) =>
+            version?.Split('.') is { } parts && parts.All(part => part.IsInt(out _)) ? Array.ConvertAll(parts, SheetText.ToIntOrZero) : null;
+    }
+}

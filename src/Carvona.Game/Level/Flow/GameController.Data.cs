@@ -1,0 +1,154 @@
+namespace Carvona.Game.Level;
+
+public sealed partial class GameController
+{
+    private const string SaveLog = "GameController:SavePlayerData ";
+
+    private CVQuestManager? questManager;
+    private PlayerData? questsLoadedFrom;
+
+    /// <summary>Null only until start-up has loaded it.</summary>
+    public static ParsedDataSheet DataSheet => DataManager.DataSheet;
+
+    /// <summary>Null only until start-up has loaded it.</summary>
+    public static PlayerData PlayerData => DataManager.PlayerData;
+
+    /// <summary>Null only until start-up has loaded the sheet.</summary>
+    public static CVQuestManager QuestManager => Instance.questManager!;
+
+    public static bool IsDataLoaded => DataSheet is not null && PlayerData is not null;
+
+    private bool HasLoadedQuests => PlayerData is not null && questsLoadedFrom == PlayerData;
+
+    /// <summary>The one way to write the save. Until the tutorial is over it writes nothing and calls back with false.</summary>
+    public void SavePlayerData(bool saveOnline, Action<bool>? callback = null)
+    {
+        Log.Info(SaveLog + $"- Attempting to save playerdata with parameters: saveonline={saveOnline} , callback={callback is not null}");
+        if (Tutorial.IsActive || Tutorial.ShouldPlay)
+        {
+            Log.Info(SaveLog + "- Skip save: Tutorial not completed");
+            callback?.Invoke(false);
+            return;
+        }
+
+        if (PlayerData is { didPlayTutorial: true })
+            SocialAchievements.Instance.SetAchievementProgress(AchievementIdentifier.Tutorialcomplete, PlayerAchievement.Complete);
+        StoreQuestState();
+        Log.Info(SaveLog + "-> Datamanager:SavePlayerDataLocally (async)");
+        DataManager.SavePlayerDataLocally(saveAsync: true, saved => OnSavedLocally(saved, saveOnline, callback));
+    }
+
+    public void ResetPlayerData()
+    {
+        DataManager.ResetAndSavePlayerDataLocally();
+        DataManager.LoadLocalDataSheet(OnLocalDataSheetLoaded);
+    }
+
+    public void UpdateDataSheetIfOutOfDate()
+    {
+        if (DataSheet is not null)
+            DataManager.RequestOnlineDataSheetVersion(OnDataSheetVersionAndIdentifierRetrieved);
+    }
+
+    public void CheckIfUserHasNewGameVersion()
+    {
+        if (PlayerData.starterPackGameVersion == App.Version)
+            return;
+        PlayerData.starterPackGameVersion = App.Version;
+        OnUserHasNewGameVersion();
+    }
+
+    public void ForceUserHasNewGameVersionCheat()
+    {
+        Log.Info("FORCED USER HAS NEW GAME VERSION!");
+        OnUserHasNewGameVersion();
+    }
+
+    /// <summary>Copies the live quests into the save, unless they have yet to be loaded from it.</summary>
+    internal void StoreQuestState()
+    {
+        if (questManager is not null && HasLoadedQuests)
+            PlayerData.QuestManagerSaveData = questManager.Save();
+    }
+
+    private void OnSavedLocally(bool saved, bool saveOnline, Action<bool>? callback)
+    {
+        Log.Info(SaveLog + $"-- SavePlayerDataLocally Callback - local player save succes:{saved}");
+        if (saved && saveOnline && PlayerData.LoginToken.Length > 0 && !App.IsQuitting)
+        {
+            Log.Info(SaveLog + "-- SavePlayerDataLocally Callback -> Syncing online playerdata - DataManager:SyncOnlinePlayerdata");
+            DataManager.SyncOnlinePlayerData(callback);
+        }
+        else
+        {
+            callback?.Invoke(saved);
+        }
+    }
+
+    private void OnLocalDataSheetLoaded(bool success)
+    {
+        if (!success)
+            return;
+        LogDebug("local datasheet is loaded");
+        questManager ??= new CVQuestManager();
+        ApplyAdSwitches();
+        DataManager.LoadLocalPlayerData(OnLocalPlayerDataLoaded);
+    }
+
+    private void OnLocalPlayerDataLoaded(bool success)
+    {
+        if (!success)
+        {
+            Log.Error("unable to load local playerdata");
+            return;
+        }
+        LogDebug("local playerdata is loaded");
+        CheckIfUserHasNewGameVersion();
+        RenewDailyQuestsOnANewDay();
+        GivePlayerFreeTurboIfAvailable();
+    }
+
+    private void OnPlayerDataGotUpdated()
+    {
+        (questManager ??= new CVQuestManager()).Load(PlayerData.QuestManagerSaveData);
+        questsLoadedFrom = PlayerData;
+    }
+
+    private void OnDataSheetVersionAndIdentifierRetrieved(int onlineVersion, string onlineIdentifier)
+    {
+        if (DataSheet.versionNumber < onlineVersion || (onlineIdentifier.Length > 0 && onlineIdentifier != DataSheet.identifier))
+            DataManager.RequestOnlineDataSheetDownload(OnOnlineDataSheetLoaded);
+    }
+
+    private void OnOnlineDataSheetLoaded(bool success)
+    {
+        if (success)
+            LogDebug("online datasheet is loaded");
+        ApplyAdSwitches();
+    }
+
+    private static void OnUserHasNewGameVersion()
+    {
+        DataSheet.CooldownTimes.ResetRateAppState();
+        DataSheet.CooldownTimes.StartTimeLimitedOffers(ignoreIfHasAlreadyBought: false, onlyResetAfterThreshold: false);
+        PlayerData.lastBoughtOffersPerGameVersion.Clear();
+        PlayerData.HasUsedFreeTurboThisGameversion = false;
+        LogDebug("Has new game version!");
+    }
+
+    private void RenewDailyQuestsOnANewDay()
+    {
+        if (questManager is not null && HasLoadedQuests && questManager.IsNewQuestDay())
+            questManager.SetNewDayValuesAndRenewQuests(clearQuests: false);
+    }
+
+    private static void GivePlayerFreeTurboIfAvailable()
+    {
+        if (PlayerData.HasUsedFreeTurboThisGameversion || PlayerData.Powerups.GetPowerupCount(PowerupType.Turbo) > 0)
+            return;
+        PlayerData.HasUsedFreeTurboThisGameversion = true;
+        PlayerData.Powerups.SelectPowerup(RewardIdentifiers.POWERUP_TURBO);
+        PlayerData.Powerups.AddPowerupCount(RewardIdentifiers.POWERUP_TURBO, 1, QuorWalletUtil.Reason_FreePowerup, "Menu");
+        QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_FreePowerup);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Carvona.Game.Rewards;
+
+// TODO: complete
+public sealed class RewardManager : SingleSceneSingleton<RewardManager>
+{
+    public void Reward(RewardSource source, string location, string param, string callbackParam, Action? callback, int depth, bool useNextButton)
+    {
+    }
+
+    public void Reward(RewardSource source, DataReward data, string location, string callbackParam, Action? callback, int depth, bool useNextButton)
+    {
+    }
+
+    protected override void OnCreate() => SetInstance(this);
+}
