@@ -23,7 +23,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(window.Handle);
 
         // Adaptive synchronisation shows a late frame at once instead of halving the rate.
-        if (!SDL_GL_SetSwapInterval(-1))
+        if (!options.WaitsForDisplay)
+            SDL_GL_SetSwapInterval(0);
+        else if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
 
         Log.Info($"Drawing with {window.Device.Name} on {SDL_GetCurrentVideoDriver()}");

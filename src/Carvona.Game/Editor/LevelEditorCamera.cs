@@ -1,0 +1,7 @@
+// TODO: complete
+namespace Carvona.Game.Editor;
+
+public sealed class LevelEditorCamera : SingleSceneSingleton<LevelEditorCamera>
+{
+    protected override void OnCreate() => SetInstance(this);
+}

@@ -1,0 +1,7 @@
+// TODO: complete
+namespace Carvona.Game.Level;
+
+public sealed class GhostPlayer : Component
+{
+    public Ride? RideInstance { get; private set; }
+}

@@ -1,0 +1,4 @@
+// TODO: complete
+namespace Carvona.Game.Level;
+
+public sealed class GhostRecorder : Component;

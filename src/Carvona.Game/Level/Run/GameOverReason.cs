@@ -1,0 +1,3 @@
+namespace Carvona.Game.Level;
+
+public enum GameOverReason { None, HitHead, BelowLevel, TimeUp }

@@ -1,0 +1,93 @@
+namespace Carvona.Game.Rider;
+
+// Leaning, floating and driving.
+public sealed partial class PhysicalPlayer
+{
+    /// <summary>The share of the speed that contact takes away per second.</summary>
+    private const float ContactDrag = 0.5f;
+
+    /// <summary>How many times harder the body is to turn when it is fully under water.</summary>
+    private const float WaterWeight = 4;
+
+    /// <summary>How many times weaker leaning is when fully under water.</summary>
+    private const float WaterLeanWeakening = 20;
+
+    private const int SphereCount = 2;
+
+    private readonly Vector3 inertiaTensor = new(0.0185f, 0.266f, 0.2685f);
+
+    /// <summary>Turns a floating rider upright, in radians per second squared.</summary>
+    public float RightingForce = 1;
+
+    /// <summary>In metres per second.</summary>
+    public Vector2 StatRangeSpeed;
+
+    /// <summary>In metres per second squared.</summary>
+    public Vector2 StatRangeAcceleration;
+
+    /// <summary>The lean, in degrees per second squared.</summary>
+    public Vector2 StatRangeBalance;
+
+    /// <summary>A constant lean, in degrees per second squared; negative drops the nose.</summary>
+    public Vector2 StatRangeAngularDrift;
+
+    /// <summary>Scales the buoyancy and drag of pools.</summary>
+    public Vector2 StatRangeStrength;
+
+    private bool fullySubmersed;
+
+    private void Balance(Character character)
+    {
+        var depth = Submersion / SphereCount;
+        ShowBubbles(depth == 1);
+        Rigidbody.InertiaTensor = inertiaTensor * Scalar.Lerp(1, WaterWeight, depth);
+        Rigidbody.AngularDrag = Scalar.Lerp(1, WaterWeight, depth);
+        Rigidbody.CenterOfMass = Vector3.Blend(CenterOfMass.LocalPosition, CenterOfMassFloating.LocalPosition, depth);
+        Rigidbody.AddTorque(Vector3.Cross(Object.Up, Vector3.Up) * RightingForce * depth, ForceKind.Acceleration);
+
+        var drift = trackFrame.Binormal() * MapStat(character.Balance, StatRangeAngularDrift);
+        var lean = InputController.Instance.Rotation * MathF.Pow(WaterLeanWeakening, -depth) * MapStat(character.Balance, StatRangeBalance);
+        Rigidbody.AddTorque((drift + Vector3.Back * lean) * Scalar.ToRadians, ForceKind.Acceleration);
+    }
+
+    private void ShowBubbles(bool isUnder)
+    {
+        if (isUnder == fullySubmersed)
+            return;
+
+        fullySubmersed = isUnder;
+        if (isUnder)
+            Effects?.EmitDiveBubbles();
+        else
+            Effects?.StopDiveBubbles();
+    }
+
+    /// <summary>The step of a rider that touches something.</summary>
+    private void Roll(Character character, Ride ride)
+    {
+        RideBounce?.speed = SpeedRelativeToTrack;
+        if (IsRacing)
+        {
+            ReportAirTimeQuest();
+            Drive(ride);
+        }
+
+        var flow = trackFrame.Tangent() * waterSpeed - Rigidbody.Velocity * ContactDrag;
+        Rigidbody.AddForce(flow, IsMenuPlayer ? ForceKind.VelocityChange : ForceKind.Acceleration);
+        SpendStuntBoost(character);
+        airbornRotation = 0;
+    }
+
+    /// <summary>The push fades out over the last few metres per second below the top speed.</summary>
+    private void Drive(Ride ride)
+    {
+        var turbo = isSuperTurboEnabled ? SuperTurbo : 1;
+        var direction = trackFrame.Tangent() * (isSuperTurboEnabled ? 1 : InputController.Instance.Movement);
+        var shortfall = turbo * MapStat(ride.Speed, StatRangeSpeed) - Vector3.Dot(direction, Rigidbody.Velocity);
+        if (shortfall <= 0)
+            return;
+
+        var push = turbo * (1 - MathF.Exp(-shortfall)) * MapStat(ride.Acceleration, StatRangeAcceleration);
+        Rigidbody.AddForce(direction * push, ForceKind.Acceleration);
+    }
+}

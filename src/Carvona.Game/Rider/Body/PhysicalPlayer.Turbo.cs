@@ -1,0 +1,78 @@
+namespace Carvona.Game.Rider;
+
+// The turbo powerup and the boost for landing a flip.
+public sealed partial class PhysicalPlayer
+{
+    private const string TurboPowerup = "PU_SuperTurbo";
+
+    /// <summary>The share of the turbo's factor by which the speed jumps at once.</summary>
+    private const float TurboKick = 0.05f;
+
+    /// <summary>The turbo's factor on top speed and acceleration.</summary>
+    public float SuperTurbo;
+
+    /// <summary>Of the powerup, in seconds.</summary>
+    public float SuperTurboDuration;
+
+    /// <summary>Seconds of turbo for each flip landed.</summary>
+    public Vector2 StatRangeBoost;
+
+    private Routine? activePowerupRoutine;
+    private bool isSuperTurboEnabled;
+
+    public void HandlePlayerPressedPowerupButton()
+    {
+        if (GameController.Instance.PlayerData?.Powerups is not { } powerups || !LevelManager.Exists)
+            return;
+
+        if (InputController.Instance.menuPowerupUsedTutorial)
+        {
+            powerups.SelectPowerup(TurboPowerup);
+            InputController.Instance.menuPowerupUsedTutorial = false;
+        }
+
+        // The level clears the selection when there is nothing left to use.
+        LevelManager.Instance.OnPowerupUsed(powerups.selectedPowerup, clearSelectedPowerupIdentifierOnNull: true);
+        if (powerups.selectedPowerup == TurboPowerup)
+            activePowerupRoutine = StartRoutine(PerformSuperTurbo(SuperTurboDuration));
+    }
+
+    /// <summary>Of two turbos that overlap, the first to end stops both.</summary>
+    public IEnumerator<Wait> PerformSuperTurbo(float duration)
+    {
+        Rigidbody.Velocity *= 1 + TurboKick * SuperTurbo;
+        SetTurbo(true);
+        Sound.Play("sfx_booster_speed");
+        yield return RoutineUtil.WaitForSeconds(duration);
+
+        SetTurbo(false);
+        activePowerupRoutine = null;
+    }
+
+    private void ListenForPowerup()
+    {
+        var input = InputController.Instance;
+        if (activePowerupRoutine is null && (input.DidPressPowerup || input.menuPowerupUsedTutorial))
+            HandlePlayerPressedPowerupButton();
+    }
+
+    private void SpendStuntBoost(Character character)
+    {
+        if (stuntBoostCounter == 0 || isSuperTurboEnabled)
+            return;
+
+        StartRoutine(PerformSuperTurbo(MapStat(character.Boost, StatRangeBoost) * stuntBoostCounter));
+        stuntBoostCounter = 0;
+    }
+
+    private void SetTurbo(bool isOn)
+    {
+        isSuperTurboEnabled = isOn;
+        Effects?.SetTrail(isOn);
+        if (GameController.Instance is { DataSheet: { } sheet, PlayerData: { } player }
+            && sheet.Rides.RideHasSuperTurboEffects(player.RideSkinSelections.mainSelectedSkin.identifier))
+        {
+            Effects?.SetTurboEffect(isOn);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Carvona.Game.Rider;
+
+public enum OrbitAxis
+{
+    X,
+    Y,
+    Z,
+}

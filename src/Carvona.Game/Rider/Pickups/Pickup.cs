@@ -1,0 +1,84 @@
+namespace Carvona.Game.Rider;
+
+/// <summary>Something the rider collects. Pickups collected in quick succession climb a scale together.</summary>
+public class Pickup : ResettableComponent, ITriggerListener
+{
+    const float CentsPerOctave = 1200;
+    const int DiamondTutorialStep = 15;
+
+    static float scaleTimeStamp = float.NegativeInfinity;
+    static int scaleIndex;
+
+    public string pickupIdentifier = "";
+    public ParticleEmitter? PickupEffect;
+    public Collider? colliderComponent;
+    public SceneObject? meshParentObj;
+    public string pickupAudioIdentifier = "";
+
+    /// <summary>In cents, as is <see cref="scale"/>.</summary>
+    public int pitchOffset;
+    public List<int> scale = [];
+
+    /// <summary>The longest gap between two pickups, in seconds, that still climbs the scale.</summary>
+    public float timeout;
+
+    bool IsDiamond => pickupIdentifier == Constants.C_PICKUP_DIAMOND;
+
+    bool IsAlreadyOwned => IsDiamond && !TrackManager.InLevelEditor
+        && GameController.Instance is { IsObserving: false, PlayerData: { } player }
+        && player.LevelScores.GetDiamondCollectedById(player.selectedLevelIndex);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Layer != Layers.Default)
+            OnPickup();
+    }
+
+    public virtual void OnPickup()
+    {
+        PickupEffect?.Play();
+        PlaySound();
+        if (!GameController.Instance.IsObserving)
+            Report();
+        SetPresent(false);
+    }
+
+    public override void ResetComponent()
+    {
+        if (IsAlreadyOwned)
+            return;
+
+        Object.SetActive(true);
+        SetPresent(true);
+    }
+
+    protected override void OnCreate()
+    {
+        colliderComponent ??= Object.Get<SphereCollider>();
+        if (IsAlreadyOwned)
+            Object.SetActive(false);
+    }
+
+    void Report()
+    {
+        LevelManager.Instance.OnItemPickedUp(pickupIdentifier);
+        if (IsDiamond && Tutorial.Instance.Step == DiamondTutorialStep)
+            Tutorial.Instance.ShowStep("step_16", DiamondTutorialStep + 1);
+    }
+
+    void SetPresent(bool isPresent)
+    {
+        colliderComponent?.Enabled = isPresent;
+        meshParentObj?.SetActive(isPresent);
+    }
+
+    void PlaySound()
+    {
+        if (pickupAudioIdentifier.Length == 0 || Sound.Play(pickupAudioIdentifier) is not { } sound || scale.Count == 0)
+            return;
+
+        scaleIndex = Time.Now - scaleTimeStamp > timeout ? 0 : Math.Min(scaleIndex + 1, scale.Count - 1);
+        scaleTimeStamp = Time.Now;
+        sound.Pitch = MathF.Pow(2, (pitchOffset + scale[scaleIndex]) / CentsPerOctave);
+    }
+}

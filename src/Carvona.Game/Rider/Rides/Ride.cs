@@ -1,0 +1,27 @@
+namespace Carvona.Game.Rider;
+
+/// <summary>The root of a ride: its upgrade levels, its size, its camera and its effects.</summary>
+public sealed class Ride : Component
+{
+    public Camera? FollowingCamera;
+    public RideEffectsManager EffectsManager = null!;
+    public bool IsBouncing;
+    public string? rideIdentifier;
+    public RideColliderType colliderType;
+    public int Acceleration = 1;
+    public int Speed = 1;
+    public int Strength = 1;
+
+    /// <param name="rideIdentifier">Empty for the ride that the player has selected.</param>
+    public void UpdateStats(string? rideIdentifier)
+    {
+        this.rideIdentifier = rideIdentifier;
+        if (GameController.Instance.PlayerData is not { } save)
+            return;
+
+        var identifier = string.IsNullOrEmpty(rideIdentifier) ? save.RideSkinSelections.GetSelectedIdentifier() : rideIdentifier;
+        Acceleration = save.RideUnlocks.GetAccelerationRecord(identifier).upgradeLevel;
+        Speed = save.RideUnlocks.GetSpeedRecord(identifier).upgradeLevel;
+        Strength = save.RideUnlocks.GetStrengthRecord(identifier).upgradeLevel;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Carvona.Game.Rider;
+
+/// <summary>A volume that shows a tutorial step the first time the rider passes.</summary>
+public sealed class TriggerableTutorial : Triggerable, ITriggerListener
+{
+    public string stepId = "";
+    public int requiredTutorialState;
+
+    /// <summary>Tells a level designer, while a test drive is paused, that the volume was entered.</summary>
+    public SceneObject? editorNotice;
+
+    bool didShow;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!didShow && Tutorial.Instance.Step == requiredTutorialState)
+            Tutorial.Instance.ShowStep(stepId, requiredTutorialState + 1);
+        didShow = true;
+    }
+
+    protected override void OnFrame() => editorNotice?.SetActive(didShow && GameController.Instance.IsPaused && TrackManager.InLevelEditor);
+}

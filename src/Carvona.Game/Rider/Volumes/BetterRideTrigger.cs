@@ -1,0 +1,4 @@
+namespace Carvona.Game.Rider;
+
+/// <summary>Marks a place that calls for a stronger ride.</summary>
+public sealed class BetterRideTrigger : Component;

@@ -1,0 +1,42 @@
+namespace Carvona.Game.Tracks;
+
+/// <summary>The piece templates of one build. Each is looked for once, and a missing one is reported once.</summary>
+sealed class PieceTemplates
+{
+    const string OldFolder = "Old/";
+
+    readonly Dictionary<string, Template<Piece>?> known = [];
+    readonly Dictionary<string, Piece> emptyPieces = [];
+
+    public static Template<Piece>? Load(string source, string subFolder = "") =>
+        Track.IsPlainName(source) ? CVResources.Load<Template<Piece>>(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder + subFolder + source) : null;
+
+    public static Piece CreateEmptyPiece() => new SceneObject("UnknownPiece").Add<Piece>();
+
+    public Template<Piece>? Find(string source)
+    {
+        if (!known.TryGetValue(source, out var template))
+            known[source] = template = source.Length == 0 ? null : Load(source) ?? LoadOld(source);
+        return template;
+    }
+
+    /// <summary>What stands in a track's list for every block of a missing template.</summary>
+    public Piece EmptyPieceFor(string source) => emptyPieces[source] = emptyPieces.GetValueOrDefault(source) ?? CreateEmptyPiece();
+
+    public void Clear()
+    {
+        known.Clear();
+        emptyPieces.Clear();
+    }
+
+    static Template<Piece>? LoadOld(string source)
+    {
+        if (GameController.debugMessagesActive)
+            Log.Error($"TrackPiece \"{source}\" not found. Looking in old folder");
+
+        var template = Load(source, OldFolder);
+        if (template is null)
+            Log.Error($"TrackPiece \"{source}\" not found in old folder.");
+        return template;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Carvona.Game.Tracks;
+
+/// <summary>Converts between a <see cref="Track"/> and version 1 of its document.</summary>
+public static class TrackConverterNew
+{
+    public static JsonTrackNew TrackToJsonTrack(Track track)
+    {
+        var ids = new PieceIdMap();
+        return new JsonTrackNew
+        {
+            World = Track.ValidWorld(track.WorldIndex),
+            Offset = track.Offset,
+            Orientation = track.Orientation,
+            Blocks = [.. track.Blocks.Select(block => ToRecord(block, ids))],
+        };
+    }
+
+    public static Track JsonTrackToTrack(JsonTrackNew json) => new()
+    {
+        WorldIndex = Track.ValidWorld(json.World),
+        Offset = json.Offset,
+        Orientation = json.Orientation,
+        Blocks = [.. json.Blocks.Select(ToBlock)],
+    };
+
+    static JsonTrackNew.B ToRecord(PieceData block, PieceIdMap ids) => new()
+    {
+        ID = ids.ConvertIdToInt(block.ID),
+        N = [.. block.Neighbors.Select(ids.ConvertIdToInt)],
+        Source = block.Source,
+        P = new Vector2(block.Position.X, block.Position.Y),
+        R = block.Rotation.EulerAngles.Z,
+        C = block.CheckPointOrder,
+    };
+
+    static PieceData ToBlock(JsonTrackNew.B record) => new()
+    {
+        ID = PieceIdMap.ConvertIntToId(record.ID),
+        Neighbors = PieceIdMap.ConvertNeighbors(record.N),
+        Source = record.Source ?? "",
+        Position = new Vector3(record.P, 0),
+        Rotation = Quaternion.Euler(0, 0, record.R),
+        Scale = Vector3.One,
+        CheckPointOrder = record.C,
+    };
+}

@@ -1,0 +1,10 @@
+namespace Carvona.Game.Tracks;
+
+public enum FixtureType
+{
+    None,
+    Support,
+    Ornament,
+    Pickup,
+    TrackEnd,
+}
