@@ -59,7 +59,7 @@ public sealed class FollowingCamera : Component
 
     protected override void OnFrame()
     {
-        if (GameController.Instance.IsPaused || !Target.Exists())
+        if (GameController.IsPaused || !Target.Exists())
             return;
 
         var kept = MathF.Pow(2, -Time.Delta / Smoothing);

@@ -71,7 +71,7 @@ public sealed partial class MainCamera : Component
                 timeWarps.RemoveAt(i);
         }
 
-        if (!GameController.Instance.IsPaused)
+        if (!GameController.IsPaused)
             (Time.Scale, Time.PhysicsStep) = (scale, MathF.Max(NormalPhysicsStep * scale, ShortestPhysicsStep));
     }
 

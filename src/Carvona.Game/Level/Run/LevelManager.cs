@@ -84,7 +84,7 @@ public sealed class LevelManager : SingleSceneSingleton<LevelManager>
 
     private IEnumerator<Wait> Initialize()
     {
-        yield return Wait.Until(() => GameController.Instance is { PlayerData: not null, DataSheet: not null });
+        yield return Wait.Until(() => GameController.Instance.Exists() && GameController.IsDataLoaded);
         if (TrackNames is null || TrackNames.Contains("Menu"))
             yield break;
 
@@ -102,7 +102,7 @@ public sealed class LevelManager : SingleSceneSingleton<LevelManager>
         playerInstance.Object.Rotation = TrackManager.Instance.GetStartingRotation(currentCheckpointIdentifier);
         playerInstance.Object.Place();
 
-        var save = GameController.Instance.PlayerData!;
+        var save = GameController.PlayerData!;
         playerInstance.InitByIds(save.CharacterSkinSelections.mainSelectedSkin.identifier, save.RideSkinSelections.mainSelectedSkin.identifier);
     }
 

@@ -15,4 +15,10 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     /// <summary>From the creation of a new save until the first step shows.</summary>
     public static bool ShouldPlay { get => IsDue.Value; set => IsDue.Value = value; }
+
+    public bool IsShowing(string stepId) => false;
+
+    public void ShowStep(string stepId, int stateIndex) { }
+
+    public void HideStep(string stepId) { }
 }

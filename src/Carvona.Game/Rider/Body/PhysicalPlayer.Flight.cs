@@ -61,7 +61,7 @@ public sealed partial class PhysicalPlayer
     private void ReportAirTimeQuest()
     {
         if (wasFlying && Rigidbody.Position.X - initialAirborneDistance > QuestFlightMetres && realAirborneTime > QuestFlightSeconds)
-            CVQuestManager.Instance.AddProgressForType(QuestType.AIRTIME, realAirborneTime);
+            GameController.QuestManager.AddProgressForType(QuestType.AIRTIME, realAirborneTime);
     }
 
     private void ScoreAirTime()

@@ -22,7 +22,7 @@ public sealed partial class PhysicalPlayer
 
     public void HandlePlayerPressedPowerupButton()
     {
-        if (GameController.Instance.PlayerData?.Powerups is not { } powerups || !LevelManager.Exists)
+        if (GameController.PlayerData?.Powerups is not { } powerups || !LevelManager.Exists)
             return;
 
         if (InputController.Instance.menuPowerupUsedTutorial)
@@ -69,10 +69,7 @@ public sealed partial class PhysicalPlayer
     {
         isSuperTurboEnabled = isOn;
         Effects?.SetTrail(isOn);
-        if (GameController.Instance is { DataSheet: { } sheet, PlayerData: { } player }
-            && sheet.Rides.RideHasSuperTurboEffects(player.RideSkinSelections.mainSelectedSkin.identifier))
-        {
+        if (GameController.DataSheet.Rides.RideHasSuperTurboEffects(GameController.PlayerData.RideSkinSelections.GetSelectedIdentifier()))
             Effects?.SetTurboEffect(isOn);
-        }
     }
 }

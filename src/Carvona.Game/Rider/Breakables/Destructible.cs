@@ -82,7 +82,7 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
         PrepareDebris();
     }
 
-    protected override void OnStart() => Strength = GameController.Instance.DataSheet?.Destructables.GetStrengthById(Identifier) ?? Strength;
+    protected override void OnStart() => Strength = GameController.DataSheet?.Destructables.GetStrengthById(Identifier) ?? Strength;
 
     bool IsTooWeak(Ride? ride) => ride.Exists() && ride.Strength < Strength;
 

@@ -37,7 +37,7 @@ public sealed partial class Character : Component
     /// <param name="characterIdentifier">Empty for the character that the player has selected.</param>
     public void ManuallyUpdateStats(string? characterIdentifier)
     {
-        if (GameController.Instance.PlayerData is not { } save)
+        if (GameController.PlayerData is not { } save)
             return;
 
         var identifier = string.IsNullOrEmpty(characterIdentifier) ? save.CharacterSkinSelections.GetSelectedIdentifier() : characterIdentifier;

@@ -14,7 +14,7 @@ public sealed class Followable : UpdatableComponent
 
     public override void OnUpdate(float deltaTime)
     {
-        if (deltaTime == 0 || GameController.Instance.IsPaused)
+        if (deltaTime == 0 || GameController.IsPaused)
             return;
 
         var kept = Smoothing > 0 ? MathF.Exp(-deltaTime / Smoothing) : 0;

@@ -38,7 +38,7 @@ public sealed class InputController : Singleton<InputController>
     public void ResetInput()
     {
         (Movement, Rotation, DidPressPowerup) = (0, 0, false);
-        if (Tutorial.Instance.Step != PowerupLesson)
+        if (Tutorial.Step != PowerupLesson)
             menuPowerupUsed = false;
     }
 
@@ -54,7 +54,7 @@ public sealed class InputController : Singleton<InputController>
     /// <summary>No physics step runs during a pause.</summary>
     protected override void OnFrame()
     {
-        if (GameController.Instance.IsPaused)
+        if (GameController.IsPaused)
             UpdateInput();
     }
 
@@ -79,7 +79,7 @@ public sealed class InputController : Singleton<InputController>
 
     private static void EndLesson(int step, string key, float input)
     {
-        if (input != 0 && Tutorial.Instance.Step == step && Tutorial.Instance.IsShowing(key))
+        if (input != 0 && Tutorial.Step == step && Tutorial.Instance.IsShowing(key))
             Tutorial.Instance.HideStep(key);
     }
 

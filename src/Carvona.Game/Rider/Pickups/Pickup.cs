@@ -25,7 +25,7 @@ public class Pickup : ResettableComponent, ITriggerListener
     bool IsDiamond => pickupIdentifier == Constants.C_PICKUP_DIAMOND;
 
     bool IsAlreadyOwned => IsDiamond && !TrackManager.InLevelEditor
-        && GameController.Instance is { IsObserving: false, PlayerData: { } player }
+        && !GameController.Instance.IsObserving && GameController.PlayerData is { } player
         && player.LevelScores.GetDiamondCollectedById(player.selectedLevelIndex);
 
     public void OnTriggerEnter(Collider other)
@@ -62,7 +62,7 @@ public class Pickup : ResettableComponent, ITriggerListener
     void Report()
     {
         LevelManager.Instance.OnItemPickedUp(pickupIdentifier);
-        if (IsDiamond && Tutorial.Instance.Step == DiamondTutorialStep)
+        if (IsDiamond && Tutorial.Step == DiamondTutorialStep)
             Tutorial.Instance.ShowStep("step_16", DiamondTutorialStep + 1);
     }
 

@@ -16,7 +16,7 @@ public sealed class Ride : Component
     public void UpdateStats(string? rideIdentifier)
     {
         this.rideIdentifier = rideIdentifier;
-        if (GameController.Instance.PlayerData is not { } save)
+        if (GameController.PlayerData is not { } save)
             return;
 
         var identifier = string.IsNullOrEmpty(rideIdentifier) ? save.RideSkinSelections.GetSelectedIdentifier() : rideIdentifier;

@@ -26,7 +26,7 @@ public sealed partial class Player
     {
         if (!IsMenuPlayer || RideInstance is not { rideIdentifier.Length: > 0 } ride)
             ResetFOV();
-        else if (GameController.Instance.DataSheet?.Rides.GetRideByIdentifier(ride.rideIdentifier) is { IsCameraOverride: true } row)
+        else if (GameController.DataSheet?.Rides.GetRideByIdentifier(ride.rideIdentifier) is { IsCameraOverride: true } row)
             targetFOV = row.cameraFOVOverride;
         else
             targetFOV = MathF.Min(SizeOf(ride.Object, CharInstance?.Object ?? ride.Object) * SIZE_TO_FOV_MULTIPLIER, MAXIMUM_CAMERA_FOV);

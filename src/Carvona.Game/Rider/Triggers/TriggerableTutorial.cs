@@ -13,10 +13,10 @@ public sealed class TriggerableTutorial : Triggerable, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!didShow && Tutorial.Instance.Step == requiredTutorialState)
+        if (!didShow && Tutorial.Step == requiredTutorialState)
             Tutorial.Instance.ShowStep(stepId, requiredTutorialState + 1);
         didShow = true;
     }
 
-    protected override void OnFrame() => editorNotice?.SetActive(didShow && GameController.Instance.IsPaused && TrackManager.InLevelEditor);
+    protected override void OnFrame() => editorNotice?.SetActive(didShow && GameController.IsPaused && TrackManager.InLevelEditor);
 }

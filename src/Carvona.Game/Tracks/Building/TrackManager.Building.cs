@@ -32,7 +32,7 @@ public sealed partial class TrackManager
 
     public void SetTrackPieceInstanceSegmentSet(TrackPiece piece)
     {
-        if (GameController.Exists && GameController.Instance.PlayerData is { SelectedWorldIndex: 0 } player)
+        if (GameController.Exists && GameController.PlayerData is { SelectedWorldIndex: 0 } player)
             player.SelectedWorldIndex = 1;
 
         piece.WorldIndex = SelectedWorld <= segmentSets.Count ? SelectedWorld - 1 : 0;

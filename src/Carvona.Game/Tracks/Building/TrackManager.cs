@@ -18,7 +18,7 @@ public sealed partial class TrackManager : SingleSceneSingleton<TrackManager>
     public static bool InDailyMode => Mode is GameMode.DailyChallenge or GameMode.DailyScoreChallenge;
 
     /// <summary>The world, counted from 1, whose look the pieces take.</summary>
-    public static int SelectedWorld => GameController.Exists ? Math.Max(1, GameController.Instance.PlayerData?.SelectedWorldIndex ?? 1) : 1;
+    public static int SelectedWorld => GameController.Exists ? Math.Max(1, GameController.PlayerData?.SelectedWorldIndex ?? 1) : 1;
 
     static GameMode Mode => GameController.Exists ? GameController.Instance.GameMode : GameMode.Normal;
 

@@ -104,7 +104,7 @@ public sealed partial class TrackManager
     IEnumerator<Wait> BeginSequence(int[] steps, int slots, TrackPiece startPiece)
     {
         hasInsertedEndlessIndexOrder = false;
-        GameController.Instance.ResetRandomSeed();
+        GameController.ResetRandomSeed();
         order = new EndlessOrder(steps, track => trackContainers[track].heightDelta);
         activeTrackContainers = new TrackContainer?[slots];
         foreach (var container in trackContainers)
