@@ -85,7 +85,7 @@ public sealed partial class Player : Component, IPlayer
             if (loaded is T || fallbackSetting is null)
                 install(loaded as T, identifier);
             else
-                Load(folder, GameController.DataSheet?.Settings.GetRandomCommaSeparatedString(fallbackSetting) ?? "", null, install);
+                Load(folder, GameController.DataSheet?.Settings.Get(fallbackSetting) ?? "", null, install);
         });
 
     private void InstallCharacter(CharacterScriptable data)
