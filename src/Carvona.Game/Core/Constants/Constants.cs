@@ -25,4 +25,10 @@ public static partial class Constants
     public const int C_SUPERPRIZE_SAVE_COOLDOWN_SECONDS = 10;
 
     public static Rect C_LEVELEDITOR_BOUNDS => Rect.FromCorners(new Vector2(-100, 0), new Vector2(900, 300));
+
+    /// <summary>The superhero of the selected character's sex.</summary>
+    public static string SUPERHERO_CH_SEX =>
+        GameController.PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male
+            ? SUPERHERO_BOY_IDENTIFIER
+            : SUPERHERO_GIRL_IDENTIFIER;
 }

@@ -3,9 +3,9 @@ namespace Carvona.Game.Core;
 /// <summary>A service that exists once, from its first use until the game quits, on an object of its own that outlives scenes.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
+    private static readonly PerRun<bool> applicationIsQuitting = new(() => false);
     private static T? instance;
     private static T? underCreation;
-    private static IHost? destroyedUnder;
 
     /// <summary>Creates the service when there is none, except after it was destroyed at shutdown.</summary>
     public static T Instance
@@ -14,16 +14,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (underCreation is not null)
                 return underCreation;
-            if (!Exists && !applicationIsQuitting)
+            if (!Exists && !applicationIsQuitting.Value)
                 Init();
             return instance!;
         }
     }
 
     public static bool Exists => instance.Exists();
-
-    // An engine that is started again has a new host, and begins afresh.
-    private static bool applicationIsQuitting => destroyedUnder == App.Host;
 
     /// <summary>Creates a new instance and makes it the current one, whether or not there is one already.</summary>
     public static void Init()
@@ -35,5 +32,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         underCreation = null;
     }
 
-    protected override void OnDestroy() => destroyedUnder = App.Host;
+    protected override void OnDestroy() => applicationIsQuitting.Value = true;
 }

@@ -3,6 +3,8 @@ namespace Carvona.Game.Rewards;
 // TODO: complete
 public sealed class RewardManager : SingleSceneSingleton<RewardManager>
 {
+    public static DailyQuestGrandPrizeChestType activeRewardChestType;
+
     public void Reward(RewardSource source, string location, string param, string callbackParam, Action? callback, int depth, bool useNextButton)
     {
     }

@@ -5,12 +5,25 @@ namespace Carvona.Game.Services;
 /// <summary>The game's one entry to analytics: it decides names, keys and values, and its callers decide when.</summary>
 public static partial class CVEvents
 {
-    // TODO: complete from the player data
-    private static Parameter LevelName => (Key.LEVEL_NAME, "");
-    private static Parameter FirstGender => (Key.FirstSelectedSex, "");
-    private static Parameter Gender => (Key.SelectedSex, "");
+    private static PlayerData PlayerData => GameController.PlayerData;
+    private static ParsedDataSheet DataSheet => GameController.DataSheet;
+    private static string CurrentLevelName => GetEventLevelName(GameController.Instance.GameMode);
+
+    // Parameters that many events share
+    private static Parameter LevelName => (Key.LEVEL_NAME, CurrentLevelName);
+    private static Parameter FirstGender => (Key.FirstSelectedSex, PlayerData.FirstChosenCharacterSex);
+    private static Parameter Gender => (Key.SelectedSex, PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male ? MALE : FEMALE);
     private static Parameter[] Genders => [Gender, FirstGender];
-    private static Parameter[] Names => [];
+
+    private static Parameter[] Balances =>
+        [(Key.COINS_BALANCE, PlayerData.Currencies.Gold), (Key.DIAMONDS_BALANCE, PlayerData.Currencies.Diamonds)];
+
+    private static Parameter[] Names =>
+    [
+        (Key.CharacterName,
+            DataSheet.Characters.GetCharacterByIdentifier(PlayerData.CharacterSkinSelections.mainSelectedSkin.identifier)?.name ?? ""),
+        (Key.RideName, DataSheet.Rides.GetRideByIdentifier(PlayerData.RideSkinSelections.mainSelectedSkin.identifier)?.name ?? ""),
+    ];
 
     public static void TrackFirstOpen() => Send(FIRST_OPEN);
 
@@ -42,10 +55,7 @@ public static partial class CVEvents
 
     public static void TrackTransitionToMenu(string fromGameModeType) { }
 
-    public static void SetCurrentScreen(string screenName)
-    {
-
-    }
+    public static void SetCurrentScreen(string screenName) => GameController.LogDebug($"Setting screen to : {screenName}");
 
     private static void Send(string name, params ReadOnlySpan<Parameter> parameters) => AnalyticsLog.Custom(name, parameters);
 }

@@ -32,6 +32,13 @@ public sealed class GUIObjectFollower : UIElement
         Object.Position = (clampToScreen ? Pin(point) : point).WithZ();
     }
 
+    // Late, because the camera and the target must both have moved.
+    protected override void OnLateFrame()
+    {
+        if (LevelManager.Exists && Target.Exists())
+            Follow(LevelManager.Instance.MainCamera.Camera, Target.Position + Offset);
+    }
+
     private Vector2 Pin(Vector2 point)
     {
         Vector2 min = (rect ?? Rect).ScreenBounds.Size / 2;

@@ -1,0 +1,3 @@
+namespace Carvona.Game.Daily;
+
+public enum WinState { None, Win, Lose, Draw }

@@ -1,0 +1,7 @@
+namespace Carvona.Game.Menus;
+
+// TODO: complete
+public sealed class LoadSceneLoader : Component
+{
+    public static bool IsLoading { get; private set; }
+}

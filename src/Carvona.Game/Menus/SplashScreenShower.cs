@@ -1,0 +1,7 @@
+namespace Carvona.Game.Menus;
+
+// TODO: complete
+public sealed class SplashScreenShower : Component
+{
+    public static bool IsWaitingToLoadNewScene { get; set; } = true;
+}

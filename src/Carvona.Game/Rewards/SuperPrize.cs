@@ -1,0 +1,4 @@
+namespace Carvona.Game.Rewards;
+
+// TODO: complete
+public sealed class SuperPrize : Singleton<SuperPrize>;

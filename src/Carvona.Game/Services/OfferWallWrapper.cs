@@ -1,0 +1,4 @@
+namespace Carvona.Game.Services;
+
+// TODO: complete
+public sealed class OfferWallWrapper : Singleton<OfferWallWrapper>;

@@ -1,0 +1,4 @@
+namespace Carvona.Game.Store;
+
+// TODO: complete
+public sealed class StoreIAP : Singleton<StoreIAP>;
