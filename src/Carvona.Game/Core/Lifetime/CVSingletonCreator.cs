@@ -20,7 +20,7 @@ public sealed class CVSingletonCreator : Component
         GameController.LogDebug($"[SINGLETON START] Time in seconds since startup = {Time.RealNow}");
         yield return RoutineUtil.WaitForSeconds(0.1f);
 
-        IOUtil.Init();
+        Create<IOUtil>();
         yield return Create<PXLocalization>();
         QuorSDK.Initialize();
         yield return RoutineUtil.WaitForSeconds(0.05f);
@@ -37,7 +37,9 @@ public sealed class CVSingletonCreator : Component
         yield return Wait.Until(() => GameController.IsDataLoaded);
         yield return Wait.Frame;
 
-        yield return Create<QuorAds>();
+        // Begins afresh with every switch on, although the loaded sheet has already set those of an earlier instance.
+        QuorAds.Init();
+        yield return Wait.Frame;
         if (QuorHelper.UserHasGivenFullConsent())
             yield return Create<OfferWallWrapper>();
         yield return Create<InputController>();
@@ -48,9 +50,11 @@ public sealed class CVSingletonCreator : Component
         SplashScreenShower.IsWaitingToLoadNewScene = false;
     }
 
+    /// <summary>A service that something has used early is kept, since a second one would run beside it.</summary>
     private static Wait Create<T>() where T : Singleton<T>, new()
     {
-        Singleton<T>.Init();
+        if (!Singleton<T>.Exists)
+            Singleton<T>.Init();
         return Wait.Frame;
     }
 }

@@ -35,8 +35,8 @@ public sealed class GUIObjectFollower : UIElement
     // Late, because the camera and the target must both have moved.
     protected override void OnLateFrame()
     {
-        if (LevelManager.Exists && Target.Exists())
-            Follow(LevelManager.Instance.MainCamera.Camera, Target.Position + Offset);
+        if (LevelManager.Exists && Target.Exists() && LevelManager.Instance.MainCamera is { } main)
+            Follow(main.Camera, Target.Position + Offset);
     }
 
     private Vector2 Pin(Vector2 point)
