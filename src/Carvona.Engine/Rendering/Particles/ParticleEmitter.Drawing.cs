@@ -79,7 +79,7 @@ public sealed partial class ParticleEmitter
 
         // Things swell quickly and then slow down, but shrink away only towards their end.
         var progress = EndScale > 1 ? 1 - left * left : (1 - left) * (1 - left);
-        return particle.Size * float.Lerp(1, EndScale, progress);
+        return particle.Size * SizeScale * float.Lerp(1, EndScale, progress);
     }
 
     private void AddQuad(Geometry geometry, in Particle particle, Vector3 viewRight, Vector3 viewUp)

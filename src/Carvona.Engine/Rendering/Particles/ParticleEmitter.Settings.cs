@@ -53,6 +53,9 @@ public sealed partial class ParticleEmitter
     /// <summary>How quickly particles lose their speed, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>A factor on every size, also those that code gives to single particles.</summary>
+    public float SizeScale { get; set; } = 1;
+
     /// <summary>The factor on its size that a particle has reached when it ends.</summary>
     public float EndScale { get; set; } = 1;
 

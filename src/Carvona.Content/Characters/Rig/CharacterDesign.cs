@@ -1,0 +1,19 @@
+namespace Carvona.Content.Characters;
+
+/// <summary>One character. Deriving from this is all it takes to offer it under "Player/Characters/".</summary>
+public abstract class CharacterDesign(string identifier, BodyType bodyType) : ICatalogue
+{
+    public const string Folder = "Player/Characters/";
+
+    private Mesh Skin => field ??= Skeleton.Clothe(Dress()).ToMesh(identifier);
+
+    public void Register(Catalogue catalogue) => catalogue.Resource(Folder + identifier, () => new CharacterScriptable
+    {
+        Name = identifier,
+        BodyType = bodyType,
+        Template = new Template<Character>(() => CharacterAssembly.Build(identifier, bodyType, Skin)),
+        Materials = [Model.Painted],
+    });
+
+    public abstract Figure Dress();
+}
