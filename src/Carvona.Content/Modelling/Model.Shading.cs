@@ -8,6 +8,9 @@ public sealed partial class Model
     /// <summary>Every triangle shaded as a facet.</summary>
     public Model Flat() => Smooth(crease: 1);
 
+    /// <summary>Cheats the shading: every normal leans by this much.</summary>
+    public Model TiltNormals(Spot lean) => Map(v => v with { Normal = (v.Normal + lean.Vector).Normalized });
+
     /// <summary>Shades smoothly across every edge whose faces meet at less than the crease angle, in degrees.</summary>
     public Model Smooth(double crease = DefaultCrease)
     {

@@ -12,8 +12,8 @@ public static partial class Shapes
         var rim = Outlines.Arc(bevel, 0, 90, bevel > depth / 20 && bevel > 0.02 ? 3 : 2)[..(bevel > 0 ? ^0 : 1)];
         Vector3[][] far = [.. rim.Select(p => Inset(ring, (float)bevel - p.X, (float)(depth / 2 - bevel) + p.Y))];
         Vector3[][] near = [.. far.Select(row => row.Select(p => p with { Z = -p.Z }).ToArray())];
-        var face = FromTriangles(far[^1], Triangulate(far[^1]));
-        return (Skin([.. far.Reverse(), .. near], closed: true) + face.MirrorZ()).Smooth();
+        var face = FromTriangles(far[^1], Triangulate(far[^1])).Smooth();
+        return Skin([.. far.Reverse(), .. near], closed: true) + face.MirrorZ();
     }
 
     private static Vector3[] Inset(Vector3[] ring, float distance, float z) => [.. ring.Select((point, i) =>

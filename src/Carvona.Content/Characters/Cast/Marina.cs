@@ -16,6 +16,7 @@ internal sealed class Marina() : CharacterDesign("CH_Marina", BodyType.Mermaid)
         Torso = Trunk(Brown, Coral, Scales, belly: -0.02).Paint(Brown, Zone.Above(1.0)).Paint(0xFFFFFF, Zone.BandY(0.975, 1.0)) + Skirt(Gold, 0xFFF0B8).Scale(0.85, 1, 0.85),
         Arm = BareArm(Brown),
         FishTail = Tail(),
+        Fluke = Lobe().TurnX(50).TurnZ(-8).TurnY(38).MirrorZ(),
     };
 
     private static Model Tress(double z) =>
@@ -25,11 +26,9 @@ internal sealed class Marina() : CharacterDesign("CH_Marina", BodyType.Mermaid)
 
     private static Model Pearls() => Many(5, i => Ball(i == 2 ? 0.04 : 0.028, 6).At(OnHead(i * 26 - 52, 64, 0.075))).Paint(Coat.Glossy(0xFFF6FA));
 
-    private static Model Tail()
-    {
-        var body = Sausage(12, (0, -0.02, 0.05, 0.13), (0, -0.16, 0.02, 0.135), (0, -0.3, 0, 0.11), (0, -0.44, 0, 0.075), (0, -0.56, 0, 0.04))
-            .Paint(Coat.Glossy(Scales)).Stripes(Coat.Glossy(Gold), (0, -0.52), (0.012, 0.04), 5);
-        var fluke = Ellipsoid(0.16, 0.065, 0.022, sides: 10).At(0.14, 0).Paint(p => Coat.Blend(Coral, 0xFFE2F0, p.X * 3));
-        return body + (fluke.TurnZ(-18) + fluke.TurnZ(-150)).At(0, -0.56);
-    }
+    private static Model Tail() =>
+        Sausage(12, (0, -0.02, 0.05, 0.13), (0, -0.16, 0.02, 0.135), (0, -0.3, 0, 0.11), (0, -0.44, 0, 0.075), (0, -0.56, 0, 0.04))
+            .Paint(Coat.Glossy(Scales)).Stripes(Coat.Glossy(Gold), (0, -0.52), (0.012, 0.04), 4);
+
+    private static Model Lobe() => Ellipsoid(0.17, 0.075, 0.025, sides: 10).At(0.14, 0).Paint(p => Coat.Blend(Coral, 0xFFE2F0, p.X * 3));
 }

@@ -13,7 +13,7 @@ internal sealed class Volt() : CharacterDesign("CH_Volt", BodyType.Male)
     {
         Head = Casing() + Aerial() + Wrap(Tube(0.013, Outlines.Arc(0.1, 220, 320, 7)).At(0, -0.05, 0.016)).Paint(Cyan),
         Eyes = new EyePair(Model.Empty, Wrap(Patch(0.045, 0.065, 0.012, sides: 14).At(0.105, 0.01, 0.012).MirrorX()).Paint(Cyan)),
-        Torso = Trunk(Steel, Shell, Screen).Paint(Magenta, Zone.BandY(1.0, 1.025)) + Belt(Cyan, Steel) + OnChest(Bolt()).Paint(Cyan),
+        Torso = Trunk(Steel, Shell, Steel).Paint(Magenta, Zone.BandY(1.0, 1.025)) + Belt(Cyan, Steel) + OnChest(Bolt()).Paint(Cyan),
         Arm = LongSleeve(Shell, Steel, Magenta),
         Leg = Trousers(Steel, Shoe(Shell, Cyan)).Shaft(Shell, Magenta, 0.2, radius: 0.085),
     };

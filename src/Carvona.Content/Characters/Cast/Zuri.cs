@@ -6,7 +6,7 @@ namespace Carvona.Content.Characters;
 /// <summary>A dancer with two puffs of hair and golden hoops.</summary>
 internal sealed class Zuri() : CharacterDesign("CH_Zuri", BodyType.Female)
 {
-    private const int Black = 0x33203A, Orange = 0xFF8A1F, Teal = 0x12C2B0, Gold = 0xFFC531;
+    private const int Black = 0x45294A, Orange = 0xFF8A1F, Teal = 0x12C2B0, Gold = 0xFFC531;
 
     public override Figure Dress() => new()
     {
@@ -18,7 +18,8 @@ internal sealed class Zuri() : CharacterDesign("CH_Zuri", BodyType.Female)
     };
 
     private static Model Puff() =>
-        (Ball(0.135, 10) + Ball(0.075, 8).At(0.09, 0).AroundY(5) + Ball(0.075, 8).At(0, 0.085)).Aim(OnHead(120, 48)).At(OnHead(120, 48, 0.12)).Paint(Black);
+        (Ball(0.16, 16).Roughen(0.03, size: 0.06).Paint(Coat.Matte(Black)) + Torus(0.095, 0.026, 10, 5).At(0, -0.12).Paint(Orange))
+            .Aim(OnHead(110, 48)).At(OnHead(110, 48, 0.15));
 
     private static Model Hoop() => Torus(0.045, 0.009, 12, 4).TurnX(90).At(0, -0.125, 0.3).Paint(Coat.Glossy(Gold));
 

@@ -70,11 +70,15 @@ public static class Clothes
         Lower = leg.Lower + Band(radius, height, Shin - height / 2 + 0.02).Paint(coat) + Band(radius + 0.007, 0.035, Shin - height + 0.02).Paint(rim),
     };
 
-    public static Model Shoe(Coat upper, Coat sole) =>
-        Hull(0.3, (-0.085, -0.075, -0.01, 0.035), (-0.04, -AnkleHeight, 0.035, 0.068), (0.1, -AnkleHeight, 0.005, 0.074), (0.175, -0.08, -0.035, 0.035))
-            .Paint(upper).Paint(sole, Zone.Below(-0.058));
+    public static Model Shoe(Coat upper, Coat sole)
+    {
+        const double SoleHeight = 0.032;
+        var last = Cylinder(1, SoleHeight, sides: 12).At(0, SoleHeight / 2).Scale(1.04, 1, 1.06).Paint(sole)
+            + Dome(1, sides: 12).Scale(1, 0.1, 1).At(0, SoleHeight).Paint(upper);
+        return last.Scale(0.135, 1, 0.078).At(0.05, -AnkleHeight) + Cone(0.064, 0.09, 0.056, sides: 8).At(0, -0.06).Paint(upper);
+    }
 
-    public static Model Sneaker(Coat coat) => Shoe(coat, 0xFFFFFF).Paint(0xFFFFFF, Zone.Ahead(0.125));
+    public static Model Sneaker(Coat coat) => Shoe(coat, 0xFFFFFF).Paint(0xFFFFFF, Zone.Ahead(0.135));
 
     public static Model Boot(Coat coat) => Shoe(coat, coat.Darker(0.5));
 

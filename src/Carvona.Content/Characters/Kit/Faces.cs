@@ -5,35 +5,38 @@ namespace Carvona.Content.Characters;
 /// <summary>Heads and their features. A feature is drawn flat, in x and y with z towards the viewer, and wrapped onto the head.</summary>
 public static class Faces
 {
-    public const int Fair = 0xFFD2B0, Peach = 0xFBBE94, Tan = 0xE5A06E, Brown = 0xB8754A, Deep = 0x8E5638;
+    public const int Fair = 0xFFD0A6, Peach = 0xFFBE8C, Tan = 0xF0A76C, Brown = 0xC8814E, Deep = 0xA0623C;
 
     private const int Ink = 0x2A1B33;
     private const double EyeX = 0.112, EyeY = -0.012;
+
+    // Lit as the ball that it is, a face would be in shade from the nose down.
+    private static readonly Spot Skyward = (0, 0.65);
 
     /// <summary>A smiling head with ears, a nose and eyebrows, but no eyes yet.</summary>
     public static Model Face(Coat skin, Coat brows, double nose = 0.034)
     {
         var ear = Ellipsoid(0.045, 0.06, 0.035, sides: 8).Paint(skin).At(0, -0.04, HeadRadius);
-        var brow = Sausage(5, (0.065, 0.103, 0, 0.011), (0.115, 0.118, 0, 0.014), (0.165, 0.1, 0, 0.008)).Paint(brows);
+        var brow = Sausage(5, (0.068, 0.112, 0, 0.011), (0.118, 0.118, 0, 0.013), (0.168, 0.09, 0, 0.008)).Paint(brows);
         var closedEye = Tube(_ => 0.006, Outlines.Arc(0.05, 215, 325, 5), sides: 4).At(EyeX, EyeY + 0.025).Paint(Ink);
-        var snout = Patch(nose * 1.15, nose * 0.9, nose * 1.25).At(0, -0.088, -0.004).Paint(Flushed(skin, 0.3f));
-        return Skull(skin) + ear.MirrorZ() + Wrap((brow + closedEye).MirrorX() + snout + Smile());
+        var snout = Patch(nose * 1.15, nose * 0.9, nose * 1.25).At(0, -0.082, -0.004).Paint(Flushed(skin, 0.3f));
+        return (Skull(skin) + ear.MirrorZ() + Wrap((brow + closedEye).MirrorX() + snout + Smile())).TiltNormals(Skyward);
     }
 
-    public static Model Smile() => Patch(0.078, 0.066, 0.008, sides: 16).Keep(Zone.Below(0)).Paint(Coat.Matte(0x7A1F35))
-        .Paint(Coat.Matte(0xFF7B8A), Zone.Dot(0, -0.078, 0.042)).Paint(0xFFFFFF, Zone.Above(-0.018))
-        .Deform(p => p with { Y = p.Y + p.X * p.X * 3 }).At(0, -0.146, 0.002);
+    public static Model Smile() => Patch(0.092, 0.078, 0.008, sides: 16).Keep(Zone.Below(0)).Paint(Coat.Matte(0x9C1F38))
+        .Paint(Coat.Matte(0xFF7B8A), Zone.Dot(0, -0.092, 0.052)).Paint(Coat.Glowing(0xFFFFFF, 0.35), Zone.Above(-0.02))
+        .Deform(p => p with { Y = p.Y + p.X * p.X * 3 }).At(0, -0.14, 0.002);
 
     public static EyePair Eyes(Coat iris, bool lashes = false)
     {
         var lid = Patch(0.069, 0.084, 0.008, sides: 14).At(0.001, lashes ? 0.01 : 0.005).Paint(Ink);
         var flicks = lashes ? Many(2, i => Cone(0.013, 0.05, sides: 4).At(0, 0.062).TurnZ(-42 - 24 * i)).At(0, 0.008, 0.004).Paint(Ink) : Model.Empty;
         var white = Patch(0.064, 0.08, 0.014, sides: 14).At(0, 0, 0.004).Paint(Coat.Glowing(0xFFFFFF, 0.35));
-        var ring = Patch(0.045, 0.057, 0.012, sides: 12).Gradient(iris.Lighter(0.15), iris.Darker(0.45)).At(0, 0, 0.012);
-        var pupil = Patch(0.027, 0.036, 0.008).At(0, 0, 0.019).Paint(Ink);
-        var sparkle = Patch(0.013, 0.015, 0.005, sides: 6).Paint(Coat.Glowing(0xFFFFFF));
-        var irises = (ring + pupil).At(EyeX - 0.005, EyeY - 0.003).MirrorX()
-            + sparkle.AtEach((EyeX + 0.008, EyeY + 0.02, 0.026), (0.02 - EyeX, EyeY + 0.02, 0.026));
+        var ring = Patch(0.052, 0.066, 0.012, sides: 14).Gradient(iris.Lighter(0.15), iris.Darker(0.45)).At(0, 0, 0.0135);
+        var pupil = Patch(0.032, 0.043, 0.008).At(0, 0.003, 0.02).Paint(Ink);
+        var sparkle = Patch(0.016, 0.018, 0.005, sides: 8).Paint(Coat.Glowing(0xFFFFFF));
+        var irises = (ring + pupil).At(EyeX - 0.006, EyeY + 0.004).MirrorX()
+            + sparkle.AtEach((EyeX + 0.012, EyeY + 0.026, 0.027), (0.024 - EyeX, EyeY + 0.026, 0.027));
         return new EyePair(Wrap((lid + flicks + white).At(EyeX, EyeY).MirrorX()), Wrap(irises));
     }
 

@@ -23,6 +23,9 @@ public sealed record Figure
 
     /// <summary>Hangs from the hips and bends as the near leg would.</summary>
     public Model FishTail { get; init; } = Model.Empty;
+
+    /// <summary>The end of the <see cref="FishTail"/>, which lies as a foot would.</summary>
+    public Model Fluke { get; init; } = Model.Empty;
 }
 
 /// <summary>The whites, which blink, and the irises, which also look about.</summary>

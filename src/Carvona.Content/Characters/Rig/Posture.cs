@@ -15,7 +15,7 @@ internal sealed record Posture
     public float Turn { get; init; }
 
     /// <summary>The head turns a little towards the camera, which would otherwise see only a profile.</summary>
-    public float Glance { get; init; } = 26;
+    public float Glance { get; init; } = 36;
 
     /// <summary>How far the knees go out, against 1 for forward.</summary>
     public float Splay { get; init; } = 0.25f;

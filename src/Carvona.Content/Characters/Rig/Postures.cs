@@ -31,7 +31,7 @@ internal static class Postures
     {
         Lean = 20,
         Turn = 62,
-        Glance = 34,
+        Glance = 42,
         Splay = 0.6f,
         Hips = (-0.05, DeckHeight + 0.54, 0.08),
         Reach = [(0.22, DeckAnkle, 0.04), (-0.26, DeckAnkle, 0.04), (0.56, 0.92, -0.02), (-0.55, 1.02, -0.25)],

@@ -54,7 +54,7 @@ internal sealed class Skeleton
         Hang(figure.Eyes.Whites, Bone.Lids),
         Hang(figure.Eyes.Irises, Bone.Gaze),
         Pair(figure.Arm, Bone.LeftArm, Bone.RightArm),
-        figure.Leg is { } leg ? Pair(leg, Bone.LeftThigh, Bone.RightThigh) : Tail(figure.FishTail));
+        figure.Leg is { } leg ? Pair(leg, Bone.LeftThigh, Bone.RightThigh) : Tail(figure.FishTail) + Hang(figure.Fluke, Bone.RightFoot));
 
     private static Spot RestOf(Bone bone) => Joints[(int)bone].AtRest;
 

@@ -12,7 +12,7 @@ internal sealed class Bathtub() : RideDesign("RI_Bathtub")
         [
             MovingPart.Wheel(Axle(), -0.48, 0.11),
             MovingPart.Wheel(Axle(), 0.48, 0.11),
-            MovingPart.Sway(Duckling(), (0.58, 0.66, -0.1), degrees: (8, 10, 14), seconds: 0.9f),
+            MovingPart.Sway(Duckling(), (0.58, 0.71, -0.16), degrees: (8, 10, 14), seconds: 0.9f),
         ],
         Bounces = true,
     };
@@ -26,11 +26,11 @@ internal sealed class Bathtub() : RideDesign("RI_Bathtub")
         + Sausage(6, (0.46, 0.34, 0.22, 0.065), (0.54, 0.24, 0.27, 0.045), (0.48, 0.11, 0.27, 0.03)).MirrorX().MirrorZ().Paint(Brass);
 
     private static Model Plumbing() =>
-        (Tube(0.022, Outlines.Bent(0.2, (-0.8, 0.6), (-0.86, 1.72), (-0.52, 1.8), (-0.46, 1.7)))
-            + Cone(0.13, 0.1, 0.03).TurnZ(28).At(-0.42, 1.62) + Tube(0.028, Outlines.Bent(0.07, (0.82, 0.68), (0.82, 0.92), (0.68, 0.92), (0.68, 0.84)))
-            + Box(0.11, 0.025, 0.025).AroundY(4).At(0.8, 0.76, 0.13).MirrorZ()).Paint(Brass);
+        (Tube(0.022, Outlines.Bent(0.2, (0.81, 0.6), (0.84, 1.5), (0.56, 1.58), (0.5, 1.48)))
+            + Cone(0.14, 0.11, 0.03).TurnZ(-28).At(0.46, 1.4)
+            + Box(0.11, 0.025, 0.025).AroundY(4).At(0.78, 0.73, 0.13).MirrorZ()).Paint(Brass);
 
-    private static Model Foam() => Many(13, i => Ball(0.07 + 0.025 * (i % 3), 8).At(-0.66 + 0.085 * i, 0.66 + 0.02 * (i % 2), i % 2 == 0 ? -0.24 : 0.22).Paint(0xF2FBFF));
+    private static Model Foam() => Many(13, i => Ball(0.085 + 0.025 * (i % 3), 8).At(-0.66 + 0.085 * i, 0.69 + 0.02 * (i % 2), i % 2 == 0 ? -0.25 : 0.22).Paint(0xF2FBFF));
 
     private static Model Duckling() => (Ellipsoid(0.09, 0.06, 0.07, sides: 8) + Ball(0.05, 8).At(0.04, 0.08)).Paint(0xFFD52E)
         + Ellipsoid(0.035, 0.013, 0.025, sides: 6).At(0.095, 0.075).Paint(0xFF7A1F);

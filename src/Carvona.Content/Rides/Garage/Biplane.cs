@@ -37,7 +37,7 @@ internal sealed class Biplane() : RideDesign("RI_Biplane")
     }
 
     private static Model Gear() =>
-        ((Rod((0.62, 0.2, 0.33), (0.45, 0.45, 0.2), 0.022) + Rod((0.62, 0.2, 0.33), (0.78, 0.45, 0.16), 0.022)).MirrorZ() + Rod((-1, 0.1, 0.05), (-0.88, 0.55), 0.02).MirrorZ()).Paint(Iron);
+        ((Rod((0.62, 0.2, 0.33), (0.45, 0.45, 0.2), 0.022) + Rod((0.62, 0.2, 0.33), (0.78, 0.45, 0.16), 0.022)).MirrorZ() + Rod((-1, 0.1, 0.05), (-0.7, 0.55), 0.024).MirrorZ()).Paint(Iron);
 
     private static Model Propeller() => Ellipsoid(0.24, 0.065, 0.018, sides: 8).TurnX(28).At(0.26, 0).AroundZ(3).TurnY(90).Paint(Timber)
         + Dome(0.1).Scale(1, 1.7, 1).TurnZ(-90).At(-0.05, 0).Paint(Brass);

@@ -31,6 +31,7 @@ internal sealed class Moped() : RideDesign("RI_Moped")
     private static Model Trim() => Box(0.56, 0.11, 0.28, 0.05).At(-0.34, 0.61).Paint(Leather)
         + Handlebar((0.32, 0.95), Seat.Grip, Leather) + Lamp(0.09, Mint).At(0.39, 0.98)
         + Box(0.22, 0.2, 0.3, 0.05).At(-0.76, 0.68).Paint(Cream).Paint(0xFF6A55, Zone.BandY(0.68, 0.71))
+        + Tube(0.016, (-0.6, 0.57, 0.1), (-0.85, 0.57, 0.1), (-0.74, 0.42, 0.1)).MirrorZ().Paint(Chrome)
         + Rod((0.5, 0.4, 0.08), (0.56, WheelRadius, 0.09), 0.02).MirrorZ().Paint(Chrome)
         + Capsule((-0.45, 0.17, -0.15), (-0.8, 0.19, -0.17), 0.03, 0.045).Paint(Chrome) + Ball(0.045).At(-0.82, 0.43).Paint(Taillight);
 }

@@ -18,7 +18,7 @@ internal sealed class Surfboard() : RideDesign("RI_Surfboard")
 
     private static Model Wave() =>
         Hull(0.3, (-1.05, 0, 0.05, 0.1), (-0.7, 0, 0.15, 0.36), (0, 0, 0.14, 0.38), (0.6, 0, 0.14, 0.24), (0.8, 0, 0.06, 0.05)).Paint(Coat.Glossy(0x25BDF0))
-        + Many(7, i => Ball(0.06 + 0.015 * (i % 3), 8).At(0.66 - 0.2 * i, 0.08, 0.2 + 0.17 * Math.Sin(0.2 + i * 0.35))).MirrorZ();
+        + Many(5, i => Ellipsoid(0.13, 0.085 - 0.01 * i, 0.07, sides: 8).TurnZ(-24).At(0.7 - 0.13 * i, 0.09, 0.15 + 0.055 * i)).MirrorZ();
 
     private static Model Crest() =>
         Sausage(10, (0.05, 0.05, 0, 0.13), (-0.22, 0.17, 0, 0.16), (-0.27, 0.45, 0, 0.12), (-0.08, 0.6, 0, 0.07)).Scale(1, 1, 2)

@@ -6,7 +6,7 @@ namespace Carvona.Content.Rides;
 internal static class Wheels
 {
     public static Model Spoked(double radius, double tyre, Coat rim, int spokes = 8) =>
-        Torus(radius - tyre, tyre, 20, 8).TurnX(90).Paint(Rubber)
+        Torus(radius - tyre, tyre, 24, 6).TurnX(90).Paint(Rubber)
         + Torus(radius - tyre * 2, tyre * 0.55, 20, 4).TurnX(90).Paint(rim)
         + Rod((0, 0), (radius - tyre * 2, 0), 0.011, sides: 4).AroundZ(spokes).Paint(Chrome)
         + Disc(0.05, 0.1, sides: 8).Paint(rim);
@@ -15,10 +15,10 @@ internal static class Wheels
     public static Model Road(double radius, double width, Coat rim)
     {
         var (half, hub) = (width / 2, radius * 0.6);
-        var tyre = Lathe(16, (hub, -half * 0.6), (hub, -half), (radius * 0.88, -half), (radius, -half * 0.5), (radius, half * 0.5),
+        var tyre = Lathe(20, (hub, -half * 0.6), (hub, -half), (radius * 0.88, -half), (radius, -half * 0.5), (radius, half * 0.5),
             (radius * 0.88, half), (hub, half), (hub, half * 0.6)).TurnX(90).Paint(Rubber);
         var spokes = Box(hub, hub * 0.36, width * 0.86).At(hub / 2, 0).AroundZ(5) + Disc(hub * 0.34, width * 1.05, sides: 8);
-        return tyre + Disc(hub * 1.04, width * 0.66, sides: 10).Paint(rim.Darker(0.55)) + spokes.Paint(rim);
+        return tyre + Disc(hub * 1.06, width * 0.66, sides: 10).Paint(rim.Darker(0.55)) + spokes.Paint(rim);
     }
 
     public static Model Knobbly(double radius, double width, Coat rim) => Road(radius * 0.94, width, rim) + Knobs(radius, width);
