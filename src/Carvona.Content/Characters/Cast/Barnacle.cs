@@ -26,10 +26,17 @@ internal sealed class Barnacle() : CharacterDesign("CH_Barnacle", BodyType.Male)
 
     private static Model Hat()
     {
-        var flap = Extrude(0.05, 0.015, Outlines.Rounded(0.12, (-0.46, 0), (0.46, 0), (0.24, 0.16), (0, 0.34), (-0.24, 0.16))).Paint(Navy);
-        var braid = Tube(0.018, Outlines.Curved((-0.4, 0.03), (-0.23, 0.17), (0, 0.295), (0.23, 0.17), (0.4, 0.03))).Scale(1, 1, 1.8).Paint(Gold);
-        var side = (flap + braid + Extrude(0.07, 0, Outlines.Star(0.07, 0.035)).At(0, 0.14).Paint(0xFFFFFF))
-            .Deform(p => p with { Z = p.Z + 0.29f - p.X * p.X * 1.55f - p.Y * 0.2f });
-        return (side.MirrorZ() + Dome(0.27, 12).Scale(1, 0.8, 0.95).Paint(Navy)).At(0, 0.15).TurnZ(10);
+        var brim = Surface(30, 3, Brim).TwoSided().Paint(Navy);
+        var braid = Tube(_ => 0.02, [.. Enumerable.Range(0, 31).Select(i => Brim(i / 30.0, 1))], sides: 4).Paint(Gold);
+        var badge = Extrude(0.03, 0, Outlines.Star(0.065, 0.032)).TurnX(20).At(0, 0.11, 0.325).TurnY(30).MirrorZ().Paint(0xFFFFFF);
+        return (brim + braid + badge + Dome(0.265, 12).Scale(1, 0.9, 1).Paint(Navy)).At(0, 0.17).TurnZ(12);
+    }
+
+    /// <summary>Folded up on three sides, which leaves three corners sticking out.</summary>
+    private static Spot Brim(double around, double outward)
+    {
+        var fold = Math.Abs(double.SinPi(3 * around));
+        var point = Outlines.Polar(0.25 + Math.Sqrt(outward) * (0.22 - 0.13 * fold), 360 * around);
+        return (point.X, outward * (0.04 + 0.18 * fold), point.Y);
     }
 }

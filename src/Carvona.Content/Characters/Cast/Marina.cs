@@ -16,7 +16,7 @@ internal sealed class Marina() : CharacterDesign("CH_Marina", BodyType.Mermaid)
         Torso = Trunk(Brown, Coral, Scales, belly: -0.02).Paint(Brown, Zone.Above(1.0)).Paint(0xFFFFFF, Zone.BandY(0.975, 1.0)) + Skirt(Gold, 0xFFF0B8).Scale(0.85, 1, 0.85),
         Arm = BareArm(Brown),
         FishTail = Tail(),
-        Fluke = Lobe().TurnX(50).TurnZ(-8).TurnY(38).MirrorZ(),
+        Fluke = (Lobe().TurnZ(42) + Lobe().TurnZ(-14)).TurnY(14),
     };
 
     private static Model Tress(double z) =>
