@@ -3,7 +3,7 @@ namespace Carvona.Content.Characters;
 /// <summary>One character. Deriving from this is all it takes to offer it under "Player/Characters/".</summary>
 public abstract class CharacterDesign(string identifier, BodyType bodyType) : ICatalogue
 {
-    public const string Folder = "Player/Characters/";
+    public static readonly string Folder = CVResources.PathOf(ResourceType.IP_SPECIFIC, Constants.C_PATH_PLAYER_CHARACTERS);
 
     private Mesh Skin => field ??= Skeleton.Clothe(Dress()).ToMesh(identifier);
 
