@@ -15,5 +15,6 @@ public sealed partial class Model
     };
 
     /// <summary>An unplaced object that draws the model. For many copies, keep one mesh and share it instead.</summary>
-    public SceneObject ToObject(string name = "Model") => new SceneObject(name).With(new MeshRenderer { Mesh = ToMesh(name), Material = Painted });
+    public SceneObject ToObject(string name = "Model") =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = ToMesh(name), Material = Painted });
 }

@@ -9,7 +9,9 @@ public sealed partial class Model
         return inside.Paint(coat) + outside;
     }
 
-    /// <summary>Paints stripes across an axis: the first starts at <paramref name="start"/>, and the gaps are as wide as the stripes.</summary>
+    /// <summary>
+    /// Paints stripes across an axis: the first starts at <paramref name="start"/>, and the gaps are as wide as the stripes.
+    /// </summary>
     public Model Stripes(Coat coat, Spot start, Spot width, int count) => Enumerable.Range(0, count)
         .Select(i => start.Vector + width.Vector * (2 * i))
         .Aggregate(this, (model, from) => model.Paint(coat, Zone.Beyond(from, width) & Zone.Beyond(from + width.Vector, -width.Vector)));

@@ -1,7 +1,8 @@
 namespace Carvona.Content.Modelling;
 
 /// <summary>A corner of a model. It follows <see cref="Bone"/>, and <see cref="SecondBone"/> by <see cref="SecondWeight"/>.</summary>
-public readonly record struct ModelVertex(Vector3 Position, Vector3 Normal, Coat Coat, int Bone = 0, int SecondBone = 0, float SecondWeight = 0)
+public readonly record struct ModelVertex(
+    Vector3 Position, Vector3 Normal, Coat Coat, int Bone = 0, int SecondBone = 0, float SecondWeight = 0)
 {
     public static ModelVertex Blend(in ModelVertex a, in ModelVertex b, float t) => a with
     {

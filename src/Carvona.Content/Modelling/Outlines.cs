@@ -22,11 +22,11 @@ public static class Outlines
 
     /// <summary>A closed outline with its corners rounded off.</summary>
     public static Spot[] Rounded(double radius, params Spot[] corners) =>
-        [.. corners.SelectMany((corner, i) => Fillet(corners[(i + corners.Length - 1) % corners.Length], corner, corners[(i + 1) % corners.Length], radius))];
+        Bent(radius, [corners[^1], .. corners, corners[0]])[1..^1];
 
     /// <summary>An open path of straight runs with rounded bends, as a bent pipe has.</summary>
     public static Spot[] Bent(double radius, params Spot[] corners) =>
-        [corners[0], .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Fillet(corners[i - 1], corners[i], corners[i + 1], radius)), corners[^1]];
+        [corners[0], .. corners[1..^1].SelectMany((corner, i) => Fillet(corners[i], corner, corners[i + 2], radius)), corners[^1]];
 
     /// <summary>A Catmull-Rom curve with a number of steps between each two of the given values.</summary>
     internal static Vector4[] Through(Vector4[] keys, int steps)

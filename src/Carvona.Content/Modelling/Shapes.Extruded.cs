@@ -43,8 +43,10 @@ public static partial class Shapes
         bool IsEar(int i)
         {
             var (a, b, c) = Around(i);
-            bool Covers(Vector3 p) => Turning(ring[a], ring[b], p) >= 0 && Turning(ring[b], ring[c], p) >= 0 && Turning(ring[c], ring[a], p) >= 0;
-            return Turning(ring[a], ring[b], ring[c]) > 0 && !left.Any(other => other != a && other != b && other != c && Covers(ring[other]));
+            bool Covers(Vector3 p) => Turning(ring[a], ring[b], p) >= 0 && Turning(ring[b], ring[c], p) >= 0
+                && Turning(ring[c], ring[a], p) >= 0;
+            return Turning(ring[a], ring[b], ring[c]) > 0
+                && !left.Any(other => other != a && other != b && other != c && Covers(ring[other]));
         }
     }
 

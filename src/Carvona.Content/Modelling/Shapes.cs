@@ -33,7 +33,8 @@ public static partial class Shapes
         var radius = MathF.Min((float)round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var core = half - new Vector3(radius);
         var perCorner = radius > 0 ? steps + 1 : 1;
-        var rows = Enumerable.Range(0, perCorner * 2).Select(row => Enumerable.Range(0, perCorner * 4).Select(i => Point(row, i)).ToArray());
+        var rows = Enumerable.Range(0, perCorner * 2)
+            .Select(row => Enumerable.Range(0, perCorner * 4).Select(i => Point(row, i)).ToArray());
         return Skin([.. rows], closed: true, capped: true);
 
         Vector3 Point(int row, int column)

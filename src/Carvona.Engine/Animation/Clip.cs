@@ -1,6 +1,8 @@
 namespace Carvona.Engine.Animation;
 
-/// <summary>A motion written as code: <paramref name="Pose"/> places its objects for a fraction, 0 to 1, of the length in seconds.</summary>
+/// <summary>
+/// A motion written as code: <paramref name="Pose"/> places its objects for a fraction, 0 to 1, of the length in seconds.
+/// </summary>
 public sealed record Clip(float Length, Action<float> Pose, bool Loops = true)
 {
     public string Name { get; init; } = "";

@@ -26,7 +26,8 @@ public sealed class TwoBoneLimb(SceneObject upper, SceneObject lower, SceneObjec
         if (along == Vector3.Zero || first * second == 0)
             return;
 
-        var reach = Math.Clamp(Vector3.Distance(root, position), MathF.Abs(first - second) + first * 0.01f, (first + second) * LongestReach);
+        var reach = Math.Clamp(Vector3.Distance(root, position), MathF.Abs(first - second)
+            + first * 0.01f, (first + second) * LongestReach);
         var carrier = upper.Parent?.Rotation ?? Quaternion.Identity;
         var hint = carrier * BendDirection;
         var outward = (hint - along * Vector3.Dot(hint, along)).Normalized;

@@ -19,5 +19,6 @@ internal sealed class CaptainComet() : CharacterDesign("CH_SuperheroMan_Skin01",
         Leg = Trousers(Teal, Boot(0xFFFFFF)).Shaft(0xFFFFFF, Gold, 0.2),
     };
 
-    private static Model Crest() => Many(5, i => Hair.Lock(Black, 0.075, (0, 44 + 22 * i, -0.02), (0, 54 + 22 * i, 0.05), (0, 76 + 22 * i, 0.14)));
+    private static Model Crest() =>
+        Many(5, i => Hair.Lock(Black, 0.075, (0, 44 + 22 * i, -0.02), (0, 54 + 22 * i, 0.05), (0, 76 + 22 * i, 0.14)));
 }

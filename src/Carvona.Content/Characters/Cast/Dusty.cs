@@ -25,7 +25,9 @@ internal sealed class Dusty() : CharacterDesign("CH_Dusty", BodyType.Male)
         return (brim.Paint(Felt) + crown.Paint(Felt).Paint(Whiskers, Zone.Below(0.075))).At(0, 0.165).TurnZ(14);
     }
 
-    private static Model Neckerchief() => Collar(Red, 0.034) + OnChest(Extrude(0.04, 0.01, (-0.09, 0.05), (0, -0.08), (0.09, 0.05)), 1.0).Paint(Red);
+    private static Model Neckerchief() =>
+        Collar(Red, 0.034) + OnChest(Extrude(0.04, 0.01, (-0.09, 0.05), (0, -0.08), (0.09, 0.05)), 1.0).Paint(Red);
 
-    private static Model Badge() => Extrude(0.025, 0, Outlines.Star(0.045, 0.022)).TurnY(128).At(0.122, 0.9, -0.12).Paint(Coat.Glossy(0xFFC531));
+    private static Model Badge() =>
+        Extrude(0.025, 0, Outlines.Star(0.045, 0.022)).TurnY(128).At(0.122, 0.9, -0.12).Paint(Coat.Glossy(0xFFC531));
 }

@@ -17,11 +17,13 @@ internal sealed class Finn() : CharacterDesign("CH_Finn", BodyType.Male)
         Leg = Shorts(Fair, Denim, Sneaker(Red)).Shaft(0xFFFFFF, Red, 0.12, radius: 0.063),
     };
 
-    private static Model Quiff() => Many(3, i => Hair.Lock(Ginger, 0.055, (i * 20 - 14, 46, 0), (i * 24 - 28, 37, 0.025), (i * 27 - 46, 29, 0.05)));
+    private static Model Quiff() =>
+        Many(3, i => Hair.Lock(Ginger, 0.055, (i * 20 - 14, 46, 0), (i * 24 - 28, 37, 0.025), (i * 27 - 46, 29, 0.05)));
 
     private static Model Cap()
     {
-        var crown = Dome(0.318, sides: 20).Scale(1, 0.86, 1).Paint(Red).Paint(0xFFFFFF, Zone.Below(0.03)) + Ball(0.03, 6).At(0, 0.275).Paint(0xFFFFFF);
+        var crown = Dome(0.318, sides: 20).Scale(1, 0.86, 1).Paint(Red).Paint(0xFFFFFF, Zone.Below(0.03))
+            + Ball(0.03, 6).At(0, 0.275).Paint(0xFFFFFF);
         var peak = Ellipsoid(0.24, 0.026, 0.23, sides: 14).TurnZ(-24).At(-0.31, 0.06).Paint(Denim);
         return (crown + peak).At(0, 0.1).TurnZ(20);
     }

@@ -12,7 +12,8 @@ internal sealed class Juno() : CharacterDesign("CH_Juno", BodyType.Female)
     {
         Head = Face(Fair, 0x5A2AA0, nose: 0.027) + Hair.Bob(Violet) + Hair.Fringe(0xF25CD0, sweep: 22) + Headphones(),
         Eyes = Eyes(0x8A5A2B, lashes: true),
-        Torso = Trunk(Fair, Jacket, 0xE8386D, belly: -0.012).Paint(Lime, Front(0.075)) + Collar(Jacket, 0.036) + Belt(0xFFFFFF, Lime, -0.012),
+        Torso = Trunk(Fair, Jacket, 0xE8386D, belly: -0.012).Paint(Lime, Front(0.075)) + Collar(Jacket, 0.036)
+            + Belt(0xFFFFFF, Lime, -0.012),
         Arm = LongSleeve(Fair, Jacket, Lime),
         Leg = Trousers(0xE8386D, Sneaker(Jacket)).Shaft(Jacket, 0xFFFFFF, 0.1),
     };

@@ -12,7 +12,8 @@ internal sealed class Mia() : CharacterDesign("CH_Mia", BodyType.Female)
     {
         Head = Face(Peach, Chestnut, nose: 0.028) + Hair.Short(Chestnut) + Hair.Fringe(Chestnut, sweep: 14) + Bow(),
         Eyes = Eyes(0x35B56A, lashes: true),
-        Plume = Sausage(10, (-0.22, 0.22, 0, 0.05), (-0.37, 0.29, 0, 0.1), (-0.5, 0.13, 0, 0.105), (-0.52, -0.06, 0, 0.06), (-0.6, -0.17, 0, 0.01))
+        Plume = Sausage(10, (-0.22, 0.22, 0, 0.05), (-0.37, 0.29, 0, 0.1), (-0.5, 0.13, 0, 0.105), (-0.52, -0.06, 0, 0.06),
+            (-0.6, -0.17, 0, 0.01))
             .Gradient(0x9C5430, Chestnut),
         Torso = Dungarees(),
         Arm = ShortSleeve(Peach, Pink),

@@ -10,7 +10,8 @@ internal sealed class Poppy() : CharacterDesign("CH_Poppy", BodyType.Female)
 
     public override Figure Dress() => new()
     {
-        Head = Face(Fair, Copper, nose: 0.028) + Freckles(0xD98A5C) + Hair.Hood(Leather) + Hair.Fringe(Copper, sweep: 8).TurnZ(-6).Scale(0.97)
+        Head = Face(Fair, Copper, nose: 0.028) + Freckles(0xD98A5C) + Hair.Hood(Leather)
+            + Hair.Fringe(Copper, sweep: 8).TurnZ(-6).Scale(0.97)
             + Goggles(Coat.Glossy(0xE8B04A), Coat.Glossy(0x8FE6FF), lift: 0.06).TurnZ(8)
             + Disc(0.09, 0.06, 0.02, sides: 10).At(-0.02, -0.04, 0.335).MirrorZ().Paint(Fleece),
         Eyes = Eyes(0x3AA0E8, lashes: true),

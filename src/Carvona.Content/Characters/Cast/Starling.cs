@@ -19,5 +19,6 @@ internal sealed class Starling() : CharacterDesign("CH_SuperheroGirl_Skin01", Bo
         Leg = Trousers(Purple, Boot(0xFFFFFF)).Shaft(0xFFFFFF, Gold, 0.2),
     };
 
-    private static Model Tiara() => Extrude(0.03, 0.008, Outlines.Star(0.1, 0.04, points: 4)).TurnY(90).TurnZ(25).At(OnHead(0, 58, 0.1)).Paint(Coat.Glowing(Gold, 0.4));
+    private static Model Tiara() => Extrude(0.03, 0.008, Outlines.Star(0.1, 0.04, points: 4)).TurnY(90).TurnZ(25).At(OnHead(0, 58, 0.1))
+        .Paint(Coat.Glowing(Gold, 0.4));
 }

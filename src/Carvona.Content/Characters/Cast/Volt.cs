@@ -23,10 +23,13 @@ internal sealed class Volt() : CharacterDesign("CH_Volt", BodyType.Male)
         var screen = Wrap(Patch(0.27, 0.2, 0.006, sides: 20).At(0, -0.02, 0.012)).Paint(Screen);
         var bezel = Wrap(Torus(1, 0.085, 20, 6).TurnX(90).Scale(0.27, 0.2, 0.25).At(0, -0.02, 0.008)).Paint(Steel);
         var ear = Disc(0.11, 0.1, 0.025, sides: 12).Paint(Steel) + Disc(0.065, 0.115, sides: 12).Paint(Magenta);
-        return Ball(Anatomy.HeadRadius).Paint(Shell).Paint(Cyan, Zone.BandZ(-0.02, 0.02) & Zone.Behind(0.2)) + screen + bezel + ear.At(-0.02, 0, 0.28).MirrorZ();
+        return Ball(Anatomy.HeadRadius).Paint(Shell).Paint(Cyan, Zone.BandZ(-0.02, 0.02) & Zone.Behind(0.2))
+            + screen + bezel + ear.At(-0.02, 0, 0.28).MirrorZ();
     }
 
-    private static Model Aerial() => Cone(0.05, 0.06, 0.02).At(0, 0.28).Paint(Steel) + Bolt().Scale(1.4).At(0, 0.44).Paint(Coat.Glowing(0xFFE53D));
+    private static Model Aerial() =>
+        Cone(0.05, 0.06, 0.02).At(0, 0.28).Paint(Steel) + Bolt().Scale(1.4).At(0, 0.44).Paint(Coat.Glowing(0xFFE53D));
 
-    private static Model Bolt() => Extrude(0.035, 0, (0.035, 0.09), (-0.05, -0.012), (-0.008, -0.012), (-0.025, -0.09), (0.05, 0.022), (0.008, 0.022));
+    private static Model Bolt() =>
+        Extrude(0.035, 0, (0.035, 0.09), (-0.05, -0.012), (-0.008, -0.012), (-0.025, -0.09), (0.05, 0.022), (0.008, 0.022));
 }

@@ -12,7 +12,8 @@ internal sealed class Zuri() : CharacterDesign("CH_Zuri", BodyType.Female)
     {
         Head = Face(Deep, Black) + Hair.Short(Black) + (Puff() + Hoop()).MirrorZ() + Headband(),
         Eyes = Eyes(0xA8641E, lashes: true),
-        Torso = Trunk(Deep, Orange, Teal, belly: -0.015).Stripes(Gold, (0, 0.82), (0, 0.035), 3) + Skirt(Teal, 0xFFFFFF) + Collar(Coat.Glossy(Gold), 0.018),
+        Torso = Trunk(Deep, Orange, Teal, belly: -0.015).Stripes(Gold, (0, 0.82), (0, 0.035), 3) + Skirt(Teal, 0xFFFFFF)
+            + Collar(Coat.Glossy(Gold), 0.018),
         Arm = BareArm(Deep),
         Leg = Trousers(0x6B35C8, Sneaker(Orange)),
     };

@@ -12,7 +12,8 @@ public static class Clothes
     public static Model Trunk(Coat skin, Coat top, Coat trousers, double belly = 0)
     {
         var seat = Lathe(16, (0, 0.56), (0.11, 0.57), (0.165, 0.62), (0.172 + belly, BeltHeight + 0.01)).Paint(trousers);
-        var shirt = Lathe(16, (0.16, BeltHeight - 0.015), (0.186 + belly, BeltHeight - 0.01), (0.184 + belly * 1.5, 0.81), (0.186 + belly * 0.7, 0.9),
+        var shirt = Lathe(16, (0.16, BeltHeight - 0.015), (0.186 + belly, BeltHeight - 0.01), (0.184 + belly * 1.5, 0.81),
+            (0.186 + belly * 0.7, 0.9),
             (0.188, 0.98), (0.165, 1.04), (0.1, 1.08), (0.05, 1.09)).Paint(top);
         return (seat + shirt).Scale(ChestDepth, 1, 1) + Rod((0, 1.06), (0, 1.16), 0.065, sides: 8).Paint(skin.Darker(0.1));
     }
@@ -37,7 +38,8 @@ public static class Clothes
         var cloth = Surface(8, 5, (u, v) =>
         {
             var across = u * 2 - 1;
-            return (-0.13 - 0.1 * v + 0.07 * across * across + 0.03 * v * Math.Cos(across * 9), 1.07 - 0.66 * v, across * (0.12 + 0.22 * Math.Sqrt(v)));
+            return (-0.13 - 0.1 * v + 0.07 * across * across + 0.03 * v * Math.Cos(across * 9), 1.07 - 0.66 * v,
+                across * (0.12 + 0.22 * Math.Sqrt(v)));
         });
         return cloth.Paint(outside) + cloth.Inverted().Paint(lining);
     }
@@ -67,7 +69,8 @@ public static class Clothes
     /// <summary>Adds the shaft of a boot, or a sock, to the shin.</summary>
     public static LimbLook Shaft(this LimbLook leg, Coat coat, Coat rim, double height, double radius = 0.078) => leg with
     {
-        Lower = leg.Lower + Band(radius, height, Shin - height / 2 + 0.02).Paint(coat) + Band(radius + 0.007, 0.035, Shin - height + 0.02).Paint(rim),
+        Lower = leg.Lower + Band(radius, height, Shin - height / 2 + 0.02).Paint(coat)
+            + Band(radius + 0.007, 0.035, Shin - height + 0.02).Paint(rim),
     };
 
     public static Model Shoe(Coat upper, Coat sole)
@@ -93,7 +96,8 @@ public static class Clothes
         shoe);
 
     /// <summary>A loose sleeve or trouser leg: round at the joint, and ending in a hem.</summary>
-    private static Model Cuffed(double radius, double length) => Lathe(10, [(0, -length), (radius, -length), .. Outlines.Arc(radius, 0, 90, 4)]);
+    private static Model Cuffed(double radius, double length) =>
+        Lathe(10, [(0, -length), (radius, -length), .. Outlines.Arc(radius, 0, 90, 4)]);
 
     private static Model Band(double radius, double height, double drop) => Cylinder(radius, height, sides: 10).At(0, -drop);
 }

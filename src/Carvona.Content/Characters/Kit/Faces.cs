@@ -30,7 +30,7 @@ public static class Faces
     public static EyePair Eyes(Coat iris, bool lashes = false)
     {
         var lid = Patch(0.069, 0.084, 0.008, sides: 14).At(0.001, lashes ? 0.01 : 0.005).Paint(Ink);
-        var flicks = lashes ? Many(2, i => Cone(0.013, 0.05, sides: 4).At(0, 0.062).TurnZ(-42 - 24 * i)).At(0, 0.008, 0.004).Paint(Ink) : Model.Empty;
+        var flicks = Many(lashes ? 2 : 0, i => Cone(0.013, 0.05, sides: 4).At(0, 0.062).TurnZ(-42 - 24 * i)).At(0, 0.008, 0.004).Paint(Ink);
         var white = Patch(0.064, 0.08, 0.014, sides: 14).At(0, 0, 0.004).Paint(Coat.Glowing(0xFFFFFF, 0.35));
         var ring = Patch(0.052, 0.066, 0.012, sides: 14).Gradient(iris.Lighter(0.15), iris.Darker(0.45)).At(0, 0, 0.0135);
         var pupil = Patch(0.032, 0.043, 0.008).At(0, 0.003, 0.02).Paint(Ink);
@@ -44,7 +44,8 @@ public static class Faces
         Wrap(Patch(0.007, 0.007, 0.003, sides: 5).AtEach((0.13, -0.115), (0.16, -0.105), (0.155, -0.135)).MirrorX().Paint(coat));
 
     public static Model Moustache(Coat coat, double curl) =>
-        Wrap(Sausage(6, (0.015, -0.122, 0.014, 0.022), (0.07, -0.132, 0.014, 0.027), (0.14, -0.13 + curl, 0.014, 0.008)).MirrorX().Paint(coat));
+        Wrap(Sausage(6, (0.015, -0.122, 0.014, 0.022), (0.07, -0.132, 0.014, 0.027), (0.14, -0.13 + curl, 0.014, 0.008)).MirrorX()
+            .Paint(coat));
 
     /// <summary>A hero's mask around both eyes.</summary>
     public static Model Mask(Coat coat) =>
@@ -52,7 +53,8 @@ public static class Faces
 
     /// <summary>A pair of round lenses with their strap, pushed up onto the forehead.</summary>
     public static Model Goggles(Coat frame, Coat lens, double lift) =>
-        Wrap((Torus(0.062, 0.018, 12, 6).TurnX(90).Paint(frame) + Patch(0.06, 0.06, 0.02).Paint(lens)).At(0.078, 0, lift + 0.015).MirrorX()).TurnZ(42)
+        Wrap((Torus(0.062, 0.018, 12, 6).TurnX(90).Paint(frame) + Patch(0.06, 0.06, 0.02).Paint(lens)).At(0.078, 0, lift + 0.015)
+            .MirrorX()).TurnZ(42)
         + Torus(HeadRadius + lift - 0.012, 0.018, 18, 4).Scale(1, 1.6, 1).At(0, 0.07).TurnZ(28).Paint(frame.Darker(0.4));
 
     /// <summary>A shallow bump that faces +z, by its half sizes.</summary>

@@ -48,7 +48,8 @@ internal static class CharacterAssembly
 
     private static void AddSenses(Character character, Skeleton skeleton)
     {
-        skeleton[Bone.Head].Add(new CharacterHead { Character = character, Animator = character.animator, Layers = Layers.Mask("Track", "Obstacle") });
+        var deadly = Layers.Mask("Track", "Obstacle");
+        skeleton[Bone.Head].Add(new CharacterHead { Character = character, Animator = character.animator, Layers = deadly });
         var spray = character.Object.Add(RideEffects.Droplets());
         foreach (var limb in character.Limbs)
             limb.Object.Add(new LimbSplash { limbSplashEffect = spray, hips = character.Limbs[0] });

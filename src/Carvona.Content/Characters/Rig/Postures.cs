@@ -25,7 +25,10 @@ internal static class Postures
         Reach = [(0, AnkleHeight, 0.13), (0, AnkleHeight, -0.13), (0.08, 1.22, 0.53), (0.04, 0.72, -0.235)],
     };
 
-    private static readonly Posture Spread = Standing with { Reach = [.. Standing.Reach[..2], (0, ShoulderHeight, 0.7), (0, ShoulderHeight, -0.7)] };
+    private static readonly Posture Spread = Standing with
+    {
+        Reach = [.. Standing.Reach[..2], (0, ShoulderHeight, 0.7), (0, ShoulderHeight, -0.7)],
+    };
 
     private static readonly Posture Surfing = new()
     {

@@ -23,12 +23,14 @@ internal sealed class Banana() : RideDesign("RI_Banana")
         + Sausage(12, (0.7, 0.46, 0, 0.19), (1.02, 0.66, 0, 0.165), (1.22, 0.93, 0, 0.1)).Paint(Flesh)
         + Rod((-1.25, 0.8), (-1.35, 0.98), 0.055).Paint(Leather) + Saddle(Seat.Cushion + (0, 0.01), 0.25, Blue, Enamel);
 
-    private static Model Floats() => Sausage(10, (-0.85, 0.14, 0.34, 0.1), (-0.4, 0.12, 0.35, 0.12), (0.4, 0.12, 0.35, 0.12), (0.8, 0.2, 0.33, 0.09))
+    private static Model Floats() =>
+        Sausage(10, (-0.85, 0.14, 0.34, 0.1), (-0.4, 0.12, 0.35, 0.12), (0.4, 0.12, 0.35, 0.12), (0.8, 0.2, 0.33, 0.09))
         .Paint(Blue).Stripes(Enamel, (-0.7, 0), (0.12, 0), 2).MirrorZ();
 
     private static Model Peel()
     {
-        var strip = Sausage(6, (0, 0.16, 0, 0.035), (0.12, 0.26, 0, 0.04), (0.04, 0.42, 0, 0.035), (-0.16, 0.46, 0, 0.012)).Scale(1, 1, 3.4);
+        var strip = Sausage(6, (0, 0.16, 0, 0.035), (0.12, 0.26, 0, 0.04), (0.04, 0.42, 0, 0.035), (-0.16, 0.46, 0, 0.012))
+            .Scale(1, 1, 3.4);
         return Many(3, i => (strip.Paint(Yellow) + strip.Scale(1, 1, 0.8).At(0.016, 0.008).Paint(Flesh)).TurnX(100 * (i - 1))).TurnZ(28);
     }
 }

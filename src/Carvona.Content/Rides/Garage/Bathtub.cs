@@ -20,7 +20,8 @@ internal sealed class Bathtub() : RideDesign("RI_Bathtub")
     private static Model Axle() => Wheels.Caster(0.11, 0.07, Rubber, Brass).Axle(0.32);
 
     private static Model Tub() =>
-        (Lathe(24, (0, 0.2), (0.2, 0.2), (0.3, 0.27), (0.35, 0.45), (0.37, 0.68)).Paint(Enamel).Paint(Coat.Glossy(0xFF8FB8), Zone.BandY(0.5, 0.57))
+        (Lathe(24, (0, 0.2), (0.2, 0.2), (0.3, 0.27), (0.35, 0.45), (0.37, 0.68)).Paint(Enamel)
+            .Paint(Coat.Glossy(0xFF8FB8), Zone.BandY(0.5, 0.57))
             + Torus(0.37, 0.04, 24, 8).At(0, 0.68).Paint(Enamel) + Cylinder(0.36, 0.02, sides: 24).At(0, 0.63).Paint(Coat.Glossy(0x55D2FA)))
         .Deform(p => p with { X = p.X + 0.43f * Scalar.Clamp(p.X * 14, -1, 1) })
         + Sausage(6, (0.46, 0.34, 0.22, 0.065), (0.54, 0.24, 0.27, 0.045), (0.48, 0.11, 0.27, 0.03)).MirrorX().MirrorZ().Paint(Brass);
@@ -30,7 +31,8 @@ internal sealed class Bathtub() : RideDesign("RI_Bathtub")
             + Cone(0.14, 0.11, 0.03).TurnZ(-28).At(0.46, 1.4)
             + Box(0.11, 0.025, 0.025).AroundY(4).At(0.78, 0.73, 0.13).MirrorZ()).Paint(Brass);
 
-    private static Model Foam() => Many(13, i => Ball(0.085 + 0.025 * (i % 3), 8).At(-0.66 + 0.085 * i, 0.69 + 0.02 * (i % 2), i % 2 == 0 ? -0.25 : 0.22).Paint(0xF2FBFF));
+    private static Model Foam() => Many(13,
+        i => Ball(0.085 + 0.025 * (i % 3), 8).At(-0.66 + 0.085 * i, 0.69 + 0.02 * (i % 2), i % 2 == 0 ? -0.25 : 0.22).Paint(0xF2FBFF));
 
     private static Model Duckling() => (Ellipsoid(0.09, 0.06, 0.07, sides: 8) + Ball(0.05, 8).At(0.04, 0.08)).Paint(0xFFD52E)
         + Ellipsoid(0.035, 0.013, 0.025, sides: 6).At(0.095, 0.075).Paint(0xFF7A1F);

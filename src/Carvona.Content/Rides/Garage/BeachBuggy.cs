@@ -23,9 +23,12 @@ internal sealed class BeachBuggy() : RideDesign("RI_BeachBuggy")
 
     private static Model Tub()
     {
-        var tub = Extrude(0.8, 0.07, Outlines.Rounded(0.12, (-1.05, 0.36), (-0.4, 0.24), (0.6, 0.24), (1.2, 0.42), (1.12, 0.6), (0.32, 0.76), (0.2, 0.62), (-0.42, 0.62), (-0.52, 0.8), (-1.05, 0.76)));
-        var wings = Tube(_ => 0.035, Outlines.Curved((-1.16, 0.68), (-0.8, 0.8), (-0.45, 0.68), (-0.2, 0.42), (0.25, 0.4), (0.52, 0.58), (0.85, 0.66), (1.14, 0.56)), sides: 6);
-        return tub.Paint(Pink).Paint(Enamel, Zone.BandZ(-0.09, 0.09)).Paint(Cockpit, Zone.BandX(-0.45, 0.26) & Zone.BandZ(-0.32, 0.32) & Zone.Above(0.5))
+        var tub = Extrude(0.8, 0.07, Outlines.Rounded(0.12, (-1.05, 0.36), (-0.4, 0.24), (0.6, 0.24), (1.2, 0.42), (1.12, 0.6),
+            (0.32, 0.76), (0.2, 0.62), (-0.42, 0.62), (-0.52, 0.8), (-1.05, 0.76)));
+        var wings = Tube(_ => 0.035, Outlines.Curved((-1.16, 0.68), (-0.8, 0.8), (-0.45, 0.68), (-0.2, 0.42), (0.25, 0.4), (0.52, 0.58),
+            (0.85, 0.66), (1.14, 0.56)), sides: 6);
+        return tub.Paint(Pink).Paint(Enamel, Zone.BandZ(-0.09, 0.09))
+            .Paint(Cockpit, Zone.BandX(-0.45, 0.26) & Zone.BandZ(-0.32, 0.32) & Zone.Above(0.5))
             + wings.Scale(1, 1, 5).At(0, 0, 0.51).MirrorZ().Paint(Pink);
     }
 

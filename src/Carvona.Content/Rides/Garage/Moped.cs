@@ -22,10 +22,13 @@ internal sealed class Moped() : RideDesign("RI_Moped")
 
     private static Model Shell()
     {
-        var rump = Hull(0.2, (-0.85, 0.28, 0.36, 0.05), (-0.72, 0.25, 0.53, 0.2), (-0.42, 0.24, 0.6, 0.25), (-0.16, 0.22, 0.58, 0.18), (-0.08, 0.24, 0.5, 0.1));
-        var apron = Tube(_ => 0.035, Outlines.Bent(0.16, (-0.2, 0.235), (0.35, 0.235), (0.39, 0.55), (0.33, 0.84)), sides: 10).Scale(1, 1, 6.5);
+        var rump = Hull(0.2, (-0.85, 0.28, 0.36, 0.05), (-0.72, 0.25, 0.53, 0.2), (-0.42, 0.24, 0.6, 0.25), (-0.16, 0.22, 0.58, 0.18),
+            (-0.08, 0.24, 0.5, 0.1));
+        var apron = Tube(_ => 0.035, Outlines.Bent(0.16, (-0.2, 0.235), (0.35, 0.235), (0.39, 0.55), (0.33, 0.84)), sides: 10)
+            .Scale(1, 1, 6.5);
         var wing = Ellipsoid(0.27, 0.21, 0.12).Keep(Zone.Above(0.02)).TwoSided().TurnZ(-6).At(0.56, 0.26);
-        return (rump + apron + wing + Capsule((0.45, 0.42), (0.32, 0.95), 0.06, 0.045)).Paint(Mint).Paint(Cream, Zone.BandY(0.36, 0.4) & Zone.Behind(-0.1));
+        return (rump + apron + wing + Capsule((0.45, 0.42), (0.32, 0.95), 0.06, 0.045)).Paint(Mint)
+            .Paint(Cream, Zone.BandY(0.36, 0.4) & Zone.Behind(-0.1));
     }
 
     private static Model Trim() => Box(0.56, 0.11, 0.28, 0.05).At(-0.34, 0.61).Paint(Leather)

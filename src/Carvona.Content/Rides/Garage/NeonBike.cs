@@ -20,14 +20,18 @@ internal sealed class NeonBike() : RideDesign("RI_NeonBike")
     };
 
     private static Model Wheel(Coat light) => Torus(WheelRadius - 0.07, 0.07, 22, 8).TurnX(90).Scale(1, 1, 1.6).Paint(Rubber)
-        + Torus(0.215, 0.022, 22, 4).TurnX(90).At(0, 0, 0.085).MirrorZ().Paint(light) + Box(0.2, 0.035, 0.08).At(0.1, 0).AroundZ(3).Paint(light);
+        + Torus(0.215, 0.022, 22, 4).TurnX(90).At(0, 0, 0.085).MirrorZ().Paint(light)
+        + Box(0.2, 0.035, 0.08).At(0.1, 0).AroundZ(3).Paint(light);
 
     private static Model Fairing() =>
-        Extrude(0.36, 0.07, Outlines.Rounded(0.09, (-1.1, 0.92), (-0.48, 0.52), (-0.34, 0.16), (0.36, 0.16), (0.48, 0.6), (1.06, 0.7), (0.5, 0.92), (0.1, 0.82), (-0.12, 0.68), (-0.5, 0.69)))
+        Extrude(0.36, 0.07, Outlines.Rounded(0.09, (-1.1, 0.92), (-0.48, 0.52), (-0.34, 0.16), (0.36, 0.16), (0.48, 0.6), (1.06, 0.7),
+            (0.5, 0.92), (0.1, 0.82), (-0.12, 0.68), (-0.5, 0.69)))
             .Paint(Indigo).Paint(Cyan, Zone.Stencil((-0.4, 0.24), (0.4, 0.24), (0.4, 0.28), (-0.4, 0.28)))
-            .Paint(Magenta, Zone.Stencil((-0.3, 0.44), (0.9, 0.74), (0.3, 0.68))).Paint(Magenta, Zone.Behind(-0.92)).Paint(Headlight, Zone.Ahead(0.9))
+            .Paint(Magenta, Zone.Stencil((-0.3, 0.44), (0.9, 0.74), (0.3, 0.68))).Paint(Magenta, Zone.Behind(-0.92))
+            .Paint(Headlight, Zone.Ahead(0.9))
         + Ellipsoid(0.3, 0.12, 0.14).TurnZ(-22).At(0.58, 0.88).Paint(Coat.Glowing(0x35C8FF, 0.4));
 
-    private static Model Forks() => (Beam((-0.8, WheelRadius, 0.14), (-0.3, 0.36, 0.14), 0.09, 0.04) + Beam((0.82, WheelRadius, 0.14), (0.55, 0.7, 0.14), 0.08, 0.04)
+    private static Model Forks() =>
+        (Beam((-0.8, WheelRadius, 0.14), (-0.3, 0.36, 0.14), 0.09, 0.04) + Beam((0.82, WheelRadius, 0.14), (0.55, 0.7, 0.14), 0.08, 0.04)
         + Rod((-0.28, 0.31), (-0.28, 0.31, 0.3), 0.02)).MirrorZ().Paint(Chrome);
 }

@@ -24,8 +24,10 @@ internal sealed class Rocket() : RideDesign("RI_Rocket")
         var shell = Lathe(20, Outlines.Curved((0.2, -0.95), (0.29, -0.45), (0.31, 0.2), (0.23, 0.85), (0, 1.4)))
             .Paint(Enamel).Paint(Red, Zone.Above(0.88)).Paint(Navy, Zone.BandY(0.8, 0.88)).Paint(Red, Zone.BandY(-0.75, -0.62));
         var nozzle = Lathe(16, (0, -1.08), (0.22, -1.15), (0.15, -0.98), (0.21, -0.93)).Paint(Iron);
-        var fin = Extrude(0.06, 0.02, Outlines.Rounded(0.1, (0.2, -0.9), (0.4, -0.98), (0.58, -1.25), (0.58, -0.75), (0.26, -0.42))).Paint(Red);
-        var porthole = (Torus(0.11, 0.028, 14, 6).TurnX(90).Paint(Brass) + Disc(0.11, 0.03).Paint(Glass)).TurnY(7).At(0.5, 0, 0.275).MirrorZ();
+        var fin = Extrude(0.06, 0.02, Outlines.Rounded(0.1, (0.2, -0.9), (0.4, -0.98), (0.58, -1.25), (0.58, -0.75), (0.26, -0.42)))
+            .Paint(Red);
+        var porthole = (Torus(0.11, 0.028, 14, 6).TurnX(90).Paint(Brass) + Disc(0.11, 0.03).Paint(Glass)).TurnY(7).At(0.5, 0, 0.275)
+            .MirrorZ();
         return ((shell + nozzle + fin.AroundY(4).TurnY(45)).TurnZ(-90) + porthole).At(0, Axis);
     }
 

@@ -25,8 +25,10 @@ internal sealed class Saucer() : RideDesign("RI_Saucer")
         var canopy = Dome(0.47).Keep(Zone.Ahead(0.3)).Scale(1, 1.1, 1).TwoSided().At(0, 0.7).Paint(Glass);
         var aerial = Rod((-0.62, 0.6), (-0.78, 1.12), 0.014).Paint(Chrome) + Ball(0.06).At(-0.78, 1.12).Paint(Pink);
         return dish + canopy + aerial + Torus(0.46, 0.05, 24, 6).At(0, 0.7).Paint(Violet) + Cylinder(0.43, 0.02).At(0, 0.67).Paint(Cockpit)
-            + Dome(0.36).Scale(1, -0.45, 1).At(0, 0.23).Paint(Lime) + Extrude(0.05, 0.015, (-0.95, 0.48), (-0.55, 0.62), (-1.08, 0.85)).At(0, 0, 0.3).MirrorZ().Paint(Violet);
+            + Dome(0.36).Scale(1, -0.45, 1).At(0, 0.23).Paint(Lime)
+            + Extrude(0.05, 0.015, (-0.95, 0.48), (-0.55, 0.62), (-1.08, 0.85)).At(0, 0, 0.3).MirrorZ().Paint(Violet);
     }
 
-    private static Model Lights() => Torus(1.03, 0.055, 32, 6).Paint(Violet) + Many(12, i => Ball(0.075, 8).At(1.05, 0).TurnY(30 * i).Paint(i % 2 == 0 ? Lime : Pink));
+    private static Model Lights() =>
+        Torus(1.03, 0.055, 32, 6).Paint(Violet) + Many(12, i => Ball(0.075, 8).At(1.05, 0).TurnY(30 * i).Paint(i % 2 == 0 ? Lime : Pink));
 }

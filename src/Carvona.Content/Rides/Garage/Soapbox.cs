@@ -9,7 +9,8 @@ internal sealed class Soapbox() : RideDesign("RI_Soapbox")
     private static readonly Coat Blue = 0x2F86F0;
     private static readonly Seat Seat = Seat.AtWheel((-0.3, 0.36));
 
-    protected override RideLook Design() => new(Crate() + Bonnet() + Chair(Seat.Cushion, 0xE8453C) + SteeringWheel(Seat.Grip), CharacterPose.ClassicCart)
+    protected override RideLook Design() =>
+        new(Crate() + Bonnet() + Chair(Seat.Cushion, 0xE8453C) + SteeringWheel(Seat.Grip), CharacterPose.ClassicCart)
     {
         Seat = Seat,
         Parts =
@@ -22,8 +23,10 @@ internal sealed class Soapbox() : RideDesign("RI_Soapbox")
     };
 
     private static Model Crate() => Many(3, i =>
-        (Box(0.84, 0.105, 0.04).At(-0.27, 0, 0.29).MirrorZ() + Box(0.04, 0.105, 0.58).At(-0.67, 0)).At(0, 0.3 + 0.115 * i).Paint(Timber.Darker(0.1 * (i % 2))))
-        + Box(1.4, 0.05, 0.56).At(0, 0.24).Paint(Leather) + Box(0.07, 0.37, 0.06).AtEach((-0.66, 0.41, 0.3), (0.12, 0.41, 0.3)).MirrorZ().Paint(Leather);
+        (Box(0.84, 0.105, 0.04).At(-0.27, 0, 0.29).MirrorZ() + Box(0.04, 0.105, 0.58).At(-0.67, 0)).At(0, 0.3 + 0.115 * i)
+            .Paint(Timber.Darker(0.1 * (i % 2))))
+        + Box(1.4, 0.05, 0.56).At(0, 0.24).Paint(Leather)
+        + Box(0.07, 0.37, 0.06).AtEach((-0.66, 0.41, 0.3), (0.12, 0.41, 0.3)).MirrorZ().Paint(Leather);
 
     private static Model Bonnet() => Hull(0.4, (0.13, 0.24, 0.66, 0.29), (0.5, 0.24, 0.6, 0.26), (0.82, 0.26, 0.5, 0.18)).Paint(Blue)
         .Paint(Enamel, Zone.BandZ(-0.06, 0.06)) + Lamp(0.075, Chrome).At(0.85, 0.39)

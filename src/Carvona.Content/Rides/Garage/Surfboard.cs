@@ -12,12 +12,14 @@ internal sealed class Surfboard() : RideDesign("RI_Surfboard")
     };
 
     private static Model Board() =>
-        Hull(0.3, (-0.85, 0.16, 0.2, 0.1), (-0.5, 0.12, 0.205, 0.25), (0.1, 0.11, 0.205, 0.3), (0.65, 0.15, 0.225, 0.21), (1.05, 0.3, 0.315, 0.015))
+        Hull(0.3, (-0.85, 0.16, 0.2, 0.1), (-0.5, 0.12, 0.205, 0.25), (0.1, 0.11, 0.205, 0.3), (0.65, 0.15, 0.225, 0.21),
+            (1.05, 0.3, 0.315, 0.015))
             .Paint(Coat.Glossy(0xFFD23F)).Paint(Coat.Glossy(0xFF5A45), Zone.Ahead(0.55)).Paint(Enamel, Zone.BandX(0.45, 0.55))
             .Paint(Coat.Glossy(0xFF5A45), Zone.Behind(-0.6)).Paint(Enamel, Zone.BandZ(-0.025, 0.025));
 
     private static Model Wave() =>
-        Hull(0.3, (-1.05, 0, 0.05, 0.1), (-0.7, 0, 0.15, 0.36), (0, 0, 0.14, 0.38), (0.6, 0, 0.14, 0.24), (0.8, 0, 0.06, 0.05)).Paint(Coat.Glossy(0x25BDF0))
+        Hull(0.3, (-1.05, 0, 0.05, 0.1), (-0.7, 0, 0.15, 0.36), (0, 0, 0.14, 0.38), (0.6, 0, 0.14, 0.24), (0.8, 0, 0.06, 0.05))
+            .Paint(Coat.Glossy(0x25BDF0))
         + Many(5, i => Ellipsoid(0.13, 0.085 - 0.01 * i, 0.07, sides: 8).TurnZ(-24).At(0.7 - 0.13 * i, 0.09, 0.15 + 0.055 * i)).MirrorZ();
 
     private static Model Crest() =>

@@ -18,12 +18,14 @@ internal sealed class Trolley() : RideDesign("RI_Trolley")
 
     private static Model Basket()
     {
-        static Spot Wire(double along, double up) => (double.Lerp(-0.48 - 0.1 * up, 0.38 + 0.1 * up, along), 0.5 + up * (0.4 - 0.08 * along), 0.28 + 0.06 * up);
+        static Spot Wire(double along, double up) =>
+            (double.Lerp(-0.48 - 0.1 * up, 0.38 + 0.1 * up, along), 0.5 + up * (0.4 - 0.08 * along), 0.28 + 0.06 * up);
         static Spot[] Ring(double up) => [Wire(0, up), Wire(1, up), Wire(1, up).Mirrored, Wire(0, up).Mirrored];
         static Model Rail(double up, double radius) => Many(4, i => Capsule(Ring(up)[i], Ring(up)[(i + 1) % 4], radius, sides: 6));
         var sides = Many(8, i => Rod(Wire(i / 7.0, 0), Wire(i / 7.0, 1), 0.012, sides: 4)).MirrorZ();
         var ends = Many(2, end => Rod(Wire(end, 0) - (0, 0, 0.14), Wire(end, 1) - (0, 0, 0.17), 0.012, sides: 4).Row(3, (0, 0, -0.15)));
-        return (sides + ends + Rail(0, 0.018) + Rail(0.5, 0.012) + Box(0.86, 0.02, 0.56).At(-0.05, 0.5)).Paint(Chrome) + Rail(1, 0.028).Paint(Red);
+        return (sides + ends + Rail(0, 0.018) + Rail(0.5, 0.012) + Box(0.86, 0.02, 0.56).At(-0.05, 0.5)).Paint(Chrome)
+            + Rail(1, 0.028).Paint(Red);
     }
 
     private static Model Undercarriage() =>

@@ -19,7 +19,8 @@ internal static class Fittings
 
     /// <summary>A padded seat with a back, by the point that is sat on.</summary>
     public static Model Chair(Spot cushion, Coat coat, double back = 0.44) =>
-        (Box(0.4, 0.1, 0.44, 0.04, steps: 1).At(0, -0.05) + Box(0.11, back, 0.44, 0.05).At(0, back / 2).TurnZ(9).At(-0.21, -0.04)).At(cushion).Paint(coat);
+        (Box(0.4, 0.1, 0.44, 0.04, steps: 1).At(0, -0.05) + Box(0.11, back, 0.44, 0.05).At(0, back / 2).TurnZ(9).At(-0.21, -0.04))
+            .At(cushion).Paint(coat);
 
     /// <summary>A round lamp that shines along +x.</summary>
     public static Model Lamp(double radius, Coat housing) =>
@@ -32,7 +33,8 @@ internal static class Fittings
 
     /// <summary>A framed pane that stands on the origin and leans back.</summary>
     public static Model Windscreen(double width, double height, Coat frame) =>
-        (Box(0.035, height, width, 0.017, steps: 1).Paint(frame) + Box(0.045, height - 0.06, width - 0.07).Paint(Glass)).At(0, height / 2).TurnZ(24);
+        (Box(0.035, height, width, 0.017, steps: 1).Paint(frame) + Box(0.045, height - 0.06, width - 0.07).Paint(Glass)).At(0, height / 2)
+            .TurnZ(24);
 
     public static Model Spring(Spot from, Spot to, double radius, Coat coil) =>
         Rod(from, to, radius * 0.5, sides: 6).Paint(Chrome)
@@ -44,17 +46,21 @@ internal static class Fittings
 
     /// <summary>A flame from the origin along -x.</summary>
     public static Model Fire(double radius, double length, int core = 0xFFF3A0, int tip = 0xFF5A1F) =>
-        Lathe(10, (radius * 0.7, 0), (radius, length * 0.2), (radius * 0.7, length * 0.55), (0, length)).Gradient(Coat.Glowing(core), Coat.Glowing(tip)).TurnZ(90);
+        Lathe(10, (radius * 0.7, 0), (radius, length * 0.2), (radius * 0.7, length * 0.55), (0, length))
+            .Gradient(Coat.Glowing(core), Coat.Glowing(tip)).TurnZ(90);
 
     /// <summary>A pennant on a whip, from its foot.</summary>
     public static Model Pennant(double height, Coat coat) =>
-        Rod((0, 0), (0, height), 0.011, sides: 4).Paint(Enamel) + Extrude(0.015, 0, (0, 0), (-0.3, -0.09), (0, -0.2)).At(0, height).Paint(coat);
+        Rod((0, 0), (0, height), 0.011, sides: 4).Paint(Enamel)
+            + Extrude(0.015, 0, (0, 0), (-0.3, -0.09), (0, -0.2)).At(0, height).Paint(coat);
 
     /// <summary>An animal's two eyes, by the left one; they look out and ahead.</summary>
     public static Model AnimalEyes(Spot at, double radius) =>
         (Ellipsoid(radius, radius * 1.15, radius * 0.6, sides: 10).Paint(Coat.Glowing(0xFFFFFF, 0.3))
-            + Ellipsoid(radius * 0.6, radius * 0.75, radius * 0.4, sides: 8).At(radius * 0.12, 0, radius * 0.36).Paint(Coat.Glossy(0x2A1B33))
-            + Ball(radius * 0.2, 6).At(radius * 0.25, radius * 0.3, radius * 0.66).Paint(Coat.Glowing(0xFFFFFF))).TurnY(28).At(at).MirrorZ();
+            + Ellipsoid(radius * 0.6, radius * 0.75, radius * 0.4, sides: 8).At(radius * 0.12, 0, radius * 0.36)
+                .Paint(Coat.Glossy(0x2A1B33))
+            + Ball(radius * 0.2, 6).At(radius * 0.25, radius * 0.3, radius * 0.66).Paint(Coat.Glowing(0xFFFFFF))).TurnY(28).At(at)
+                .MirrorZ();
 
     /// <summary>A saddle, by the point that is sat on, over a back this wide; its flaps hang down both flanks.</summary>
     public static Model Saddle(Spot cushion, double halfWidth, Coat seat, Coat blanket)

@@ -23,7 +23,8 @@ internal static class Wheels
 
     public static Model Knobbly(double radius, double width, Coat rim) => Road(radius * 0.94, width, rim) + Knobs(radius, width);
 
-    public static Model Knobs(double radius, double width) => Box(radius * 0.16, radius * 0.24, width * 0.92).At(radius * 0.915, 0).AroundZ(11).Paint(Rubber);
+    public static Model Knobs(double radius, double width) =>
+        Box(radius * 0.16, radius * 0.24, width * 0.92).At(radius * 0.915, 0).AroundZ(11).Paint(Rubber);
 
     /// <summary>A small solid wheel with a quartered hub.</summary>
     public static Model Caster(double radius, double width, Coat tyre, Coat hub) =>

@@ -17,7 +17,8 @@ public sealed class MovingPart
     /// <summary>A wheel, or an axle with two, that stands on the ground at <paramref name="x"/> and rolls.</summary>
     public static MovingPart Wheel(Model model, double x, double radius) => Roller(model, (x, radius), radius);
 
-    public static MovingPart Roller(Model model, Spot axle, double radius) => new(model, axle, (part, frame) => part.Add(new VelocityBasedSpitRoast
+    public static MovingPart Roller(Model model, Spot axle, double radius) =>
+        new(model, axle, (part, frame) => part.Add(new VelocityBasedSpitRoast
     {
         RPS = 0,
         Axis = Vector3.Back,
@@ -65,7 +66,8 @@ public sealed class MovingPart
         drive(part, frame);
     }
 
-    private static void Swing(SceneObject part, Spot degrees, float t) => part.LocalRotation = Quaternion.Euler(degrees.Vector * float.SinPi(2 * t));
+    private static void Swing(SceneObject part, Spot degrees, float t) =>
+        part.LocalRotation = Quaternion.Euler(degrees.Vector * float.SinPi(2 * t));
 
     private static void ByDistance(RideFrame frame, float metres, Action<float> pose) => frame.Heading.Add(new BicycleAnimationController
     {

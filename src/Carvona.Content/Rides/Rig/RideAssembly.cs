@@ -27,7 +27,8 @@ internal static class RideAssembly
         if (look.Bob > 0)
             Float(frame.Chassis, (float)look.Bob);
 
-        var ride = root.Add(new Ride { colliderType = look.Size, IsBouncing = look.Bounces, EffectsManager = RideEffects.Fit(root, look, body) });
+        var ride = root.Add(new Ride { colliderType = look.Size, IsBouncing = look.Bounces,
+            EffectsManager = RideEffects.Fit(root, look, body) });
         root.SetLayerOfTree(CarvonaHash.LAYER_RIDE);
         ride.FollowingCamera = RaceCameras.Follow(root);
         return ride;
@@ -45,7 +46,8 @@ internal static class RideAssembly
         ];
         var hips = Anchor(new SceneObject("Hips"), seat.Cushion + (0, Anatomy.SeatDepth), Postures.Of(pose).HipsRotation);
         frame.Chassis.With(hips, limbs[2], limbs[3]);
-        return new RideIKController { Pose = pose, BodyAnchor = hips, DynamicIKAnchors = [.. limbs, .. limbs], BodyDynamics = [SeatedSway, SeatedSway] };
+        return new RideIKController { Pose = pose, BodyAnchor = hips, DynamicIKAnchors = [.. limbs, .. limbs],
+            BodyDynamics = [SeatedSway, SeatedSway] };
     }
 
     private static RideIKController FreeStanding(CharacterPose pose)

@@ -29,7 +29,8 @@ internal static class RideEffects
         });
     }
 
-    public static ParticleEmitter Droplets() => new() { Colors = Water, Size = (0.08f, 0.2f), Lifetime = (0.3f, 0.6f), Gravity = 9, MaxParticles = 40 };
+    public static ParticleEmitter Droplets() =>
+        new() { Colors = Water, Size = (0.08f, 0.2f), Lifetime = (0.3f, 0.6f), Gravity = 9, MaxParticles = 40 };
 
     private static T Mount<T>(SceneObject ride, Spot at, T effect) where T : Component
     {
@@ -65,7 +66,8 @@ internal static class RideEffects
     private static ParticleEmitter Smoke() => new()
     {
         Shape = ParticleShape.Puff, Colors = [Color.Hex(0xF4EEFF, 0.7f)], Loop = true, Rate = 16,
-        Direction = new Vector3(-1, 0.6f, 0), Spread = 15, Speed = 1, Size = (0.12f, 0.2f), EndScale = 2.6f, Lifetime = 0.5f, FadeOut = 0.7f,
+        Direction = new Vector3(-1, 0.6f, 0), Spread = 15, Speed = 1, Size = (0.12f, 0.2f), EndScale = 2.6f, Lifetime = 0.5f,
+            FadeOut = 0.7f,
     };
 
     private static ParticleEmitter Sparkles() => new()
@@ -85,5 +87,6 @@ internal static class RideEffects
         Enabled = false, Lifetime = 0.45f, StartWidth = 0.8f, Glow = 0.4f, StartColor = Fire[0], EndColor = Fire[2].WithAlpha(0),
     };
 
-    private static Trail Ribbon(Color color) => new() { Lifetime = 0.35f, StartWidth = 0.22f, Glow = 0.5f, StartColor = color, EndColor = color.WithAlpha(0) };
+    private static Trail Ribbon(Color color) =>
+        new() { Lifetime = 0.35f, StartWidth = 0.22f, Glow = 0.5f, StartColor = color, EndColor = color.WithAlpha(0) };
 }
