@@ -15,14 +15,24 @@ vec3 sway(vec3 world) {
   return vec3(wave(phase) - 0.5, (wave(phase * 1.7) - 0.5) * 0.5, 0.0) * 2.0 * inUv2.x * _Sway;
 }
 
+#ifdef TRIMMED
+// A track's vertex colour comes from its knots, so uv.x mixes the trim into it and uv.y is its brightness.
+uniform vec4 _Trim = vec4(1.0);
+
+vec4 vertexPaint() { return mix(inColor, _Trim, inUv.x) * vec4(vec3(inUv.y), 1.0); }
+#else
+vec4 vertexPaint() { return inColor; }
+#endif
+
 void main() {
   vec3 world = worldPosition();
   place(world + sway(world));
   vec3 normal = worldNormal();
   vec3 toEye = towardsEye(world);
-  vec3 color = inColor.rgb * _Color.rgb;
-  float glow = glowOf(inColor.a);
-  float highlight = pow(saturate(dot(normal, normalize(_ToKey + toEye))), 14.0) * glossOf(inColor.a) * 0.55;
+  vec4 paint = vertexPaint();
+  vec3 color = paint.rgb * _Color.rgb;
+  float glow = glowOf(paint.a);
+  float highlight = pow(saturate(dot(normal, normalize(_ToKey + toEye))), 14.0) * glossOf(paint.a) * 0.55;
 
   // Level ground is seen edge-on nearly everywhere, so it gets less of the rim.
   vec3 added = (rimOn(normal, toEye) * (color * 0.4 + 0.25) * (1.0 - 0.7 * square(normal.y)) + _KeyLight * highlight) * (1.0 - glow);

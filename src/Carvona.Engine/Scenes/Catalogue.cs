@@ -12,6 +12,8 @@ public interface ICatalogue
 /// <summary>Everything that can be loaded by name. A name given twice is an error.</summary>
 public sealed class Catalogue
 {
+    private readonly List<(string Path, Func<string, object?> Make)> folders = [];
+
     internal Dictionary<string, Action<Scene>> Scenes { get; } = [];
 
     internal Dictionary<string, ResourceSlot> Slots { get; } = [];
@@ -37,6 +39,14 @@ public sealed class Catalogue
         Scenes[name](scene);
         return scene;
     }
+
+    /// <summary>For resources too many to list: the function is asked for each name in the folder that is not listed, and may give none.</summary>
+    public void Folder(string folder, Func<string, object?> makeByName) => folders.Add((folder, makeByName));
+
+    internal object? MakeUnlisted(string path) => folders
+        .Where(folder => path.StartsWith(folder.Path, StringComparison.Ordinal))
+        .Select(folder => folder.Make(path[folder.Path.Length..]))
+        .FirstOrDefault(resource => resource is not null);
 
     /// <summary>Registers every <see cref="ICatalogue"/> of the assembly.</summary>
     public void Include(Assembly assembly)

@@ -11,7 +11,7 @@ public static class Resources
     public static bool Has(string path) => Catalogue.Slots.ContainsKey(path);
 
     /// <summary>None when the path is unknown or names another kind of thing.</summary>
-    public static T? Load<T>(string path) where T : class => Catalogue.Slots.GetValueOrDefault(path)?.Value as T;
+    public static T? Load<T>(string path) where T : class => (Catalogue.Slots.GetValueOrDefault(path)?.Value ?? Catalogue.MakeUnlisted(path)) as T;
 
     public static ResourceRequest<T> LoadAsync<T>(string path) where T : class => new(path);
 

@@ -1,0 +1,10 @@
+namespace Carvona.Content.Courses;
+
+sealed class CourseCatalogue : ICatalogue
+{
+    public void Register(Catalogue catalogue)
+    {
+        foreach (var course in Course.All)
+            catalogue.Text(CVResources.PathOf(ResourceType.IP_SPECIFIC, Track.resourceSubPath + course.Name), course.ToDocument);
+    }
+}

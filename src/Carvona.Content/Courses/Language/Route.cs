@@ -1,0 +1,121 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>
+/// Lays track piece after track piece, each where the last one ended and at its pitch. Lengths are metres and angles degrees.
+/// Coins and props go on the stretch that was named last.
+/// </summary>
+public sealed partial class Route(CourseLayout layout)
+{
+    const float TurnRadius = 30;
+    const float KickerRadius = 20;
+    const float KickerLip = 2.5f;
+    const float LandingRadius = 45;
+
+    Vector3 position;
+    float pitch;
+    TrackSurface surface;
+    LaidPiece? previous;
+
+    Quaternion Rotation => Quaternion.Euler(0, 0, pitch);
+
+    public Route Dry() => With(TrackSurface.Dry);
+    public Route Flume() => With(TrackSurface.Flume);
+    public Route Rapids() => With(TrackSurface.Rapids);
+    public Route Backflow() => With(TrackSurface.Backflow);
+    public Route Grip() => With(TrackSurface.Grip);
+
+    public Route Start() => Piece("Start");
+
+    /// <summary>Levels out first, so that a restart is on the flat.</summary>
+    public Route Checkpoint() => Level().Piece("CheckPoint_10m");
+
+    public Route Finish() => Level().Piece("Finish");
+
+    public Route Straight(float length) => Lay("Straight", surface, length);
+
+    /// <summary>An S-curve to another height.</summary>
+    public Route Slope(float length, float rise) => Lay("Slope", surface, length, rise);
+
+    public Route Hill(float length, float height) => Lay("Hill", surface, length, height);
+
+    public Route Dip(float length, float depth) => Hill(length, -depth);
+
+    /// <summary>An S-curve away from the camera, or towards it for a negative depth.</summary>
+    public Route Bend(float length, float depth, float rise = 0) => Lay("Bend", surface, length, depth, rise);
+
+    public Route Loop(float radius = 6) => Lay("Loop", TrackSurface.Grip, radius);
+
+    public Route Spiral(float radius, float rise) => Level().Lay("Spiral", TrackSurface.Grip, radius, rise);
+
+    public Route Pool(float length) => Level().Lay("Pool", TrackSurface.Dry, length);
+
+    /// <summary>A springy board that throws the rider up off its end.</summary>
+    public Route DivingBoard() => Level().Piece("DivingBoard");
+
+    /// <summary>An arc that ends at the given pitch: positive climbs, negative descends.</summary>
+    public Route Pitch(float degrees, float radius = TurnRadius)
+    {
+        if (degrees != pitch)
+            Lay("Arc", surface, radius, degrees - pitch);
+        pitch = degrees;
+        return this;
+    }
+
+    public Route Level(float radius = TurnRadius) => Pitch(0, radius);
+
+    /// <summary>A take-off ramp. Its straight lip lets the rider leave without spin.</summary>
+    public Route Kicker(float degrees, float radius = KickerRadius) => Pitch(degrees, radius).Straight(KickerLip);
+
+    /// <summary>Open air. The track goes on level, this far ahead and this much higher.</summary>
+    public Route Gap(float length, float rise = 0)
+    {
+        var (from, across) = (position, new Vector3(length, rise, 0));
+        stretch = fraction => Matrix4x4.CreateTranslation(from + across * fraction);
+        position += across;
+        pitch = 0;
+        previous = null;
+        return this;
+    }
+
+    /// <summary>After a gap: a downhill to land on, and the arc that levels it out.</summary>
+    public Route Landing(float length, float degrees = 10)
+    {
+        if (previous is not null)
+            throw new InvalidOperationException("A landing must follow a gap");
+
+        pitch = -degrees;
+        var downhill = Straight(length).stretch;
+        Level(LandingRadius).stretch = downhill;
+        return this;
+    }
+
+    /// <summary>A second route, which starts level at an offset from here. This route then carries on from where it is.</summary>
+    public Route Branch(float ahead, float up, Func<Route, Route> lay)
+    {
+        lay(new Route(layout) { position = position + new Vector3(ahead, up, 0), pace = pace });
+        return this;
+    }
+
+    public Route Repeat(int times, Func<Route, Route> lay) => Enumerable.Range(0, times).Aggregate(this, (route, _) => lay(route));
+
+    /// <summary>Any track piece that ends at the pitch it starts with, by its name.</summary>
+    public Route Piece(string name) => Lay(PieceName.Parse(name));
+
+    Route With(TrackSurface next)
+    {
+        surface = next;
+        return this;
+    }
+
+    Route Lay(string family, TrackSurface on, params float[] measures) => Lay(PieceName.Of(family, measures) with { Surface = on });
+
+    Route Lay(PieceName name)
+    {
+        previous = layout.AddTrack(name, position, Rotation, previous);
+        stretch = previous.FrameAt;
+        position = previous.FrameAt(1).Point();
+        return this;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Carvona.Content.Pieces;
+
+/// <summary>
+/// Makes a world's sixteen segments. Each half of a segment follows its own knot: an open knot is dry deck, a closed one carries
+/// water, an invisible one only collides, and none is nothing.
+/// </summary>
+static class SegmentSetBuilder
+{
+    const float Length = Deck.SegmentLength;
+    const float Half = Length / 2;
+    const double WaterLevel = 0.07;
+    const double WaterHalfWidth = 1.42;
+    const int ColliderFacetsPerHalf = 3;
+
+    static readonly Shader TrackShader = new("Carvona/Track", "scenery.glsl") { Define = "TRIMMED" };
+    static readonly Shader FlumeShader = new("Carvona/Flume", "flume.glsl");
+
+    static readonly Template<Fixture>[] SnapPoints =
+        [SnapPoint(FixtureType.Support, up: 0), SnapPoint(FixtureType.Ornament, up: 0), SnapPoint(FixtureType.Pickup, up: 1)];
+
+    public static TrackSegmentSet Build(WorldLook look)
+    {
+        var types = Enum.GetValues<KnotType>();
+        var trim = look.Trim.Glow > 0 ? look.Trim.Color.Glowing(look.Trim.Glow) : look.Trim.Color.Glossy(look.Trim.Gloss);
+        return new TrackSegmentSet
+        {
+            Name = look.Name,
+            SegmentLength = Length,
+            Materials = [new Material(TrackShader) { ["_Trim"] = trim }, new Material(FlumeShader) { Color = look.Water }],
+            Segments = [.. types.SelectMany(start => types.Select(end => Segment(look, start, end)))],
+        };
+    }
+
+    static TrackSegment Segment(WorldLook look, KnotType start, KnotType end) => new()
+    {
+        ColliderMesh = Collider(start, end),
+        SubMeshes = [Shell(look, start, end), Water(start == KnotType.Closed, end == KnotType.Closed)],
+        Fixtures = SnapPoints,
+    };
+
+    static bool Shows(KnotType type) => type is KnotType.Open or KnotType.Closed;
+
+    static Mesh? Shell(WorldLook look, KnotType start, KnotType end)
+    {
+        if (!Shows(start) && !Shows(end))
+            return null;
+
+        var model = look.Run(Shows(start) ? 0 : Half, Shows(end) ? Length : Half, isWet: start == KnotType.Closed || end == KnotType.Closed);
+        if (Shows(start))
+            model += look.Joint();
+        if (Shows(start) != Shows(end))
+            model += look.Cap().At(Half, 0);
+
+        var mesh = Along(model.ToMesh("Shell"));
+        mesh.Uv = Array.ConvertAll(mesh.Colors, paint => new Vector2(paint.R, paint.G));
+        return mesh;
+    }
+
+    /// <summary>Water that does not fill the segment ends in a tongue at its middle. Its uv is (metres along, -1 to 1 across).</summary>
+    static Mesh? Water(bool atStart, bool atEnd)
+    {
+        if (!atStart && !atEnd)
+            return null;
+
+        var (from, to) = (atStart ? 0 : Half, atEnd ? Length : Half);
+        var mesh = Along(TrackPaint.Strip(from, to, (-WaterHalfWidth, WaterLevel), (WaterHalfWidth, WaterLevel)).ToMesh("Water"));
+        mesh.Uv = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X, MathF.Sign(point.Z)));
+        mesh.Uv2 = Array.ConvertAll(mesh.Uv2, uv => uv with { Y = atStart != atEnd && MathF.Abs(uv.X - 0.5f) < 0.01f ? 1 : 0 });
+        return mesh;
+    }
+
+    static Mesh? Collider(KnotType start, KnotType end)
+    {
+        var halves = (start != KnotType.None ? 1 : 0) + (end != KnotType.None ? 1 : 0);
+        if (halves == 0)
+            return null;
+
+        var from = start != KnotType.None ? 0 : Half;
+        var deck = Surface(halves * ColliderFacetsPerHalf, 1, (u, v) => (from + u * halves * Half, 0, (2 * v - 1) * Deck.HalfWidth));
+        var mesh = Along(deck.Paint(Color.White).ToMesh("Deck"));
+        mesh.Uv = Array.ConvertAll(mesh.Positions, point => new Vector2(0, (point.X < Half ? start : end) == KnotType.Closed ? 1 : 0));
+        return mesh;
+    }
+
+    static Mesh Along(Mesh mesh)
+    {
+        mesh.Uv2 = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X / Length, 0));
+        return mesh;
+    }
+
+    static Template<Fixture> SnapPoint(FixtureType type, float up) => new(() =>
+        new SceneObject($"{type} Fixture") { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
+}

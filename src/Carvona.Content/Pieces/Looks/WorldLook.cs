@@ -1,0 +1,53 @@
+namespace Carvona.Content.Pieces;
+
+/// <summary>How the pieces look in one world.</summary>
+public abstract class WorldLook
+{
+    readonly Dictionary<string, Mesh> meshes = [];
+
+    /// <summary>In world order. A world beyond the list borrows the first look.</summary>
+    public static IReadOnlyList<WorldLook> All { get; } = [new LagoonLook()];
+
+    public static WorldLook Current => All.ElementAtOrDefault(TrackManager.SelectedWorld - 1) ?? All[0];
+
+    /// <summary>What a scene gives its <see cref="TrackManager"/>.</summary>
+    public static List<TrackSegmentSet> SegmentSets => [.. All.Select(look => look.SegmentSet)];
+
+    public TrackSegmentSet SegmentSet => field ??= SegmentSetBuilder.Build(this);
+
+    public abstract string Name { get; }
+
+    /// <summary>The colour of rims and joints, and of the frames of gates and machines.</summary>
+    public abstract Coat Trim { get; }
+
+    /// <summary>The leading colour of props.</summary>
+    public abstract Coat Accent { get; }
+
+    public abstract Color Water { get; }
+
+    /// <summary>The colours that a surface's segments take in turn.</summary>
+    public abstract Color[] ColorsOf(TrackSurface surface);
+
+    /// <summary>The track between two distances along a segment, painted with <see cref="TrackPaint"/>.</summary>
+    public abstract Model Run(double from, double to, bool isWet);
+
+    /// <summary>What sits on every knot, around x = 0.</summary>
+    public abstract Model Joint();
+
+    /// <summary>What closes an open end, around x = 0.</summary>
+    public abstract Model Cap();
+
+    /// <summary>Stands under the deck, whose surface is at the origin.</summary>
+    public abstract Model Support();
+
+    /// <summary>One leg that reaches down from the origin, for machines and for track that has other track below it.</summary>
+    public abstract Model Pole();
+
+    /// <summary>A mesh that is modelled once and then shared by every piece of this world.</summary>
+    public Mesh Shared(string name, Func<WorldLook, Model> model)
+    {
+        if (!meshes.TryGetValue(name, out var mesh))
+            meshes[name] = mesh = model(this).ToMesh(name);
+        return mesh;
+    }
+}

@@ -1,0 +1,101 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Tests.Game.Tracks;
+
+public class TrackEditingTests : TrackTest
+{
+    const float ShortLength = 5;
+
+    TrackPiece Start => (TrackPiece)Named("Start");
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2.4f, true)]
+    [InlineData(2.6f, false)]
+    public void A_piece_joins_an_end_within_reach(float distance, bool joins)
+    {
+        OpenNewLevel();
+
+        var piece = DropShortPiece(Start.GetWorldNode(1) + Vector3.Up * distance);
+
+        Assert.Equal(joins ? Start : null, piece.Neighbors[0]);
+        Assert.Null(piece.Neighbors[1]);
+        Assert.Equal(joins ? piece.Data.ID : "", Start.Data.Neighbors[1]);
+        Assert.Equal(joins ? 0 : distance, Vector3.Distance(Start.GetWorldNode(1), piece.GetWorldNode(0)), 3);
+    }
+
+    [Fact]
+    public void A_piece_whose_ends_are_close_does_not_join_itself()
+    {
+        OpenNewLevel();
+
+        var piece = Drop("Straight_2.5", new(30, 40, 0));
+        piece.Object.LocalScale = new(0.5f);
+        piece.Snap();
+
+        Assert.All(((TrackPiece)piece).Neighbors, Assert.Null);
+    }
+
+    [Fact]
+    public void Deleting_and_clearing_leave_open_ends_and_the_persistent_pieces()
+    {
+        OpenNewLevel();
+        var (persistent, capped) = (Manager.GetTotalBlocksUsed(), Start.meshCollider!.Bounds.Max.X);
+        var middle = DropShortPiece(Start.GetWorldNode(1));
+        var last = DropShortPiece(middle.GetWorldNode(1));
+        Assert.True(Start.meshCollider.Bounds.Max.X < capped);
+
+        Piece.Selected = middle;
+        Manager.Delete();
+        Assert.Null(last.Neighbors[0]);
+        Assert.Equal(1, Manager.GetBuildingBlockUsedAmount("TrackShort"));
+
+        DropShortPiece(Start.GetWorldNode(1));
+        Manager.Clear();
+        Assert.Equal((persistent, null), (Manager.GetTotalBlocksUsed(), Piece.Selected));
+        Assert.Equal(("", capped), (Start.Data.Neighbors[1], Start.meshCollider.Bounds.Max.X));
+    }
+
+    [Fact]
+    public void A_new_level_is_named_once_and_saved_with_its_pieces()
+    {
+        OpenNewLevel();
+        DropShortPiece(Start.GetWorldNode(1));
+
+        Assert.True(Manager.Save() && Manager.Save());
+
+        Assert.Equal(["local_1"], Track.GetAllLocalTrackNames());
+        var saved = Track.InternalLoadTrack(Manager.GetSavedTrackData(0))!.Blocks;
+        Assert.Equal(["Start", "Finish", "TrackShort"], saved.Select(block => block.Source));
+        Assert.Equal(saved[0].ID, saved[2].Neighbors[0]);
+    }
+
+    [Fact]
+    public void Saving_over_an_unreadable_level_keeps_a_copy()
+    {
+        Track.SaveJson("local_4", "{ half a level");
+        Build(new TrackLoadData("local_4", TrackFileLocation.LocalFolder));
+
+        Assert.True(Manager.Save() && Manager.Save());
+
+        Assert.Equal("{ half a level", IOUtil.LoadText("local_4.unreadable", Track.fileSubPath));
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(Folder.Path, "Tracks")).Length);
+        Assert.NotNull(Track.InternalLoadTrack(Manager.GetSavedTrackData(0)));
+    }
+
+    void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
+
+    Piece Drop(string source, Vector3 pivot)
+    {
+        Manager.SpawnPieceAt(EditorPalette.Entries.FirstOrDefault(entry => entry.Name == source)?.Build() ?? PieceLibrary.Build(source), pivot, select: true);
+        return Piece.Selected!;
+    }
+
+    TrackPiece DropShortPiece(Vector3 start)
+    {
+        var piece = (TrackPiece)Drop("TrackShort", start + Vector3.Right * ShortLength / 2);
+        piece.Snap();
+        piece.UpdateTransformData();
+        return piece;
+    }
+}
