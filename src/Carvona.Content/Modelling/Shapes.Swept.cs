@@ -23,7 +23,7 @@ public static partial class Shapes
 
     public static Model Sausage(int sides, params (double X, double Y, double Z, double Radius)[] joints)
     {
-        var path = Outlines.Through([.. joints.Select(Pack)], steps: 3);
+        var path = Outlines.Through([.. joints.Select(Pack)], steps: sides is > 0 and <= 6 ? 2 : 3);
         return Pipe([.. RoundEnd(path[0], path[1]).Reverse(), .. path, .. RoundEnd(path[^1], path[^2])], sides).Smooth(crease: 180);
 
         static IEnumerable<Vector4> RoundEnd(Vector4 end, Vector4 inner) => Outlines.Arc(end.W, 45, 90, 2)

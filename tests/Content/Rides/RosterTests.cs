@@ -5,7 +5,7 @@ namespace Carvona.Tests.Content.Rides;
 
 public class RosterTests : EngineTest
 {
-    private const int MostTriangles = 12_500;
+    private const int MostTriangles = 12_000;
     private const int MostMeshes = 8;
 
     public RosterTests()

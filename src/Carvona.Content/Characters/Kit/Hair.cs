@@ -31,9 +31,9 @@ public static class Hair
 
     /// <summary>A plait of beads between two points about the head, with a ribbon at its end.</summary>
     public static Model Plait(Coat coat, Coat ribbon, Spot from, Spot to) =>
-        Many(4, i => Ball(0.062 - 0.007 * i, sides: 8).At(Vector3.Lerp(from, to, i / 4f))).Paint(coat)
-        + Ball(0.032, sides: 6).At(Vector3.Lerp(from, to, 0.93f)).Paint(ribbon)
-        + Capsule(to, Vector3.Lerp(from, to, 1.25f), 0.034, 0.008, sides: 8).Paint(coat);
+        Many(4, i => Ball(0.062 - 0.007 * i, sides: 7).At(Vector3.Lerp(from, to, i / 4f))).Paint(coat)
+        + Ball(0.032, sides: 5).At(Vector3.Lerp(from, to, 0.93f)).Paint(ribbon)
+        + Capsule(to, Vector3.Lerp(from, to, 1.25f), 0.034, 0.008, sides: 6).Paint(coat);
 
     private static (double, double, double, double) Joint(Spot place, double radius)
     {
@@ -43,7 +43,7 @@ public static class Hair
 
     private static Model Shell(double[] line, double thickness, double flare)
     {
-        const int Rows = 8;
+        const int Rows = 7;
         var columns = (line.Length - 1) * 2;
         return Surface(columns, Rows, (u, v) =>
         {

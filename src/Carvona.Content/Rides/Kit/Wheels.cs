@@ -15,8 +15,8 @@ internal static class Wheels
     public static Model Road(double radius, double width, Coat rim)
     {
         var (half, hub) = (width / 2, radius * 0.6);
-        var tyre = Lathe(20, (hub, -half * 0.6), (hub, -half), (radius * 0.88, -half), (radius, -half * 0.5), (radius, half * 0.5),
-            (radius * 0.88, half), (hub, half), (hub, half * 0.6)).TurnX(90).Paint(Rubber);
+        var tyre = Lathe(20, (hub, -half * 0.65), (radius * 0.8, -half), (radius, -half * 0.6), (radius, half * 0.6),
+            (radius * 0.8, half), (hub, half * 0.65)).TurnX(90).Paint(Rubber);
         var spokes = Box(hub, hub * 0.36, width * 0.86).At(hub / 2, 0).AroundZ(5) + Disc(hub * 0.34, width * 1.05, sides: 8);
         return tyre + Disc(hub * 1.06, width * 0.66, sides: 10).Paint(rim.Darker(0.55)) + spokes.Paint(rim);
     }
