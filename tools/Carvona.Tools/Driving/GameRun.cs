@@ -40,6 +40,7 @@ public sealed class GameRun : IDisposable
         App.Start(host);
         PXGUIDebug.DebugLevel = DebugLogLevels.Normal;
         GameContent.Register();
+        Resources.Catalogue.Scene(RaceSetup.EmptyScene, _ => { });
         if (Stage.Load(scene ?? GameContent.FirstScene) is null)
             throw new RunFailure($"The scenes are: {string.Join(", ", Resources.Catalogue.SceneNames)}");
     }

@@ -1,0 +1,70 @@
+using Carvona.Tests.Game.Rider;
+using FadeCurve = Carvona.Game.Level.MainCamera.Blender.FadeCurve;
+
+namespace Carvona.Tests.Game.Level;
+
+public class RaceCameraTests : RidingTest
+{
+    private static MainCamera View => Level.MainCamera!;
+
+    public RaceCameraTests() => StartRace(route => Flat(route));
+
+    [Fact]
+    public void RiderIsASixthOfTheScreenHighWithASecondAndAHalfOfTrackAhead()
+    {
+        Host.SetKey(Key.Up, true);
+        Run(6);
+
+        var feet = Rider.Object.Position;
+        Assert.InRange((OnScreen(feet + Vector3.Up * 1.8f) - OnScreen(feet)).Y, 1 / 7.5f, 1 / 5.5f);
+        Assert.InRange(OnScreen(feet + Body.Velocity * 1.5f).X, 0.8f, 1);
+
+        static Vector2 OnScreen(Vector3 point) => View.Camera.WorldToScreen(point).XY / View.Camera.PixelSize;
+    }
+
+    [Fact]
+    public void ViewDoesNotTurnWithAFlippingRider()
+    {
+        Run(2.1f);
+        Throw(1, new Vector3(0, 9, 0));
+        Body.AngularVelocity = new Vector3(0, 0, 12);
+
+        Run(1, () => Assert.Equal(0, View.Object.Right.Y, 0.001f));
+    }
+
+    [Fact]
+    public void NewestCameraTakesOverAndIsFollowed()
+    {
+        var (first, second) = (CameraAt(10), CameraAt(-10));
+        View.SetCamera(first, 1, FadeCurve.Smooth);
+        Run(0.25f);
+        View.SetCamera(second, 0.5f, FadeCurve.EaseOut);
+        Run(1);
+
+        second.Object.Position = new Vector3(1, 2, 3);
+        RunFrames();
+
+        Assert.True(View.Object.Position.IsNear(second.Object.Position));
+        Assert.Equal(20, View.Camera.FieldOfView, 0.001f);
+
+        static Camera CameraAt(float x) => Stage.Active.Add(new Camera { Enabled = false, FieldOfView = 30 + x });
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.25f, 0.0025f)]
+    [InlineData(0.2f, 0.04f, 0.001f)]
+    public void WarpsMultiplyAndEnd(float each, float scale, float step)
+    {
+        var warp = KeyedCurve.Linear((0, 1), (1, each), (2, 1));
+        View.WarpTime(warp);
+        View.WarpTime(warp);
+        View.WarpTime(new KeyedCurve(new CurveKey(5, 0)));
+
+        Run(1);
+        Assert.Equal(scale, Time.Scale, 0.001f);
+        Assert.Equal(step, Time.PhysicsStep, 0.00001f);
+
+        Run(1.1f);
+        Assert.Equal((1, 0.01f), (Time.Scale, Time.PhysicsStep));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Carvona.Tests.Game.Rider;
+
+public class InputControllerTests : RidingTest
+{
+    private static InputController Controls => InputController.Instance;
+
+    public InputControllerTests() => StartRace(route => Flat(route, 20));
+
+    [Fact]
+    public void KeysAndButtonsAddUpAndOppositesCancel()
+    {
+        Host.SetKey(Key.Up, true);
+        Host.SetKey(Key.Left, true);
+        RunFrames();
+        Assert.Equal((1, -1), (Controls.Movement, Controls.Rotation));
+
+        Controls.menuMoveBackward = Controls.menuRotateRight = true;
+        RunFrames();
+        Assert.Equal((0, 0), (Controls.Movement, Controls.Rotation));
+
+        Controls.ResetMenuInput(shouldResetButtons: true);
+        Controls.SetControls(false);
+        RunFrames();
+        Assert.Equal((0, 0), (Controls.Movement, Controls.Rotation));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.7f, 0.9f, 1, 0.6f }, new[] { 1, 1.4f, 0.7f, 0.7f, 1.2f })]
+    [InlineData(new[] { -0.5f, -0.9f }, new[] { -1, -0.5f })]
+    [InlineData(new[] { 0.8f, 0.9f }, new[] { 1.6f, 1.8f })]
+    public void TiltBeyondTheLimitHoldsTheLastReading(float[] readings, float[] expected)
+    {
+        Controls.SetTilt(true);
+
+        Assert.Equal(expected, Array.ConvertAll(readings, reading =>
+        {
+            Host.Acceleration = new Vector3(reading, 0, 0);
+            RunFrames();
+            return Controls.Rotation;
+        }));
+    }
+}

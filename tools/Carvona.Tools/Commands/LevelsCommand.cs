@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Carvona.Content.Courses;
+
+namespace Carvona.Tools;
+
+internal sealed class LevelsCommand : ICommand
+{
+    private readonly Argument<string[]> courses = new("NAME or FILE") { Description = "A name may end in *; by default all campaign levels" };
+    private readonly Option<bool> jumps = new("--jumps") { Description = "Print every jump" };
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of every crash and of the places of --at" };
+    private readonly Option<string> places = new("--at") { Description = "Metres from the start, as 40,120", DefaultValueFactory = _ => "60" };
+
+    public Command Create()
+    {
+        var command = new Command("levels", "Has the autopilot ride courses; fails when one is not finished") { courses, jumps, shots, places };
+        var (run, drive) = (new RunOptions(command), new DriveOptions(command));
+        command.SetAction(given =>
+        {
+            var names = given.GetValue(courses) is { Length: > 0 } asked ? asked : ["Level_*"];
+            var unfinished = names.SelectMany(Expand).Count(course => !Ride(course, run.Read(given), drive.Read(given), given));
+            return unfinished == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static IEnumerable<string> Expand(string name)
+    {
+        if (!name.EndsWith('*'))
+            return [name];
+
+        string[] matches = [.. Course.All.Select(course => course.Name).Where(one => one.StartsWith(name[..^1], StringComparison.Ordinal))];
+        return matches.Length > 0 ? matches : throw new RunFailure($"No course is named {name}");
+    }
+
+    private bool Ride(string course, RunSettings run, DriveSettings settings, ParseResult given)
+    {
+        var camera = new RaceShots(given.GetValue(shots), Path.GetFileNameWithoutExtension(course), given.GetRequiredValue(places));
+        using var game = new GameRun(run with { Scene = RaceSetup.EmptyScene });
+        var drive = new TestDrive(settings, () => game.Frames(), game.Host.SetKey)
+        {
+            Jumped = given.GetValue(jumps) ? jump => Console.WriteLine($"    {jump}") : null,
+            Raced = camera.OnRaced,
+            Crashed = camera.OnCrashed,
+        };
+
+        try
+        {
+            var result = drive.Ride(course);
+            Console.WriteLine(result);
+            return result.IsFinished;
+        }
+        catch (RunFailure failure)
+        {
+            Console.WriteLine($"{course,-14} NOT FINISHED: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Carvona.Tools;
+
+/// <summary>Takes an engine that has just started straight to the start line of one course, without the menus.</summary>
+public static class RaceSetup
+{
+    /// <summary>The scene to launch in: it holds nothing.</summary>
+    public const string EmptyScene = "Empty";
+
+    private const string RaceScene = "GameTest";
+
+    /// <param name="course">The name of a built-in course, or the path of a track document.</param>
+    /// <param name="until">Runs frames until the condition holds.</param>
+    /// <returns>The course's name.</returns>
+    public static string Open(string course, DriveSettings settings, Action<Func<bool>, string> until)
+    {
+        var name = Resources.Has(PathOf(course)) ? course : RegisterFile(course);
+        GameController.Instance.InitializeNormalGameMode();
+        until(() => GameController.IsDataLoaded, "the game's data");
+        Select(GameController.PlayerData, name, settings);
+
+        Stage.Active = Stage.Load(RaceScene)!;
+        LevelManager.Instance.TrackNames = [name];
+        return name;
+    }
+
+    /// <summary>Runs until the rider is on its way.</summary>
+    public static void AwaitRelease(Action<Func<bool>, string> until) => until(() => LevelManager.Instance.GameState == GameState.Playing, "the start");
+
+    public static void SetStats(PhysicalPlayer rider, int level)
+    {
+        if (rider is not { Ride: { } ride, Character: { } character })
+            return;
+
+        ride.Speed = ride.Acceleration = ride.Strength = level;
+        character.Balance = character.Boost = level;
+    }
+
+    private static string PathOf(string name) => CVResources.PathOf(ResourceType.IP_SPECIFIC, Track.resourceSubPath + name);
+
+    private static string RegisterFile(string path)
+    {
+        if (!File.Exists(path))
+            throw new RunFailure($"'{path}' is neither a built-in course nor a file.");
+
+        var name = Path.GetFileNameWithoutExtension(path);
+        name = Track.IsPlainName(name) && !Resources.Has(PathOf(name)) ? name : "File";
+        Resources.Catalogue.Text(PathOf(name), () => File.ReadAllText(path));
+        return name;
+    }
+
+    private static void Select(PlayerData save, string name, DriveSettings settings)
+    {
+        var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
+        save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
+        (save.didPlayTutorial, Tutorial.ShouldPlay) = (true, false);
+        if (settings.Ride is { } ride)
+            save.RideSkinSelections.mainSelectedSkin.identifier = ride;
+        if (settings.Character is { } character)
+            save.CharacterSkinSelections.mainSelectedSkin.identifier = character;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Carvona.Tools;
+
+/// <summary>The autopilot riding one course in the real level run, from the last checkpoint again after each crash.</summary>
+/// <param name="runFrame">Runs one frame of an engine that has been started with the game's content and no scene.</param>
+public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Key, bool> setKey)
+{
+    private const string DiamondPickup = "pickup_diamond";
+    private const float LoadingPatience = 120;
+
+    private readonly Autopilot autopilot = new(setKey);
+    private readonly HashSet<Pickup> collected = [];
+    private readonly List<string> crashes = [];
+
+    /// <summary>Hears of every jump.</summary>
+    public Action<string>? Jumped { get; init; }
+
+    /// <summary>Called after every frame of racing, with the metres from the start line.</summary>
+    public Action<float>? Raced { get; init; }
+
+    /// <summary>Called at the moment of a failure.</summary>
+    public Action? Crashed { get; init; }
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    public DriveResult Ride(string course)
+    {
+        var name = RaceSetup.Open(course, settings, Until);
+        var (checkpoint, crashesHere) = ((string?)null, 0);
+        while (true)
+        {
+            var log = Attempt(settings.Tactic.AfterCrashes(crashesHere));
+            collected.UnionWith(Stage.FindAll<Pickup>().Where(pickup => pickup.colliderComponent is { Enabled: false }));
+            if (Level.GameState == GameState.Finished)
+                return Result(name, log, crashes.Count);
+
+            crashes.Add(log.DescribeFailure());
+            Crashed?.Invoke();
+            if (crashes.Count > settings.MaxRetries)
+                return Result(name, log, settings.MaxRetries);
+
+            crashesHere = checkpoint == Level.currentCheckpointIdentifier ? crashesHere + 1 : 1;
+            checkpoint = Level.currentCheckpointIdentifier;
+            Level.StopGame(GameState.Paused);
+            Level.ResetGame(restartFromBeginning: false, checkPowerups: false, shouldCountRetries: false);
+        }
+    }
+
+    private RideLog Attempt(Tactic tactic)
+    {
+        RaceSetup.AwaitRelease(Until);
+        var rider = Level.PhysicalPlayer!;
+        var log = new RideLog(rider, TrackManager.Instance.GetStartingPosition(null)) { Jumped = Jumped };
+        RaceSetup.SetStats(rider, settings.Stats);
+        autopilot.Tactic = tactic;
+        while (Level.GameState == GameState.Playing && !log.IsStuck)
+        {
+            log.Update();
+            autopilot.Update(rider);
+            runFrame();
+            Raced?.Invoke(log.Metres);
+        }
+
+        autopilot.LetGo();
+        return log;
+    }
+
+    private void Until(Func<bool> condition, string what)
+    {
+        var end = Time.RealElapsed + LoadingPatience;
+        while (!condition())
+        {
+            if (Time.RealElapsed > end)
+                throw new RunFailure($"waited {LoadingPatience} s for {what}");
+            runFrame();
+        }
+    }
+
+    private DriveResult Result(string name, RideLog log, int retries)
+    {
+        var byKind = Stage.FindAll<Pickup>().ToLookup(pickup => pickup.pickupIdentifier == DiamondPickup);
+        var (diamonds, coins) = (byKind[true], byKind[false]);
+        return new DriveResult(name, Level.GameState == GameState.Finished, Level.GameTime, retries, crashes)
+        {
+            Coins = coins.Count(collected.Contains),
+            CoinsOnCourse = coins.Count(),
+            HasDiamond = diamonds.Any() ? diamonds.Any(collected.Contains) : null,
+            Flips = Level.GetScoreCollection().stuntCount,
+            Metres = log.Metres,
+        };
+    }
+}
