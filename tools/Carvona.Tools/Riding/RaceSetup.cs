@@ -14,6 +14,7 @@ public static class RaceSetup
     public static string Open(string course, DriveSettings settings, Action<Func<bool>, string> until)
     {
         var name = Resources.Has(PathOf(course)) ? course : RegisterFile(course);
+        SkipTutorial();
         GameController.Instance.InitializeNormalGameMode();
         until(() => GameController.IsDataLoaded, "the game's data");
         Select(GameController.PlayerData, name, settings);
@@ -35,6 +36,18 @@ public static class RaceSetup
         character.Balance = character.Boost = level;
     }
 
+    private static void SkipTutorial()
+    {
+        var file = new FileInfo(RunFolder.SaveFileIn(App.Host.DataFolder));
+        if (file.Exists)
+            return;
+
+        var save = new PlayerData { didPlayTutorial = true };
+        save.Achievements.SetAchievementProgress(AchievementIdentifier.Tutorialcomplete, PlayerAchievement.Complete);
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, JsonMapper.ToJson(save));
+    }
+
     private static string PathOf(string name) => CVResources.PathOf(ResourceType.IP_SPECIFIC, Track.resourceSubPath + name);
 
     private static string RegisterFile(string path)
@@ -52,7 +65,6 @@ public static class RaceSetup
     {
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
-        (save.didPlayTutorial, Tutorial.ShouldPlay) = (true, false);
         if (settings.Ride is { } ride)
             save.RideSkinSelections.mainSelectedSkin.identifier = ride;
         if (settings.Character is { } character)
