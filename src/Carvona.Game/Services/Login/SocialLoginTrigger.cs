@@ -7,6 +7,7 @@ public sealed class SocialLoginTrigger : Component
     private const float SettleSeconds = 1f;
 
     public string popupSceneName = "PopupScene";
+    public string splashSceneName = Constants.C_SCENE_LAUNCHSCENE;
 
     protected override void OnCreate() => Object.KeepAcrossScenes();
 
@@ -17,7 +18,7 @@ public sealed class SocialLoginTrigger : Component
         yield return Wait.Until(() => GameController.PlayerData is not null && SocialNetworkWrapper.Exists);
 
         // The splash waits for a pending login, so one that never answers must not begin before the splash has gone.
-        while (!Stage.IsLoaded(popupSceneName) || Stage.IsLoaded(Constants.C_SCENE_LAUNCHSCENE))
+        while (!Stage.IsLoaded(popupSceneName) || Stage.IsLoaded(splashSceneName))
             yield return RoutineUtil.WaitForSeconds(PollSeconds);
         yield return RoutineUtil.WaitForSeconds(SettleSeconds);
 
