@@ -1,6 +1,6 @@
 namespace Carvona.Engine.Storage;
 
-/// <summary>Replaces a file in one move, so that a crash, a power cut or a full disk leaves the whole old file or the whole new one.</summary>
+/// <summary>Replaces a file in one move, so that a crash or a full disk leaves the whole old file or the whole new one.</summary>
 public static class AtomicFile
 {
     private const string DraftExtension = ".draft";

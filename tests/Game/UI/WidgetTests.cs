@@ -82,7 +82,8 @@ public class WidgetTests : EngineTest
         foreach (float x in new[] { -200f, 200f })
         {
             var option = Show(new Image(), x).Object;
-            group.radioButtons.Add(option.Add(new PXRadioButton { toggle = option.Add(new Toggle { Group = toggles }), buttonGroup = group }));
+            var toggle = option.Add(new Toggle { Group = toggles });
+            group.radioButtons.Add(option.Add(new PXRadioButton { toggle = toggle, buttonGroup = group }));
         }
 
         group.SetSelectedIndex(0);

@@ -1,6 +1,6 @@
 namespace Carvona.Game.Core;
 
-/// <summary>The start-up routine: creates the global services in a fixed order, a step a frame, and then releases the splash screen.</summary>
+/// <summary>Creates the global services in a fixed order, a step a frame, and then releases the splash screen.</summary>
 public sealed class CVSingletonCreator : Component
 {
     public Quor QuorSDK = null!;

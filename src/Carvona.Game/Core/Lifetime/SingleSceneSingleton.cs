@@ -5,7 +5,7 @@ public abstract class SingleSceneSingleton<T> : Component where T : SingleSceneS
 {
     private static T? _instance;
 
-    /// <summary>Null, with a warning, while its scene is not loaded: code that can run without the scene asks <see cref="Exists"/>.</summary>
+    /// <summary>Null, with a warning, while its scene is not loaded: code that can do without asks <see cref="Exists"/>.</summary>
     public static T Instance
     {
         get

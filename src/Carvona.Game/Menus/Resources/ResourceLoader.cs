@@ -1,6 +1,6 @@
 namespace Carvona.Game.Menus;
 
-/// <summary>Loads edition resources over the next frame and keeps them until the next scene switch. A cached one calls back at once.</summary>
+/// <summary>Loads edition resources in a frame and keeps them until a scene switch. A cached one calls back at once.</summary>
 public sealed class ResourceLoader : Singleton<ResourceLoader>
 {
     private readonly ResourceCache<object> resources = new();

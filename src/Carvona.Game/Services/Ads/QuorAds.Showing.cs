@@ -66,7 +66,8 @@ public partial class QuorAds
     public void OnAdFinished(QuorAdFinishedResponse response)
     {
         SetGameState(enabled: true);
-        Log.Info($"OnAdFinished, type = {response.type}, reason = {response.reason}, reward = {(object?)response.reward?.reward ?? "empty"}");
+        string reward = response.reward?.reward.ToString(CultureInfo.InvariantCulture) ?? "empty";
+        Log.Info($"OnAdFinished, type = {response.type}, reason = {response.reason}, reward = {reward}");
         if (response.GetTypeAsEnum() != enumAdType.RewardVideo)
         {
             Log.Warning("Unknown ad type finished");

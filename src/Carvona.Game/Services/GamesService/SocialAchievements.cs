@@ -1,6 +1,6 @@
 namespace Carvona.Game.Services;
 
-/// <summary>Keeps achievement progress in the save and grants the rewards; after a sign-in it also mirrors progress to the platform.</summary>
+/// <summary>Keeps achievement progress in the save and grants the rewards; after a sign-in it tells the platform too.</summary>
 public sealed class SocialAchievements : Singleton<SocialAchievements>
 {
     private const float LoadTimeoutSeconds = 10f;
@@ -16,7 +16,9 @@ public sealed class SocialAchievements : Singleton<SocialAchievements>
     public void SetAchievementProgress(AchievementIdentifier identifier, double progress)
     {
         var saved = GameController.PlayerData.Achievements;
-        if (!DataSheetManager.AchievementModel.TryGetSocialIdentifier(identifier, out string id) || saved.DidCompleteAchievement(identifier))
+        if (!DataSheetManager.AchievementModel.TryGetSocialIdentifier(identifier, out string id))
+            return;
+        if (saved.DidCompleteAchievement(identifier))
             return;
         saved.SetAchievementProgress(identifier, progress);
         if (progress >= PlayerAchievement.Complete)
@@ -34,10 +36,13 @@ public sealed class SocialAchievements : Singleton<SocialAchievements>
     public void DidCompletedAchievement(AchievementIdentifier identifier, Action<bool> callback)
     {
         if (DataSheetManager.AchievementModel.TryGetSocialIdentifier(identifier, out string id))
-            LoadAchievements(loaded => callback(loaded && achievements!.Find(entry => entry.Id == id)?.PercentCompleted >= PlayerAchievement.Complete));
+            LoadAchievements(loaded => callback(loaded && IsCompleteOnPlatform(id)));
         else
             callback(false);
     }
+
+    private bool IsCompleteOnPlatform(string id) =>
+        achievements?.Find(entry => entry.Id == id)?.PercentCompleted >= PlayerAchievement.Complete;
 
     private void ReportProgress(bool isSignedIn)
     {

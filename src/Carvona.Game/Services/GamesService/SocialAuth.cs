@@ -1,6 +1,6 @@
 namespace Carvona.Game.Services;
 
-/// <summary>Waits for the platform's sign-in. Only <see cref="OnAuthenticate"/> ends the wait, so without a platform it never ends.</summary>
+/// <summary>Waits for the platform's sign-in. Only <see cref="OnAuthenticate"/> ends the wait, so it needs a platform.</summary>
 public sealed class SocialAuth : Singleton<SocialAuth>
 {
     private bool localDidattemptAuthentication;
