@@ -9,7 +9,7 @@ public sealed class RidesTour : ITour
     {
         guide.Open(nameof(Showroom));
         foreach (var ride in Showroom.RideIdentifiers)
-            guide.Exhibit(ride, scale: 1, (-1.7f, 0, "CH_Finn", ride), (2.1f, 45, "CH_Mia", ride));
+            guide.Exhibit(ride, scale: 1, (-1.75f, 0, "CH_Finn", ride), (1.95f, 50, "CH_Mia", ride));
     }
 }
 

@@ -34,6 +34,6 @@ internal sealed class Holly() : CharacterDesign("CH_Holly", BodyType.Female)
         var plain = Trousers(Fur, slipper);
         return plain with { Upper = Striped(plain.Upper), Lower = Striped(plain.Lower) };
 
-        static Model Striped(Model part) => part.Paint(Red, Zone.BandY(-0.2, -0.1)).Paint(Red, Zone.Above(0));
+        static Model Striped(Model part) => part.Stripes(Red, (0, -0.23), (0, 0.065), 2);
     }
 }

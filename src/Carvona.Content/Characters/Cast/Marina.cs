@@ -17,7 +17,7 @@ internal sealed class Marina() : CharacterDesign("CH_Marina", BodyType.Mermaid)
             + Skirt(Gold, 0xFFF0B8).Scale(0.85, 1, 0.85),
         Arm = BareArm(Brown),
         FishTail = Tail(),
-        Fluke = (Lobe().TurnZ(42) + Lobe().TurnZ(-14)).TurnY(14),
+        Fluke = (Lobe().TurnZ(42) + Lobe().TurnZ(-14)).TurnX(-25).TurnY(42),
     };
 
     private static Model Tress(double z) =>

@@ -21,7 +21,7 @@ internal sealed class Saucer() : RideDesign("RI_Saucer")
     private static Model Dish()
     {
         var dish = Lathe(32, (0, 0.2), (0.45, 0.22), (0.85, 0.32), (1.06, 0.42), (0.85, 0.55), (0.48, 0.7), (0.42, 0.66), (0, 0.66))
-            .Paint(Chrome).Paint(Violet, Zone.Below(0.42));
+            .Paint(Coat.Glossy(0x3D34A8)).Paint(Chrome, Zone.Below(0.42)).Paint(Lime, Zone.BandY(0.585, 0.61));
         var canopy = Dome(0.47).Keep(Zone.Ahead(0.3)).Scale(1, 1.1, 1).TwoSided().At(0, 0.7).Paint(Glass);
         var aerial = Rod((-0.62, 0.6), (-0.78, 1.12), 0.014).Paint(Chrome) + Ball(0.06).At(-0.78, 1.12).Paint(Pink);
         return dish + canopy + aerial + Torus(0.46, 0.05, 24, 6).At(0, 0.7).Paint(Violet) + Cylinder(0.43, 0.02).At(0, 0.67).Paint(Cockpit)
