@@ -1,7 +1,7 @@
 namespace Carvona.Content.Pieces;
 
 /// <summary>The small parts that pieces are assembled from.</summary>
-static class PieceKit
+internal static class PieceKit
 {
     public static readonly Coat Red = Coat.Glossy(0xF5303C);
     public static readonly Coat White = Coat.Glossy(0xFFFFFF);
@@ -20,8 +20,10 @@ static class PieceKit
         new SceneObject(name).With(new MeshRenderer { Mesh = WorldLook.Current.Shared(name, model), Material = material ?? Scenery });
 
     /// <summary>A tube in two colours, bent anticlockwise from +x about the origin.</summary>
-    public static Model BandedArc(double radius, double thickness, double degrees, int bands, Coat first, Coat second) => Many(bands, band =>
-        Surface(2, 7, (u, v) => Outlines.Polar(radius + thickness * double.CosPi(2 * v), (band + u) * degrees / bands) + (0, 0, -thickness * double.SinPi(2 * v)))
+    public static Model BandedArc(double radius, double thickness, double degrees, int bands, Coat first, Coat second) =>
+        Many(bands, band =>
+        Surface(2, 7, (u, v) => Outlines.Polar(radius + thickness * double.CosPi(2 * v), (band + u) * degrees / bands)
+            + (0, 0, -thickness * double.SinPi(2 * v)))
             .Paint(band % 2 == 0 ? first : second)).Smooth(crease: 70);
 
     public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) => new SceneObject(name).With(children);
@@ -31,7 +33,8 @@ static class PieceKit
         new SceneObject("Volume") { Layer = CollisionLayers.Trigger }.With(BoxBetween(min, max, isTrigger: true)).With(listeners);
 
     /// <summary>A volume that sets off its targets.</summary>
-    public static SceneObject Tripwire(Spot min, Spot max, params Triggerable[] targets) => Volume(min, max, new Trigger { Targets = [.. targets] });
+    public static SceneObject Tripwire(Spot min, Spot max, params Triggerable[] targets) =>
+        Volume(min, max, new Trigger { Targets = [.. targets] });
 
     public static BoxCollider BoxBetween(Spot min, Spot max, bool isTrigger = false) =>
         new() { Center = (min.Vector + max.Vector) / 2, Size = max.Vector - min.Vector, IsTrigger = isTrigger };

@@ -3,11 +3,11 @@ namespace Carvona.Content.Pieces;
 /// <summary>Every family of pieces, with the ranges of its measures in metres and degrees.</summary>
 public sealed class PieceLibrary : ICatalogue
 {
-    static readonly (float, float) Length = (2.5f, 200);
-    static readonly (float, float) LongLength = (7.5f, 200);
-    static readonly (float, float) Offset = (-60, 60);
+    private static readonly (float, float) Length = (2.5f, 200);
+    private static readonly (float, float) LongLength = (7.5f, 200);
+    private static readonly (float, float) Offset = (-60, 60);
 
-    static readonly Dictionary<string, PieceFamily> Families = new PieceFamily[]
+    private static readonly Dictionary<string, PieceFamily> Families = new PieceFamily[]
     {
         new TrackFamily("Straight", m => TrackCurves.Straight(m[0]), Length),
         new TrackFamily("Slope", m => TrackCurves.Slope(m[0], m[1]), LongLength, Offset),
@@ -15,13 +15,19 @@ public sealed class PieceLibrary : ICatalogue
         new TrackFamily("Bend", m => TrackCurves.Bend(m[0], m[1], m[2]), LongLength, Offset, Offset),
         new TrackFamily("Arc", m => TrackCurves.Arc(m[0], m[1]), (4, 300), (-180, 180)),
         new TrackFamily("Loop", m => TrackCurves.Loop(m[0]), (4, 14)) { OwnSurface = TrackSurface.Grip },
-        new TrackFamily("Spiral", m => TrackCurves.Spiral(m[0], m[1]), (6, 16), (-24, 24)) { OwnSurface = TrackSurface.Grip, Furniture = m => Supports.SpiralTower(m[0], m[1]) },
-        new TrackFamily("Pool", m => TrackCurves.Basin(m[0]), (20, 120)) { OwnSurface = TrackSurface.Flume, StandsAlone = true, Furniture = m => Pools.Tank(m[0]) },
-        new TrackFamily("DivingBoard", _ => TrackCurves.Straight(Pools.BoardLength)) { IsInvisible = true, StandsAlone = true, Furniture = _ => Pools.Board() },
-        new TrackFamily("Start", _ => TrackCurves.Straight(Gates.StartLength)) { IsPersistent = true, StandsAlone = true, Furniture = _ => Gates.Start() },
-        new TrackFamily("Finish", _ => TrackCurves.Straight(Gates.FinishLength)) { IsPersistent = true, StandsAlone = true, Furniture = _ => Gates.Finish() },
+        new TrackFamily("Spiral", m => TrackCurves.Spiral(m[0], m[1]), (6, 16), (-24, 24))
+            { OwnSurface = TrackSurface.Grip, Furniture = m => Supports.SpiralTower(m[0], m[1]) },
+        new TrackFamily("Pool", m => TrackCurves.Basin(m[0]), (20, 120))
+            { OwnSurface = TrackSurface.Flume, StandsAlone = true, Furniture = m => Pools.Tank(m[0]) },
+        new TrackFamily("DivingBoard", _ => TrackCurves.Straight(Pools.BoardLength))
+            { IsInvisible = true, StandsAlone = true, Furniture = _ => Pools.Board() },
+        new TrackFamily("Start", _ => TrackCurves.Straight(Gates.StartLength))
+            { IsPersistent = true, StandsAlone = true, Furniture = _ => Gates.Start() },
+        new TrackFamily("Finish", _ => TrackCurves.Straight(Gates.FinishLength))
+            { IsPersistent = true, StandsAlone = true, Furniture = _ => Gates.Finish() },
         new TrackFamily("CheckPoint_10m", _ => TrackCurves.Straight(10)) { Furniture = _ => Gates.Checkpoint().At(3, 0) },
-        new TrackFamily("Circle", _ => TrackCurves.Circle(Gates.CircleRadius)) { OwnSurface = TrackSurface.Flume, Furniture = _ => Gates.CircleStart() },
+        new TrackFamily("Circle", _ => TrackCurves.Circle(Gates.CircleRadius))
+            { OwnSurface = TrackSurface.Flume, Furniture = _ => Gates.CircleStart() },
 
         new PropFamily("CheckPoint", _ => Gates.Checkpoint()),
         new PropFamily("Coin", _ => Pickups.Coin()) { SnapsTo = FixtureType.Pickup, StaysUpright = true },
@@ -29,7 +35,8 @@ public sealed class PieceLibrary : ICatalogue
         new PropFamily("Support", _ => Supports.Under()) { SnapsTo = FixtureType.Support, StaysUpright = true },
         new PropFamily("SupportRear", _ => Supports.Behind()) { SnapsTo = FixtureType.Support, StaysUpright = true },
         new PropFamily("CameraPoint", m => CameraPoints.Wide(m[0]), (10, 100)) { SnapsTo = FixtureType.None, StaysUpright = true },
-        new PropFamily("SlowMotionPoint", m => CameraPoints.SlowMotion(m[0]), (10, 100)) { SnapsTo = FixtureType.None, StaysUpright = true },
+        new PropFamily("SlowMotionPoint", m => CameraPoints.SlowMotion(m[0]), (10, 100))
+            { SnapsTo = FixtureType.None, StaysUpright = true },
         new PropFamily("Tutorial", m => CameraPoints.TutorialVolume((int)m[0]), (1, 16)) { StaysUpright = true },
 
         new PropFamily(Prop.BeachBall, Breakables.BeachBall),
@@ -56,9 +63,10 @@ public sealed class PieceLibrary : ICatalogue
         new PropFamily(Prop.WarningSign, Ornaments.WarningSign),
     }.ToDictionary(family => family.Name);
 
-    static string Folder => CVResources.PathOf(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder);
+    private static string Folder => CVResources.PathOf(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder);
 
-    public static PieceFamily? Find(PieceName name) => Families.GetValueOrDefault(name.Family) is { } family && family.Has(name) ? family : null;
+    public static PieceFamily? Find(PieceName name) =>
+        Families.GetValueOrDefault(name.Family) is { } family && family.Has(name) ? family : null;
 
     public static Piece Build(string name)
     {

@@ -3,7 +3,7 @@ namespace Carvona.Content.Pieces;
 /// <summary>A piece template's name, which carries its measures and surface: "Coin", "Hill_30_4", "Slope_40_-8_Flume".</summary>
 public sealed record PieceName(string Family, float[] Measures, TrackSurface Surface = TrackSurface.Dry)
 {
-    const char Separator = '_';
+    private const char Separator = '_';
 
     public static PieceName Of(string family, params float[] measures) => Parse(new PieceName(family, measures).ToString());
 

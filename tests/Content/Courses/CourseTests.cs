@@ -28,7 +28,8 @@ public class CourseTests : TrackTest
         {
             var (end, start) = (piece.EvaluateUpFrame(piece.MeshLength), piece.EvaluateUpFrame(piece.MeshLength + 0.0001));
             Assert.True(Vector3.Distance(end.Point(), start.Point()) < 0.002f);
-            Assert.True(Vector3.Distance(end.Tangent(), start.Tangent()) < 0.003f && Vector3.Distance(end.Normal(), start.Normal()) < 0.003f);
+            Assert.True(Vector3.Distance(end.Tangent(), start.Tangent()) < 0.003f
+                && Vector3.Distance(end.Normal(), start.Normal()) < 0.003f);
         });
     }
 

@@ -31,14 +31,14 @@ public class TriggerableTests : EngineTest
         Assert.Equal("+-+-", lamp.Phases);
     }
 
-    static Lamp Place(Lamp lamp)
+    private static Lamp Place(Lamp lamp)
     {
         SceneObject.Spawn("Lamp").Add(lamp);
         RunFrames();
         return lamp;
     }
 
-    sealed class Lamp : Triggerable
+    private sealed class Lamp : Triggerable
     {
         public string Phases { get; private set; } = "";
 

@@ -53,5 +53,6 @@ public class CurveTests
         AssertNear(Vector3.Right, spline.EvaluateUpFrame(1).Tangent());
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.005f, $"{expected} != {actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.005f, $"{expected} != {actual}");
 }

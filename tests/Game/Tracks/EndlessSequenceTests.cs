@@ -26,7 +26,8 @@ public class EndlessSequenceTests : TrackTest
     {
         var asset = new SOEndlessLevelTracks
         {
-            pools = [new() { tracks = ["a1", "a2", "a3", "a4"] }, new() { tracks = ["b1", "b1"] }, new() { tracks = ["c1", "c2", "c3", "c4", "b1"] }],
+            pools = [new() { tracks = ["a1", "a2", "a3", "a4"] }, new() { tracks = ["b1", "b1"] },
+                new() { tracks = ["c1", "c2", "c3", "c4", "b1"] }],
         };
 
         var names = asset.GetPoolsTracksInRandomOrder(10);
@@ -43,7 +44,8 @@ public class EndlessSequenceTests : TrackTest
     {
         GameController.Instance.GameMode = GameMode.DailyChallenge;
         TrackManager.InsertEndlessIndexOrder(inserted);
-        Build(Local("up", route => route.Start().Slope(100, 6).Diamond().Finish()), Local("down", route => route.Start().Slope(100, -2).Finish()));
+        Build(Local("up", route => route.Start().Slope(100, 6).Diamond().Finish()),
+            Local("down", route => route.Start().Slope(100, -2).Finish()));
         Finish(Manager.StartRoutine(Manager.InitializeEndlessModeRoutine()));
 
         var joint = new Vector3(15, 50, 0);

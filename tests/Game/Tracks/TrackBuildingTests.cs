@@ -59,9 +59,10 @@ public class TrackBuildingTests : TrackTest
         Assert.Equal(4, TakeLog().Count(entry => entry.Level == LogLevel.Error));
     }
 
-    static RaycastHit HitAt(float x, float z)
+    private static RaycastHit HitAt(float x, float z)
     {
-        Assert.True(PhysicsWorld.Raycast(new Ray(new(x, 100, z), Vector3.Down), 200, 1 << CollisionLayers.Track, out var hit), $"A hole at {x}");
+        Assert.True(PhysicsWorld.Raycast(new Ray(new(x, 100, z), Vector3.Down), 200, 1 << CollisionLayers.Track, out var hit),
+            $"A hole at {x}");
         return hit;
     }
 }

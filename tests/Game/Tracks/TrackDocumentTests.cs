@@ -14,7 +14,8 @@ public class TrackDocumentTests : EngineTest
 
         Assert.Equal(1, loaded.WorldIndex);
         Assert.Equal([["", "1"], ["0", ""]], loaded.Blocks.Select(block => block.Neighbors));
-        Assert.Equal((new Vector3(3, 4, 0), Vector3.One, 7), (loaded.Blocks[0].Position, loaded.Blocks[0].Scale, loaded.Blocks[0].CheckPointOrder));
+        Assert.Equal((new Vector3(3, 4, 0), Vector3.One, 7),
+            (loaded.Blocks[0].Position, loaded.Blocks[0].Scale, loaded.Blocks[0].CheckPointOrder));
         Assert.True(Quaternion.Angle(Quaternion.Euler(0, 0, 270), loaded.Blocks[0].Rotation) < 0.1f);
     }
 
@@ -75,6 +76,7 @@ public class TrackDocumentTests : EngineTest
 
         Assert.Equal(["local_10", "local_9"], Track.GetAllLocalTrackNames().Order(StringComparer.Ordinal));
         Assert.Equal("local_11", TrackManager.GetNewLocalTrackName());
-        Assert.Equal([1, 2, 1, 3, 1], new[] { "local_9", "local_10", "UCL_X1", "UCL_other", "missing" }.Select(Track.GetWorldIndexForLocalTrack));
+        Assert.Equal([1, 2, 1, 3, 1],
+            new[] { "local_9", "local_10", "UCL_X1", "UCL_other", "missing" }.Select(Track.GetWorldIndexForLocalTrack));
     }
 }

@@ -4,9 +4,9 @@ namespace Carvona.Tests.Game.Tracks;
 
 public class TrackEditingTests : TrackTest
 {
-    const float ShortLength = 5;
+    private const float ShortLength = 5;
 
-    TrackPiece Start => (TrackPiece)Named("Start");
+    private TrackPiece Start => (TrackPiece)Named("Start");
 
     [Theory]
     [InlineData(0, true)]
@@ -83,15 +83,32 @@ public class TrackEditingTests : TrackTest
         Assert.NotNull(Track.InternalLoadTrack(Manager.GetSavedTrackData(0)));
     }
 
-    void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
-
-    Piece Drop(string source, Vector3 pivot)
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(1.3f, false)]
+    public void In_the_editor_a_coin_snaps_to_the_track_when_it_is_near(float offset, bool snaps)
     {
-        Manager.SpawnPieceAt(EditorPalette.Entries.FirstOrDefault(entry => entry.Name == source)?.Build() ?? PieceLibrary.Build(source), pivot, select: true);
+        SceneObject.Spawn("Editor").With(new LevelManager { IsLevelEditor = true, Enabled = false }, new LevelEditorBounds());
+        SceneObject.Spawn("Camera").Add<LevelEditorCamera>();
+        OpenNewLevel();
+        var line = Start.GetWorldNode(0) + new Vector3(5, 1, 0);
+
+        var coin = Drop("Coin", line + Vector3.Up * offset);
+        coin.PostTransform();
+
+        Assert.Equal(snaps ? 0 : offset, Vector3.Distance(line, coin.Object.Position), 0.001);
+    }
+
+    private void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
+
+    private Piece Drop(string source, Vector3 pivot)
+    {
+        Manager.SpawnPieceAt(EditorPalette.Entries.FirstOrDefault(entry => entry.Name == source)?.Build()
+            ?? PieceLibrary.Build(source), pivot, select: true);
         return Piece.Selected!;
     }
 
-    TrackPiece DropShortPiece(Vector3 start)
+    private TrackPiece DropShortPiece(Vector3 start)
     {
         var piece = (TrackPiece)Drop("TrackShort", start + Vector3.Right * ShortLength / 2);
         piece.Snap();

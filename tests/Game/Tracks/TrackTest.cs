@@ -29,7 +29,7 @@ public abstract class TrackTest : EngineTest
 
     protected void Build(params List<TrackLoadData> tracks) => Finish(Manager.LoadAllASync(tracks));
 
-    sealed class Sketch(Func<Route, Route> lay) : Course("Sketch", 1)
+    private sealed class Sketch(Func<Route, Route> lay) : Course("Sketch", 1)
     {
         protected override Route Lay(Route route) => lay(route);
     }

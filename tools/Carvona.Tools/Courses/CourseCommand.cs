@@ -19,7 +19,8 @@ internal sealed class CourseCommand : ICommand
     {
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Course.All.Select(course => course.Name)]);
         var folder = new Option<string>("--out") { Description = "The folder for the pictures", Required = true };
-        var places = new Option<float[]>("--at") { Description = "Only full-size race views, at these x", AllowMultipleArgumentsPerToken = true };
+        var places = new Option<float[]>("--at")
+            { Description = "Only full-size race views, at these x", AllowMultipleArgumentsPerToken = true };
         var command = new Command("course", "Takes pictures of a course: whole, and as the race camera sees it") { name, folder, places };
         command.SetAction(given => Photograph(given.GetRequiredValue(name), given.GetRequiredValue(folder), given.GetValue(places) ?? []));
         return command;
@@ -47,9 +48,7 @@ internal sealed class CourseCommand : ICommand
                 Mosaic([.. xs.Select(x => RaceView(x + 8, ViewSize))], ViewColumns).SavePng($"{path}-race-{page + 1}.png");
         }
 
-        Console.WriteLine(FormattableString.Invariant(
-            $"{name}: {stage.Extent.Size.X:0} m long, {stage.Extent.Size.Y:0} m high, {stage.PieceCount} pieces, built in {stage.BuildTime.TotalSeconds:0.00} s"));
-        Console.WriteLine($"at most {frames.Max(frame => frame.Triangles)} triangles and {frames.Max(frame => frame.DrawCalls)} draw calls in a race view");
+        Report(name, stage, frames);
         App.Stop();
         log.ThrowOnFault();
 
@@ -72,6 +71,14 @@ internal sealed class CourseCommand : ICommand
         }
     }
 
+    private static void Report(string name, CourseStage stage, List<FrameStats> frames)
+    {
+        var (size, milliseconds) = (stage.Extent.Size, (int)stage.BuildTime.TotalMilliseconds);
+        var (triangles, drawCalls) = (frames.Max(frame => frame.Triangles), frames.Max(frame => frame.DrawCalls));
+        Console.WriteLine($"{name}: {size.X:0} m long, {size.Y:0} m high, {stage.PieceCount} pieces, built in {milliseconds} ms");
+        Console.WriteLine($"at most {triangles} triangles and {drawCalls} draw calls in a race view");
+    }
+
     private static void Resize(ScriptedHost host, (int, int) size)
     {
         host.PixelSize = size;
@@ -88,7 +95,8 @@ internal sealed class CourseCommand : ICommand
         {
             var (row, column) = Math.DivRem(index, columns);
             for (var y = 0; y < height; y++)
-                Array.Copy(tile.Pixels, y * lineBytes, whole.Pixels, (((rows - 1 - row) * height + y) * columns + column) * lineBytes, lineBytes);
+                Array.Copy(tile.Pixels, y * lineBytes, whole.Pixels, (((rows - 1 - row) * height + y) * columns + column) * lineBytes,
+                    lineBytes);
         }
 
         return whole;

@@ -44,7 +44,8 @@ internal sealed class CourseStage
     public Vector3[] Line => field ??=
     [
         .. TrackPiece.Pieces.SelectMany(piece =>
-            Enumerable.Range(0, (int)piece.Curve!.Length).Select(metre => piece.Object.TransformPoint(piece.Curve.EvaluateED(metre / piece.Curve.Length)))),
+            Enumerable.Range(0, (int)piece.Curve!.Length)
+                .Select(metre => piece.Object.TransformPoint(piece.Curve.EvaluateED(metre / piece.Curve.Length)))),
     ];
 
     public Bounds Extent => Line.Aggregate(Bounds.Empty, (box, point) => box.Including(point));

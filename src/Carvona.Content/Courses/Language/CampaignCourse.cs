@@ -3,7 +3,7 @@ namespace Carvona.Content.Courses;
 /// <summary>The course of a campaign level, counted from 1 through all worlds.</summary>
 public abstract class CampaignCourse(int level) : Course($"Level_{WorldOf(level)}_{level}", WorldOf(level))
 {
-    const int LevelsPerWorld = 20;
+    private const int LevelsPerWorld = 20;
 
-    static int WorldOf(int level) => (level - 1) / LevelsPerWorld + 1;
+    private static int WorldOf(int level) => (level - 1) / LevelsPerWorld + 1;
 }

@@ -1,6 +1,6 @@
 namespace Carvona.Content.Courses;
 
-sealed class CourseCatalogue : ICatalogue
+internal sealed class CourseCatalogue : ICatalogue
 {
     public void Register(Catalogue catalogue)
     {

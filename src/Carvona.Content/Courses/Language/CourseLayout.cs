@@ -5,8 +5,8 @@ namespace Carvona.Content.Courses;
 /// <summary>The blocks that a course's routes have laid so far.</summary>
 public sealed class CourseLayout
 {
-    readonly List<PieceData> blocks = [];
-    readonly List<LaidPiece> trackPieces = [];
+    private readonly List<PieceData> blocks = [];
+    private readonly List<LaidPiece> trackPieces = [];
 
     public PieceData Add(string source, Vector3 position, Quaternion rotation)
     {
@@ -56,6 +56,7 @@ public sealed class CourseLayout
     public List<PieceData> ToBlocks()
     {
         var order = 0;
-        return [.. blocks.Select(block => block.IsStart || block.IsCheckpoint || block.IsFinish ? block with { CheckPointOrder = order++ } : block)];
+        return [.. blocks.Select(block =>
+            block.IsStart || block.IsCheckpoint || block.IsFinish ? block with { CheckPointOrder = order++ } : block)];
     }
 }

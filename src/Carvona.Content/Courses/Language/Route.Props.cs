@@ -5,14 +5,14 @@ namespace Carvona.Content.Courses;
 // "at", "from" and "to" are fractions of the last stretch, and "up" is metres along its normal.
 public sealed partial class Route
 {
-    const float Middle = 0.5f;
-    const float PickupHeight = 1;
-    const float FlightMetresPerCoin = 2.6f;
+    private const float Middle = 0.5f;
+    private const float PickupHeight = 1;
+    private const float FlightMetresPerCoin = 2.6f;
 
-    Func<float, Matrix4x4> stretch = _ => Matrix4x4.Identity;
+    private Func<float, Matrix4x4> stretch = _ => Matrix4x4.Identity;
 
     /// <summary>The speed, in metres a second, that a good run has here.</summary>
-    float pace = 16;
+    private float pace = 16;
 
     public Route Pace(float speed)
     {
@@ -43,7 +43,8 @@ public sealed partial class Route
     public Route Put(Prop prop, float at = Middle, float up = 0) => Put(PieceName.Of(prop.ToString()), at, up);
 
     /// <summary>A row of one prop.</summary>
-    public Route Row(Prop prop, int count, float from = 0.2f, float to = 0.8f, float up = 0) => Spread(count, from, to, at => Put(prop, at, up));
+    public Route Row(Prop prop, int count, float from = 0.2f, float to = 0.8f, float up = 0) =>
+        Spread(count, from, to, at => Put(prop, at, up));
 
     /// <summary>
     /// Cuts to a fixed, wide view of a flight of this length from the end of the last piece.
@@ -57,14 +58,14 @@ public sealed partial class Route
     /// <summary>Shows this step of the tutorial to a rider who has reached the one before it.</summary>
     public Route TutorialStep(int step, float at = Middle) => Put(PieceName.Of("Tutorial", step), at, 0, upright: true);
 
-    Route Spread(int count, float from, float to, Func<float, Route> put)
+    private Route Spread(int count, float from, float to, Func<float, Route> put)
     {
         for (var i = 0; i < count; i++)
             put(Scalar.Lerp(from, to, count > 1 ? i / (count - 1f) : Middle));
         return this;
     }
 
-    Route Put(PieceName name, float at, float up, bool upright = false)
+    private Route Put(PieceName name, float at, float up, bool upright = false)
     {
         var frame = stretch(at);
         var rotation = upright ? Quaternion.Identity : Quaternion.LookRotation(frame.Binormal(), frame.Normal());

@@ -8,17 +8,17 @@ namespace Carvona.Content.Courses;
 /// </summary>
 public sealed partial class Route(CourseLayout layout)
 {
-    const float TurnRadius = 30;
-    const float KickerRadius = 20;
-    const float KickerLip = 2.5f;
-    const float LandingRadius = 45;
+    private const float TurnRadius = 30;
+    private const float KickerRadius = 20;
+    private const float KickerLip = 2.5f;
+    private const float LandingRadius = 45;
 
-    Vector3 position;
-    float pitch;
-    TrackSurface surface;
-    LaidPiece? previous;
+    private Vector3 position;
+    private float pitch;
+    private TrackSurface surface;
+    private LaidPiece? previous;
 
-    Quaternion Rotation => Quaternion.Euler(0, 0, pitch);
+    private Quaternion Rotation => Quaternion.Euler(0, 0, pitch);
 
     public Route Dry() => With(TrackSurface.Dry);
     public Route Flume() => With(TrackSurface.Flume);
@@ -103,15 +103,15 @@ public sealed partial class Route(CourseLayout layout)
     /// <summary>Any track piece that ends at the pitch it starts with, by its name.</summary>
     public Route Piece(string name) => Lay(PieceName.Parse(name));
 
-    Route With(TrackSurface next)
+    private Route With(TrackSurface next)
     {
         surface = next;
         return this;
     }
 
-    Route Lay(string family, TrackSurface on, params float[] measures) => Lay(PieceName.Of(family, measures) with { Surface = on });
+    private Route Lay(string family, TrackSurface on, params float[] measures) => Lay(PieceName.Of(family, measures) with { Surface = on });
 
-    Route Lay(PieceName name)
+    private Route Lay(PieceName name)
     {
         previous = layout.AddTrack(name, position, Rotation, previous);
         stretch = previous.FrameAt;

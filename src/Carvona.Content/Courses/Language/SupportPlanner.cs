@@ -3,14 +3,14 @@ using Carvona.Content.Pieces;
 namespace Carvona.Content.Courses;
 
 /// <summary>Stands a course on supports, none of which passes through the track below it.</summary>
-static class SupportPlanner
+internal static class SupportPlanner
 {
-    const float Spacing = 15;
-    const float ClosestSpacing = 7;
-    const float SampleSpacing = 1.5f;
-    const float LeastUpright = 0.8f;
-    const float LeastAlongTheView = 0.9f;
-    const float HeadRoom = 2;
+    private const float Spacing = 15;
+    private const float ClosestSpacing = 7;
+    private const float SampleSpacing = 1.5f;
+    private const float LeastUpright = 0.8f;
+    private const float LeastAlongTheView = 0.9f;
+    private const float HeadRoom = 2;
 
     public static IEnumerable<(string Source, Vector3 Position)> Plan(List<LaidPiece> pieces)
     {
@@ -38,7 +38,7 @@ static class SupportPlanner
             point.Y < top.Y - HeadRoom && MathF.Abs(point.X - top.X) < SampleSpacing && MathF.Abs(point.Z - top.Z) < reach);
     }
 
-    static IEnumerable<Matrix4x4> FramesAlong(LaidPiece piece, float spacing)
+    private static IEnumerable<Matrix4x4> FramesAlong(LaidPiece piece, float spacing)
     {
         var count = Math.Max(1, Scalar.RoundToInt(piece.Length / spacing));
         return Enumerable.Range(0, count).Select(i => piece.FrameAt((i + 0.5f) / count));

@@ -3,7 +3,7 @@ using Carvona.Content.Pieces;
 namespace Carvona.Content.Courses;
 
 /// <summary>Rolling Surf: hills that grow, a first long flume, and a jump that cannot be missed.</summary>
-sealed class Level03() : CampaignCourse(3)
+internal sealed class Level03() : CampaignCourse(3)
 {
     protected override Route Lay(Route route) => route
         .Start()

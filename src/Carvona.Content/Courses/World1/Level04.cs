@@ -3,7 +3,7 @@ using Carvona.Content.Pieces;
 namespace Carvona.Content.Courses;
 
 /// <summary>Splash Down: every drop ends in a pool, and the last is entered from a diving board.</summary>
-sealed class Level04() : CampaignCourse(4)
+internal sealed class Level04() : CampaignCourse(4)
 {
     protected override Route Lay(Route route) => route
         .Start()

@@ -3,7 +3,7 @@ using Carvona.Content.Pieces;
 namespace Carvona.Content.Courses;
 
 /// <summary>Loop the Lagoon: a first loop, then a choice of a high road with the diamond or a low flume, and one great jump.</summary>
-sealed class Level05() : CampaignCourse(5)
+internal sealed class Level05() : CampaignCourse(5)
 {
     protected override Route Lay(Route route) => route
         .Start()

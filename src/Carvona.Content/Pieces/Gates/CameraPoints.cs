@@ -3,18 +3,19 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>Volumes that change what the player sees. Their origin is the lip of a jump.</summary>
-static class CameraPoints
+internal static class CameraPoints
 {
-    const float FieldOfView = 42;
-    const double LeadIn = 5;
-    const double Below = 4;
-    const double Above = 60;
+    private const float FieldOfView = 42;
+    private const double LeadIn = 5;
+    private const double Below = 4;
+    private const double Above = 60;
 
     /// <summary>The view starts back to the rider this far through the flight, so that the landing is never out of the picture.</summary>
-    const double HeldShare = 0.7;
+    private const double HeldShare = 0.7;
 
     public static SceneObject Wide(float length) =>
-        Volume((-LeadIn, -Below, -6), (length * HeldShare, Above, 6), new PointOfInterest { FadeIn = 1.2f, FadeOut = 1.3f }).WithCamera(length);
+        Volume((-LeadIn, -Below, -6), (length * HeldShare, Above, 6), new PointOfInterest { FadeIn = 1.2f, FadeOut = 1.3f })
+            .WithCamera(length);
 
     public static SceneObject SlowMotion(float length)
     {
@@ -28,7 +29,7 @@ static class CameraPoints
     public static SceneObject TutorialVolume(int step) =>
         Volume((0, -1, -4), (1, Above, 4), new TriggerableTutorial { stepId = $"step_{step}", requiredTutorialState = step - 1 });
 
-    static SceneObject WithCamera(this SceneObject volume, float length)
+    private static SceneObject WithCamera(this SceneObject volume, float length)
     {
         var stand = new SceneObject("View").At(length * 0.3, 4 + length * 0.08, -8 - length * 0.5);
         stand.LookAt(new Vector3(length * 0.42f, 1.5f, 0));
@@ -36,7 +37,7 @@ static class CameraPoints
         return volume.With(stand);
     }
 
-    static SceneObject Fireworks(float length)
+    private static SceneObject Fireworks(float length)
     {
         var show = new SceneObject("Fireworks").With(new ResettableFireworks { SoundEffect = "sfx_world_fireworks" });
         foreach (var (i, color) in Festive[..3].Index())

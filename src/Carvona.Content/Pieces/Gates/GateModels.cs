@@ -3,14 +3,14 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>Arches stand across the track and are seen almost edge on, so each carries a sign that faces the camera.</summary>
-static class GateModels
+internal static class GateModels
 {
     public const double ArchTop = ArchShoulder + ArchRadius;
 
-    const double ArchRadius = 2.35;
-    const double ArchShoulder = 2.3;
-    const double ArchFoot = -0.9;
-    const double Square = 0.5;
+    private const double ArchRadius = 2.35;
+    private const double ArchShoulder = 2.3;
+    private const double ArchFoot = -0.9;
+    private const double Square = 0.5;
 
     public static Model Start(WorldLook look) =>
         Arch(look, Green, 0.36) + Chequer(2, 6).TurnX(90).At(0, 0.09)
@@ -18,7 +18,8 @@ static class GateModels
         + Bunting((-ArchRadius * 4.5, 3.2, 2.4), (0, ArchShoulder + 1.2, 2.2), 9) + Mast(look, 3.3).At(-ArchRadius * 4.5, 0, 2.4);
 
     public static Model Checkpoint(WorldLook look) =>
-        Arch(look, Blue, 0.28) + Rod((0, ArchTop), (0, ArchTop + 2.2), 0.07, sides: 6).Paint(look.Trim) + Ball(0.17, sides: 8).At(0, ArchTop + 2.25).Paint(Gold);
+        Arch(look, Blue, 0.28) + Rod((0, ArchTop), (0, ArchTop + 2.2), 0.07, sides: 6).Paint(look.Trim)
+            + Ball(0.17, sides: 8).At(0, ArchTop + 2.25).Paint(Gold);
 
     /// <summary>Hangs from the origin.</summary>
     public static Model Flag(WorldLook look) =>
@@ -35,7 +36,7 @@ static class GateModels
     public static Model Buffer(WorldLook look) =>
         Capsule((0, 0.45, -1.1), (0, 0.45, 1.1), 0.5, sides: 10).Paint(look.Accent).Stripes(White, (0, 0, -0.9), (0, 0, 0.36), 3);
 
-    static Model Arch(WorldLook look, Coat coat, double thickness)
+    private static Model Arch(WorldLook look, Coat coat, double thickness)
     {
         var bow = BandedArc(ArchRadius, thickness, degrees: 180, bands: 9, coat, White);
         var leg = Rod((ArchRadius, ArchFoot), (ArchRadius, ArchShoulder), thickness * 0.6, sides: 8).Paint(look.Trim)
@@ -44,22 +45,24 @@ static class GateModels
         return (bow.At(0, ArchShoulder) + leg.MirrorX() + beam).TurnY(90);
     }
 
-    static Model Mast(WorldLook look, double height) =>
-        Tube(_ => 0.07, Outlines.Bent(0.3, (0, -0.3, -0.7), (0, -0.3), (0, height)), sides: 6).Paint(look.Trim) + Ball(0.16, sides: 6).At(0, height).Paint(Gold);
+    private static Model Mast(WorldLook look, double height) =>
+        Tube(_ => 0.07, Outlines.Bent(0.3, (0, -0.3, -0.7), (0, -0.3), (0, height)), sides: 6).Paint(look.Trim)
+            + Ball(0.16, sides: 6).At(0, height).Paint(Gold);
 
-    static Model Badge(Coat coat, Model emblem) =>
+    private static Model Badge(Coat coat, Model emblem) =>
         Disc(1.15, 0.3, bevel: 0.1, sides: 20).Paint(White) + Disc(0.98, 0.36, bevel: 0.04, sides: 20).Paint(coat) + emblem.Paint(White);
 
-    static Model Chevron() => Extrude(0.48, 0.03, (-0.2, -0.52), (0.14, -0.52), (0.52, 0), (0.14, 0.52), (-0.2, 0.52), (0.18, 0));
+    private static Model Chevron() => Extrude(0.48, 0.03, (-0.2, -0.52), (0.14, -0.52), (0.52, 0), (0.14, 0.52), (-0.2, 0.52), (0.18, 0));
 
     /// <summary>Faces the camera.</summary>
-    static Model Chequer(int columns, int rows) => Many(columns * rows, i =>
+    private static Model Chequer(int columns, int rows) => Many(columns * rows, i =>
     {
         var (row, column) = Math.DivRem(i, columns);
-        return Surface(1, 1, (u, v) => ((column + u - columns / 2.0) * Square, (row + v - rows / 2.0) * Square)).Paint((row + column) % 2 == 0 ? White : Navy);
+        return Surface(1, 1, (u, v) => ((column + u - columns / 2.0) * Square, (row + v - rows / 2.0) * Square))
+            .Paint((row + column) % 2 == 0 ? White : Navy);
     });
 
-    static Model Bunting(Spot from, Spot to, int flags)
+    private static Model Bunting(Spot from, Spot to, int flags)
     {
         const float Sag = 0.9f;
         Spot Along(double t) => Vector3.Lerp(from, to, (float)t) + Vector3.Down * Sag * (float)(4 * t * (1 - t));

@@ -3,21 +3,21 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>The start, the checkpoints and the finish. A rider restarts a little before the arch, which then does not hide it.</summary>
-static class Gates
+internal static class Gates
 {
     public const float StartLength = 15;
     public const float FinishLength = 30;
     public const float CircleRadius = 30;
 
-    const double ArchAhead = 3.5;
-    const double RestartLift = 0.05;
-    const double StartLineAt = 8;
-    const double FinishLineAt = 5;
+    private const double ArchAhead = 3.5;
+    private const double RestartLift = 0.05;
+    private const double StartLineAt = 8;
+    private const double FinishLineAt = 5;
 
     /// <summary>No flight passes over a line.</summary>
-    const double LineHeight = 80;
-    const float RunOutDrag = 0.9f;
-    const float FlagSeconds = 0.7f;
+    private const double LineHeight = 80;
+    private const float RunOutDrag = 0.9f;
+    private const float FlagSeconds = 0.7f;
 
     public static SceneObject Start() => Group("Start Gate",
         Line(new StartLine(), ahead: 0).At(StartLineAt, RestartLift),
@@ -29,9 +29,11 @@ static class Gates
 
     public static SceneObject Checkpoint()
     {
-        var gate = Group("Checkpoint Gate", Line(new CheckPoint(), ArchAhead).At(0, RestartLift), Drawn("Checkpoint Arch", GateModels.Checkpoint).At(ArchAhead, 0));
+        var gate = Group("Checkpoint Gate", Line(new CheckPoint(), ArchAhead).At(0, RestartLift),
+            Drawn("Checkpoint Arch", GateModels.Checkpoint).At(ArchAhead, 0));
         var chime = gate.Add(new TriggerableAudio { Audio = "sfx_game_checkpoint", Duration = 2, Cooldown = 1 });
-        return gate.With(Tripwire((ArchAhead, -1, -3), (ArchAhead + 1, LineHeight, 3), RisingFlag(gate), Confetti(gate, ArchAhead, count: 40), chime));
+        return gate.With(Tripwire(
+            (ArchAhead, -1, -3), (ArchAhead + 1, LineHeight, 3), RisingFlag(gate), Confetti(gate, ArchAhead, count: 40), chime));
     }
 
     public static SceneObject Finish()
@@ -50,26 +52,27 @@ static class Gates
         return gate.With(Tripwire((FinishLineAt, -1, -3), (FinishLineAt + 1, LineHeight, 3), celebration));
     }
 
-    static SceneObject Line(CheckPoint line, double ahead) => Volume((ahead, -1, -4), (ahead + 1, LineHeight, 4), line);
+    private static SceneObject Line(CheckPoint line, double ahead) => Volume((ahead, -1, -4), (ahead + 1, LineHeight, 4), line);
 
-    static SceneObject Buffer()
+    private static SceneObject Buffer()
     {
         var buffer = Drawn("Buffer", GateModels.Buffer).With(BoxBetween((-0.5, 0, -Deck.HalfWidth), (0.5, 0.9, Deck.HalfWidth)));
         buffer.Layer = CollisionLayers.Obstacle;
         return buffer;
     }
 
-    static TriggerableAnimator RisingFlag(SceneObject gate)
+    private static TriggerableAnimator RisingFlag(SceneObject gate)
     {
         var flag = Drawn("Checkpoint Flag", GateModels.Flag).At(ArchAhead, GateModels.ArchTop + 2.1).Place(gate);
         var unfurl = KeyedCurve.Smooth((0, 0.55f), (0.4f, 1.5f), (0.7f, 1.05f), (1, 1.2f));
-        var animator = flag.Add(new Animator { States = { ["Unfurl"] = new Clip(FlagSeconds, t => flag.LocalScale = new Vector3(unfurl.Evaluate(t)), Loops: false) } });
+        var animator = flag.Add(new Animator
+            { States = { ["Unfurl"] = new Clip(FlagSeconds, t => flag.LocalScale = new Vector3(unfurl.Evaluate(t)), Loops: false) } });
         var rise = flag.Add(new TriggerableAnimator { animator = animator });
         flag.Add(new ResettableTrigger { trigger = rise });
         return rise;
     }
 
-    static TriggerableParticleSystem Confetti(SceneObject gate, double x, int count) => gate.Add(new TriggerableParticleSystem
+    private static TriggerableParticleSystem Confetti(SceneObject gate, double x, int count) => gate.Add(new TriggerableParticleSystem
     {
         Duration = 1,
         Cooldown = 2,

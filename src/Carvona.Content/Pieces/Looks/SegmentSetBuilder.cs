@@ -4,18 +4,18 @@ namespace Carvona.Content.Pieces;
 /// Makes a world's sixteen segments. Each half of a segment follows its own knot: an open knot is dry deck, a closed one carries
 /// water, an invisible one only collides, and none is nothing.
 /// </summary>
-static class SegmentSetBuilder
+internal static class SegmentSetBuilder
 {
-    const float Length = Deck.SegmentLength;
-    const float Half = Length / 2;
-    const double WaterLevel = 0.07;
-    const double WaterHalfWidth = 1.42;
-    const int ColliderFacetsPerHalf = 3;
+    private const float Length = Deck.SegmentLength;
+    private const float Half = Length / 2;
+    private const double WaterLevel = 0.07;
+    private const double WaterHalfWidth = 1.42;
+    private const int ColliderFacetsPerHalf = 3;
 
-    static readonly Shader TrackShader = new("Carvona/Track", "scenery.glsl") { Define = "TRIMMED" };
-    static readonly Shader FlumeShader = new("Carvona/Flume", "flume.glsl");
+    private static readonly Shader TrackShader = new("Carvona/Track", "scenery.glsl") { Define = "TRIMMED" };
+    private static readonly Shader FlumeShader = new("Carvona/Flume", "flume.glsl");
 
-    static readonly Template<Fixture>[] SnapPoints =
+    private static readonly Template<Fixture>[] SnapPoints =
         [SnapPoint(FixtureType.Support, up: 0), SnapPoint(FixtureType.Ornament, up: 0), SnapPoint(FixtureType.Pickup, up: 1)];
 
     public static TrackSegmentSet Build(WorldLook look)
@@ -31,21 +31,22 @@ static class SegmentSetBuilder
         };
     }
 
-    static TrackSegment Segment(WorldLook look, KnotType start, KnotType end) => new()
+    private static TrackSegment Segment(WorldLook look, KnotType start, KnotType end) => new()
     {
         ColliderMesh = Collider(start, end),
         SubMeshes = [Shell(look, start, end), Water(start == KnotType.Closed, end == KnotType.Closed)],
         Fixtures = SnapPoints,
     };
 
-    static bool Shows(KnotType type) => type is KnotType.Open or KnotType.Closed;
+    private static bool Shows(KnotType type) => type is KnotType.Open or KnotType.Closed;
 
-    static Mesh? Shell(WorldLook look, KnotType start, KnotType end)
+    private static Mesh? Shell(WorldLook look, KnotType start, KnotType end)
     {
         if (!Shows(start) && !Shows(end))
             return null;
 
-        var model = look.Run(Shows(start) ? 0 : Half, Shows(end) ? Length : Half, isWet: start == KnotType.Closed || end == KnotType.Closed);
+        var model = look.Run(
+            Shows(start) ? 0 : Half, Shows(end) ? Length : Half, isWet: start == KnotType.Closed || end == KnotType.Closed);
         if (Shows(start))
             model += look.Joint();
         if (Shows(start) != Shows(end))
@@ -57,7 +58,7 @@ static class SegmentSetBuilder
     }
 
     /// <summary>Water that does not fill the segment ends in a tongue at its middle. Its uv is (metres along, -1 to 1 across).</summary>
-    static Mesh? Water(bool atStart, bool atEnd)
+    private static Mesh? Water(bool atStart, bool atEnd)
     {
         if (!atStart && !atEnd)
             return null;
@@ -69,7 +70,7 @@ static class SegmentSetBuilder
         return mesh;
     }
 
-    static Mesh? Collider(KnotType start, KnotType end)
+    private static Mesh? Collider(KnotType start, KnotType end)
     {
         var halves = (start != KnotType.None ? 1 : 0) + (end != KnotType.None ? 1 : 0);
         if (halves == 0)
@@ -82,12 +83,13 @@ static class SegmentSetBuilder
         return mesh;
     }
 
-    static Mesh Along(Mesh mesh)
+    private static Mesh Along(Mesh mesh)
     {
         mesh.Uv2 = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X / Length, 0));
         return mesh;
     }
 
-    static Template<Fixture> SnapPoint(FixtureType type, float up) => new(() =>
-        new SceneObject($"{type} Fixture") { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
+    private static Template<Fixture> SnapPoint(FixtureType type, float up) => new(() =>
+        new SceneObject($"{type} Fixture")
+            { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
 }

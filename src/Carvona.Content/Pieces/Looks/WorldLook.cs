@@ -3,7 +3,7 @@ namespace Carvona.Content.Pieces;
 /// <summary>How the pieces look in one world.</summary>
 public abstract class WorldLook
 {
-    readonly Dictionary<string, Mesh> meshes = [];
+    private readonly Dictionary<string, Mesh> meshes = [];
 
     /// <summary>In world order. A world beyond the list borrows the first look.</summary>
     public static IReadOnlyList<WorldLook> All { get; } = [new LagoonLook()];

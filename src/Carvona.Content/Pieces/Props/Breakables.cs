@@ -3,16 +3,17 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>The five things of the data sheet that a ride can smash through.</summary>
-static class Breakables
+internal static class Breakables
 {
-    const double BallRadius = 0.75;
-    const int Wood = 0xD9A05B;
+    private const double BallRadius = 0.75;
+    private const int Wood = 0xD9A05B;
 
     public static SceneObject BeachBall()
     {
         var mesh = WorldLook.Current.Shared("Beach Ball", _ => BallModel());
         if (mesh.BlendShapes.Length == 0)
-            mesh.BlendShapes = [new BlendShape("Squashed", Array.ConvertAll(mesh.Positions, point => point * new Vector3(-0.25f, 0.12f, 0.12f)))];
+            mesh.BlendShapes = [new BlendShape(
+                "Squashed", Array.ConvertAll(mesh.Positions, point => point * new Vector3(-0.25f, 0.12f, 0.12f)))];
 
         var skin = new SkinnedMeshRenderer { Mesh = mesh, Material = Model.Painted };
         var ball = Bounced(Constants.C_DEST_BEACHBALL, "sfx_break_pop", jump: 8);
@@ -25,7 +26,8 @@ static class Breakables
 
     public static SceneObject Girl() => Bather(Constants.C_DEST_GIRL, Drawn("Girl", _ => BatherModels.Girl(), Model.Painted));
 
-    public static SceneObject Sign() => Breakable(Shattered(Constants.C_DEST_SIGN, "sfx_break_metal"), (0.8, 2.4), [Gold.Color, White.Color],
+    public static SceneObject Sign() =>
+        Breakable(Shattered(Constants.C_DEST_SIGN, "sfx_break_metal"), (0.8, 2.4), [Gold.Color, White.Color],
         Drawn("Sign Foot", _ => Cone(0.45, 0.3, topRadius: 0.16, sides: 10).Paint(Navy)),
         Drawn("Sign Post", _ => Cylinder(0.07, 1.5, sides: 6).Paint(White)).At(0, 0.9),
         Drawn("Sign Board", _ => SignBoard()).At(0, 1.85, -0.1));
@@ -38,16 +40,17 @@ static class Breakables
         SceneObject[] boards =
         [
             .. Enumerable.Range(0, 4).Select(i => Drawn($"Plank {i}", _ => Plank(i)).At(0, 0.35 + i * 0.52)),
-            .. new[] { -1, 1 }.Select(side => Drawn("Plank Post", _ => Box(0.22, 2.3, 0.22, 0.04, 1).Paint(0x9A6232)).At(0.15 - side * 0.72, 1.15, 0.15 + side * 0.85)),
+            .. new[] { -1, 1 }.Select(side =>
+                Drawn("Plank Post", _ => Box(0.22, 2.3, 0.22, 0.04, 1).Paint(0x9A6232)).At(0.15 - side * 0.72, 1.15, 0.15 + side * 0.85)),
         ];
         return Breakable(planks, (1.6, 2.3), [Color.Hex(Wood), Color.Hex(0x9A6232)], boards).With(new BetterRideTrigger());
     }
 
-    static SceneObject Bather(string identifier, SceneObject figure) =>
+    private static SceneObject Bather(string identifier, SceneObject figure) =>
         Breakable(Bounced(identifier, "sfx_break_soft", jump: 10), (0.9, 1.7), [White.Color, Gold.Color], figure.At(0, BatherModels.Waist));
 
     /// <summary>Flies off whole, ahead of the rider.</summary>
-    static Destructible Bounced(string identifier, string sound, float jump) => new()
+    private static Destructible Bounced(string identifier, string sound, float jump) => new()
     {
         Identifier = identifier,
         destructibleAudioIdentifier = sound,
@@ -61,7 +64,7 @@ static class Breakables
     };
 
     /// <summary>Bursts into its parts.</summary>
-    static Destructible Shattered(string identifier, string sound) => new()
+    private static Destructible Shattered(string identifier, string sound) => new()
     {
         Identifier = identifier,
         destructibleAudioIdentifier = sound,
@@ -75,7 +78,8 @@ static class Breakables
         CleanupDelay = 3,
     };
 
-    static SceneObject Breakable(Destructible destructible, (double Length, double Height) size, Color[] chips, params SceneObject[] parts)
+    private static SceneObject Breakable(
+        Destructible destructible, (double Length, double Height) size, Color[] chips, params SceneObject[] parts)
     {
         var thing = new SceneObject(destructible.Identifier) { Layer = CollisionLayers.Destructible }.With(parts);
         destructible.children = [.. parts.Select(part => part.Add<SimpleMotion>())];
@@ -98,19 +102,21 @@ static class Breakables
         return thing.With(destructible.ownCollider, destructible);
     }
 
-    static Model BallModel()
+    private static Model BallModel()
     {
         Coat[] gores = [Pink, White, Gold, White, Blue, White];
-        Model Gore(int i) => Surface(2, 8, (u, v) => Quaternion.Euler(0, (float)(-(i + u) * 60), 0) * Outlines.Polar(BallRadius, v * 180 - 90).Vector);
+        Model Gore(int i) =>
+            Surface(2, 8, (u, v) => Quaternion.Euler(0, (float)(-(i + u) * 60), 0) * Outlines.Polar(BallRadius, v * 180 - 90).Vector);
         return Many(gores.Length, i => Gore(i).Paint(gores[i])).Smooth().TurnX(-35).TurnZ(20);
     }
 
-    static Model Plank(int row) =>
+    private static Model Plank(int row) =>
         Box(2.9, 0.42, 0.12, round: 0.04, steps: 1).Paint(((Coat)Wood).Darker(row % 2 * 0.12)).TurnZ(row % 2 == 0 ? 3 : -3).TurnY(50);
 
-    static Model SignBoard()
+    private static Model SignBoard()
     {
-        var wave = Tube(0.05, Outlines.Curved((-0.36, 0), (-0.18, 0.08), (0, 0), (0.18, -0.08), (0.36, 0))).At(0, -0.2, -0.09).Row(3, (0, 0.2));
+        var wave = Tube(0.05, Outlines.Curved((-0.36, 0), (-0.18, 0.08), (0, 0), (0.18, -0.08), (0.36, 0))).At(0, -0.2, -0.09)
+            .Row(3, (0, 0.2));
         return (Box(1.15, 1.15, 0.1, round: 0.05).Paint(Navy) + Box(1, 1, 0.16, round: 0.05).Paint(Gold)).TurnZ(45) + wave.Paint(Navy);
     }
 }

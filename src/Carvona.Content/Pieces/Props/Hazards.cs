@@ -3,17 +3,17 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>What crashes the rider. Hazards are red and white in every world, and a little smaller to touch than they look.</summary>
-static class Hazards
+internal static class Hazards
 {
-    const double WindmillHub = 5.05;
-    const double WindmillArm = 4.9;
-    const float WindmillDegreesPerSecond = 65;
-    const double PendulumPivot = 7.4;
-    const double PendulumArm = 6.1;
-    const float PendulumSwing = 72;
-    const float PendulumSeconds = 4;
-    const double StomperTop = 7;
-    const float StomperInterval = 3;
+    private const double WindmillHub = 5.05;
+    private const double WindmillArm = 4.9;
+    private const float WindmillDegreesPerSecond = 65;
+    private const double PendulumPivot = 7.4;
+    private const double PendulumArm = 6.1;
+    private const float PendulumSwing = 72;
+    private const float PendulumSeconds = 4;
+    private const double StomperTop = 7;
+    private const float StomperInterval = 3;
 
     /// <summary>Too high to ride over.</summary>
     public static SceneObject Spikes() => Deadly(
@@ -28,7 +28,8 @@ static class Hazards
     public static SceneObject Windmill()
     {
         var sails = Deadly(
-            Drawn("Windmill Sails", look => Box(WindmillArm * 2, 0.7, 1.6, round: 0.25).Paint(Red).Stripes(White, (-WindmillArm + 0.9, 0), (0.9, 0), 5)
+            Drawn("Windmill Sails", look =>
+                Box(WindmillArm * 2, 0.7, 1.6, round: 0.25).Paint(Red).Stripes(White, (-WindmillArm + 0.9, 0), (0.9, 0), 5)
                 + Disc(0.7, 2, bevel: 0.15, sides: 14).Paint(look.Accent)),
             BoxBetween((-WindmillArm + 0.1, -0.25, -0.8), (WindmillArm - 0.1, 0.25, 0.8)));
         sails.At(0, WindmillHub).Add(new Tumble { Angles = new Vector3(0, 0, WindmillDegreesPerSecond) });
@@ -43,7 +44,8 @@ static class Hazards
                 + Disc(0.45, 0.7, bevel: 0.1, sides: 12).Paint(Red)),
             new SphereCollider { Center = Vector3.Down * (float)PendulumArm, Radius = 0.9f });
         var swing = new Clip(PendulumSeconds, t => arm.LocalRotation = Quaternion.Euler(0, 0, PendulumSwing * float.CosPi(2 * t)));
-        arm.At(0, PendulumPivot).With(new Animator { States = { ["Swing"] = swing } }, new AnimationCycleOffset { NormalizedOffset = phase });
+        arm.At(0, PendulumPivot)
+            .With(new Animator { States = { ["Swing"] = swing } }, new AnimationCycleOffset { NormalizedOffset = phase });
         return Group("Pendulum", arm, Drawn("Pendulum Mast", look => Ornaments.Gantry(look, PendulumPivot)));
     }
 
@@ -56,22 +58,25 @@ static class Hazards
                 + Spike(0.26, 0.4).TurnZ(180).At(-0.7, 0.05, -0.8).Row(3, (0.7, 0)).Row(2, (0, 0, 1.6))
                 + Rod((0, 1.4), (0, StomperTop), 0.22, sides: 8).Paint(look.Trim)),
             BoxBetween((-0.95, 0, -1.2), (0.95, 1.5, 1.2)));
-        var animator = head.At(0, height.Evaluate(0)).Add(new Animator { States = { ["Slam"] = new Clip(1.6f, t => head.At(0, height.Evaluate(t)), Loops: false) } });
+        var animator = head.At(0, height.Evaluate(0))
+            .Add(new Animator { States = { ["Slam"] = new Clip(1.6f, t => head.At(0, height.Evaluate(t)), Loops: false) } });
         var slam = head.Add(new TriggerableAnimator { animator = animator, shouldRestartOnTrigger = true, Interval = StomperInterval });
         head.Add(new ResettableTrigger { trigger = slam });
         return Group("Stomper", head,
-            Drawn("Stomper Mast", look => Ornaments.Gantry(look, StomperTop - 0.5) + Cylinder(0.55, 1.5, bevel: 0.15, sides: 10).At(0, StomperTop - 0.5).Paint(Navy)));
+            Drawn("Stomper Mast", look => Ornaments.Gantry(look, StomperTop - 0.5)
+                + Cylinder(0.55, 1.5, bevel: 0.15, sides: 10).At(0, StomperTop - 0.5).Paint(Navy)));
     }
 
-    static SceneObject Deadly(SceneObject thing, Collider collider)
+    private static SceneObject Deadly(SceneObject thing, Collider collider)
     {
         thing.Layer = CollisionLayers.Obstacle;
         return thing.With(collider, new DeathTrigger());
     }
 
-    static Model Spike(double radius, double height) => Cone(radius, height, sides: 7).Paint(White).Paint(Red, Zone.Above(height * 0.55));
+    private static Model Spike(double radius, double height) =>
+        Cone(radius, height, sides: 7).Paint(White).Paint(Red, Zone.Above(height * 0.55));
 
-    static Model SpikedBall()
+    private static Model SpikedBall()
     {
         var spike = Cone(0.22, 0.55, sides: 6).At(0, 0.78).Paint(White);
         return Ball(0.85, sides: 12).Paint(Red) + spike.AroundZ(8) + spike.TurnX(55).AroundZ(4).TurnZ(22).MirrorZ();

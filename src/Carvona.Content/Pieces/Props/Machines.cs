@@ -3,25 +3,26 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>Wind and water that push the rider without harming it. Forces count twice, once for each of the rider's spheres.</summary>
-static class Machines
+internal static class Machines
 {
-    const float FanLift = 11;
-    const double FanReach = 14;
-    const float Headwind = 5;
-    const double BlowerReach = 16;
-    const float GeyserLift = 26;
-    const double GeyserReach = 8;
-    const float SplashSpeed = 16;
-    const float SplashPush = 1.1f;
+    private const float FanLift = 11;
+    private const double FanReach = 14;
+    private const float Headwind = 5;
+    private const double BlowerReach = 16;
+    private const float GeyserLift = 26;
+    private const double GeyserReach = 8;
+    private const float SplashSpeed = 16;
+    private const float SplashPush = 1.1f;
 
-    static readonly Template Splash = new(WaterBall);
-    static readonly double[] CannonTripwires = [-38, -27];
+    private static readonly Template Splash = new(WaterBall);
+    private static readonly double[] CannonTripwires = [-38, -27];
 
     /// <summary>An updraught, for a gap.</summary>
     public static SceneObject Fan()
     {
         var rotor = Rotor();
-        var animator = rotor.Add(new Animator { Triggers = { ["Animation"] = new Clip(0.4f, t => rotor.LocalScale = new Vector3(1 + 0.15f * float.SinPi(t))) } });
+        var animator = rotor.Add(new Animator
+            { Triggers = { ["Animation"] = new Clip(0.4f, t => rotor.LocalScale = new Vector3(1 + 0.15f * float.SinPi(t))) } });
         var lift = Wind(rotor, FanReach, Vector3.Up * FanLift);
         lift.Animator = animator;
         return Group("Fan", rotor, Supports.Pole().At(0, -0.8), Volume((-3.5, 0, -3), (3.5, FanReach, 3), lift));
@@ -54,7 +55,8 @@ static class Machines
             EndScale = 1.6f,
             Colors = Spray,
         });
-        var lift = new TriggerableForceArea { Interval = 3, Duration = 1.5f, AffectCenterOfMass = true, Force = Vector3.Up * GeyserLift, ParticleSystem = spout };
+        var lift = new TriggerableForceArea
+            { Interval = 3, Duration = 1.5f, AffectCenterOfMass = true, Force = Vector3.Up * GeyserLift, ParticleSystem = spout };
         return geyser.With(Volume((-2, 0, -2), (2, GeyserReach, 2), lift));
     }
 
@@ -65,20 +67,22 @@ static class Machines
         var muzzle = new SceneObject("Muzzle") { LocalRotation = Quaternion.Euler(0, 0, 182) }.At(-1.5, Height);
         var gun = muzzle.Add(new TriggerableSplashSpawner { Splash = Splash, Force = SplashSpeed, Cooldown = 0.25f });
         var barrel = Drawn("Water Cannon", look => Ornaments.Gantry(look, Height + 0.6)
-            + (Lathe(12, (0, -0.9), (0.7, -0.6), (0.75, 0), (0.45, 1), (0.62, 1.4), (0.45, 1.4)).Paint(Blue).Paint(look.Accent, Zone.Above(1))
+            + (Lathe(12, (0, -0.9), (0.7, -0.6), (0.75, 0), (0.45, 1), (0.62, 1.4), (0.45, 1.4)).Paint(Blue)
+                .Paint(look.Accent, Zone.Above(1))
                 + Cylinder(0.46, 0.1, sides: 12).At(0, 1.3).Paint(Navy)).TurnZ(92).At(0, Height));
         return Group("Water Cannon", [barrel, muzzle, .. CannonTripwires.Select(x => Tripwire((x, -3, -3), (x + 0.5, 10, 3), gun))]);
     }
 
-    static Color[] Spray => [Color.White, WorldLook.Current.Water, WorldLook.Current.Water.Lighter(0.6f)];
+    private static Color[] Spray => [Color.White, WorldLook.Current.Water, WorldLook.Current.Water.Lighter(0.6f)];
 
     /// <summary>Blows along its own y.</summary>
-    static SceneObject Rotor() =>
-        Drawn("Fan Housing", look => Torus(2.1, 0.32, 18, 6).Paint(Blue) + Rod((0, -0.9), (2, -0.1), 0.1, sides: 5).AroundY(4).Paint(look.Trim)).With(
+    private static SceneObject Rotor() =>
+        Drawn("Fan Housing", look =>
+            Torus(2.1, 0.32, 18, 6).Paint(Blue) + Rod((0, -0.9), (2, -0.1), 0.1, sides: 5).AroundY(4).Paint(look.Trim)).With(
             Drawn("Fan Blades", look => Ellipsoid(0.85, 0.06, 0.42, sides: 8).TurnX(25).At(1, 0).AroundY(5).Paint(look.Trim)
                 + Ball(0.42, sides: 8).Paint(look.Accent)).Spinning((0, 11)));
 
-    static TriggerableForceArea Wind(SceneObject rotor, double reach, Vector3 force) => new()
+    private static TriggerableForceArea Wind(SceneObject rotor, double reach, Vector3 force) => new()
     {
         AlwaysOn = true,
         AffectCenterOfMass = true,
@@ -96,12 +100,13 @@ static class Machines
         }),
     };
 
-    static SceneObject WaterBall()
+    private static SceneObject WaterBall()
     {
         var ball = Drawn("Water Ball", look => Ball(0.6, sides: 10).Paint(new Coat(look.Water, Gloss: 1)), Model.Painted);
         var body = new RigidBody { Mass = 0.2f };
         ball.Layer = CollisionLayers.Effect;
-        ball.Emitting((0, 0), new ParticleEmitter { PlayOnEnable = true, Duration = 1, Rate = 30, Speed = (1, 3), Lifetime = 0.5f, Gravity = 8, Colors = Spray })
+        ball.Emitting((0, 0), new ParticleEmitter
+            { PlayOnEnable = true, Duration = 1, Rate = 30, Speed = (1, 3), Lifetime = 0.5f, Gravity = 8, Colors = Spray })
             .Object.Add<ParticleDestruction>();
         var shove = new TriggerableForceArea
         {
@@ -111,6 +116,7 @@ static class Machines
             ForceVector = TriggerableForceArea.ForceVectorType.RelativeVelocity,
             Force = new Vector3(SplashPush, 0, 0),
         };
-        return ball.With(Volume((-1.2, -1.2, -1.2), (1.2, 1.2, 1.2), shove)).With(body, new SphereCollider { Radius = 0.5f }, new SelfDestruction { Delay = 1.8f });
+        return ball.With(Volume((-1.2, -1.2, -1.2), (1.2, 1.2, 1.2), shove))
+            .With(body, new SphereCollider { Radius = 0.5f }, new SelfDestruction { Delay = 1.8f });
     }
 }

@@ -2,24 +2,24 @@ using static Carvona.Content.Pieces.PieceKit;
 
 namespace Carvona.Content.Pieces;
 
-static class Pickups
+internal static class Pickups
 {
-    const float CoinReach = 0.95f;
-    const float DiamondReach = 1.3f;
+    private const float CoinReach = 0.95f;
+    private const float DiamondReach = 1.3f;
 
     /// <summary>Degrees by which each coin trails the last, so that a row never turns edge on all at once.</summary>
-    const float CoinLag = -28;
+    private const float CoinLag = -28;
 
     /// <summary>A major scale, in cents.</summary>
-    static readonly List<int> CoinScale = [0, 200, 400, 500, 700, 900, 1100, 1200];
+    private static readonly List<int> CoinScale = [0, 200, 400, 500, 700, 900, 1100, 1200];
 
-    static readonly Color CoinGold = Color.Hex(0xFFC81F);
-    static readonly Color DoubledPink = Color.Hex(0xFF6FD8);
-    static readonly Color DiamondBlue = Color.Hex(0x5FE3FF);
-    static readonly Material Plain = new(Shader.Lit) { Name = "Coin", Color = CoinGold };
-    static readonly Material Doubled = new(Shader.Lit) { Name = "Doubled Coin", Color = DoubledPink };
+    private static readonly Color CoinGold = Color.Hex(0xFFC81F);
+    private static readonly Color DoubledPink = Color.Hex(0xFF6FD8);
+    private static readonly Color DiamondBlue = Color.Hex(0x5FE3FF);
+    private static readonly Material Plain = new(Shader.Lit) { Name = "Coin", Color = CoinGold };
+    private static readonly Material Doubled = new(Shader.Lit) { Name = "Doubled Coin", Color = DoubledPink };
 
-    static int coinsMade;
+    private static int coinsMade;
 
     public static SceneObject Coin()
     {
@@ -58,18 +58,20 @@ static class Pickups
             Shape = ParticleShape.Sparkle,
             Glow = 0.5f,
         });
-        var diamond = Collectable(gem, DiamondReach, new Pickup { pickupIdentifier = Constants.C_PICKUP_DIAMOND, pickupAudioIdentifier = "sfx_pickup_diamond" });
+        var diamond = Collectable(
+            gem, DiamondReach, new Pickup { pickupIdentifier = Constants.C_PICKUP_DIAMOND, pickupAudioIdentifier = "sfx_pickup_diamond" });
         diamond.Get<Pickup>()!.PickupEffect = Sparkles(diamond, DiamondBlue, count: 36);
         return diamond;
     }
 
-    static SceneObject Collectable(SceneObject look, float reach, Pickup pickup)
+    private static SceneObject Collectable(SceneObject look, float reach, Pickup pickup)
     {
         pickup.meshParentObj = look;
-        return new SceneObject("Pickup") { Layer = CollisionLayers.Pickup }.With(look).With(new SphereCollider { Radius = reach, IsTrigger = true }, pickup);
+        return new SceneObject("Pickup") { Layer = CollisionLayers.Pickup }.With(look)
+            .With(new SphereCollider { Radius = reach, IsTrigger = true }, pickup);
     }
 
-    static ParticleEmitter Sparkles(SceneObject pickup, Color color, int count) => pickup.Emitting((0, 0), new ParticleEmitter
+    private static ParticleEmitter Sparkles(SceneObject pickup, Color color, int count) => pickup.Emitting((0, 0), new ParticleEmitter
     {
         Burst = count,
         Speed = (3, 4 + count / 5f),
@@ -82,13 +84,14 @@ static class Pickups
     });
 
     /// <summary>In shades of white, which the material tints.</summary>
-    static Model CoinModel()
+    private static Model CoinModel()
     {
-        var rim = Lathe(12, (0.36, -0.05), (0.4, -0.1), (0.5, -0.06), (0.5, 0.06), (0.4, 0.1), (0.36, 0.05)).TurnX(90).Paint(Coat.Glowing(0xFFFFFF, 0.25));
+        var rim = Lathe(12, (0.36, -0.05), (0.4, -0.1), (0.5, -0.06), (0.5, 0.06), (0.4, 0.1), (0.36, 0.05)).TurnX(90)
+            .Paint(Coat.Glowing(0xFFFFFF, 0.25));
         var face = Disc(0.37, 0.1, sides: 12).Paint(Coat.Glowing(0xFFC890, 0.25));
         return rim + face + Extrude(0.18, 0, Outlines.Star(0.28, 0.135)).Paint(Coat.Glowing(0xFFFFFF, 0.7));
     }
 
-    static Model DiamondModel() => Lathe(8, (0, -0.85), (0.85, 0.15), (0.52, 0.62), (0, 0.62)).Flat()
+    private static Model DiamondModel() => Lathe(8, (0, -0.85), (0.85, 0.15), (0.52, 0.62), (0, 0.62)).Flat()
         .Gradient(Coat.Glowing(0x1C9CFF, 0.3), Coat.Glowing(0xB8F8FF, 0.3));
 }

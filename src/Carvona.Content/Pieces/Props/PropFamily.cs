@@ -1,7 +1,8 @@
 namespace Carvona.Content.Pieces;
 
 /// <summary>Pieces that stand on the track or float near it.</summary>
-public sealed class PropFamily(string name, Func<float[], SceneObject> make, params (float Min, float Max)[] ranges) : PieceFamily(name, ranges)
+public sealed class PropFamily(string name, Func<float[], SceneObject> make, params (float Min, float Max)[] ranges)
+    : PieceFamily(name, ranges)
 {
     public PropFamily(Prop prop, Func<SceneObject> make) : this(prop.ToString(), _ => make())
     {

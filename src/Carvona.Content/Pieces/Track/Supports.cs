@@ -3,9 +3,9 @@ using static Carvona.Content.Pieces.PieceKit;
 namespace Carvona.Content.Pieces;
 
 /// <summary>What the track stands on.</summary>
-static class Supports
+internal static class Supports
 {
-    const double ArmDrop = -1.05;
+    private const double ArmDrop = -1.05;
 
     public static SceneObject Under() => Drawn("Support", look => look.Support());
 
@@ -36,7 +36,7 @@ static class Supports
         Model Spoke(Vector3 to) => Rod((x, to.Y - 3, radius), (to.X, to.Y - 0.8, to.Z), 0.18, sides: 5);
     }
 
-    static Model Arm(WorldLook look) =>
+    private static Model Arm(WorldLook look) =>
         Capsule((0, ArmDrop, -1.2), (0, ArmDrop, Deck.RearSupportDepth), 0.3, sides: 8).Paint(look.Accent)
         + Ball(0.45, sides: 8).At(0, ArmDrop, Deck.RearSupportDepth).Paint(look.Accent);
 }

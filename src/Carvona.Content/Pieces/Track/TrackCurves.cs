@@ -4,12 +4,12 @@ namespace Carvona.Content.Pieces;
 public static class TrackCurves
 {
     public const float BasinDepth = 1.7f;
-    const float BasinRamp = 9;
-    const float NodeSpacing = 1.25f;
-    const float LoopLead = 11;
-    const float LoopLaneOffset = 1.95f;
-    const float LoopEasing = 0.22f;
-    const float SpiralLead = 4;
+    private const float BasinRamp = 9;
+    private const float NodeSpacing = 1.25f;
+    private const float LoopLead = 11;
+    private const float LoopLaneOffset = 1.95f;
+    private const float LoopEasing = 0.22f;
+    private const float SpiralLead = 4;
 
     public static Curve3D Straight(float length) => Profile(length, _ => Vector2.Zero);
 
@@ -75,8 +75,10 @@ public static class TrackCurves
         }
     }
 
-    /// <summary>A curve given as (height, depth) over 0 to 1. Its first and last step stay level, so that it joins without a kink.</summary>
-    static Curve3D Profile(float length, Func<float, Vector2> offsetAt)
+    /// <summary>
+    /// A curve given as (height, depth) over 0 to 1. Its first and last step stay level, so that it joins without a kink.
+    /// </summary>
+    private static Curve3D Profile(float length, Func<float, Vector2> offsetAt)
     {
         var steps = StepsOver(length);
         return Through([.. Enumerable.Range(0, steps + 1).Select(i => (PointAt(i), Vector3.Up))]);
@@ -88,26 +90,27 @@ public static class TrackCurves
         }
     }
 
-    static CubicBSpline3D Through(List<(Vector3 Point, Vector3 Up)> nodes)
+    private static CubicBSpline3D Through(List<(Vector3 Point, Vector3 Up)> nodes)
     {
         List<(Vector3 Point, Vector3 Up)> padded = [nodes[0], .. nodes, nodes[^1]];
-        var spline = new CubicBSpline3D { Positions = [.. padded.Select(node => node.Point)], UpVectors = [.. padded.Select(node => node.Up)] };
+        var spline = new CubicBSpline3D
+            { Positions = [.. padded.Select(node => node.Point)], UpVectors = [.. padded.Select(node => node.Up)] };
         spline.OnValidate();
         return spline;
     }
 
-    static Curve3D Prepared(Curve3D curve)
+    private static Curve3D Prepared(Curve3D curve)
     {
         curve.PrepareED();
         return curve;
     }
 
-    static int StepsOver(float length) => Math.Max(4, (int)(length / NodeSpacing));
+    private static int StepsOver(float length) => Math.Max(4, (int)(length / NodeSpacing));
 
-    static float Ease(float t) => (1 - MathF.Cos(MathF.PI * Math.Clamp(t, 0, 1))) / 2;
+    private static float Ease(float t) => (1 - MathF.Cos(MathF.PI * Math.Clamp(t, 0, 1))) / 2;
 
     /// <summary>From 0 to 1 at a steady rate that builds up at the start and dies away at the end.</summary>
-    static float EasedTurn(float t)
+    private static float EasedTurn(float t)
     {
         t = Math.Clamp(t, 0, 1);
         if (t > 0.5f)

@@ -1,14 +1,15 @@
 namespace Carvona.Content.Pieces;
 
 /// <summary>Pieces of track that share a kind of curve.</summary>
-public sealed class TrackFamily(string name, Func<float[], Curve3D> curve, params (float Min, float Max)[] ranges) : PieceFamily(name, ranges)
+public sealed class TrackFamily(string name, Func<float[], Curve3D> curve, params (float Min, float Max)[] ranges)
+    : PieceFamily(name, ranges)
 {
-    const float ShortestCurve = 0.1f;
-    const float LongestCurve = 250;
+    private const float ShortestCurve = 0.1f;
+    private const float LongestCurve = 250;
 
-    static readonly int ClearanceLayer = Layers.Named("Clearance");
+    private static readonly int ClearanceLayer = Layers.Named("Clearance");
 
-    readonly Dictionary<string, Curve3D> curves = [];
+    private readonly Dictionary<string, Curve3D> curves = [];
 
     /// <summary>What stands on or around the piece.</summary>
     public Func<float[], SceneObject>? Furniture { get; init; }
@@ -58,7 +59,7 @@ public sealed class TrackFamily(string name, Func<float[], Curve3D> curve, param
     }
 
     /// <summary>How fast the water is seen to run, in metres a second, and how hard it pushes, in metres a second squared.</summary>
-    static (float Speed, float Push) FlowOf(TrackSurface surface) => surface switch
+    private static (float Speed, float Push) FlowOf(TrackSurface surface) => surface switch
     {
         TrackSurface.Flume => (10, 8.5f),
         TrackSurface.Rapids => (18, 13),
@@ -67,13 +68,14 @@ public sealed class TrackFamily(string name, Func<float[], Curve3D> curve, param
     };
 
     /// <summary>A level ends below its lowest collider. This one meets nothing, and only leaves room to fall.</summary>
-    static SceneObject Clearance(Curve3D curve)
+    private static SceneObject Clearance(Curve3D curve)
     {
         var lowest = Enumerable.Range(0, 5).Select(i => curve.EvaluateED(i / 4.0)).MinBy(point => point.Y);
-        return new SceneObject("Clearance") { Layer = ClearanceLayer }.With(new SphereCollider { Center = lowest, Radius = Deck.Clearance, IsTrigger = true });
+        var room = new SphereCollider { Center = lowest, Radius = Deck.Clearance, IsTrigger = true };
+        return new SceneObject("Clearance") { Layer = ClearanceLayer }.With(room);
     }
 
-    List<TrackSegmentKnot> KnotsOf(WorldLook look, TrackSurface surface)
+    private List<TrackSegmentKnot> KnotsOf(WorldLook look, TrackSurface surface)
     {
         var (speed, push) = FlowOf(surface);
         var type = IsInvisible ? KnotType.Invisible : speed != 0 ? KnotType.Closed : KnotType.Open;

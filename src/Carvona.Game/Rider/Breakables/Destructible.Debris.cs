@@ -3,7 +3,7 @@ namespace Carvona.Game.Rider;
 public sealed partial class Destructible
 {
     /// <summary>Keeps the push on debris at the very point of impact finite.</summary>
-    const float FalloffSoftening = 0.1f;
+    private const float FalloffSoftening = 0.1f;
 
     /// <summary>Turns the rider's velocity into the force on the debris.</summary>
     public float Multiplier = 1;
@@ -18,9 +18,9 @@ public sealed partial class Destructible
     public Vector2 OrbitRange;
     public List<SimpleMotion> children = [];
 
-    (SimpleMotion Motion, Vector3 Position, Quaternion Rotation)[] debris = [];
+    private (SimpleMotion Motion, Vector3 Position, Quaternion Rotation)[] debris = [];
 
-    void PrepareDebris()
+    private void PrepareDebris()
     {
         var orbit = Vector3.Zero;
         orbit[(int)Axis] = Rng.Shared.Range(OrbitRange.X, OrbitRange.Y);
@@ -29,7 +29,7 @@ public sealed partial class Destructible
             motion.AngularVelocity = orbit;
     }
 
-    void FlingDebris(Vector3 impact, Vector3 force)
+    private void FlingDebris(Vector3 impact, Vector3 force)
     {
         foreach (var motion in children)
         {
@@ -43,7 +43,7 @@ public sealed partial class Destructible
         }
     }
 
-    void ResetDebris()
+    private void ResetDebris()
     {
         foreach (var (motion, position, rotation) in debris)
             motion.Reset(position, rotation);

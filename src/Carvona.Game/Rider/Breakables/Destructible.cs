@@ -3,7 +3,7 @@ namespace Carvona.Game.Rider;
 /// <summary>Something that a strong enough ride smashes through, and that stops a weaker one.</summary>
 public sealed partial class Destructible : ResettableComponent, ITriggerListener, ICollisionListener
 {
-    const int CurrentRideHint = 1;
+    private const int CurrentRideHint = 1;
 
     /// <summary>The key of the object's row in the data sheet, which also gives its <see cref="Strength"/>.</summary>
     public string Identifier = "";
@@ -23,10 +23,10 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
     public bool RemoveCollidersAtTrigger;
     public List<Collider> colliders = [];
 
-    Vector3 velocity;
-    bool isDestroyed;
-    float secondsBroken;
-    (Vector3 Position, Quaternion Rotation) home;
+    private Vector3 velocity;
+    private bool isDestroyed;
+    private float secondsBroken;
+    private (Vector3 Position, Quaternion Rotation) home;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -84,9 +84,9 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
 
     protected override void OnStart() => Strength = GameController.DataSheet?.Destructables.GetStrengthById(Identifier) ?? Strength;
 
-    bool IsTooWeak(Ride? ride) => ride.Exists() && ride.Strength < Strength;
+    private bool IsTooWeak(Ride? ride) => ride.Exists() && ride.Strength < Strength;
 
-    void MeetGhost(Collider other)
+    private void MeetGhost(Collider other)
     {
         if (other.Object.Get<GhostPlayer>() is not { } ghost)
             return;
@@ -97,7 +97,7 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
             Break(other);
     }
 
-    void MeetRider(Collider other)
+    private void MeetRider(Collider other)
     {
         if (other.Object.Get<PhysicalPlayer>() is not { } rider)
             return;
@@ -116,7 +116,7 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
         Break(other);
     }
 
-    void Break(Collider by)
+    private void Break(Collider by)
     {
         ownCollider.Enabled = false;
         isDestroyed = true;
@@ -132,23 +132,23 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
             Sound.Play(destructibleAudioIdentifier);
     }
 
-    void AskForBetterRide()
+    private void AskForBetterRide()
     {
         if (TriggerUIIfNotEnoughStrength && LevelManager.Exists)
             LevelManager.Instance.StartBetterUIFlow(CurrentRideHint);
     }
 
-    void PlayParticles()
+    private void PlayParticles()
     {
         foreach (var particles in particleEffects)
             particles.Play(withChildren: false);
     }
 
-    void SetCollidersActive(bool isActive)
+    private void SetCollidersActive(bool isActive)
     {
         foreach (var collider in colliders)
             collider.Object.SetActive(isActive);
     }
 
-    void SetBlend(float fraction) => BlendedMeshRenderer?.SetBlendShapeWeight(0, fraction * SkinnedMeshRenderer.FullWeight);
+    private void SetBlend(float fraction) => BlendedMeshRenderer?.SetBlendShapeWeight(0, fraction * SkinnedMeshRenderer.FullWeight);
 }

@@ -23,7 +23,8 @@ public sealed class SimpleMotion : UpdatableComponent
         if (velocity != Vector3.Zero)
             Object.LocalPosition += velocity * deltaTime;
         if (AngularVelocity.Length() is > 0 and var speed)
-            Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.CreateFromAxisAngle(AngularVelocity / speed, speed * deltaTime));
+            Object.LocalRotation =
+                Quaternion.Normalize(Object.LocalRotation * Quaternion.CreateFromAxisAngle(AngularVelocity / speed, speed * deltaTime));
     }
 
     protected override void OnCreate() => velocity = Velocity;

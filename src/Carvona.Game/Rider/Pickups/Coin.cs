@@ -9,8 +9,8 @@ public sealed class Coin : Component
     public ParticleEmitter? pickupEffectDoubled;
     public Pickup pickupScript = null!;
 
-    ParticleEmitter? ownEffect;
-    bool isSubscribed;
+    private ParticleEmitter? ownEffect;
+    private bool isSubscribed;
 
     public void OnCoinMaterialRefresh(bool enableDoubledEffect)
     {

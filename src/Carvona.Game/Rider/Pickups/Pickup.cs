@@ -3,11 +3,11 @@ namespace Carvona.Game.Rider;
 /// <summary>Something the rider collects. Pickups collected in quick succession climb a scale together.</summary>
 public class Pickup : ResettableComponent, ITriggerListener
 {
-    const float CentsPerOctave = 1200;
-    const int DiamondTutorialStep = 15;
+    private const float CentsPerOctave = 1200;
+    private const int DiamondTutorialStep = 15;
 
-    static float scaleTimeStamp = float.NegativeInfinity;
-    static int scaleIndex;
+    private static float scaleTimeStamp = float.NegativeInfinity;
+    private static int scaleIndex;
 
     public string pickupIdentifier = "";
     public ParticleEmitter? PickupEffect;
@@ -22,9 +22,9 @@ public class Pickup : ResettableComponent, ITriggerListener
     /// <summary>The longest gap between two pickups, in seconds, that still climbs the scale.</summary>
     public float timeout;
 
-    bool IsDiamond => pickupIdentifier == Constants.C_PICKUP_DIAMOND;
+    private bool IsDiamond => pickupIdentifier == Constants.C_PICKUP_DIAMOND;
 
-    bool IsAlreadyOwned => IsDiamond && !TrackManager.InLevelEditor
+    private bool IsAlreadyOwned => IsDiamond && !TrackManager.InLevelEditor
         && !GameController.Instance.IsObserving && GameController.PlayerData is { } player
         && player.LevelScores.GetDiamondCollectedById(player.selectedLevelIndex);
 
@@ -59,20 +59,20 @@ public class Pickup : ResettableComponent, ITriggerListener
             Object.SetActive(false);
     }
 
-    void Report()
+    private void Report()
     {
         LevelManager.Instance.OnItemPickedUp(pickupIdentifier);
         if (IsDiamond && Tutorial.Step == DiamondTutorialStep)
             Tutorial.Instance.ShowStep("step_16", DiamondTutorialStep + 1);
     }
 
-    void SetPresent(bool isPresent)
+    private void SetPresent(bool isPresent)
     {
         colliderComponent?.Enabled = isPresent;
         meshParentObj?.SetActive(isPresent);
     }
 
-    void PlaySound()
+    private void PlaySound()
     {
         if (pickupAudioIdentifier.Length == 0 || Sound.Play(pickupAudioIdentifier) is not { } sound || scale.Count == 0)
             return;

@@ -6,7 +6,7 @@ public sealed class GlobalRotation : Component
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 rotation;
 
-    Quaternion? lastSet;
+    private Quaternion? lastSet;
 
     protected override void OnFrame()
     {

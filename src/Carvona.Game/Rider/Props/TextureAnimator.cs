@@ -3,8 +3,8 @@ namespace Carvona.Game.Rider;
 /// <summary>Plays the tiles of a texture as a flip book. All animators share one frame counter, so they keep in step.</summary>
 public sealed class TextureAnimator : UpdatableComponent
 {
-    static float frame;
-    static long advancedInFrame = -1;
+    private static float frame;
+    private static long advancedInFrame = -1;
 
     public Material materialToAnimate = null!;
     public List<Vector2> tileOffsets = [];

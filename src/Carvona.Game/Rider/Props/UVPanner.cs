@@ -3,7 +3,7 @@ namespace Carvona.Game.Rider;
 /// <summary>Scrolls the textures of a shared material.</summary>
 public sealed class UVPanner : Component
 {
-    static readonly ShaderProperty NormalMap = "_Normal";
+    private static readonly ShaderProperty NormalMap = "_Normal";
 
     public Material Material = null!;
 
@@ -11,7 +11,7 @@ public sealed class UVPanner : Component
     public float xSpeed;
     public float ySpeed;
 
-    Vector2 offset;
+    private Vector2 offset;
 
     protected override void OnFrame()
     {
@@ -21,7 +21,7 @@ public sealed class UVPanner : Component
 
     protected override void OnDestroy() => Apply(Vector2.Zero);
 
-    void Apply(Vector2 shift)
+    private void Apply(Vector2 shift)
     {
         Material.SetTextureOffset(ShaderProperty.MainTexture, shift);
         Material.SetTextureOffset(NormalMap, shift);

@@ -9,9 +9,10 @@ public sealed class PointOfInterest : ResettableComponent, ITriggerListener
     public KeyedCurve? TimeWarp;
     public SceneObject? SpecialEffect;
 
-    int rideColliderCounter;
+    private int rideColliderCounter;
 
-    static PhysicalPlayer? LivingRider => LevelManager.Instance.PhysicalPlayer is { Character.IsAlive: true } rider && rider.Exists() ? rider : null;
+    private static PhysicalPlayer? LivingRider =>
+        LevelManager.Instance.PhysicalPlayer is { Character.IsAlive: true } rider && rider.Exists() ? rider : null;
 
     public override void ResetComponent() => rideColliderCounter = 0;
 

@@ -13,7 +13,7 @@ public abstract class Triggerable : Component
     /// <summary>Above 0, the object sets itself off this often.</summary>
     public float Interval;
 
-    bool hasStarted;
+    private bool hasStarted;
 
     public bool IsReady { get; private set; }
     public bool IsTriggered { get; private set; }
@@ -55,7 +55,7 @@ public abstract class Triggerable : Component
         Arm();
     }
 
-    void Arm()
+    private void Arm()
     {
         IsReady = !AlwaysOn;
         if (AlwaysOn)
@@ -64,20 +64,20 @@ public abstract class Triggerable : Component
             StartRoutine(TriggerAtIntervals());
     }
 
-    void BeginPhase()
+    private void BeginPhase()
     {
         IsTriggered = true;
         IsReady = false;
         OnPhaseStart();
     }
 
-    void EndPhase()
+    private void EndPhase()
     {
         IsTriggered = false;
         OnPhaseStop();
     }
 
-    IEnumerator<Wait> RunActivePhase()
+    private IEnumerator<Wait> RunActivePhase()
     {
         BeginPhase();
         yield return Wait.Seconds(Duration);
@@ -86,7 +86,7 @@ public abstract class Triggerable : Component
         IsReady = true;
     }
 
-    IEnumerator<Wait> TriggerAtIntervals()
+    private IEnumerator<Wait> TriggerAtIntervals()
     {
         while (true)
         {

@@ -9,7 +9,7 @@ public sealed class TriggerableAnimator : Triggerable
     /// <summary>The state to play; the animator's current one unless set.</summary>
     public string? animatorStateName;
 
-    float startUpSpeed = 1;
+    private float startUpSpeed = 1;
 
     public override void OnReset()
     {

@@ -9,7 +9,7 @@ public sealed class TriggerableTutorial : Triggerable, ITriggerListener
     /// <summary>Tells a level designer, while a test drive is paused, that the volume was entered.</summary>
     public SceneObject? editorNotice;
 
-    bool didShow;
+    private bool didShow;
 
     public void OnTriggerEnter(Collider other)
     {

@@ -1,8 +1,8 @@
 namespace Carvona.Game.Rider;
 
-static class ForceColliders
+internal static class ForceColliders
 {
-    const string IgnoreForcesTag = "IgnoreForces";
+    private const string IgnoreForcesTag = "IgnoreForces";
 
     /// <summary>Force areas, pools and breakables react to spheres only, which makes two points of contact for a rider.</summary>
     public static bool TakesForces(this Collider collider) => collider is SphereCollider && collider.Object.Tag != IgnoreForcesTag;

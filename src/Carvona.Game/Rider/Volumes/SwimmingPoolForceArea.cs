@@ -3,19 +3,19 @@ namespace Carvona.Game.Rider;
 /// <summary>The water of a pool: it floats and slows the rider, and makes ripples, splashes and a wake.</summary>
 public sealed class SwimmingPoolForceArea : Component, ITriggerListener
 {
-    const float EffectLift = 0.05f;
-    const float EntryRipple = 0.1f;
-    const float ExitRipple = 1;
-    const float SlowestSplash = 1;
-    const float SlowestWake = 2;
-    const float SecondWakeDelay = 0.01f;
+    private const float EffectLift = 0.05f;
+    private const float EntryRipple = 0.1f;
+    private const float ExitRipple = 1;
+    private const float SlowestSplash = 1;
+    private const float SlowestWake = 2;
+    private const float SecondWakeDelay = 0.01f;
 
-    static readonly Vector3 Force = new(0, 12, 0);
-    static readonly Vector3 Drag = new(0.75f, 1.5f, 0.75f);
+    private static readonly Vector3 Force = new(0, 12, 0);
+    private static readonly Vector3 Drag = new(0.75f, 1.5f, 0.75f);
 
     public BoxCollider boxCollider = null!;
 
-    Vector3 Up => Object.LocalToWorld.Normal();
+    private Vector3 Up => Object.LocalToWorld.Normal();
 
     /// <summary>The share of a sphere's volume under water, by its height above the surface.</summary>
     public static float SubmergedFraction(float height, float radius)
@@ -50,9 +50,10 @@ public sealed class SwimmingPoolForceArea : Component, ITriggerListener
 
     protected override void OnCreate() => boxCollider ??= Object.Get<BoxCollider>()!;
 
-    static PhysicalPlayer? RiderOf(Collider collider) => collider.Exists() && collider.TakesForces() ? collider.Object.Get<PhysicalPlayer>() : null;
+    private static PhysicalPlayer? RiderOf(Collider collider) =>
+        collider.Exists() && collider.TakesForces() ? collider.Object.Get<PhysicalPlayer>() : null;
 
-    void BreakSurface(Collider other, bool isEntering)
+    private void BreakSurface(Collider other, bool isEntering)
     {
         if (RiderOf(other)?.Ride?.EffectsManager is not { } effects || other.Body is not { } body)
             return;
@@ -66,7 +67,7 @@ public sealed class SwimmingPoolForceArea : Component, ITriggerListener
             effects.EmitSplash(point, rotation, speed, isEntering);
     }
 
-    void LeaveWake(PhysicalPlayer rider, Ride ride, float size)
+    private void LeaveWake(PhysicalPlayer rider, Ride ride, float size)
     {
         if (size <= 0 || ride.EffectsManager is not { } effects)
             return;

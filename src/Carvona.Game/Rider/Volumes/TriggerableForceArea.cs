@@ -3,7 +3,7 @@ namespace Carvona.Game.Rider;
 /// <summary>A volume that pushes the bodies in it while it is active.</summary>
 public sealed class TriggerableForceArea : Triggerable, ITriggerListener
 {
-    const string EntryTrigger = "Animation";
+    private const string EntryTrigger = "Animation";
 
     /// <summary>The body whose velocity gives the force in <see cref="ForceVectorType.RelativeVelocity"/> mode.</summary>
     public RigidBody? Rigidbody;
@@ -17,7 +17,7 @@ public sealed class TriggerableForceArea : Triggerable, ITriggerListener
     public ParticleEmitter? ParticleSystem;
     public Animator? Animator;
 
-    readonly List<Collider> affected = [];
+    private readonly List<Collider> affected = [];
 
     public enum ForceVectorType
     {
@@ -56,13 +56,13 @@ public sealed class TriggerableForceArea : Triggerable, ITriggerListener
             Push(collider, InWorld(Force) - (collider.Body?.Velocity ?? Vector3.Zero) * Drag, ForceKind.Force);
     }
 
-    void ForgetDestroyed() => affected.RemoveAll(static collider => !collider.Exists());
+    private void ForgetDestroyed() => affected.RemoveAll(static collider => !collider.Exists());
 
-    Vector3 InWorld(Vector3 amount) => ForceVector == ForceVectorType.LocalXAxis
+    private Vector3 InWorld(Vector3 amount) => ForceVector == ForceVectorType.LocalXAxis
         ? Vector3.TransformNormal(amount, Object.LocalToWorld)
         : (Rigidbody?.Velocity ?? Vector3.Zero) * amount;
 
-    void Push(Collider collider, Vector3 force, ForceKind kind)
+    private void Push(Collider collider, Vector3 force, ForceKind kind)
     {
         if (AffectCenterOfMass)
             collider.Body?.AddForce(force, kind);

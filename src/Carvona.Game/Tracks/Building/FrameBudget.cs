@@ -1,14 +1,14 @@
 namespace Carvona.Game.Tracks;
 
 /// <summary>Spreads a long build over frames, so that the loading screen keeps moving.</summary>
-sealed class FrameBudget
+internal sealed class FrameBudget
 {
-    const double SecondsPerFrame = 0.05;
+    private const double SecondsPerFrame = 0.05;
 
-    DateTime? start = Clock.UtcNow;
-    int pieces;
+    private DateTime? start = Clock.UtcNow;
+    private int pieces;
 
-    double Spent => (Clock.UtcNow - (start ??= Clock.UtcNow)).TotalSeconds;
+    private double Spent => (Clock.UtcNow - (start ??= Clock.UtcNow)).TotalSeconds;
 
     /// <summary>Ask after each piece.</summary>
     public bool IsSpent()

@@ -1,15 +1,16 @@
 namespace Carvona.Game.Tracks;
 
 /// <summary>The piece templates of one build. Each is looked for once, and a missing one is reported once.</summary>
-sealed class PieceTemplates
+internal sealed class PieceTemplates
 {
-    const string OldFolder = "Old/";
+    private const string OldFolder = "Old/";
 
-    readonly Dictionary<string, Template<Piece>?> known = [];
-    readonly Dictionary<string, Piece> emptyPieces = [];
+    private readonly Dictionary<string, Template<Piece>?> known = [];
+    private readonly Dictionary<string, Piece> emptyPieces = [];
 
     public static Template<Piece>? Load(string source, string subFolder = "") =>
-        Track.IsPlainName(source) ? CVResources.Load<Template<Piece>>(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder + subFolder + source) : null;
+        Track.IsPlainName(source)
+            ? CVResources.Load<Template<Piece>>(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder + subFolder + source) : null;
 
     public static Piece CreateEmptyPiece() => new SceneObject("UnknownPiece").Add<Piece>();
 
@@ -29,7 +30,7 @@ sealed class PieceTemplates
         emptyPieces.Clear();
     }
 
-    static Template<Piece>? LoadOld(string source)
+    private static Template<Piece>? LoadOld(string source)
     {
         if (GameController.debugMessagesActive)
             Log.Error($"TrackPiece \"{source}\" not found. Looking in old folder");

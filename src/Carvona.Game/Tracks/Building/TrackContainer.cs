@@ -3,9 +3,9 @@ namespace Carvona.Game.Tracks;
 /// <summary>The root of one built track.</summary>
 public sealed class TrackContainer : Component
 {
-    const float RoomAtEachEnd = 25;
-    const float RoomAbove = 1000;
-    const float LeastDepth = 25;
+    private const float RoomAtEachEnd = 25;
+    private const float RoomAbove = 1000;
+    private const float LeastDepth = 25;
 
     /// <summary>The track's place in a sequence of tracks.</summary>
     public int Index;
@@ -14,7 +14,7 @@ public sealed class TrackContainer : Component
     public readonly Vector3[] Nodes = new Vector3[2];
     public bool IsHalfWay;
 
-    Bounds _bounds;
+    private Bounds _bounds;
 
     /// <summary>The box in which the rider must stay.</summary>
     public Bounds Bounds => new(_bounds.Min + Object.Position, _bounds.Max + Object.Position);

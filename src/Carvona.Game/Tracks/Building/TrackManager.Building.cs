@@ -2,11 +2,11 @@ namespace Carvona.Game.Tracks;
 
 public sealed partial class TrackManager
 {
-    const float SecondsBetweenTracks = 0.1f;
-    static readonly Vector3 EditorViewFromStart = new(20, 0, 0);
+    private const float SecondsBetweenTracks = 0.1f;
+    private static readonly Vector3 EditorViewFromStart = new(20, 0, 0);
 
-    readonly List<TrackContainer> loadingTrackContainers = [];
-    readonly PieceTemplates cachedPieceTemplates = new();
+    private readonly List<TrackContainer> loadingTrackContainers = [];
+    private readonly PieceTemplates cachedPieceTemplates = new();
 
     public Routine LoadASync(TrackLoadData track) => LoadAllASync([track]);
 
@@ -40,7 +40,7 @@ public sealed partial class TrackManager
             piece.SegmentSet = segmentSets[piece.WorldIndex];
     }
 
-    IEnumerator<Wait> BuildAll()
+    private IEnumerator<Wait> BuildAll()
     {
         trackContainers = [.. tracks.Select(_ => Object.Scene!.Add(new TrackContainer()))];
         if (Mode == GameMode.DailyChallenge)
@@ -61,7 +61,7 @@ public sealed partial class TrackManager
         GC.Collect();
     }
 
-    IEnumerator<Wait> BuildTrack(TrackLoadData track, TrackContainer container)
+    private IEnumerator<Wait> BuildTrack(TrackLoadData track, TrackContainer container)
     {
         yield return StartRoutine(LoadDocument(track));
 
@@ -85,16 +85,17 @@ public sealed partial class TrackManager
         loadingTrackContainers.Remove(container);
     }
 
-    IEnumerator<Wait> LoadDocument(TrackLoadData track)
+    private IEnumerator<Wait> LoadDocument(TrackLoadData track)
     {
         yield return StartRoutine(Track.LoadASyncRoutine(track.levelName, track.trackFileLocation, loaded => track.trackData = loaded));
 
         track.IsStandIn = track.trackData is null;
         if (track.IsStandIn)
-            yield return StartRoutine(Track.LoadASyncRoutine(EmptyLevelName, TrackFileLocation.InternalFolder, loaded => track.trackData = loaded));
+            yield return StartRoutine(
+                Track.LoadASyncRoutine(EmptyLevelName, TrackFileLocation.InternalFolder, loaded => track.trackData = loaded));
     }
 
-    void SpawnBlock(PieceData block, TrackLoadData track, TrackContainer container)
+    private void SpawnBlock(PieceData block, TrackLoadData track, TrackContainer container)
     {
         if (cachedPieceTemplates.Find(block.Source) is not { } template)
         {
@@ -115,7 +116,7 @@ public sealed partial class TrackManager
     }
 
     /// <summary>An unplaced piece, so that its hooks see its block and its place.</summary>
-    Piece Create(Template<Piece> template, PieceData block, TrackContainer? container)
+    private Piece Create(Template<Piece> template, PieceData block, TrackContainer? container)
     {
         var piece = template.Build();
         piece.Data = block;
@@ -127,7 +128,7 @@ public sealed partial class TrackManager
         return piece;
     }
 
-    void Settle(TrackLoadData track, TrackContainer container)
+    private void Settle(TrackLoadData track, TrackContainer container)
     {
         // In the editor every piece can still be moved.
         if (!InLevelEditor)

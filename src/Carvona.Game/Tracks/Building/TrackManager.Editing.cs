@@ -3,14 +3,15 @@ namespace Carvona.Game.Tracks;
 // The editor loads one track, so it edits the first.
 public sealed partial class TrackManager
 {
-    const string LocalPrefix = "local_";
+    private const string LocalPrefix = "local_";
 
     /// <summary>Adds a piece of a template, given by its prototype, with its pivot on a point of the world.</summary>
     public void SpawnPieceAt(Piece piece, Vector3 pos, bool select)
     {
         var parent = trackContainers[0].Object;
         var position = parent.InverseTransformPoint(pos) - piece.LocalPivotPosition;
-        var spawned = SpawnBuildingBlockEditor(new PieceData(piece.Object.Name, position, Quaternion.Identity, Vector3.One, PieceData.Unnumbered), parent);
+        var spawned = SpawnBuildingBlockEditor(
+            new PieceData(piece.Object.Name, position, Quaternion.Identity, Vector3.One, PieceData.Unnumbered), parent);
         Piece.Selected = select ? spawned : null;
     }
 
@@ -101,7 +102,7 @@ public sealed partial class TrackManager
     public bool RenameTrackFile(int trackIndex, string fileName) =>
         tracks.ElementAtOrDefault(trackIndex) is { } track && Track.RenameFile(track.levelName, fileName);
 
-    static bool Save(TrackLoadData track)
+    private static bool Save(TrackLoadData track)
     {
         if (track.trackData is not { } document)
             return false;

@@ -11,7 +11,7 @@ public sealed partial class TrackManager : SingleSceneSingleton<TrackManager>
     public TrackContainer[] trackContainers = [];
     public List<TrackLoadData> tracks = [];
 
-    readonly CheckPointCache checkPoints = new();
+    private readonly CheckPointCache checkPoints = new();
 
     public static bool InLevelEditor => LevelManager.Exists && LevelManager.Instance.IsLevelEditor;
 
@@ -20,9 +20,9 @@ public sealed partial class TrackManager : SingleSceneSingleton<TrackManager>
     /// <summary>The world, counted from 1, whose look the pieces take.</summary>
     public static int SelectedWorld => GameController.Exists ? Math.Max(1, GameController.PlayerData?.SelectedWorldIndex ?? 1) : 1;
 
-    static GameMode Mode => GameController.Exists ? GameController.Instance.GameMode : GameMode.Normal;
+    private static GameMode Mode => GameController.Exists ? GameController.Instance.GameMode : GameMode.Normal;
 
-    Piece? FirstStart => tracks.SelectMany(track => track.LivePieces).FirstOrDefault(piece => piece.Data.IsStart);
+    private Piece? FirstStart => tracks.SelectMany(track => track.LivePieces).FirstOrDefault(piece => piece.Data.IsStart);
 
     public Vector3 GetStartingPosition(string? currentCheckpointIdentifier)
     {
@@ -39,7 +39,8 @@ public sealed partial class TrackManager : SingleSceneSingleton<TrackManager>
     public Quaternion GetStartingRotation(string? currentCheckpointIdentifier)
     {
         var start = InDailyMode ? null : FirstStart;
-        return checkPoints.PlaceOf(currentCheckpointIdentifier)?.Rotation ?? StartLineOf(start)?.Rotation ?? start?.Data.Rotation ?? Quaternion.Identity;
+        return checkPoints.PlaceOf(currentCheckpointIdentifier)?.Rotation ?? StartLineOf(start)?.Rotation ?? start?.Data.Rotation
+            ?? Quaternion.Identity;
     }
 
     /// <summary>The key of the following checkpoint, or the given key when there is none.</summary>
@@ -76,5 +77,5 @@ public sealed partial class TrackManager : SingleSceneSingleton<TrackManager>
 
     protected override void OnCreate() => SetInstance(this);
 
-    static SceneObject? StartLineOf(Piece? start) => start?.Object.GetInChildren<StartLine>()?.Object;
+    private static SceneObject? StartLineOf(Piece? start) => start?.Object.GetInChildren<StartLine>()?.Object;
 }

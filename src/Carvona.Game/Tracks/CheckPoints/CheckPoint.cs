@@ -7,7 +7,7 @@ public class CheckPoint : ResettableComponent, ITriggerListener
 
     public Piece? owner;
 
-    bool isChecked;
+    private bool isChecked;
 
     public string? Id { get; set; }
 

@@ -1,14 +1,14 @@
 namespace Carvona.Game.Tracks;
 
 /// <summary>The start, checkpoints and finish of the built tracks: their order, and where the rider restarts at each.</summary>
-sealed class CheckPointCache
+internal sealed class CheckPointCache
 {
     public const string StartKey = "";
 
-    static readonly Vector3 BeforeTheFinish = new(-3, 0, 0);
+    private static readonly Vector3 BeforeTheFinish = new(-3, 0, 0);
 
-    readonly Dictionary<string, (Vector3 Position, Quaternion Rotation)> places = [];
-    readonly List<CheckPoint> cachedCheckpoints = [];
+    private readonly Dictionary<string, (Vector3 Position, Quaternion Rotation)> places = [];
+    private readonly List<CheckPoint> cachedCheckpoints = [];
 
     public (Vector3 Position, Quaternion Rotation)? PlaceOf(string? key) =>
         key is not null && places.TryGetValue(key, out var place) ? place : null;
@@ -44,9 +44,9 @@ sealed class CheckPointCache
         return cachedCheckpoints.Find(point => OrderOf(point) == wanted)?.Id ?? key;
     }
 
-    static int OrderOf(CheckPoint checkPoint) => checkPoint.owner!.Data.CheckPointOrder;
+    private static int OrderOf(CheckPoint checkPoint) => checkPoint.owner!.Data.CheckPointOrder;
 
-    static CheckPoint? CheckPointOf(Piece piece) => piece.Data switch
+    private static CheckPoint? CheckPointOf(Piece piece) => piece.Data switch
     {
         { IsStart: true } => Find<StartLine>(piece, includeInactive: false, "Startline object does not have a startline script!"),
         { IsCheckpoint: true } => Find<CheckPoint>(piece, includeInactive: true, "Checkpoint object does not have a checkpoint script!"),
@@ -54,7 +54,7 @@ sealed class CheckPointCache
         _ => null,
     };
 
-    static T? Find<T>(Piece piece, bool includeInactive, string complaint) where T : CheckPoint
+    private static T? Find<T>(Piece piece, bool includeInactive, string complaint) where T : CheckPoint
     {
         var found = piece.Object.GetInChildren<T>(includeInactive);
         if (found is null)
@@ -62,7 +62,7 @@ sealed class CheckPointCache
         return found;
     }
 
-    void Renumber()
+    private void Renumber()
     {
         if (cachedCheckpoints.TrueForAll(point => OrderOf(point) == PieceData.Unnumbered))
             return;

@@ -8,7 +8,7 @@ public sealed class Arc3D : Curve3D
     /// <summary>Degrees.</summary>
     public float Arc = 90;
 
-    double Radians => double.DegreesToRadians(Arc);
+    private double Radians => double.DegreesToRadians(Arc);
 
     public override Vector3 Evaluate(double x)
     {

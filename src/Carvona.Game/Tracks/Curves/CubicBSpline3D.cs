@@ -4,8 +4,8 @@ namespace Carvona.Game.Tracks;
 public sealed class CubicBSpline3D : Curve3D
 {
     public const float AngleSnap = 15;
-    const int SpanNodes = 4;
-    const float FirstNodeSpacing = 4;
+    private const int SpanNodes = 4;
+    private const float FirstNodeSpacing = 4;
 
     public List<Vector3> Positions = [];
     public List<Vector3> UpVectors = [];
@@ -88,7 +88,7 @@ public sealed class CubicBSpline3D : Curve3D
             UpVectors[i] = UpVector(i);
     }
 
-    void SnapDirection(Index end, Index inner)
+    private void SnapDirection(Index end, Index inner)
     {
         var step = Positions[inner] - Positions[end];
         var degrees = MathF.Round(float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)) / AngleSnap) * AngleSnap;
@@ -96,7 +96,7 @@ public sealed class CubicBSpline3D : Curve3D
         Positions[inner] = Positions[end] + step.Length() * new Vector3(cos, sin, 0);
     }
 
-    (int First, Vector4 Weights) SpanAt(double x)
+    private (int First, Vector4 Weights) SpanAt(double x)
     {
         var along = (Positions.Count - 3) * x;
         var first = Math.Clamp((int)along, 0, Positions.Count - SpanNodes);

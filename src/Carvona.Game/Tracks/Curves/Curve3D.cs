@@ -6,11 +6,11 @@ namespace Carvona.Game.Tracks;
 /// </summary>
 public abstract class Curve3D
 {
-    const int resolutionED = 256;
-    const int lengthSamples = 256;
-    const float frameDelta = 0.001f;
+    private const int resolutionED = 256;
+    private const int lengthSamples = 256;
+    private const float frameDelta = 0.001f;
 
-    readonly Matrix4x4[] samplesED = new Matrix4x4[resolutionED + 1];
+    private readonly Matrix4x4[] samplesED = new Matrix4x4[resolutionED + 1];
 
     public double Length { get; private set; }
 
@@ -78,16 +78,16 @@ public abstract class Curve3D
         return samplesED[entry + 1] * t + samplesED[entry] * (1 - t);
     }
 
-    static Matrix4x4 Frame(Vector3 tangent, Vector3 binormal, Vector3 point) => Matrix4x4.Create(
+    private static Matrix4x4 Frame(Vector3 tangent, Vector3 binormal, Vector3 point) => Matrix4x4.Create(
         new Vector4(tangent, 0), new Vector4(Vector3.Cross(binormal, tangent), 0), new Vector4(binormal, 0), new Vector4(point, 1));
 
-    (Vector3 Point, Vector3 Before, Vector3 After) Differences(double x)
+    private (Vector3 Point, Vector3 Before, Vector3 After) Differences(double x)
     {
         var point = Evaluate(x);
         return (point, (point - Evaluate(x - frameDelta)) / frameDelta, (Evaluate(x + frameDelta) - point) / frameDelta);
     }
 
-    float[] ChordSums()
+    private float[] ChordSums()
     {
         var sums = new float[lengthSamples + 1];
         var from = Evaluate(0);

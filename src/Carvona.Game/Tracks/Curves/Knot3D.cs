@@ -13,6 +13,7 @@ public sealed class Knot3D : Curve3D
     {
         var angle = Math.Tau * x;
         var reach = Math.Cos(q * angle) + 2;
-        return Radius * new Vector3((float)(reach * Math.Cos(p * angle)), (float)-Math.Sin(q * angle), (float)(reach * Math.Sin(p * angle)));
+        return Radius * new Vector3(
+            (float)(reach * Math.Cos(p * angle)), (float)-Math.Sin(q * angle), (float)(reach * Math.Sin(p * angle)));
     }
 }

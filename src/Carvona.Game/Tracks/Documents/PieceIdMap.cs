@@ -1,11 +1,11 @@
 namespace Carvona.Game.Tracks;
 
 /// <summary>Numbers the piece identifiers of one written document in order of first appearance.</summary>
-sealed class PieceIdMap
+internal sealed class PieceIdMap
 {
-    const int None = -1;
+    private const int None = -1;
 
-    readonly Dictionary<string, int> existingReplacements = [];
+    private readonly Dictionary<string, int> existingReplacements = [];
 
     public static string ConvertIntToId(int value) => value == None ? "" : value.ToString(CultureInfo.InvariantCulture);
 

@@ -10,13 +10,15 @@ public sealed partial class Track
     public const string DownloadName = "ucl_downloaded";
     public const string SharedPrefix = "UCL_";
 
-    const string UnreadableExtension = ".unreadable";
-    const int LongestName = 100;
+    private const string UnreadableExtension = ".unreadable";
+    private const int LongestName = 100;
 
     /// <summary>Well above the editor's limit. It keeps another player's document from stalling the game.</summary>
-    const int MostLocalBlocks = 500;
+    private const int MostLocalBlocks = 500;
 
-    /// <summary>Names come from the backend and from other players, so only those that cannot leave their folder are used in a path.</summary>
+    /// <summary>
+    /// Names come from the backend and from other players, so only those that cannot leave their folder are used in a path.
+    /// </summary>
     public static bool IsPlainName([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? name) =>
         name is { Length: > 0 and <= LongestName } and not ['.', ..] && !name.Contains("..")
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.' or ' ');
@@ -49,7 +51,8 @@ public sealed partial class Track
         IsPlainName(fileName) && IOUtil.SaveText(json, fileName + fileExtension, fileSubPath, false);
 
     public static bool RenameFile(string oldName, string newName) =>
-        IsPlainName(oldName) && IsPlainName(newName) && IOUtil.RenameFile(oldName + fileExtension, newName + fileExtension, fileSubPath, true);
+        IsPlainName(oldName) && IsPlainName(newName)
+            && IOUtil.RenameFile(oldName + fileExtension, newName + fileExtension, fileSubPath, true);
 
     /// <summary>Moves a document that could not be read out of the way of a save. False when it is still in the way.</summary>
     public static bool SetAside(string fileName)

@@ -8,9 +8,9 @@ public sealed partial class Track
     public const int WorldCount = 3;
 
     // Far beyond any real level, and still within what floats and the physics can work with.
-    const float FarthestCoordinate = 100_000;
-    const float SmallestScale = 0.01f;
-    const float LargestScale = 100;
+    private const float FarthestCoordinate = 100_000;
+    private const float SmallestScale = 0.01f;
+    private const float LargestScale = 100;
 
     /// <summary>Counted from 1.</summary>
     public int WorldIndex;
@@ -34,9 +34,9 @@ public sealed partial class Track
         }
     }
 
-    bool IsBuildable => IsInReach(Offset) && IsInReach(Orientation) && Blocks.TrueForAll(CanBePlaced);
+    private bool IsBuildable => IsInReach(Offset) && IsInReach(Orientation) && Blocks.TrueForAll(CanBePlaced);
 
-    static Track? Read(string json)
+    private static Track? Read(string json)
     {
         switch (JsonMapper.FromJson<JsonTrackVersion>(json)?.trackVersion)
         {
@@ -54,14 +54,14 @@ public sealed partial class Track
         }
     }
 
-    static bool IsWhole(object?[]? blocks) => blocks is not null && !blocks.Contains(null);
+    private static bool IsWhole(object?[]? blocks) => blocks is not null && !blocks.Contains(null);
 
     // Each comparison is false for a number that is not finite.
-    static bool CanBePlaced(PieceData block) =>
+    private static bool CanBePlaced(PieceData block) =>
         IsInReach(block.Position) && MathF.Abs(block.Rotation.Length() - 1) < 0.1f && IsUsableScale(Vector3.Abs(block.Scale));
 
-    static bool IsInReach(Vector3 point) => point.Length() < FarthestCoordinate;
+    private static bool IsInReach(Vector3 point) => point.Length() < FarthestCoordinate;
 
-    static bool IsUsableScale(Vector3 size) =>
+    private static bool IsUsableScale(Vector3 size) =>
         Vector3.GreaterThanAll(size, new Vector3(SmallestScale)) && Vector3.LessThanAll(size, new Vector3(LargestScale));
 }

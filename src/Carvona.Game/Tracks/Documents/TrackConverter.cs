@@ -23,7 +23,7 @@ public static class TrackConverter
         Blocks = [.. json.Blocks.Select(ToBlock)],
     };
 
-    static JsonTrack.B ToRecord(PieceData block, PieceIdMap ids) => new()
+    private static JsonTrack.B ToRecord(PieceData block, PieceIdMap ids) => new()
     {
         ID = ids.ConvertIdToInt(block.ID),
         N = [.. block.Neighbors.Select(ids.ConvertIdToInt)],
@@ -34,7 +34,7 @@ public static class TrackConverter
         C = block.CheckPointOrder,
     };
 
-    static PieceData ToBlock(JsonTrack.B record) => new()
+    private static PieceData ToBlock(JsonTrack.B record) => new()
     {
         ID = PieceIdMap.ConvertIntToId(record.ID),
         Neighbors = PieceIdMap.ConvertNeighbors(record.N),

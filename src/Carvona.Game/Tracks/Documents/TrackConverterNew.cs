@@ -23,7 +23,7 @@ public static class TrackConverterNew
         Blocks = [.. json.Blocks.Select(ToBlock)],
     };
 
-    static JsonTrackNew.B ToRecord(PieceData block, PieceIdMap ids) => new()
+    private static JsonTrackNew.B ToRecord(PieceData block, PieceIdMap ids) => new()
     {
         ID = ids.ConvertIdToInt(block.ID),
         N = [.. block.Neighbors.Select(ids.ConvertIdToInt)],
@@ -33,7 +33,7 @@ public static class TrackConverterNew
         C = block.CheckPointOrder,
     };
 
-    static PieceData ToBlock(JsonTrackNew.B record) => new()
+    private static PieceData ToBlock(JsonTrackNew.B record) => new()
     {
         ID = PieceIdMap.ConvertIntToId(record.ID),
         Neighbors = PieceIdMap.ConvertNeighbors(record.N),

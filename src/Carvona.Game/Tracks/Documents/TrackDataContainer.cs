@@ -3,7 +3,7 @@ namespace Carvona.Game.Tracks;
 /// <summary>The documents of one world's levels, addressed by level name.</summary>
 public sealed class TrackDataContainer
 {
-    const string LevelPrefix = "Level_1_";
+    private const string LevelPrefix = "Level_1_";
 
     public JsonTrackNew[]? tracks;
 

@@ -6,13 +6,14 @@ public sealed partial class TrackPiece
     public const float SnapDistance = 2.5f;
 
     /// <summary>The squared distance within which the two ends' snaps count as the same move.</summary>
-    const float BothEndsFit = 0.01f;
+    private const float BothEndsFit = 0.01f;
 
     /// <summary>The move in the x-y plane that brings one of this piece's ends onto the other piece.</summary>
     public Vector3 GetSnapVector(TrackPiece? other, bool start) =>
         other.Exists() ? (other.GetWorldNode(Side(!start)) - GetWorldNode(Side(start))) with { Z = 0 } : Vector3.Zero;
 
-    public void SnapToPiece(TrackPiece other, bool start) => Object.Position += other.GetWorldNode(Side(!start)) - GetWorldNode(Side(start));
+    public void SnapToPiece(TrackPiece other, bool start) =>
+        Object.Position += other.GetWorldNode(Side(!start)) - GetWorldNode(Side(start));
 
     public void SetNeighbor(TrackPiece? other, bool start)
     {
@@ -60,16 +61,16 @@ public sealed partial class TrackPiece
         }
     }
 
-    static int Side(bool start) => start ? Start : End;
+    private static int Side(bool start) => start ? Start : End;
 
-    void Link(TrackPiece? other, bool start)
+    private void Link(TrackPiece? other, bool start)
     {
         Neighbors[Side(start)] = other;
         Data.Neighbors[Side(start)] = other?.Data.ID ?? "";
         Rebuild();
     }
 
-    TrackPiece? NearestFree(bool start)
+    private TrackPiece? NearestFree(bool start)
     {
         TrackPiece? nearest = null;
         var nearestDistance = float.PositiveInfinity;

@@ -2,11 +2,11 @@ namespace Carvona.Game.Tracks;
 
 public sealed partial class TrackPiece
 {
-    readonly List<SceneObject> fixtures = [];
-    Mesh? filterMesh;
-    Mesh? colliderMesh;
+    private readonly List<SceneObject> fixtures = [];
+    private Mesh? filterMesh;
+    private Mesh? colliderMesh;
 
-    bool CanBuild
+    private bool CanBuild
     {
         get
         {
@@ -30,20 +30,20 @@ public sealed partial class TrackPiece
         UpdateFixtures(sweep);
     }
 
-    void UpdateFilterMesh(TrackSweep sweep)
+    private void UpdateFilterMesh(TrackSweep sweep)
     {
         var materials = sweep.FillRenderMesh(filterMesh ??= new Mesh("Track Mesh"));
         meshRenderer?.Mesh = materials.Length > 0 ? filterMesh : null;
         meshRenderer?.Materials = materials;
     }
 
-    void UpdateColliderMesh(TrackSweep sweep)
+    private void UpdateColliderMesh(TrackSweep sweep)
     {
         sweep.FillColliderMesh(colliderMesh ??= new Mesh("Collider Mesh"));
         meshCollider?.Mesh = colliderMesh.VertexCount > 0 ? colliderMesh : null;
     }
 
-    void UpdateFixtures(TrackSweep sweep)
+    private void UpdateFixtures(TrackSweep sweep)
     {
         foreach (var fixture in fixtures)
             fixture.DestroyNow();
@@ -61,7 +61,7 @@ public sealed partial class TrackPiece
         }
     }
 
-    SceneObject PlaceFixture(SceneObject fixture, float segmentStart)
+    private SceneObject PlaceFixture(SceneObject fixture, float segmentStart)
     {
         var frame = EvaluateUpFrame(segmentStart + fixture.LocalPosition.X);
         fixture.LocalPosition = frame.TransformPoint(fixture.LocalPosition with { X = 0 });

@@ -6,8 +6,8 @@ namespace Carvona.Game.Tracks;
 /// </summary>
 public sealed partial class TrackPiece : Piece
 {
-    const int Start = PieceData.Previous;
-    const int End = PieceData.Next;
+    private const int Start = PieceData.Previous;
+    private const int End = PieceData.Next;
 
     /// <summary>Every enabled track piece, in the order in which they were enabled.</summary>
     public static readonly List<TrackPiece> Pieces = [];
@@ -43,7 +43,8 @@ public sealed partial class TrackPiece : Piece
             if (index >= 0)
                 return WorldSettings[index].Knots;
 
-            Log.Error($"Please make sure the WorldSettings list is filled for trackpiece {Object.Name} , it tries to look for index {index}");
+            Log.Error($"Please make sure the WorldSettings list is filled for trackpiece {Object.Name} , "
+                + $"it tries to look for index {index}");
             return [];
         }
     }
@@ -53,8 +54,8 @@ public sealed partial class TrackPiece : Piece
 
     protected override Vector3? Middle => (Nodes[Start] + Nodes[End]) / 2;
 
-    TrackPiece? Previous => Neighbors[Start].Exists() ? Neighbors[Start] : null;
-    TrackPiece? Next => Neighbors[End].Exists() ? Neighbors[End] : null;
+    private TrackPiece? Previous => Neighbors[Start].Exists() ? Neighbors[Start] : null;
+    private TrackPiece? Next => Neighbors[End].Exists() ? Neighbors[End] : null;
 
     public Vector3 GetWorldNode(int index) => Object.TransformPoint(Nodes[index]);
 
@@ -117,8 +118,8 @@ public sealed partial class TrackPiece : Piece
         Pieces.Remove(this);
     }
 
-    TrackSegmentKnot KnotAt(int index) => Knots is { Count: > 0 } knots ? knots[index % knots.Count] : TrackSegmentKnot.Default;
+    private TrackSegmentKnot KnotAt(int index) => Knots is { Count: > 0 } knots ? knots[index % knots.Count] : TrackSegmentKnot.Default;
 
-    Matrix4x4 FrameOf(TrackPiece neighbor, double fraction) =>
+    private Matrix4x4 FrameOf(TrackPiece neighbor, double fraction) =>
         neighbor.Curve!.EvaluateUpFrameED(fraction) * (neighbor.Object.LocalToWorld * Object.WorldToLocal);
 }

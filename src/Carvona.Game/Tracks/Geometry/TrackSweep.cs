@@ -1,13 +1,13 @@
 namespace Carvona.Game.Tracks;
 
 /// <summary>One build of a track piece: its segments laid end to end and bent along its curve.</summary>
-sealed class TrackSweep
+internal sealed class TrackSweep
 {
-    const float ForwardRed = 0.5f;
+    private const float ForwardRed = 0.5f;
 
-    readonly TrackPiece piece;
-    readonly TrackSegmentSet set;
-    readonly TrackSegmentKnot[] knots;
+    private readonly TrackPiece piece;
+    private readonly TrackSegmentSet set;
+    private readonly TrackSegmentKnot[] knots;
 
     public TrackSweep(TrackPiece piece, TrackSegmentSet set, bool capsTheEnd)
     {
@@ -27,7 +27,8 @@ sealed class TrackSweep
     /// <summary>Gives the materials that some segment uses, one for each sub-mesh.</summary>
     public Material[] FillRenderMesh(Mesh mesh)
     {
-        var used = set.Materials.Select((material, id) => (Material: material, Parts: Gather(id))).Where(layer => layer.Parts.Length > 0).ToArray();
+        var used = set.Materials.Select((material, id) => (Material: material, Parts: Gather(id))).Where(layer => layer.Parts.Length > 0)
+            .ToArray();
         mesh.SetMerged(used.Select(layer => new MeshPart(Mesh.Merge(layer.Parts))), asSubMeshes: true);
         mesh.Colors = new Color[mesh.VertexCount];
         for (var i = 0; i < mesh.VertexCount; i++)
@@ -63,21 +64,21 @@ sealed class TrackSweep
         mesh.MarkChanged();
     }
 
-    MeshPart[] Gather(int materialID) =>
+    private MeshPart[] Gather(int materialID) =>
     [
         .. Segments
             .Where(laid => laid.Segment.GetMesh(materialID) is not null)
             .Select(laid => new MeshPart(laid.Segment.GetMesh(materialID)!, Matrix4x4.CreateTranslation(laid.Start, 0, 0))),
     ];
 
-    (TrackSegmentKnot From, TrackSegmentKnot To, float Along) KnotsAround(Mesh mesh, int vertex)
+    private (TrackSegmentKnot From, TrackSegmentKnot To, float Along) KnotsAround(Mesh mesh, int vertex)
     {
         var along = mesh.Uv2[vertex].X;
         var segment = Math.Clamp(Scalar.RoundToInt(mesh.Positions[vertex].X / set.SegmentLength + 0.5f - along), 0, Segments.Length - 1);
         return (knots[segment], knots[segment + 1], along);
     }
 
-    Matrix4x4 Bend(Mesh mesh, int vertex)
+    private Matrix4x4 Bend(Mesh mesh, int vertex)
     {
         var frame = piece.EvaluateUpFrame(mesh.Positions[vertex].X);
         mesh.Positions[vertex] = frame.TransformPoint(mesh.Positions[vertex] with { X = 0 });

@@ -3,7 +3,7 @@ namespace Carvona.Game.Tracks;
 /// <summary>A point on a piece to which pieces of the same fixture type snap in the editor.</summary>
 public sealed class Fixture : Component
 {
-    const float snapDistance = 1;
+    private const float snapDistance = 1;
 
     public static readonly List<Fixture> Fixtures = [];
 

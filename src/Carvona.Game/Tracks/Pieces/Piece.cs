@@ -67,7 +67,8 @@ public class Piece : Component
 
     public bool IntersectsRay(Ray ray) => Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Bounds.IsHitBy(ray, out _));
 
-    public bool IntersectsBounds(Bounds bounds) => Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Bounds.Overlaps(bounds));
+    public bool IntersectsBounds(Bounds bounds) =>
+        Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Bounds.Overlaps(bounds));
 
     /// <summary>After a move in the editor: brings the pivot back inside the editor's bounds and snaps.</summary>
     public void PostTransform()

@@ -3,8 +3,8 @@ namespace Carvona.Game.Tracks;
 /// <summary>Which track forms each step of a course, and the height gained by then. Past its last step the order starts over.</summary>
 public sealed class EndlessOrder
 {
-    readonly int[] steps;
-    readonly float[] offsets;
+    private readonly int[] steps;
+    private readonly float[] offsets;
 
     public EndlessOrder(int[] steps, Func<int, float> heightDeltaOfTrack)
     {

@@ -3,22 +3,22 @@ namespace Carvona.Game.Tracks;
 // The daily races chain their tracks behind a start piece of their own: two at a time in the endless race, all at once in the time trial.
 public sealed partial class TrackManager
 {
-    const string StartSource = "Start";
-    const string FinishSource = "Finish";
-    const string DiamondSource = "Diamond";
-    const int EndlessSlots = 2;
+    private const string StartSource = "Start";
+    private const string FinishSource = "Finish";
+    private const string DiamondSource = "Diamond";
+    private const int EndlessSlots = 2;
 
-    static bool hasInsertedEndlessIndexOrder;
+    private static bool hasInsertedEndlessIndexOrder;
 
     public int endlessPoolSize = 256;
     public int endlessRepeatQueueSize = 3;
     public float endlessStartingHeight = 50;
     public float timeTrialStartingHeight = 100;
 
-    TrackPiece? endlessStartPiece;
-    TrackPiece? timeTrialStartPiece;
-    TrackContainer?[]? activeTrackContainers;
-    EndlessOrder? order;
+    private TrackPiece? endlessStartPiece;
+    private TrackPiece? timeTrialStartPiece;
+    private TrackContainer?[]? activeTrackContainers;
+    private EndlessOrder? order;
 
     /// <summary>For each step of the endless course, the index of its track.</summary>
     public static int[]? EndlessIndexOrder { get; set; }
@@ -77,7 +77,7 @@ public sealed partial class TrackManager
         }
     }
 
-    TrackPiece SpawnStartPiece(string name, float height)
+    private TrackPiece SpawnStartPiece(string name, float height)
     {
         var block = new PieceData(StartSource, Vector3.Up * height, Quaternion.Identity, Vector3.One, PieceData.Unnumbered);
         var piece = (TrackPiece)Create(PieceTemplates.Load(StartSource)!, block, container: null);
@@ -89,7 +89,7 @@ public sealed partial class TrackManager
     }
 
     /// <summary>A chained track has no start or finish of its own: those blocks only say where it joins the others.</summary>
-    bool TakeAsNode(PieceData block, Template<Piece> template, TrackContainer container)
+    private bool TakeAsNode(PieceData block, Template<Piece> template, TrackContainer container)
     {
         var endsTheRace = Mode == GameMode.DailyScoreChallenge && container == trackContainers[^1];
         if (block.Source == StartSource)
@@ -101,7 +101,7 @@ public sealed partial class TrackManager
         return true;
     }
 
-    IEnumerator<Wait> BeginSequence(int[] steps, int slots, TrackPiece startPiece)
+    private IEnumerator<Wait> BeginSequence(int[] steps, int slots, TrackPiece startPiece)
     {
         hasInsertedEndlessIndexOrder = false;
         GameController.ResetRandomSeed();
@@ -118,7 +118,7 @@ public sealed partial class TrackManager
     }
 
     /// <summary>Puts the track of a step into its slot, in place of the one that was there.</summary>
-    TrackContainer Bring(int step)
+    private TrackContainer Bring(int step)
     {
         var container = trackContainers[order!.TrackAt(step)];
         ref var slot = ref activeTrackContainers![step % activeTrackContainers.Length];
@@ -132,7 +132,7 @@ public sealed partial class TrackManager
     }
 
     /// <summary>Joins a track to the end that the rider is now nearer to; false when the course does not go on there.</summary>
-    bool JoinNextTo(TrackContainer current)
+    private bool JoinNextTo(TrackContainer current)
     {
         var isForward = current.IsHalfWay;
         var step = current.Index + (isForward ? 1 : -1);
@@ -147,7 +147,7 @@ public sealed partial class TrackManager
         return true;
     }
 
-    void RaiseBackground(TrackContainer container, float progress)
+    private void RaiseBackground(TrackContainer container, float progress)
     {
         if (progress is >= 0 and < 1 && BackgroundCamera.Exists)
             BackgroundCamera.Instance.Offset = Vector3.Up * order!.HeightAt(container.Index, progress);
