@@ -11,7 +11,7 @@ internal static class CameraPoints
     private const double Above = 60;
 
     /// <summary>The view starts back to the rider this far through the flight, so that the landing is never out of the picture.</summary>
-    private const double HeldShare = 0.7;
+    private const double HeldShare = 0.55;
 
     public static SceneObject Wide(float length) =>
         Volume((-LeadIn, -Below, -6), (length * HeldShare, Above, 6), new PointOfInterest { FadeIn = 1.2f, FadeOut = 1.3f })
