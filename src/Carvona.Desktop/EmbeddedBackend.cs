@@ -11,7 +11,12 @@ public sealed class EmbeddedBackend : IDisposable
     private readonly Task starting;
     private BackendServer? server;
 
-    public EmbeddedBackend(IHost host) => starting = host.RunInBackground(() => host.Backend = Start(host));
+    public EmbeddedBackend(IHost host)
+    {
+        var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+        host.StartingBackend = address.Task;
+        starting = host.RunInBackground(() => address.SetResult(host.Backend = Start(host)));
+    }
 
     public void Dispose()
     {
