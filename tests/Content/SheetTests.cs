@@ -14,7 +14,7 @@ public sealed class SheetTests : GameDataTest
         var (stamp, fingerprint) = (DesignSheet.Version, DesignSheet.Fingerprint());
 
         Assert.True(stamp.fingerprint == fingerprint,
-            $"Players keep their cached sheet until content/sheets/version.csv ends in: {stamp.version + 1},{stamp.identifier},{fingerprint}");
+            $"The last line of content/sheets/version.csv must become: {stamp.version + 1},{stamp.identifier},{fingerprint}");
     }
 
     [Fact]
@@ -22,7 +22,8 @@ public sealed class SheetTests : GameDataTest
     {
         string[] keys =
         [
-            .. Regex.Matches(SourceText("Carvona.Game/Core/Constants/Constants.SettingKeys.cs"), "\"([a-z_]+)\"").Select(key => key.Groups[1].Value),
+            .. Regex.Matches(SourceText("Carvona.Game/Core/Constants/Constants.SettingKeys.cs"), "\"([a-z_]+)\"")
+                .Select(key => key.Groups[1].Value),
             "tryout_attempts_per_day", "ucl_star1_requirement", "ucl_star2_requirement", "ucl_star3_requirement",
             RewardUtil.C_GOLD_CAP, RewardUtil.C_DIAMONDS_CAP, "chest_duplicate_gold_compensation",
             "dailychallenge_race_ghost_diamonds_cost", "dailychallenge_observe_ghost_diamonds_cost",
@@ -37,14 +38,16 @@ public sealed class SheetTests : GameDataTest
         string text = JsonMapper.ToJson(DesignSheet.Read());
         var named = Regex.Matches(text, @"(?<![_A-Za-z])(CH|RI|PW)_\w+").Select(id => id.Value).Except(["CH_ALL", "RI_ALL"]);
 
-        Assert.All(named, id => Assert.True(Sheet.Characters.IsCharacter(id) || Sheet.Rides.IsRide(id) || Sheet.PrizeWheel.GetById(id) is not null));
+        Assert.All(named, id =>
+            Assert.True(Sheet.Characters.IsCharacter(id) || Sheet.Rides.IsRide(id) || Sheet.PrizeWheel.GetById(id) is not null));
         Assert.All(Sheet.IAPPacks.data, pack => Assert.NotEmpty(Sheet.IAPPacks.GetPackContents(pack.id)!));
     }
 
     [Fact]
     public void TheCampaignHasTwentyLevelsToAWorldWithFallingStarTimes()
     {
-        Assert.Equal(Enumerable.Range(1, 60).Select(id => (id, (id + 19) / 20)), Sheet.Levels.levels.Select(level => (level.id, level.worldId)));
+        Assert.Equal(
+            Enumerable.Range(1, 60).Select(id => (id, (id + 19) / 20)), Sheet.Levels.levels.Select(level => (level.id, level.worldId)));
         Assert.All(Sheet.Levels.levels, level =>
             Assert.True(level.star1ScoreRequired > level.star2ScoreRequired && level.star2ScoreRequired > level.star3ScoreRequired));
     }

@@ -1,6 +1,8 @@
 namespace Carvona.Engine.Platform;
 
-/// <summary>A host with a virtual clock and injected input that runs as fast as it can. The same seed and input give the same run.</summary>
+/// <summary>
+/// A host with a virtual clock and injected input that runs as fast as it can. The same seed and input give the same run.
+/// </summary>
 public sealed class ScriptedHost(string dataFolder) : IHost
 {
     private readonly Queue<HostEvent> injected = [];
@@ -40,7 +42,9 @@ public sealed class ScriptedHost(string dataFolder) : IHost
     /// <summary>Real seconds that a frame takes, in place of what the game's frame rate gives.</summary>
     public double? FrameSeconds { get; set; }
 
-    /// <summary>How long a frame really waits for a request of the frame before, so that replies arrive at the same frame in every run.</summary>
+    /// <summary>
+    /// How long a frame really waits for a request of the frame before, so that replies arrive at the same frame in every run.
+    /// </summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>The links that the game asked for; none is opened.</summary>

@@ -24,7 +24,8 @@ public sealed class LocalDataTests : GameDataTest
 
     public static TheoryData<string> Damage =>
     [
-        "", "{\"Currencies\":{\"currencyData\":{\"goldAm", "\0\u0001\uFFFD\u00FF", "[1,2]", "{\"Levels\":7,\"Currencies\":7,\"QuorUserId\":7}",
+        "", "{\"Currencies\":{\"currencyData\":{\"goldAm", "\0\u0001\uFFFD\u00FF", "[1,2]",
+        "{\"Levels\":7,\"Currencies\":7,\"QuorUserId\":7}",
     ];
 
     private string CachePath => Path.Join(Folder.Path, "data", "datasheet_parsed.txt");
@@ -66,7 +67,8 @@ public sealed class LocalDataTests : GameDataTest
         AssertKeys(SaveKeys, file);
         AssertKeys("playerRideUnlocks unlockableRides", file["RideUnlocks"]);
         AssertKeys("identifier statOneUpgradeCounter statTwoUpgradeCounter statThreeUpgradeCounter", file["RideUnlocks"]![0]![0]);
-        AssertKeys("data BeforeTryingOutIdentifier CurrentTryingOutIdentifier IsComingBackFromTryoutSession TryoutsRemainingToday", file["TryOuts"]);
+        AssertKeys("data BeforeTryingOutIdentifier CurrentTryingOutIdentifier IsComingBackFromTryoutSession TryoutsRemainingToday",
+            file["TryOuts"]);
     }
 
     [Theory]
@@ -93,7 +95,7 @@ public sealed class LocalDataTests : GameDataTest
     {
         StartData();
         Restart();
-        foreach (string path in new[] { SavePath, CachePath, Path.Join(Folder.Path, Preferences.FileName), Path.Join(Folder.Path, "RemoteSettings.json") })
+        foreach (string path in new[] { SavePath, CachePath, Folder[Preferences.FileName], Folder["RemoteSettings.json"] })
             File.WriteAllText(path, damage);
 
         LoadData();
@@ -143,11 +145,12 @@ public sealed class LocalDataTests : GameDataTest
         GameController.Instance.SavePlayerData(false);
         RestartData();
 
-        Assert.Equal(["CH_AngelGirl", "CH_DressGirl_02"], Save.CharacterUnlocks.playerCharacterUnlocks.Take(2).Select(item => item.identifier));
+        Assert.Equal(
+            ["CH_AngelGirl", "CH_DressGirl_02"], Save.CharacterUnlocks.playerCharacterUnlocks.Take(2).Select(item => item.identifier));
     }
 
     [Fact]
-    public void AResetIsNotUndoneByASaveThatWasStillQueued()
+    public void AResetIsNotUndoneByAQueuedSaveAndTheNextLaunchStartsFromIt()
     {
         StartData();
         Save.Currencies.AddGold(999, "Test", "Test");
@@ -156,15 +159,20 @@ public sealed class LocalDataTests : GameDataTest
         Restart();
 
         Assert.True(JsonMapper.FromJson<PlayerData>(File.ReadAllText(SavePath)) is { didPlayTutorial: true, Currencies.Gold: 0 });
+        LoadData();
+        var tutorialReward = DataSheetManager.AchievementModel.GetReward(AchievementIdentifier.Tutorialcomplete);
+        Assert.Equal(tutorialReward.diamondAmount, Save.Currencies.Diamonds);
     }
 
     [Fact]
     public void RemoteSettingsComeFromTheirFileAndFallBackWhenRemoved()
     {
-        IOUtil.SaveText("""{"PromoTypesOrderPerLevel": "RATE, rate", "NumberOfRacesUntilAdsAreEnabled": "many"}""", "RemoteSettings.json", "");
+        IOUtil.SaveText(
+            """{"PromoTypesOrderPerLevel": "RATE, rate", "NumberOfRacesUntilAdsAreEnabled": "many"}""", "RemoteSettings.json", "");
         StartData();
 
-        Assert.Equal([PromoType.Rate, PromoType.Unkown, PromoType.Rate], Enumerable.Range(0, 3).Select(Sheet.Settings.GetPromotypeForIndex));
+        Assert.Equal(
+            [PromoType.Rate, PromoType.Unkown, PromoType.Rate], Enumerable.Range(0, 3).Select(Sheet.Settings.GetPromotypeForIndex));
         Assert.Equal(0, RemoteSettingsUtil.NumberOfRacesAfterAdsEnabled);
         IOUtil.DeleteFileAt("RemoteSettings.json", "");
         RemoteSettingsUtil.OnSettingsUpdated();
@@ -174,8 +182,10 @@ public sealed class LocalDataTests : GameDataTest
     private static string Answers() => JsonMapper.ToJson(new object?[]
     {
         Sheet.Settings.Get(Constants.C_FALLBACK_RIDE_ID), Sheet.Levels.GetLevelById(21), Sheet.Characters.GetCharacterIdByIndex(1),
-        Sheet.Characters.GetCharacterByIdentifier(Constants.SUPERHERO_GIRL_IDENTIFIER), Sheet.Rides.GetNextLockedRideIdentifierForChestReward(),
-        Sheet.Rewards.GetTotalGoldRewardForStars(3, GameMode.Normal), Sheet.CooldownTimes.GetSecondsById(Constants.C_DIAMONDS_LIMITED_OFFER_KEY),
+        Sheet.Characters.GetCharacterByIdentifier(Constants.SUPERHERO_GIRL_IDENTIFIER),
+        Sheet.Rides.GetNextLockedRideIdentifierForChestReward(),
+        Sheet.Rewards.GetTotalGoldRewardForStars(3, GameMode.Normal),
+        Sheet.CooldownTimes.GetSecondsById(Constants.C_DIAMONDS_LIMITED_OFFER_KEY),
         Sheet.Destructables.GetCoinScoreById(Constants.C_DEST_SIGN), Sheet.Powerups.GetPowerupByIdentifier("PU_Shield"),
     });
 

@@ -136,7 +136,8 @@ public sealed class OnlineDataTests : GameDataTest
 
     private static void StartLoggedIn() => StartData(save => save.LoginToken = "token");
 
-    private static (int Gold, int Shields) Holdings(PlayerData save) => (save.Currencies.Gold, save.Powerups.GetPowerupCount(PowerupType.Shield));
+    private static (int Gold, int Shields) Holdings(PlayerData save) =>
+        (save.Currencies.Gold, save.Powerups.GetPowerupCount(PowerupType.Shield));
 
     private static void Earn(int gold)
     {

@@ -62,7 +62,8 @@ public sealed class PlayerSaveTests : GameDataTest
         var local = Garage("""{"identifier":"RI_Bicycle","statOneUpgradeCounter":3,"statThreeUpgradeCounter":1}""");
         var server = Garage("""{"identifier":"RI_Gone"},{"identifier":"RI_Bicycle","statOneUpgradeCounter":1,"statTwoUpgradeCounter":2}""");
         var expected = Garage("""
-            {"identifier":"RI_Bicycle","statOneUpgradeCounter":3,"statTwoUpgradeCounter":2,"statThreeUpgradeCounter":1},{"identifier":"RI_Gone"}
+            {"identifier":"RI_Bicycle","statOneUpgradeCounter":3,"statTwoUpgradeCounter":2,"statThreeUpgradeCounter":1},
+            {"identifier":"RI_Gone"}
             """);
 
         Assert.Equal(JsonMapper.ToJson(expected), JsonMapper.ToJson(PlayerRideUnlockModel.Merge(local, server)));
@@ -123,7 +124,8 @@ public sealed class PlayerSaveTests : GameDataTest
         Save.CooldownTimes.SetCooldownUtcNow("offer");
         Host.Now += TimeSpan.FromSeconds(secondsLater);
 
-        Assert.Equal((running, left), (Save.CooldownTimes.IsOnCooldown("offer"), Save.CooldownTimes.GetTimeLeftInSecondsOnCooldown("offer")));
+        Assert.Equal(
+            (running, left), (Save.CooldownTimes.IsOnCooldown("offer"), Save.CooldownTimes.GetTimeLeftInSecondsOnCooldown("offer")));
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class SheetTextTests : EngineTest
     public void ATuningUpdateChangesARowButAddsNone()
     {
         var sheet = new SpeedUpgradeModel();
-        sheet.ParseJsonEditor("""{"identifier":"Level 1","index":7,"upgradelevel":1,"speed":4,"goldcost":10,"upgradeidentifier":"Level 2"}""");
+        sheet.ParseJsonEditor(
+            """{"identifier":"Level 1","index":7,"upgradelevel":1,"speed":4,"goldcost":10,"upgradeidentifier":"Level 2"}""");
         sheet.LoadBaseRawData();
         sheet.LoadRawData();
 

@@ -29,7 +29,11 @@ public sealed class PlayerAchievementModel(List<PlayerAchievement> data)
         var record = DataSheetManager.AchievementModel.GetDataSheetRecord(identifier);
         CVEvents.TrackUnlockAchievement(record.name);
         QuorEvents.TrackMilestoneAchievedEvent($"achievement_{record.name}");
-        RewardManager.Instance.Reward(RewardSource.Achievement, new DataReward(record.rewardData), RewardLocation.Current, "", null, 0, false);
+        var reward = new DataReward(record.rewardData);
+        if (RewardManager.Exists)
+            RewardManager.Instance.Reward(RewardSource.Achievement, reward, RewardLocation.Current, "", null, 0, false);
+        else
+            CreditUnseen(reward);
     }
 
     public static PlayerAchievementModel Merge(PlayerAchievementModel primary, PlayerAchievementModel secondary)
@@ -40,7 +44,22 @@ public sealed class PlayerAchievementModel(List<PlayerAchievement> data)
             destructablesKilledInRaces = Math.Max(primary.destructablesKilledInRaces, secondary.destructablesKilledInRaces),
             completedNewAchievement = primary.completedNewAchievement || secondary.completedNewAchievement,
         };
-        merged.data.Absorb(secondary.data, entry => entry.identifier, (ours, theirs) => ours.progress = Math.Max(ours.progress, theirs.progress));
+        merged.data.Absorb(secondary.data, entry => entry.identifier, KeepFurther);
         return merged;
+    }
+
+    private static void KeepFurther(PlayerAchievement ours, PlayerAchievement theirs) =>
+        ours.progress = Math.Max(ours.progress, theirs.progress);
+
+    // A save can complete the tutorial's achievement during start-up or loading, when no scene is there to pay it.
+    private void CreditUnseen(DataReward reward)
+    {
+        const string reason = QuorWalletUtil.Reason_EventReward;
+        var save = GameController.PlayerData;
+        save.Currencies.AddDiamonds(reward.diamondAmount, reason, RewardLocation.Current, saveAutomatically: false);
+        save.Currencies.AddGold(reward.goldAmount, reason, RewardLocation.Current, saveAutomatically: false);
+        save.Experience.AddExperience(reward.xpAmount, checkLevelUp: false, updateVisually: false);
+        QuorWalletUtil.SendWalletEvent(reason);
+        completedNewAchievement = true;
     }
 }

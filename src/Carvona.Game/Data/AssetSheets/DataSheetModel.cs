@@ -29,7 +29,8 @@ public abstract class DataSheetModel<TRecord, TRaw, TId> : BaseDataSheetModel
         TryGetDataSheetRecord(unparsedIdentifier.TryParseIdentifierEnum(out TId identifier) ? identifier : default, out record);
 
     public override void LoadBaseRawData() =>
-        dataSheetRecords = dataSheetRecordsRaw.Select(CreateDataSheetRecordInstance).ToDictionary(record => IdentifierToInt(record.identifier));
+        dataSheetRecords =
+            dataSheetRecordsRaw.Select(CreateDataSheetRecordInstance).ToDictionary(record => IdentifierToInt(record.identifier));
 
     public override void LoadRawData()
     {

@@ -16,7 +16,8 @@ public sealed class DataCooldownTimesModel()
     public List<DataCooldownTime> collection = [];
     private readonly RowIndex<string, DataCooldownTime> cachedCooldowntimesDict = new(row => row.identifier);
 
-    public DataCooldownTimesModel(List<DataCooldownTime> cooldownTimes) : this() => cachedCooldowntimesDict.AddAll(collection = cooldownTimes);
+    public DataCooldownTimesModel(List<DataCooldownTime> cooldownTimes) : this() =>
+        cachedCooldowntimesDict.AddAll(collection = cooldownTimes);
 
     private static ParsedDataSheet DataSheet => GameController.DataSheet;
     private static PlayerData PlayerData => GameController.PlayerData;

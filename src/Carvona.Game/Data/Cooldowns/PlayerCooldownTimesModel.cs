@@ -36,7 +36,8 @@ public sealed class PlayerCooldownTimesModel
     public static PlayerCooldownTimesModel Merge(PlayerCooldownTimesModel primary, PlayerCooldownTimesModel secondary) => new()
     {
         cooldownTimes = primary.cooldownTimes.ToList().Absorb(
-            secondary.cooldownTimes, entry => entry.identifier, (ours, theirs) => ours.timestamp = Math.Max(ours.timestamp, theirs.timestamp)),
+            secondary.cooldownTimes, entry => entry.identifier, (ours, theirs) =>
+                ours.timestamp = Math.Max(ours.timestamp, theirs.timestamp)),
     };
 
     // A start that lies in the future counts as over, so that a clock turned back blocks nothing for longer than its length.

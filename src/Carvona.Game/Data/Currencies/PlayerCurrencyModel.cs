@@ -83,7 +83,8 @@ public sealed class PlayerCurrencyModel
 
     // The balances are looked up afterwards, because the sync replaces the model.
     internal static void SaveAndAnnounce() =>
-        GameController.Instance.SavePlayerData(saveOnline: true, _ => GameController.PlayerData.Currencies.RaiseUpdateCurrencyEventManually());
+        GameController.Instance.SavePlayerData(
+            saveOnline: true, _ => GameController.PlayerData.Currencies.RaiseUpdateCurrencyEventManually());
 
     private void OnBalanceChanged(bool save)
     {

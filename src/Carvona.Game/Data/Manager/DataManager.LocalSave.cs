@@ -90,11 +90,13 @@ public sealed partial class DataManager
     private static void MoveUnreadableSaveAside()
     {
         var names = Enumerable.Range(1, 99).Select(attempt =>
-            string.Create(CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_unreadable_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"));
+            string.Create(
+                CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_unreadable_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"));
         if (!SaveFolderHas(playerDataLocalFileName) || names.FirstOrDefault(name => !SaveFolderHas(name)) is not { } keptAs)
             return;
         if (IOUtil.RenameFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath, overWriteDestination: false))
-            Log.Error($"DataManager - The unreadable save was kept as {Path.Join(App.Host.DataFolder, playerDataLocalSubPath, keptAs)}.txt");
+            Log.Error(
+                $"DataManager - The unreadable save was kept as {Path.Join(App.Host.DataFolder, playerDataLocalSubPath, keptAs)}.txt");
 
         static bool SaveFolderHas(string name) => IOUtil.FileExists($"{name}.txt", $"{playerDataLocalSubPath}/");
     }
@@ -113,6 +115,8 @@ public sealed partial class DataManager
             Parts(x) is { } ours && Parts(y) is { } theirs ? Math.Sign(ours.AsSpan().SequenceCompareTo(theirs)) : 1;
 
         private static int[]? Parts(string? version) =>
-            version?.Split('.') is { } parts && parts.All(part => part.IsInt(out _)) ? Array.ConvertAll(parts, SheetText.ToIntOrZero) : null;
+            version?.Split('.') is { } parts && parts.All(part => part.IsInt(out _))
+                ? Array.ConvertAll(parts, SheetText.ToIntOrZero)
+                : null;
     }
 }

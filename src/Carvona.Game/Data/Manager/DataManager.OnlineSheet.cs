@@ -34,7 +34,8 @@ public sealed partial class DataManager
     {
         onlineRequestDataSheetDownloadCallback = callback;
         downloadRoutine?.Stop();
-        return downloadRoutine = StartRoutine(RequestOnlineDataSheetDownloadRoutine(identifier.Length > 0 ? identifier : dataSheetIdentifier));
+        return downloadRoutine =
+            StartRoutine(RequestOnlineDataSheetDownloadRoutine(identifier.Length > 0 ? identifier : dataSheetIdentifier));
     }
 
     public void ConsoleCommand_ForceDownloadDataSheet(string identifier)

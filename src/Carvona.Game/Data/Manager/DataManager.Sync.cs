@@ -31,7 +31,8 @@ public sealed partial class DataManager
     {
         if (!Network.IsReachable)
         {
-            Log.Warning("DataManger:RequestDownloadAndSyncPlayerDataRoutine - Unable to get online playerdata, no internet connection available!");
+            Log.Warning(
+                "DataManger:RequestDownloadAndSyncPlayerDataRoutine - Unable to get online playerdata, no internet connection available!");
             ReportSync(false);
             yield break;
         }
@@ -56,7 +57,8 @@ public sealed partial class DataManager
         }
         else
         {
-            Log.Error(SyncLog + (stored is null ? "An error occurred downloading the playerdata!" : "Failed to FromJson server player data."));
+            string fault = stored is null ? "An error occurred downloading the playerdata!" : "Failed to FromJson server player data.";
+            Log.Error(SyncLog + fault);
             ReportSync(false);
         }
     }

@@ -37,6 +37,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         base.OnDestroy();
     }
 
-    /// <summary>A stored callback marks its operation as pending. It is cleared before it is called, so it may start the next one.</summary>
+    /// <summary>
+    /// A stored callback marks its operation as pending. It is cleared before it is called, so it may start the next one.
+    /// </summary>
     private static T? Take<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
 }

@@ -40,7 +40,8 @@ public sealed class PlayerCharacterUnlockModel(List<PlayerCharacterUnlock> owned
     public static PlayerCharacterUnlockModel Merge(PlayerCharacterUnlockModel primary, PlayerCharacterUnlockModel secondary) =>
         new(MergeOwned(primary.Owned, secondary.Owned));
 
-    protected override DataCharacter? RowOf(string identifier) => DataSheet.Characters.TryGetCharacter(identifier, out var row) ? row : null;
+    protected override DataCharacter? RowOf(string identifier) =>
+        DataSheet.Characters.TryGetCharacter(identifier, out var row) ? row : null;
 
     protected override void UnlockFixedPartner(string identifier, string reason, string location)
     {

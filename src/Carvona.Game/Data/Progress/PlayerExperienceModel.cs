@@ -80,7 +80,9 @@ public sealed class PlayerExperienceModel
         var league = DailyChallengeModel.GetHighestUnlockedLeague(PlayerLevel);
         if (league == DailyChallengeLeague.Bronze || league == DailyChallengeModel.GetHighestUnlockedLeague(PreviousLevel))
             return;
-        var achievement = league == DailyChallengeLeague.Gold ? AchievementIdentifier.UnlockGoldLeague : AchievementIdentifier.UnlockSilverLeague;
+        var achievement = league == DailyChallengeLeague.Gold
+            ? AchievementIdentifier.UnlockGoldLeague
+            : AchievementIdentifier.UnlockSilverLeague;
         SocialAchievements.Instance.SetAchievementProgress(achievement, PlayerAchievement.Complete);
     }
 }

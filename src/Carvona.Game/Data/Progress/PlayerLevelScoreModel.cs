@@ -67,13 +67,15 @@ public sealed class PlayerLevelScoreModel
 
     /// <summary>-1 when none of the places holds an entry.</summary>
     public int GetTotalLevelStarsForLevels(IEnumerable<PlayerLevelScore?> levelScores) =>
-        levelScores.OfType<PlayerLevelScore>().Select(entry => entry.Stars).DefaultIfEmpty(-1).Sum() + CarvonaConsoleCommands.StarCountCheatValue;
+        levelScores.OfType<PlayerLevelScore>().Select(entry => entry.Stars).DefaultIfEmpty(-1).Sum()
+            + CarvonaConsoleCommands.StarCountCheatValue;
 
     /// <summary>-1 before the world's first finish.</summary>
     public int GetEarnedStarsForWorld(int selectedWorldIndex)
     {
+        int firstLevel = (selectedWorldIndex - 1) * LevelsPerWorld + 1;
         if (selectedWorldIndex is >= 1 and <= WorldCount)
-            return GetTotalLevelStarsForLevels(Enumerable.Range((selectedWorldIndex - 1) * LevelsPerWorld + 1, LevelsPerWorld).Select(GetById));
+            return GetTotalLevelStarsForLevels(Enumerable.Range(firstLevel, LevelsPerWorld).Select(GetById));
         Log.Warning($"Unable to retrieve stars for unkown world identifier {selectedWorldIndex}");
         return GetTotalLevelStars();
     }

@@ -4,7 +4,9 @@ public sealed partial class PlayerData
 {
     internal const string MergeLocation = "Merge";
 
-    /// <summary>Combines the local save (primary) with the server's copy. The result shares records with both, so use neither again.</summary>
+    /// <summary>
+    /// Combines the local save (primary) with the server's copy. The result shares records with both, so use neither again.
+    /// </summary>
     public static PlayerData Merge(PlayerData primary, PlayerData secondary)
     {
         primary.MigrateIfOld(new VersionComparer());

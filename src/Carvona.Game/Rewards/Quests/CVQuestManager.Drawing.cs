@@ -84,7 +84,8 @@ public sealed partial class CVQuestManager
         quests.Count(quest => quest.QuestType == type) < Setting(Constants.C_DQ_QUEST_MAX_QUESTTYPES);
 
     private bool HasValidDurationsActive(QuestDuration duration) =>
-        quests.Count(quest => quest.QuestDuration == duration) < duration switch { QuestDuration.SHORT => 3, QuestDuration.MEDIUM => 2, _ => 1 };
+        quests.Count(quest => quest.QuestDuration == duration)
+            < duration switch { QuestDuration.SHORT => 3, QuestDuration.MEDIUM => 2, _ => 1 };
 
     // Enough of the campaign must be left for the quest to be done.
     private static bool IsQuestEligible(DataQuest quest)
@@ -105,5 +106,6 @@ public sealed partial class CVQuestManager
 
     private static bool QuestConditionIsDoable(string condition) =>
         condition.Length == 0 || DataReward.IsOwnedPrize(condition)
-        || (CVQuest.GetWorldIdFromConditionIdentifier(condition) is > 1 and var world && PlayerData.WorldmapUnlocks.HasUnlockedWorld(world));
+        || (CVQuest.GetWorldIdFromConditionIdentifier(condition) is > 1 and var world
+            && PlayerData.WorldmapUnlocks.HasUnlockedWorld(world));
 }

@@ -31,7 +31,8 @@ public sealed partial class CVQuestManager
     public void AddTicketsCheat(int amountOfTickets) =>
         Tickets.AddRange(Enumerable.Range(0, amountOfTickets).Select(_ => new CVTicket(Clock.UtcNow.Ticks)));
 
-    protected override bool HasEnoughClues() => IsDailyQuestEnabled && Tickets.Count >= Setting(Constants.C_DQ_QUEST_AMOUNT_OF_CLUES_REQUIRED);
+    protected override bool HasEnoughClues() =>
+        IsDailyQuestEnabled && Tickets.Count >= Setting(Constants.C_DQ_QUEST_AMOUNT_OF_CLUES_REQUIRED);
 
     protected override bool CanIncrementAmountOfClues()
     {

@@ -74,9 +74,12 @@ public sealed class DataRewardsModel()
         starNumber is >= 1 and <= DataLevelModel.StarsPerLevel ? StarBundle(starNumber, levelType).xpAmount : 0;
 
     public int GetTotalXPRewardForStars(int starCount, GameMode levelType) =>
-        levelType is GameMode.DailyChallenge or GameMode.DailyScoreChallenge ? 0 : StarBundles(starCount, levelType).Sum(star => star.xpAmount);
+        levelType is GameMode.DailyChallenge or GameMode.DailyScoreChallenge
+            ? 0
+            : StarBundles(starCount, levelType).Sum(star => star.xpAmount);
 
-    public int GetTotalGoldRewardForStars(int starCount, GameMode levelType) => StarBundles(starCount, levelType).Sum(star => star.goldAmount);
+    public int GetTotalGoldRewardForStars(int starCount, GameMode levelType) =>
+        StarBundles(starCount, levelType).Sum(star => star.goldAmount);
 
     private IEnumerable<DataReward> StarBundles(int starCount, GameMode levelType) =>
         Enumerable.Range(1, Math.Clamp(starCount, 0, DataLevelModel.StarsPerLevel)).Select(star => StarBundle(star, levelType));

@@ -12,7 +12,8 @@ public static class PowerupTypeExtensions
         PowerupType.Shield when Constants.GAME_TYPE == GameType.Belmora => PowerupImageReferencer.ShieldImageBM,
         PowerupType.Shield => PowerupImageReferencer.ShieldImageVantor,
         PowerupType.CoinDoubler => PowerupImageReferencer.CoinDoublerImage,
-        PowerupType.SuperHero when PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male => PowerupImageReferencer.SuperHeroImage_Boy,
+        PowerupType.SuperHero when PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male =>
+            PowerupImageReferencer.SuperHeroImage_Boy,
         PowerupType.SuperHero => PowerupImageReferencer.SuperHeroImage_Girl,
         _ => throw new MissingMemberException($"Powerup image for PowerupType {type} not found."),
     };

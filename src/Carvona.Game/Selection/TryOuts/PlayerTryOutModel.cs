@@ -29,7 +29,8 @@ public sealed class PlayerTryOutModel(List<PlayerTryOutData> data)
 
     public bool DidTryOutId(string identifier) => GetById(identifier) is not null;
 
-    public bool DidTryOutPackFromRideId(string identifier) => !IdentifierUtil.IsRideId(identifier) && DataSheet.IAPPacks.IsPartOfPack(identifier);
+    public bool DidTryOutPackFromRideId(string identifier) =>
+        !IdentifierUtil.IsRideId(identifier) && DataSheet.IAPPacks.IsPartOfPack(identifier);
 
     /// <summary>Refills the allowance when it ran out on an earlier day.</summary>
     public bool IsTryOutAvailable()

@@ -19,11 +19,13 @@ public static class UpgradeModel
                 $"trying to GetUpgradeRecord with invalid selectableType {selectableType} or statNumber {statNumber}"),
         };
 
-    public static UpgradeRecord GetUpgradeRecord_Balance(string characterIdentifier) => new(Characters.GetBalanceRecord(characterIdentifier));
+    public static UpgradeRecord GetUpgradeRecord_Balance(string characterIdentifier) =>
+        new(Characters.GetBalanceRecord(characterIdentifier));
 
     public static UpgradeRecord GetUpgradeRecord_Boost(string characterIdentifier) => new(Characters.GetBoostRecord(characterIdentifier));
 
-    public static UpgradeRecord GetUpgradeRecord_Special(string characterIdentifier) => new(Characters.GetSpecialRecord(characterIdentifier));
+    public static UpgradeRecord GetUpgradeRecord_Special(string characterIdentifier) =>
+        new(Characters.GetSpecialRecord(characterIdentifier));
 
     public static UpgradeRecord GetUpgradeRecord_Acceleration(string rideIdentifier) => new(Rides.GetAccelerationRecord(rideIdentifier));
 

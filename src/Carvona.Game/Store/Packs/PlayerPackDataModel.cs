@@ -21,7 +21,8 @@ public sealed class PlayerPackDataModel(List<PlayerPackData> packs)
     private static PlayerData PlayerData => GameController.PlayerData;
 
     /// <summary>The all-in pack counts as every pack.</summary>
-    public bool DidBuyPack(int packId) => playerBoughtPacks.Exists(bought => bought.identifier == packId || bought.identifier == DataIAPPack.AllInId);
+    public bool DidBuyPack(int packId) =>
+        playerBoughtPacks.Exists(bought => bought.identifier == packId || bought.identifier == DataIAPPack.AllInId);
 
     /// <summary>Whether the pack was bought, or another that includes it or stands for it.</summary>
     public bool DidPlayerBuyPackContents(int packId) => DidBuyPack(packId) || packId switch

@@ -42,7 +42,8 @@ public sealed class DataLevelModel()
     public bool LevelShouldBeLocked(int levelIdentifier)
     {
         int previous = levelIdentifier - 1;
-        if (GetLevelById(levelIdentifier) is null || GetLevelById(previous) is null || PlayerData.WorldmapUnlocks.GetIsUnlocked(levelIdentifier))
+        if (GetLevelById(levelIdentifier) is null || GetLevelById(previous) is null
+            || PlayerData.WorldmapUnlocks.GetIsUnlocked(levelIdentifier))
             return false;
 
         float time = PlayerData.LevelScores.GetLevelFastestTimeById(levelIdentifier);
@@ -89,7 +90,9 @@ public sealed class DataLevelModel()
         string selected = PlayerData.CharacterSkinSelections.GetSelectedIdentifier();
         if (DataSheet.Characters.GetCharacterByIdentifier(selected) is not { } character)
             return GetRecommendedCharacterById(levelIndex);
-        string? ghost = character.sex == Sex.Female ? GetRecommendedFemaleCharacterById(levelIndex) : GetRecommendedMaleCharacterById(levelIndex);
+        string? ghost = character.sex == Sex.Female
+            ? GetRecommendedFemaleCharacterById(levelIndex)
+            : GetRecommendedMaleCharacterById(levelIndex);
         return ghost == selected ? DataSheet.Characters.GetNeighbourId(selected) : ghost;
     }
 

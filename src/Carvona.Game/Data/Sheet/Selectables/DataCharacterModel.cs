@@ -17,7 +17,9 @@ public sealed class DataCharacterModel() : DataSelectableModel<DataCharacter>
     protected override List<DataCharacter> Rows => characters;
 
     /// <summary>Null for "CH_ALL" and for any id that is not a character's.</summary>
-    /// <exception cref="KeyNotFoundException">No available character has this "CH_" id. <see cref="TryGetCharacter"/> never throws.</exception>
+    /// <exception cref="KeyNotFoundException">
+    /// No available character has this "CH_" id. <see cref="TryGetCharacter"/> never throws.
+    /// </exception>
     public DataCharacter? GetCharacterByIdentifier(string? id)
     {
         if (!IdentifierUtil.IsCharacterId(id))

@@ -20,7 +20,9 @@ public abstract class DataSelectable(RawDataSheet.RawDataSelectable raw, string 
     public bool incompatibleGhost = raw.incompatibleGhost;
     public bool showIfNotPurchased = raw.showIfNotPurchased;
     public bool superTurboEffect = raw is RawDataSheet.RawDataRide { superTurboEffect: true };
-    public ShadingType shadingType = raw.materialOverride is "" ? ShadingType.Default : raw.materialOverride.ParseIdentifierEnum<ShadingType>();
+    public ShadingType shadingType = raw.materialOverride is ""
+        ? ShadingType.Default
+        : raw.materialOverride.ParseIdentifierEnum<ShadingType>();
 
     protected DataSelectable() : this(new(), "") { }
 

@@ -13,7 +13,8 @@ public abstract class DataSelectableModel<TRow> where TRow : DataSelectable
     protected abstract List<TRow> Rows { get; }
     protected List<TRow> Available => available ??= Rows.FindAll(row => row.available);
 
-    public static bool HasEnough(int value, int recommended) => recommended <= 0 || value >= Math.Min(recommended, Constants.C_TotalStatCount);
+    public static bool HasEnough(int value, int recommended) =>
+        recommended <= 0 || value >= Math.Min(recommended, Constants.C_TotalStatCount);
 
     public int GetDiamondCost(string? id) => Get(id)?.diamondCost ?? 0;
 

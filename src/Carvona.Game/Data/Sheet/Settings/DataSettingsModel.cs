@@ -84,5 +84,7 @@ public sealed class DataSettingsModel()
     private long GetLong(string key) => long.TryParse(Get(key), CultureInfo.InvariantCulture, out long value) ? value : 0;
 
     private static PromoType PromoAt(string order, int index) =>
-        index >= 0 && SeparateStringByComma(order) is { } codes ? PromoCodes.GetValueOrDefault(codes[index % codes.Length]) : PromoType.Unkown;
+        index >= 0 && SeparateStringByComma(order) is { } codes
+            ? PromoCodes.GetValueOrDefault(codes[index % codes.Length])
+            : PromoType.Unkown;
 }

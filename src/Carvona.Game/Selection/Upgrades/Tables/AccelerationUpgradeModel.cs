@@ -1,6 +1,7 @@
 namespace Carvona.Game.Selection;
 
-public sealed class AccelerationUpgradeModel : StatUpgradeModel<AccelerationUpgradeRecord, AccelerationUpgradeRecordRaw, AccelerationUpgradeIdentifier>
+public sealed class AccelerationUpgradeModel
+    : StatUpgradeModel<AccelerationUpgradeRecord, AccelerationUpgradeRecordRaw, AccelerationUpgradeIdentifier>
 {
     public override DataSheetType GetDataSheetType() => DataSheetType.AccelerationUpgrade;
 
