@@ -54,7 +54,7 @@ public sealed class PlayerAchievementModel(List<PlayerAchievement> data)
     // A save can complete the tutorial's achievement during start-up or loading, when no scene is there to pay it.
     private void CreditUnseen(DataReward reward)
     {
-        const string reason = QuorWalletUtil.Reason_EventReward;
+        string reason = QuorWalletUtil.GetRewardReasonString(RewardSource.Achievement, RewardLocation.Current);
         var save = GameController.PlayerData;
         save.Currencies.AddDiamonds(reward.diamondAmount, reason, RewardLocation.Current, saveAutomatically: false);
         save.Currencies.AddGold(reward.goldAmount, reason, RewardLocation.Current, saveAutomatically: false);
