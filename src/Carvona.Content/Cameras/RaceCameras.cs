@@ -17,12 +17,12 @@ public static class RaceCameras
     /// <summary>Adds the race view to a ride: from a little above, turned down the track, with the rider left of the middle.</summary>
     public static Camera Follow(SceneObject ride) => AddRig(ride, Riders.RiderTemplate.CenterOfMass, new FollowingCamera
     {
-        Smoothing = 0.35f,
+        Smoothing = 0.3f,
         DistanceRange = new Vector2(9.5f, 19),
         DistanceAdjustment = 0.04f,
         HorizonScreenArea = new Rect(-0.3f, 0.48f, 0.36f, 0.22f),
         HorizonAdjustment = 0.09f,
-        PlayerScreenArea = new Rect(-0.22f, -0.24f, 0.28f, 0.38f),
+        PlayerScreenArea = new Rect(-0.22f, -0.2f, 0.28f, 0.6f),
         PlayerAdjustment = 0.09f,
     });
 

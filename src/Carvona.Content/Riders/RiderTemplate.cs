@@ -11,8 +11,8 @@ public sealed class RiderTemplate : ICatalogue
     private const float WheelRadius = 0.2f;
     private const float HalfWheelbase = 0.5f;
 
-    /// <summary>The capsule only catches ledges; on smooth track the two spheres carry the body.</summary>
-    private const float BellyClearance = 0.06f;
+    /// <summary>The capsule only catches ledges. Even a long ride's must clear the track in a tight loop.</summary>
+    private const float BellyClearance = 0.2f;
 
     public static Template<Player> Template { get; } = new(Build);
 

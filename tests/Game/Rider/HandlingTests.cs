@@ -107,11 +107,11 @@ public class HandlingTests : RidingTest
     [InlineData("pool")]
     [InlineData("climb")]
     [InlineData("jump")]
-    public void UpKeyAloneGetsThroughWithAnyStats(string feature)
+    public void UpKeyAloneGetsThroughWithAnyRide(string feature)
     {
         Func<Route, Route> lay = feature switch
         {
-            "loop" => route => route.Loop(),
+            "loop" => route => route.Loop(5),
             "spiral" => route => route.Spiral(10, 6),
             "bend" => route => route.Bend(40, 6),
             "pool" => route => route.Pool(30),
@@ -119,10 +119,11 @@ public class HandlingTests : RidingTest
             _ => route => route.Kicker(20).Gap(10, -1).Landing(40),
         };
 
-        Assert.All([1, 20], stats =>
+        (string Ride, int Stats)[] riders = [("RI_Bicycle", 1), ("RI_Bicycle", 20), ("RI_FireTruck", 1), ("RI_FireTruck", 20)];
+        Assert.All(riders, rider =>
         {
             Restart();
-            var result = Drive(route => Flat(lay(Flat(route, 40)), 40), UpOnly with { Stats = stats });
+            var result = Drive(route => Flat(lay(Flat(route, 40)), 40), UpOnly with { Ride = rider.Ride, Stats = rider.Stats });
             Assert.True(result.IsFinished, $"{result}");
         });
     }

@@ -14,11 +14,11 @@ public abstract class RidingTest : EngineTest
     protected static RigidBody Body => Rider.Rigidbody;
 
     /// <summary>Returns at the moment of the release, with a frame for every physics step.</summary>
-    protected void StartRace(Func<Route, Route> lay, int stats = 1, int frameRate = 100)
+    protected void StartRace(Func<Route, Route> lay, int stats = 1, int frameRate = 100, string? ride = null)
     {
         GameContent.Register();
         Host.FrameSeconds = 1.0 / frameRate;
-        RaceSetup.Open(Save(lay), new DriveSettings(), (condition, _) => RunUntil(condition));
+        RaceSetup.Open(Save(lay), new DriveSettings { Ride = ride }, (condition, _) => RunUntil(condition));
         RaceSetup.AwaitRelease((condition, _) => RunUntil(condition));
         RaceSetup.SetStats(Rider, stats);
     }

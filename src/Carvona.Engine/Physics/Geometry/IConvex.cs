@@ -8,5 +8,8 @@ internal interface IConvex
 
 /// <param name="Normal">Points out of the shape.</param>
 /// <param name="Distance">Negative from inside the shape.</param>
-/// <param name="IsOnEdge">The point is on a triangle's rim, where the surface may well go on in the next triangle.</param>
-internal readonly record struct SurfacePoint(Vector3 Point, Vector3 Normal, float Distance, bool IsOnEdge = false);
+/// <param name="EdgeOf">The normal of the triangle on whose rim the point is, if any. The surface may go on in the next one.</param>
+internal readonly record struct SurfacePoint(Vector3 Point, Vector3 Normal, float Distance, Vector3 EdgeOf = default)
+{
+    public bool IsOnEdge => EdgeOf != default;
+}

@@ -18,7 +18,7 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector
             return new SurfacePoint(below, height < 0 ? -Normal : Normal, MathF.Abs(height));
 
         var distance = Vector3.Distance(point, nearest);
-        return new SurfacePoint(nearest, (point - nearest) / distance, distance, IsOnEdge: true);
+        return new SurfacePoint(nearest, (point - nearest) / distance, distance, EdgeOf: Normal);
     }
 
     /// <summary>The weights of the three corners at the foot of a point on the triangle's plane.</summary>

@@ -11,6 +11,9 @@ namespace Carvona.Engine.Physics;
 /// </summary>
 internal sealed class Solver : IDisposable
 {
+    /// <summary>Jitter2 undoes a fifth of an overlap per step: too little for a body that is also being pulled into the surface.</summary>
+    private const float OverlapUrgency = 3;
+
     private readonly List<(ColliderPair Pair, Arbiter Arbiter, Vector3 Normal)> contacts = new(64);
 
     public World World { get; } = new()
@@ -60,7 +63,7 @@ internal sealed class Solver : IDisposable
         var onOwn = touch.Center - normal * touch.Radius;
         var otherBody = other.Body is { } body ? Load(body) : World.NullBody;
         World.GetOrCreateArbiter(0, (ulong)contacts.Count + 1, otherBody, Load(own.Body!), out var arbiter);
-        World.RegisterContact(arbiter, onOwn - normal * touch.Gap, onOwn, normal);
+        World.RegisterContact(arbiter, onOwn - normal * (touch.Gap < 0 ? touch.Gap * OverlapUrgency : touch.Gap), onOwn, normal);
         arbiter.Handle.Data.Friction = touch.Gap > Touch.Margin ? 0 : MathF.Min(own.Friction, other.Friction);
         contacts.Add((pair, arbiter, normal));
     }

@@ -17,16 +17,20 @@ internal readonly record struct Touch(Collider Other, SurfacePoint Surface, Vect
     public bool Precedes(in Touch other) => Fraction != other.Fraction ? Fraction < other.Fraction : Gap < other.Gap;
 
     /// <summary>
-    /// Whether this touch makes a later one of the same sphere needless. An edge that does not rise above this surface is only a
-    /// seam in it: a contact there would kick a sliding body into the air.
+    /// Whether this touch makes a later one of the same sphere needless. An edge that does not rise above this triangle is only a
+    /// seam in the surface: a contact there would brake a sliding body or kick it into the air.
     /// </summary>
     public bool Hides(in Touch later)
     {
         if (later.Center != Center)
             return false;
 
-        return later.Surface.IsOnEdge
-            ? Vector3.Dot(later.Surface.Point - Surface.Point, Surface.Normal) < PlaneTolerance
-            : Vector3.Dot(later.Surface.Normal, Surface.Normal) > SameDirection;
+        if (!later.Surface.IsOnEdge)
+            return !Surface.IsOnEdge && Vector3.Dot(later.Surface.Normal, Surface.Normal) > SameDirection;
+
+        var offset = later.Surface.Point - Surface.Point;
+        return Surface.IsOnEdge
+            ? MathF.Abs(Vector3.Dot(offset, Surface.EdgeOf)) < PlaneTolerance
+            : Vector3.Dot(offset, Surface.Normal) < PlaneTolerance;
     }
 }

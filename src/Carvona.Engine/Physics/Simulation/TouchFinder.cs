@@ -6,6 +6,7 @@ namespace Carvona.Engine.Physics;
 internal sealed class TouchFinder : IShapeQuery
 {
     private readonly List<Touch> touches = new(128);
+    private readonly List<Touch> selected = new(32);
     private Pill pill;
     private Vector3 startMotion;
     private Vector3 endMotion;
@@ -30,14 +31,14 @@ internal sealed class TouchFinder : IShapeQuery
     {
         var all = CollectionsMarshal.AsSpan(touches);
         all.Sort(static (one, other) => one.Precedes(other) ? -1 : other.Precedes(one) ? 1 : 0);
-        var kept = 0;
-        foreach (var touch in all)
+        selected.Clear();
+        for (var i = 0; i < all.Length; i++)
         {
-            if (!IsNeedless(touch, all[..kept]))
-                all[kept++] = touch;
+            if (!IsNeedless(all[i], all[..i]))
+                selected.Add(all[i]);
         }
 
-        return all[..kept];
+        return CollectionsMarshal.AsSpan(selected);
     }
 
     public void Test<T>(Collider collider, in T shape) where T : struct, IConvex
@@ -105,9 +106,9 @@ internal sealed class TouchFinder : IShapeQuery
         if (touch.Center != pill.Start && touch.Center != pill.End)
             return !nearer.IsEmpty;
 
-        foreach (var kept in nearer)
+        foreach (var other in nearer)
         {
-            if (kept.Hides(touch))
+            if (other.Hides(touch))
                 return true;
         }
 
