@@ -20,18 +20,24 @@ public sealed class CharactersTour : ITour
     {
         guide.Open(nameof(Showroom));
         foreach (var character in Showroom.CharacterIdentifiers)
-            guide.Exhibit(character, scale: 1.4f, (-2.5f, 65, character, null), (0, 0, character, "RI_Bicycle"), (2.5f, -60, character, null));
+            guide.Exhibit(character, scale: 1.4f, (-2.5f, 65, character, null), (0, 0, character, "RI_Bicycle"),
+                (2.5f, -60, character, null));
     }
 }
 
 file static class ShowroomSteps
 {
-    public static void Exhibit(this TourGuide guide, string name, float scale, params (float X, float Turn, string Character, string? Ride)[] places)
+    public static void Exhibit(this TourGuide guide, string name, float scale,
+        params (float X, float Turn, string Character, string? Ride)[] places)
     {
         var display = SceneObject.Spawn("Display");
         foreach (var (x, turn, character, ride) in places)
         {
-            var stand = new SceneObject("Stand") { Position = Vector3.Right * x, Rotation = Quaternion.Euler(0, turn, 0), LocalScale = new(scale) };
+            var stand = new SceneObject("Stand")
+            {
+                Position = Vector3.Right * x, Rotation = Quaternion.Euler(0, turn, 0),
+                LocalScale = new(scale)
+            };
             Showroom.Exhibit(stand.Place(display), character, ride);
         }
 

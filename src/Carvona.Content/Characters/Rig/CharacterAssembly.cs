@@ -22,6 +22,7 @@ internal static class CharacterAssembly
             Limbs = Ragdoll.Fit(skeleton),
             IKAnchors = [.. skeleton.Rig.Limbs.Select(limb => limb.End)],
             ShieldObject = Shield(root),
+            crashSound = "sfx_player_crash",
         });
         character.Skin.Bind(skeleton.Bones);
         if (bodyType == BodyType.Mermaid)

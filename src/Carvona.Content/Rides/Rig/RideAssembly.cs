@@ -7,6 +7,7 @@ namespace Carvona.Content.Rides;
 internal static class RideAssembly
 {
     private const float BobSeconds = 1.6f;
+    private const float WreckScale = 0.85f;
 
     private static readonly Vector3 SeatedSway = new(0.25f, 0.15f, 0.1f);
     private static readonly Vector3 StandingSway = new(0.4f, 0.5f, 0.2f);
@@ -27,9 +28,13 @@ internal static class RideAssembly
         if (look.Bob > 0)
             Float(frame.Chassis, (float)look.Bob);
 
-        var ride = root.Add(new Ride { colliderType = look.Size, IsBouncing = look.Bounces,
-            EffectsManager = RideEffects.Fit(root, look, body) });
+        var ride = root.Add(new Ride
+        {
+            colliderType = look.Size, IsBouncing = look.Bounces,
+            EffectsManager = RideEffects.Fit(root, look, body)
+        });
         root.SetLayerOfTree(CarvonaHash.LAYER_RIDE);
+        ride.WreckCollider = Wreck(root, look.Body.Bounds);
         ride.FollowingCamera = RaceCameras.Follow(root);
         return ride;
     }
@@ -46,14 +51,25 @@ internal static class RideAssembly
         ];
         var hips = Anchor(new SceneObject("Hips"), seat.Cushion + (0, Anatomy.SeatDepth), Postures.Of(pose).HipsRotation);
         frame.Chassis.With(hips, limbs[2], limbs[3]);
-        return new RideIKController { Pose = pose, BodyAnchor = hips, DynamicIKAnchors = [.. limbs, .. limbs],
-            BodyDynamics = [SeatedSway, SeatedSway] };
+        return new RideIKController
+        {
+            Pose = pose, BodyAnchor = hips, DynamicIKAnchors = [.. limbs, .. limbs],
+            BodyDynamics = [SeatedSway, SeatedSway]
+        };
     }
 
     private static RideIKController FreeStanding(CharacterPose pose)
     {
         Vector3[] limbs = [Vector3.Zero, Vector3.Zero, FreeHandSway, FreeHandSway];
         return new RideIKController { Pose = pose, IKDynamics = [.. limbs, .. limbs], BodyDynamics = [StandingSway, StandingSway] };
+    }
+
+    /// <summary>A box a little smaller than the bodywork, which meets nothing but the track.</summary>
+    private static BoxCollider Wreck(SceneObject root, Bounds bodywork)
+    {
+        var box = new SceneObject("Wreck") { Layer = CollisionLayers.Effect };
+        root.With(box);
+        return box.Add(new BoxCollider { Center = bodywork.Center, Size = bodywork.Size * WreckScale, Enabled = false });
     }
 
     private static SceneObject Anchor(SceneObject anchor, Vector3 position, Quaternion rotation)

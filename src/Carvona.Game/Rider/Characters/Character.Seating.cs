@@ -75,7 +75,8 @@ public sealed partial class Character
         }
     }
 
-    private static void PlaceLimb(TwoBoneLimb limb, (Vector3 Position, Quaternion Rotation) rest, RideIKController ride, int entry, Vector3 sway)
+    private static void PlaceLimb(TwoBoneLimb limb, (Vector3 Position, Quaternion Rotation) rest, RideIKController ride, int entry,
+        Vector3 sway)
     {
         var anchor = entry < ride.DynamicIKAnchors.Length ? ride.DynamicIKAnchors[entry].OrNull() : null;
         limb.FollowsGoal = true;

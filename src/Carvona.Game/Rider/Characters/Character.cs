@@ -11,6 +11,7 @@ public sealed partial class Character : Component
     public SceneObject? ShieldObject;
     public Camera? FollowingCamera;
     public Animator animator = null!;
+    public string? crashSound;
 
     /// <summary>The ragdoll's bodies. Only the first collides while the character is alive.</summary>
     public RigidBody[] Limbs = [];
@@ -40,7 +41,8 @@ public sealed partial class Character : Component
         if (GameController.PlayerData is not { } save)
             return;
 
-        var identifier = string.IsNullOrEmpty(characterIdentifier) ? save.CharacterSkinSelections.GetSelectedIdentifier() : characterIdentifier;
+        var identifier = string.IsNullOrEmpty(characterIdentifier)
+            ? save.CharacterSkinSelections.GetSelectedIdentifier() : characterIdentifier;
         var boost = save.CharacterUnlocks.GetBoostRecord(identifier);
         Balance = save.CharacterUnlocks.GetBalanceRecord(identifier).balance;
         MultiplierCap = save.CharacterUnlocks.GetSpecialRecord(identifier).special;
@@ -54,6 +56,7 @@ public sealed partial class Character : Component
         if (IsInvincible || Player is null || !IsAlive || level?.GameState == GameState.Paused)
             return;
 
+        Sound.Play(crashSound);
         BecomeRagdoll(Player.Rigidbody);
         Player.SetCollisionBetweenCharacterAndRide(true);
         PhysicsWorld.SetLayersCollide(CarvonaHash.LAYER_RIDE, CarvonaHash.LAYER_CHARACTER, true);

@@ -49,7 +49,8 @@ public sealed class CharacterHead : Component
             return;
 
         var move = previousPosition - from;
-        if (move != Vector3.Zero && PhysicsWorld.SphereCast(new Ray(from, move.Normalized), colliderComponent.Radius, move.Length(), Layers, out _))
+        if (move != Vector3.Zero && PhysicsWorld.SphereCast(new Ray(from, move.Normalized), colliderComponent.Radius, move.Length(), Layers,
+            out _))
             Character.OnHitHead();
     }
 

@@ -3,11 +3,9 @@ namespace Carvona.Game.Rider;
 /// <summary>Something the rider collects. Pickups collected in quick succession climb a scale together.</summary>
 public class Pickup : ResettableComponent, ITriggerListener
 {
-    private const float CentsPerOctave = 1200;
     private const int DiamondTutorialStep = 15;
 
-    private static float scaleTimeStamp = float.NegativeInfinity;
-    private static int scaleIndex;
+    private static readonly PitchLadder Pitch = new();
 
     public string pickupIdentifier = "";
     public ParticleEmitter? PickupEffect;
@@ -77,8 +75,6 @@ public class Pickup : ResettableComponent, ITriggerListener
         if (pickupAudioIdentifier.Length == 0 || Sound.Play(pickupAudioIdentifier) is not { } sound || scale.Count == 0)
             return;
 
-        scaleIndex = Time.Now - scaleTimeStamp > timeout ? 0 : Math.Min(scaleIndex + 1, scale.Count - 1);
-        scaleTimeStamp = Time.Now;
-        sound.Pitch = MathF.Pow(2, (pitchOffset + scale[scaleIndex]) / CentsPerOctave);
+        sound.Pitch = Pitch.Climb(scale, pitchOffset, timeout);
     }
 }

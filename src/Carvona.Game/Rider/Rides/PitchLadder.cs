@@ -5,10 +5,12 @@ public sealed class PitchLadder
 {
     private const float CentsPerOctave = 1200;
 
-    private float lastTime;
+    private float lastTime = float.NegativeInfinity;
     private int step;
 
-    /// <summary>The pitch, as a ratio, of the next sound. The scale and the offset are in cents; a pause beyond the timeout starts again.</summary>
+    /// <summary>
+    /// The pitch, as a ratio, of the next sound. The scale and the offset are in cents; a pause beyond the timeout starts again.
+    /// </summary>
     public float Climb(List<int> scale, int offset, float timeout)
     {
         step = Time.Now - lastTime > timeout ? 0 : Math.Min(step + 1, scale.Count - 1);

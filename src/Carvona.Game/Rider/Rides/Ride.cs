@@ -5,6 +5,10 @@ public sealed class Ride : Component
 {
     public Camera? FollowingCamera;
     public RideEffectsManager EffectsManager = null!;
+
+    /// <summary>Switched on by a crash, so that a ride that rolls over does not sink into the track.</summary>
+    public Collider? WreckCollider;
+
     public bool IsBouncing;
     public string? rideIdentifier;
     public RideColliderType colliderType;

@@ -59,8 +59,11 @@ public sealed partial class Player : Component, IPlayer
     }
 
     /// <summary>This switches the two layers, and so holds for every rider.</summary>
-    public void SetCollisionBetweenCharacterAndRide(bool enabled) =>
+    public void SetCollisionBetweenCharacterAndRide(bool enabled)
+    {
         PhysicsWorld.SetLayersCollide(CarvonaHash.LAYER_RIDE, CarvonaHash.LAYER_CHARACTER, enabled);
+        RideInstance.OrNull()?.WreckCollider?.Enabled = enabled;
+    }
 
     /// <summary>Destroys the rig, and with it a character that has been thrown off.</summary>
     public void Cleanup()
