@@ -45,6 +45,26 @@ public class RosterTests : EngineTest
         });
     }
 
+    [Fact]
+    public void AnimatingARiderAllocatesNothing() => Assert.All(Showroom.RideIdentifiers, ride =>
+    {
+        var stand = SceneObject.Spawn("Stand");
+        Showroom.Exhibit(stand, "CH_Mia", ride);
+        RunSeconds(1);
+
+        // The quietest frame, because a blink starts a new wait now and then.
+        var bytes = Enumerable.Range(0, 10).Min(_ => BytesOfAFrame());
+        stand.DestroyNow();
+        Assert.Equal(0, bytes);
+    });
+
+    private static long BytesOfAFrame()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private static Mesh[] Meshes(string character, string? ride)
     {
         var stand = SceneObject.Spawn("Stand");

@@ -49,8 +49,8 @@ public sealed class CharacterHead : Component
             return;
 
         var move = previousPosition - from;
-        if (move != Vector3.Zero && PhysicsWorld.SphereCast(new Ray(from, move.Normalized), colliderComponent.Radius, move.Length(), Layers,
-            out _))
+        var path = new Ray(from, move.Normalized);
+        if (path.Direction != Vector3.Zero && PhysicsWorld.SphereCast(path, colliderComponent.Radius, move.Length(), Layers, out _))
             Character.OnHitHead();
     }
 
