@@ -1,4 +1,24 @@
 namespace Carvona.Game.Daily;
 
 // TODO: complete
-public sealed class DailyChallengeController : Singleton<DailyChallengeController>;
+public sealed class DailyChallengeController : Singleton<DailyChallengeController>
+{
+    public DailyChallengeLeague league { get; private set; }
+    public DailyChallengePlayer? CurrentOtherPlayer { get; private set; }
+    public byte[]? GhostData { get; private set; }
+
+    public void ClearDownloadedGhostCache() { }
+
+    public void SetStartedRaceIdentifier() { }
+
+    public void FinishRace() { }
+
+    public void InsertEndlessTrackForSelectedDailyChallengeRace() { }
+
+    public void SubmitLeaderboardScore(long score, float finishTime) { }
+}
+
+public sealed class DailyChallengePlayer
+{
+    public float FinishTime;
+}

@@ -4,4 +4,5 @@ namespace Carvona.Game.Menus;
 public sealed class LoadSceneLoader : Component
 {
     public static bool IsLoading { get; private set; }
+    public static bool IsLoadingFromOtherScene { get; private set; }
 }

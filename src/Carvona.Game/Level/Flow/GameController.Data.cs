@@ -42,6 +42,8 @@ public sealed partial class GameController
     {
         DataManager.ResetAndSavePlayerDataLocally();
         DataManager.LoadLocalDataSheet(OnLocalDataSheetLoaded);
+        PlayerData.navigateToToken = NavigateToType.None;
+        LoadMainMenuScene(Stage.Active.Name == Constants.C_SCENE_MAINMENU, showLoadingPopup: true, shouldShowAd: false);
     }
 
     public void UpdateDataSheetIfOutOfDate()

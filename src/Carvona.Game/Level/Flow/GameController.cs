@@ -1,10 +1,12 @@
 namespace Carvona.Game.Level;
 
-// TODO: complete (starting races, switching scenes, the world map's containers, skin reload, track names, rating, the menu after a reset)
 /// <summary>The hub of the game's flow, and everybody's way to the design sheet, the player save and the quests.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
+    public const ControlType CurrentControlType = ControlType.Touch;
+
     private const int FrameRate = 60;
+    private const int LowEndMegabytes = 2048;
     private const float NormalPhysicsStep = 0.01f;
     private const float PLAYTIME_SAVE_COOLDOWN_SECONDS = 10;
 
@@ -12,15 +14,26 @@ public sealed partial class GameController : Singleton<GameController>
     public GameMode GameMode;
 
     private static readonly PerRun<bool> Paused = new(() => false);
+    private static readonly Vector4 ShaderClockRates = new(0.05f, 1, 2, 3);
     private float focusStartTime;
 
+    public delegate void SkinReloadHandler();
+
+    public event SkinReloadHandler? onSkinShouldReload;
+
     public static bool IsPaused => Paused.Value;
+
+    public static bool IsLowEndDevice => App.Host.MemoryMegabytes <= LowEndMegabytes;
+
+    public bool IsDailyMode => GameMode is GameMode.DailyChallenge or GameMode.DailyScoreChallenge;
 
     /// <summary>A recorded run is watched instead of played.</summary>
     public bool IsObserving { get; private set; }
 
     public Tutorial Tutorial => Tutorial.Instance;
     public DataManager DataManager => DataManager.Instance;
+    public RewardManager Rewards => RewardManager.Instance;
+    public DailyChallengeController DailyChallengeController => DailyChallengeController.Instance;
 
     public static void LogDebug(string message)
     {
@@ -66,9 +79,12 @@ public sealed partial class GameController : Singleton<GameController>
         _ => "",
     };
 
+    public void RaiseSkinReloadEvent() => onSkinShouldReload?.Invoke();
+
     protected override void OnCreate()
     {
         App.FrameRate = FrameRate;
+        onSkinShouldReload += OnSkinShouldReload;
         DataManager.OnUpdatedPlayerData += OnPlayerDataGotUpdated;
         DataManager.LoadLocalDataSheet(OnLocalDataSheetLoaded);
         ResetRandomSeed();
@@ -77,6 +93,7 @@ public sealed partial class GameController : Singleton<GameController>
     protected override void OnFrame()
     {
         QuorWalletUtil.LogQueues();
+        Shader.Globals.Set(CarvonaHash.SHADER_REALTIME, ShaderClockRates * Time.RealNow);
         if (PlayerData is not null && Time.RealNow - focusStartTime >= PLAYTIME_SAVE_COOLDOWN_SECONDS)
             StorePlayTime();
     }
@@ -92,6 +109,15 @@ public sealed partial class GameController : Singleton<GameController>
     {
         if (!isPaused)
             focusStartTime = Time.RealNow;
+    }
+
+    private static void OnSkinShouldReload()
+    {
+        if (Stage.Active.Name is not (Constants.C_SCENE_LAUNCHSCENE or Constants.C_SCENE_MAINMENU) || !IsDataLoaded)
+            return;
+
+        Player.PlayerReference.OrNull()?.InitByIds(
+            PlayerData.CharacterSkinSelections.GetSelectedIdentifier(), PlayerData.RideSkinSelections.GetSelectedIdentifier());
     }
 
     private void StorePlayTime()

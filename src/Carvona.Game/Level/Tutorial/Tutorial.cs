@@ -16,6 +16,12 @@ public sealed class Tutorial : Singleton<Tutorial>
     /// <summary>From the creation of a new save until the first step shows.</summary>
     public static bool ShouldPlay { get => IsDue.Value; set => IsDue.Value = value; }
 
+    public bool WillGetDeleted { get; private set; }
+
+    public bool IsShowingAnyStep => false;
+
+    public void EndTutorial() => (Step, ShouldPlay, WillGetDeleted) = (Inactive, false, true);
+
     public bool IsShowing(string stepId) => false;
 
     public void ShowStep(string stepId, int stateIndex) { }

@@ -1,0 +1,7 @@
+namespace Carvona.Game.Menus;
+
+// TODO: complete
+public sealed class SceneContainerObject : Component
+{
+    public static SceneObject? GetReference(string name) => null;
+}
