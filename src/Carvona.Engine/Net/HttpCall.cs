@@ -1,9 +1,7 @@
-using System.Text;
-
 namespace Carvona.Engine.Net;
 
-/// <summary>One request to the game's server. It is sent at once, runs off the main thread, and is polled from it.</summary>
-public sealed class HttpCall
+/// <summary>One request. It is sent at once and runs off the main thread, from which it is polled or yielded.</summary>
+public sealed class HttpCall : Wait
 {
     private const int MaxReplyBytes = 32 << 20;
 
@@ -17,24 +15,36 @@ public sealed class HttpCall
     private readonly Task<HttpReply> transfer;
     private HttpReply? reply;
 
-    /// <param name="pathAndQuery">Below the server's address, without a leading slash and already escaped.</param>
+    /// <param name="pathAndQuery">Below the game server's address, without a leading slash and already escaped.</param>
     /// <param name="timeoutSeconds">0 for none.</param>
     public HttpCall(HttpMethod method, string pathAndQuery, string? jsonBody = null, float timeoutSeconds = 0)
+        : this(method, OnServer(Network.BackendAddress, pathAndQuery), jsonBody, timeoutSeconds)
+    {
+    }
+
+    private HttpCall(HttpMethod method, Task<string> url, string? jsonBody, float timeoutSeconds)
     {
         this.timeoutSeconds = timeoutSeconds;
-        var server = Network.BackendAddress;
-        transfer = Task.Run(() => Send(server, method, pathAndQuery, jsonBody));
+        transfer = Task.Run(() => Send(method, url, jsonBody));
         App.Host.NoteTransfer(transfer);
     }
 
     /// <summary>Null until a later frame than the one that sent it, and for ever after <see cref="Abort"/>.</summary>
     public HttpReply? Reply => reply ??= Poll();
 
+    /// <summary>Fetches a file from any web address.</summary>
+    public static HttpCall Download(string url) => new(HttpMethod.Get, Task.FromResult(url), null, 0);
+
     public void Abort()
     {
         abort.Cancel();
         reply = null;
     }
+
+    protected internal override bool IsOver(in WaitStart start) => Reply is not null;
+
+    private static async Task<string> OnServer(Task<Uri> server, string pathAndQuery) =>
+        $"{(await server.ConfigureAwait(false)).AbsoluteUri.TrimEnd('/')}/{pathAndQuery}";
 
     private HttpReply? Poll()
     {
@@ -48,16 +58,16 @@ public sealed class HttpCall
         return HttpReply.Failure(HttpReply.TimedOut);
     }
 
-    private async Task<HttpReply> Send(Task<Uri> server, HttpMethod method, string pathAndQuery, string? jsonBody)
+    private async Task<HttpReply> Send(HttpMethod method, Task<string> url, string? jsonBody)
     {
         try
         {
-            var address = await server.WaitAsync(abort.Token);
-            using var request = new HttpRequestMessage(method, $"{address.AbsoluteUri.TrimEnd('/')}/{pathAndQuery}");
+            var address = new Uri(await url.WaitAsync(abort.Token));
+            using var request = new HttpRequestMessage(method, address);
             if (jsonBody is not null)
                 request.Content = new StringContent(jsonBody) { Headers = { ContentType = new("application/json") } };
             using var response = await (address.IsLoopback ? LocalClient : RemoteClient).Value.SendAsync(request, abort.Token);
-            return new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
+            return new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
         }
         catch (Exception failure)
         {

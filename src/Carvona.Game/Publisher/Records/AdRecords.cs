@@ -18,16 +18,18 @@ public class QuorAdFinishedResponse
 
     public enumAdType GetTypeAsEnum()
     {
-        enumAdType kind = type?.Trim().ToLowerInvariant() switch
-        {
-            "rewardvideo" => enumAdType.RewardVideo,
-            "interstitial" => enumAdType.Interstitial,
-            "moreapps" => enumAdType.MoreApps,
-            "banner" => enumAdType.Banner,
-            _ => enumAdType.Unknown,
-        };
+        var kind = ParseAdType(type);
         if (kind == enumAdType.Unknown)
             Log.Info($"QuorSDK-Client GetTypeAsEnum is missing an implementation for {type}");
         return kind;
     }
+
+    internal static enumAdType ParseAdType(string? type) => type?.Trim().ToLowerInvariant() switch
+    {
+        "rewardvideo" => enumAdType.RewardVideo,
+        "interstitial" => enumAdType.Interstitial,
+        "moreapps" => enumAdType.MoreApps,
+        "banner" => enumAdType.Banner,
+        _ => enumAdType.Unknown,
+    };
 }
