@@ -1,5 +1,6 @@
 // Flat pictures in window pixels. The variant SHAPE cuts them to a rounded rectangle; GLYPHS draws text from distance fields;
-// SHEEN adds a slanted band of light, which crosses the picture or shape from left to right as _SheenAnim goes from 0 to 1.
+// SHEEN adds a slanted band of light, which crosses the picture or shape from left to right as _SheenAnim goes from 0 to 1;
+// NEON gives a picture a halo that breathes.
 
 VARYING vec2 uv;
 VARYING vec4 paint;
@@ -34,6 +35,7 @@ void main() {
 
 uniform sampler2D _MainTex;
 uniform float _SheenAnim;
+uniform vec2 _Time;
 
 out vec4 result;
 
@@ -62,6 +64,13 @@ void main() {
   result *= glyphCover();
 #elif defined(TEXTURED)
   result *= texture(_MainTex, uv);
+#endif
+#ifdef NEON
+  float halo = 0.0;
+  for (int i = 0; i < 8; i++)
+    halo += textureLod(_MainTex, uv + 0.03 * vec2(cos(0.785 * float(i)), sin(0.785 * float(i))), 3.0).a / 8.0;
+  vec3 hue = mix(vec3(1.0, 0.25, 0.9), vec3(0.2, 0.9, 1.0), uv.x);
+  result += vec4(hue, 0.6) * halo * (0.9 + 0.3 * sin(3.0 * _Time.y)) * (paint.a - result.a);
 #endif
 #ifdef SHAPE
   result *= shapeCover();

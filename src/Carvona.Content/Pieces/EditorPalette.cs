@@ -45,10 +45,18 @@ public static class EditorPalette
     /// <param name="Track">The track piece that it stands for. Nobody plans a player's supports, so it gets one of its own.</param>
     public sealed record Entry(string Name, string Title, string? Track = null)
     {
-        public Piece Build()
+        /// <summary>The piece alone, as its icon shows it.</summary>
+        public Piece BuildBare()
         {
             var piece = PieceLibrary.Build(Track ?? Name);
             piece.Object.Name = Name;
+            return piece;
+        }
+
+        public Piece Build()
+        {
+            var piece = BuildBare();
+            piece.Icon = Icons.IconCatalogue.OfPiece(Name);
             piece.UIName = Title;
             piece.AvailableInEditor = true;
             if (Track is not null && PieceLibrary.Find(PieceName.Parse(Track)) is TrackFamily { StandsAlone: false })

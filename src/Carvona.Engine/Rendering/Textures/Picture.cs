@@ -43,6 +43,8 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         return Color.Lerp(lower, upper, at.Y - bottom);
     }
 
+    public static Picture Load(string path) => ImageCodec.Decode(File.ReadAllBytes(path));
+
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
