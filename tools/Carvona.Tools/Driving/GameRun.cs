@@ -50,7 +50,7 @@ public sealed class GameRun : IDisposable
         for (var i = 0; i < count; i++)
         {
             if (App.IsQuitting)
-                throw new RunFailure("the game has quit");
+                throw new GameHasQuit();
 
             App.RunFrame();
             Log.ThrowOnFault();
@@ -77,7 +77,7 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Plays script steps, parted by line breaks or semicolons.</summary>
-    public void Play(string steps) => new Script("steps", steps.Replace(';', '\n')).Play(this);
+    public void Play(string steps) => new Script("steps", steps.Replace(';', '\n')) { MayQuit = true }.Play(this);
 
     public void Shot(string file) => Offscreen.Capture().SavePng(file);
 

@@ -9,7 +9,7 @@ internal sealed class RideSteps : IScriptSteps
         new("ride [SECONDS]", "the autopilot rides until the race ends or is interrupted, or for that long", Ride),
     ];
 
-    private static bool IsRacing => LevelManager.Exists && LevelManager.Instance is { GameState: GameState.Playing, PhysicalPlayer: not null };
+    internal static bool IsRacing => LevelManager.Exists && LevelManager.Instance is { GameState: GameState.Playing, PhysicalPlayer: not null };
 
     private static void Ride(GameRun game, StepLine line)
     {

@@ -5,6 +5,9 @@ public sealed class Script(string path, string text)
 {
     public static IReadOnlyList<ScriptStep> Steps { get; } = [.. Discovery.All<IScriptSteps>().SelectMany(source => source.Steps)];
 
+    /// <summary>Lets the caller tell a quit from a failure.</summary>
+    public bool MayQuit { get; init; }
+
     public static Script Load(string path) => new(path, File.Exists(path) ? File.ReadAllText(path) : throw new RunFailure($"There is no script {path}"));
 
     public void Play(GameRun game)
@@ -16,7 +19,7 @@ public sealed class Script(string path, string text)
                 if (line is not ([] or ['#', ..]))
                     PlayLine(game, line);
             }
-            catch (RunFailure failure)
+            catch (RunFailure failure) when (failure is not GameHasQuit || !MayQuit)
             {
                 throw new RunFailure($"{path}:{index + 1}: {line}: {failure.Message}");
             }
