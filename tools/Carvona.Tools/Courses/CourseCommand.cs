@@ -20,7 +20,7 @@ internal sealed class CourseCommand : ICommand
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Course.All.Select(course => course.Name)]);
         var folder = new Option<string>("--out") { Description = "The folder for the pictures", Required = true };
         var places = new Option<float[]>("--at")
-            { Description = "Only full-size race views, at these x", AllowMultipleArgumentsPerToken = true };
+        { Description = "Only full-size race views, at these x", AllowMultipleArgumentsPerToken = true };
         var command = new Command("course", "Takes pictures of a course: whole, and as the race camera sees it") { name, folder, places };
         command.SetAction(given => Photograph(given.GetRequiredValue(name), given.GetRequiredValue(folder), given.GetValue(places) ?? []));
         return command;

@@ -66,7 +66,7 @@ internal static class Gates
         var flag = Drawn("Checkpoint Flag", GateModels.Flag).At(ArchAhead, GateModels.ArchTop + 2.1).Place(gate);
         var unfurl = KeyedCurve.Smooth((0, 0.55f), (0.4f, 1.5f), (0.7f, 1.05f), (1, 1.2f));
         var animator = flag.Add(new Animator
-            { States = { ["Unfurl"] = new Clip(FlagSeconds, t => flag.LocalScale = new Vector3(unfurl.Evaluate(t)), Loops: false) } });
+        { States = { ["Unfurl"] = new Clip(FlagSeconds, t => flag.LocalScale = new Vector3(unfurl.Evaluate(t)), Loops: false) } });
         var rise = flag.Add(new TriggerableAnimator { animator = animator });
         flag.Add(new ResettableTrigger { trigger = rise });
         return rise;

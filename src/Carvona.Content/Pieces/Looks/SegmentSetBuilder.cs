@@ -91,5 +91,5 @@ internal static class SegmentSetBuilder
 
     private static Template<Fixture> SnapPoint(FixtureType type, float up) => new(() =>
         new SceneObject($"{type} Fixture")
-            { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
+        { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
 }

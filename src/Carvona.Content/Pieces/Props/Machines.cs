@@ -22,7 +22,7 @@ internal static class Machines
     {
         var rotor = Rotor();
         var animator = rotor.Add(new Animator
-            { Triggers = { ["Animation"] = new Clip(0.4f, t => rotor.LocalScale = new Vector3(1 + 0.15f * float.SinPi(t))) } });
+        { Triggers = { ["Animation"] = new Clip(0.4f, t => rotor.LocalScale = new Vector3(1 + 0.15f * float.SinPi(t))) } });
         var lift = Wind(rotor, FanReach, Vector3.Up * FanLift);
         lift.Animator = animator;
         return Group("Fan", rotor, Supports.Pole().At(0, -0.8), Volume((-3.5, 0, -3), (3.5, FanReach, 3), lift));
@@ -56,7 +56,7 @@ internal static class Machines
             Colors = Spray,
         });
         var lift = new TriggerableForceArea
-            { Interval = 3, Duration = 1.5f, AffectCenterOfMass = true, Force = Vector3.Up * GeyserLift, ParticleSystem = spout };
+        { Interval = 3, Duration = 1.5f, AffectCenterOfMass = true, Force = Vector3.Up * GeyserLift, ParticleSystem = spout };
         return geyser.With(Volume((-2, 0, -2), (2, GeyserReach, 2), lift));
     }
 
@@ -106,7 +106,7 @@ internal static class Machines
         var body = new RigidBody { Mass = 0.2f };
         ball.Layer = CollisionLayers.Effect;
         ball.Emitting((0, 0), new ParticleEmitter
-            { PlayOnEnable = true, Duration = 1, Rate = 30, Speed = (1, 3), Lifetime = 0.5f, Gravity = 8, Colors = Spray })
+        { PlayOnEnable = true, Duration = 1, Rate = 30, Speed = (1, 3), Lifetime = 0.5f, Gravity = 8, Colors = Spray })
             .Object.Add<ParticleDestruction>();
         var shove = new TriggerableForceArea
         {

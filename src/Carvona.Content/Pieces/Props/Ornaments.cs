@@ -9,7 +9,7 @@ internal static class Ornaments
     private const int ArrowFrames = 3;
 
     private static readonly Material ArrowLights = new(Shader.Unlit)
-        { Name = "Arrow Lights", Texture = Texture.Load("art/pieces/arrows.svg") };
+    { Name = "Arrow Lights", Texture = Texture.Load("art/pieces/arrows.svg") };
 
     public static SceneObject Hoop() =>
         Drawn("Hoop", look => BandedArc(2.55, 0.16, degrees: 360, bands: 12, look.Accent, look.Trim).TurnY(90).At(0, 1.45));

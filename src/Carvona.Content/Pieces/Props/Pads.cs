@@ -11,7 +11,7 @@ internal static class Pads
     private const float SpringSeconds = 0.6f;
 
     private static readonly Material Chevrons = new(Shader.Unlit)
-        { Name = "Booster", Texture = Texture.Load("art/pieces/booster.svg", repeats: true) };
+    { Name = "Booster", Texture = Texture.Load("art/pieces/booster.svg", repeats: true) };
 
     public static SceneObject Booster()
     {

@@ -23,7 +23,7 @@ internal static class Pools
     {
         var (from, to) = (EndInset, length - EndInset);
         var water = new MeshRenderer
-            { Mesh = WaterMesh(from, to), Material = new Material(PoolShader) { Color = WorldLook.Current.Water } };
+        { Mesh = WaterMesh(from, to), Material = new Material(PoolShader) { Color = WorldLook.Current.Water } };
         var volume = Volume((from, Bottom, NearSide), (to, WaterLine, FarSide));
         return Group("Pool",
             Drawn(FormattableString.Invariant($"Pool {length}"), look => Walls(look, from, to) + Toys(look, from, to)),

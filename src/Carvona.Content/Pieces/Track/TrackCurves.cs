@@ -94,7 +94,7 @@ public static class TrackCurves
     {
         List<(Vector3 Point, Vector3 Up)> padded = [nodes[0], .. nodes, nodes[^1]];
         var spline = new CubicBSpline3D
-            { Positions = [.. padded.Select(node => node.Point)], UpVectors = [.. padded.Select(node => node.Up)] };
+        { Positions = [.. padded.Select(node => node.Point)], UpVectors = [.. padded.Select(node => node.Up)] };
         spline.OnValidate();
         return spline;
     }

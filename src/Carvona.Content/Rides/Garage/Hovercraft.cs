@@ -11,12 +11,12 @@ internal sealed class Hovercraft() : RideDesign("RI_Hovercraft")
 
     protected override RideLook Design() =>
         new(Skirt() + Deck() + Duct() + Chair(Seat.Cushion, Navy) + SteeringWheel(Seat.Grip), CharacterPose.Hovercraft)
-    {
-        Seat = Seat,
-        Size = RideColliderType.LARGE,
-        Bob = 0.015,
-        Parts = [MovingPart.Rotor(Blades(), Fan, axis: (1, 0), turnsPerSecond: 3.5f)],
-    };
+        {
+            Seat = Seat,
+            Size = RideColliderType.LARGE,
+            Bob = 0.015,
+            Parts = [MovingPart.Rotor(Blades(), Fan, axis: (1, 0), turnsPerSecond: 3.5f)],
+        };
 
     private static Model Skirt() => Box(2.4, 0.32, 1.2, 0.16, steps: 3).At(0, 0.18).Paint(Rubber).Stripes(Iron, (-0.95, 0), (0.21, 0), 5);
 

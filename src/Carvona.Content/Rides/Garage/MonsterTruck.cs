@@ -12,13 +12,13 @@ internal sealed class MonsterTruck() : RideDesign("RI_MonsterTruck")
 
     protected override RideLook Design() =>
         new(Shell() + Trim() + Suspension() + Chair(Seat.Cushion, Purple) + SteeringWheel(Seat.Grip), CharacterPose.MonsterTruck)
-    {
-        Seat = Seat,
-        Size = RideColliderType.LARGE,
-        Parts = [MovingPart.Wheel(Axle(), -0.88, WheelRadius), MovingPart.Wheel(Axle(), 0.88, WheelRadius)],
-        Exhaust = (-0.72, 1.9, -0.36),
-        Bounces = true,
-    };
+        {
+            Seat = Seat,
+            Size = RideColliderType.LARGE,
+            Parts = [MovingPart.Wheel(Axle(), -0.88, WheelRadius), MovingPart.Wheel(Axle(), 0.88, WheelRadius)],
+            Exhaust = (-0.72, 1.9, -0.36),
+            Bounces = true,
+        };
 
     private static Model Axle() => Wheels.Knobbly(WheelRadius, 0.44, Brass).Axle(0.64);
 

@@ -13,13 +13,13 @@ internal sealed class PickupTruck() : RideDesign("RI_Pickup")
 
     protected override RideLook Design() =>
         new(Coachwork() + Trim() + Load() + Chair(Seat.Cushion, Leather) + SteeringWheel(Seat.Grip), CharacterPose.Pickup)
-    {
-        Seat = Seat,
-        Size = RideColliderType.LARGE,
-        Parts = [MovingPart.Wheel(Axle(), -0.85, WheelRadius), MovingPart.Wheel(Axle(), 0.88, WheelRadius)],
-        Exhaust = (-1.45, 0.3, -0.3),
-        Bounces = true,
-    };
+        {
+            Seat = Seat,
+            Size = RideColliderType.LARGE,
+            Parts = [MovingPart.Wheel(Axle(), -0.85, WheelRadius), MovingPart.Wheel(Axle(), 0.88, WheelRadius)],
+            Exhaust = (-1.45, 0.3, -0.3),
+            Bounces = true,
+        };
 
     private static Model Axle() => Wheels.Road(WheelRadius, 0.22, Cream).Axle(0.5);
 

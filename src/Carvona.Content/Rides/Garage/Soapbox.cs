@@ -11,16 +11,16 @@ internal sealed class Soapbox() : RideDesign("RI_Soapbox")
 
     protected override RideLook Design() =>
         new(Crate() + Bonnet() + Chair(Seat.Cushion, 0xE8453C) + SteeringWheel(Seat.Grip), CharacterPose.ClassicCart)
-    {
-        Seat = Seat,
-        Parts =
+        {
+            Seat = Seat,
+            Parts =
         [
             MovingPart.Wheel(Wheels.Spoked(0.29, 0.04, 0xE8453C, spokes: 6).Axle(0.39), -0.48, 0.29),
             MovingPart.Wheel(Wheels.Spoked(0.22, 0.04, 0xE8453C, spokes: 6).Axle(0.36), 0.58, 0.22),
             MovingPart.Sway(Pennant(0.85, Brass), (-0.68, 0.5, 0.2), degrees: (0, 14, 5), seconds: 0.6f),
         ],
-        Bounces = true,
-    };
+            Bounces = true,
+        };
 
     private static Model Crate() => Many(3, i =>
         (Box(0.84, 0.105, 0.04).At(-0.27, 0, 0.29).MirrorZ() + Box(0.04, 0.105, 0.58).At(-0.67, 0)).At(0, 0.3 + 0.115 * i)

@@ -19,14 +19,14 @@ public sealed class MovingPart
 
     public static MovingPart Roller(Model model, Spot axle, double radius) =>
         new(model, axle, (part, frame) => part.Add(new VelocityBasedSpitRoast
-    {
-        RPS = 0,
-        Axis = Vector3.Back,
-        Space = SpitRoast_02.AxisSpace.Self,
-        maxRPS = FastestWheel,
-        maxRPSVelocity = FastestWheel * MathF.Tau * (float)radius,
-        vehicleTransform = frame.Heading,
-    }));
+        {
+            RPS = 0,
+            Axis = Vector3.Back,
+            Space = SpitRoast_02.AxisSpace.Self,
+            maxRPS = FastestWheel,
+            maxRPSVelocity = FastestWheel * MathF.Tau * (float)radius,
+            vehicleTransform = frame.Heading,
+        }));
 
     /// <summary>Spins all the time.</summary>
     public static MovingPart Rotor(Model model, Spot hub, Spot axis, float turnsPerSecond) =>

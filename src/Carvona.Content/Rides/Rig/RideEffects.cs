@@ -67,7 +67,7 @@ internal static class RideEffects
     {
         Shape = ParticleShape.Puff, Colors = [Color.Hex(0xF4EEFF, 0.7f)], Loop = true, Rate = 16,
         Direction = new Vector3(-1, 0.6f, 0), Spread = 15, Speed = 1, Size = (0.12f, 0.2f), EndScale = 2.6f, Lifetime = 0.5f,
-            FadeOut = 0.7f,
+        FadeOut = 0.7f,
     };
 
     private static ParticleEmitter Sparkles() => new()
