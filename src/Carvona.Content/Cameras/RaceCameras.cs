@@ -10,7 +10,7 @@ public static class RaceCameras
     {
         var rig = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 6, -18) };
         var crashSlowMotion = KeyedCurve.Smooth((0, 1), (0.12f, 0.3f), (0.7f, 0.3f), (1.3f, 1));
-        var camera = rig.With(new AudioListenerMover()).Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f });
+        var camera = rig.With(new AudioListener()).Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f });
         return rig.Add(new MainCamera { Camera = camera, blendTransform = rig, failTimeWarp = crashSlowMotion, deathTimeWarp = crashSlowMotion });
     }
 

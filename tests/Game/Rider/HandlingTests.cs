@@ -86,6 +86,23 @@ public class HandlingTests : RidingTest
     }
 
     [Fact]
+    public void AirTimeForTheQuestLeavesOutAPause()
+    {
+        StartRace(route => Flat(route));
+        GameController.QuestManager.GetAllQuests().Clear();
+        GameController.QuestManager.AddQuest(QuestType.AIRTIME);
+        Throw(0.1f, new Vector3(15, 4.9f, 0));
+        Run(0.5f);
+
+        GameController.PauseGame();
+        Run(10);
+        GameController.ResumeGame();
+        Run(1);
+
+        Assert.Equal(1, Assert.Single(GameController.QuestManager.GetAllQuests()).Progress, 0.05f);
+    }
+
+    [Fact]
     public void FinishTimeDoesNotDependOnTheFrameRate()
     {
         var times = Array.ConvertAll([30, 60], frameRate =>

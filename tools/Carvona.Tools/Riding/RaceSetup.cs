@@ -66,8 +66,12 @@ public static class RaceSetup
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
         if (settings.Ride is { } ride)
-            save.RideSkinSelections.mainSelectedSkin.identifier = ride;
+            save.RideSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_RIDES, ride);
         if (settings.Character is { } character)
-            save.CharacterSkinSelections.mainSelectedSkin.identifier = character;
+            save.CharacterSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_CHARACTERS, character);
     }
+
+    /// <summary>The game would quietly put the fallback in its place.</summary>
+    private static string Known(string folder, string identifier) =>
+        Resources.Has(CVResources.PathOf(ResourceType.IP_SPECIFIC, folder + identifier)) ? identifier : throw new RunFailure($"There is no {identifier}.");
 }
