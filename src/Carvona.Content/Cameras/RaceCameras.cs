@@ -9,9 +9,9 @@ public static class RaceCameras
     public static MainCamera Main()
     {
         var rig = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 6, -18) };
-        var crashSlowMotion = KeyedCurve.Smooth((0, 1), (0.12f, 0.3f), (0.7f, 0.3f), (1.3f, 1));
+        var slowMotion = KeyedCurve.Smooth((0, 1), (0.12f, 0.3f), (0.7f, 0.3f), (1.3f, 1));
         var camera = rig.With(new AudioListener()).Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f });
-        return rig.Add(new MainCamera { Camera = camera, blendTransform = rig, failTimeWarp = crashSlowMotion, deathTimeWarp = crashSlowMotion });
+        return rig.Add(new MainCamera { Camera = camera, blendTransform = rig, failTimeWarp = slowMotion, deathTimeWarp = slowMotion });
     }
 
     /// <summary>Adds the race view to a ride: from a little above, turned down the track, with the rider left of the middle.</summary>
@@ -41,6 +41,7 @@ public static class RaceCameras
     private static Camera AddRig(SceneObject carrier, Vector3 focus, FollowingCamera follower)
     {
         follower.Target = new SceneObject("Camera Target") { LocalPosition = focus }.Add<Followable>();
+        follower.Overrun = new Vector3(6, 0.8f, 2);
         follower.cameraComponent = new Camera { FieldOfView = FieldOfView, Enabled = false };
         carrier.With(follower.Target.Object, new SceneObject("Following Camera").With(follower.cameraComponent, follower));
         return follower.cameraComponent;

@@ -97,6 +97,7 @@ public sealed class RiderTemplate : ICatalogue
     {
         var patch = new SceneObject("Patch") { LocalRotation = Quaternion.Euler(90, 0, 0), LocalScale = new Vector3(1.6f, 1.5f, 1) }
             .Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(Shader.Shadow) });
-        return new SceneObject("Shadow").With(patch.Object).With(new RiderShadow { rider = rider, patch = patch, fadeHeight = 12, lift = 0.05f });
+        var shadow = new RiderShadow { rider = rider, patch = patch, fadeHeight = 12, lift = 0.05f };
+        return new SceneObject("Shadow").With(patch.Object).With(shadow);
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class RigidBody
         AddForce(force, kind);
         var torque = Vector3.Cross(point - WorldCenterOfMass, force);
         var ignoresMass = kind is ForceKind.Acceleration or ForceKind.VelocityChange;
-        AddTorque(ignoresMass ? torque * Mass : torque, kind is ForceKind.Force or ForceKind.Acceleration ? ForceKind.Force : ForceKind.Impulse);
+        var lasts = kind is ForceKind.Force or ForceKind.Acceleration;
+        AddTorque(ignoresMass ? torque * Mass : torque, lasts ? ForceKind.Force : ForceKind.Impulse);
     }
 
     /// <summary>Turns gravity, drag and the queued forces into velocity.</summary>

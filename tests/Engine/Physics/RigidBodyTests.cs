@@ -12,7 +12,8 @@ public class RigidBodyTests : PhysicsTest
         var body = At(Vector3.Zero, new RigidBody { Mass = 2, UseGravity = false, AngularDrag = 0 });
         body.AddForce(new Vector3(10, 0, 0), kind);
         body.AddTorque(new Vector3(0, 0, 10), kind);
-        (body.Position, body.Rotation, body.Velocity, body.AngularVelocity) = (Vector3.One, Quaternion.Identity, Vector3.Zero, Vector3.Zero);
+        (body.Position, body.Rotation) = (Vector3.One, Quaternion.Identity);
+        body.Velocity = body.AngularVelocity = Vector3.Zero;
         (body.CenterOfMass, body.InertiaTensor) = (Vector3.Up, new Vector3(1, 1, 2));
 
         RunFrames(3);

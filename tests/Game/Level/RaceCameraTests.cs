@@ -33,6 +33,18 @@ public class RaceCameraTests : RidingTest
     }
 
     [Fact]
+    public void ViewStaysAboveTheGroundWhenTheRiderFalls()
+    {
+        Run(2.1f);
+        Throw(30, Vector3.Zero);
+        Body.Position += new Vector3(0, 0, 5);
+
+        Run(8, () => Assert.InRange(View.Object.Position.Y, 0.6f, 60));
+
+        Assert.InRange(Body.Position.Y, -500, -20);
+    }
+
+    [Fact]
     public void NewestCameraTakesOverAndIsFollowed()
     {
         var (first, second) = (CameraAt(10), CameraAt(-10));

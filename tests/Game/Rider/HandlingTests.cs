@@ -99,7 +99,8 @@ public class HandlingTests : RidingTest
         GameController.ResumeGame();
         Run(1);
 
-        Assert.Equal(1, Assert.Single(GameController.QuestManager.GetAllQuests()).Progress, 0.05f);
+        var quest = Assert.Single(GameController.QuestManager.GetAllQuests());
+        Assert.Equal(1, quest.ProgressValue, 0.05f);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ internal sealed class BenchHost(DesktopHost desktop) : IHost
     public Uri? Backend { get; set; }
     public Task<Uri>? StartingBackend { get; set; }
 
-    public void SetKey(Key key, bool isDown) => keys.Enqueue(new HostEvent(isDown ? HostEventKind.KeyDown : HostEventKind.KeyUp) { Key = key });
+    public void SetKey(Key key, bool isDown) =>
+        keys.Enqueue(new HostEvent(isDown ? HostEventKind.KeyDown : HostEventKind.KeyUp) { Key = key });
 
     public double AwaitFrame(int framesPerSecond) => desktop.AwaitFrame(int.MaxValue);
 

@@ -13,7 +13,8 @@ internal sealed class FrameMeter(BenchHost host, StepProbe steps)
     public void RunFrame()
     {
         var isRacing = LevelManager.Exists && LevelManager.Instance.GameState == GameState.Playing;
-        var (bytesBefore, collectionsBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
+        var (bytesBefore, collectionsBefore) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        var start = Stopwatch.GetTimestamp();
         App.RunFrame();
         var elapsed = Stopwatch.GetElapsedTime(start);
         if (!isRacing || LevelManager.Instance.GameState != GameState.Playing)

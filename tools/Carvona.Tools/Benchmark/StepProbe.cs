@@ -13,7 +13,8 @@ public sealed class StepProbe : Component
 
     protected override void OnStart() => StartRoutine(Measure());
 
-    protected override void OnPhysicsStep() => (bytesAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    protected override void OnPhysicsStep() =>
+        (bytesAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private IEnumerator<Wait> Measure()
     {

@@ -38,7 +38,7 @@ internal sealed class BenchCommand : ICommand
     }
 
     private static string AsText(DriveResult result, (string Key, double Value)[] figures) =>
-        string.Join('\n', figures.Select(figure => FormattableString.Invariant($"{figure.Key,-30}{figure.Value,10:0.##}")).Prepend($"{result}"));
+        result + string.Concat(figures.Select(figure => FormattableString.Invariant($"\n{figure.Key,-30}{figure.Value,10:0.##}")));
 
     private static string AsJson(DriveResult result, (string Key, double Value)[] figures)
     {

@@ -5,10 +5,10 @@ namespace Carvona.Tools;
 /// <summary>The options of the commands that let the autopilot ride.</summary>
 internal sealed class DriveOptions
 {
-    private static readonly DriveSettings Defaults = new();
+    private static readonly DriveSettings Usual = new();
 
-    private readonly Option<int> stats = new("--stats") { Description = "The level of all stats, 1 to 20", DefaultValueFactory = _ => Defaults.Stats };
-    private readonly Option<int> retries = new("--retries") { Description = "Before giving up", DefaultValueFactory = _ => Defaults.MaxRetries };
+    private readonly Option<int> stats = new("--stats") { Description = "All stats, 1 to 20", DefaultValueFactory = _ => Usual.Stats };
+    private readonly Option<int> retries = new("--retries") { Description = "At most", DefaultValueFactory = _ => Usual.MaxRetries };
     private readonly Option<string?> ride = new("--ride") { Description = "A ride's identifier" };
     private readonly Option<string?> character = new("--character") { Description = "A character's identifier" };
     private readonly Option<bool> upOnly = new("--up-only") { Description = "Only hold the up key" };

@@ -5,14 +5,14 @@ namespace Carvona.Tools;
 
 internal sealed class LevelsCommand : ICommand
 {
-    private readonly Argument<string[]> courses = new("NAME or FILE") { Description = "A name may end in *; by default all campaign levels" };
+    private readonly Argument<string[]> courses = new("NAME or FILE") { Description = "A name may end in *; by default Level_*" };
     private readonly Option<bool> jumps = new("--jumps") { Description = "Print every jump" };
-    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of every crash and of the places of --at" };
-    private readonly Option<string> places = new("--at") { Description = "Metres from the start, as 40,120", DefaultValueFactory = _ => "60" };
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of crashes and of --at" };
+    private readonly Option<string> places = new("--at") { Description = "Metres, as 40,120", DefaultValueFactory = _ => "60" };
 
     public Command Create()
     {
-        var command = new Command("levels", "Has the autopilot ride courses; fails when one is not finished") { courses, jumps, shots, places };
+        var command = new Command("levels", "Rides courses; fails when one is not finished") { courses, jumps, shots, places };
         var (run, drive) = (new RunOptions(command), new DriveOptions(command));
         command.SetAction(given =>
         {

@@ -100,7 +100,8 @@ public sealed class Autopilot(Action<Key, bool> setKey)
     private int LeanInAir(PhysicalPlayer current)
     {
         var balance = current.Character?.Balance ?? 1;
-        var (strength, drift) = (PhysicalPlayer.MapStat(balance, current.StatRangeBalance), PhysicalPlayer.MapStat(balance, current.StatRangeAngularDrift));
+        var strength = PhysicalPlayer.MapStat(balance, current.StatRangeBalance);
+        var drift = PhysicalPlayer.MapStat(balance, current.StatRangeAngularDrift);
         var pitch = new Pitch(angle, current.Rigidbody.AngularVelocity.Z * Scalar.ToDegrees);
         var landing = Landing.Foresee(current.Rigidbody, pools);
         var left = landing?.Seconds ?? ReactionTime + LevellingTime;

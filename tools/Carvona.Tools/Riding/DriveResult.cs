@@ -17,6 +17,6 @@ public sealed record DriveResult(string Name, bool IsFinished, float Seconds, in
         var diamond = HasDiamond switch { null => "none", true => "yes", false => "missed" };
         var line = FormattableString.Invariant(
             $"{Name,-14} {(IsFinished ? "finished" : "NOT FINISHED"),-12} {Seconds,6:0.00} s {Metres,5:0} m  retries {Retries}  ");
-        return $"{line}coins {Coins,3}/{CoinsOnCourse,-3}  diamond {diamond,-6}  flips {Flips}{string.Concat(Crashes.Select(crash => $"\n    {crash}"))}";
+        return string.Join("\n    ", Crashes.Prepend($"{line}coins {Coins,3}/{CoinsOnCourse,-3}  diamond {diamond,-6}  flips {Flips}"));
     }
 }

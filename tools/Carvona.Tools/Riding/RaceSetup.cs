@@ -25,7 +25,8 @@ public static class RaceSetup
     }
 
     /// <summary>Runs until the rider is on its way.</summary>
-    public static void AwaitRelease(Action<Func<bool>, string> until) => until(() => LevelManager.Instance.GameState == GameState.Playing, "the start");
+    public static void AwaitRelease(Action<Func<bool>, string> until) =>
+        until(() => LevelManager.Instance.GameState == GameState.Playing, "the start");
 
     public static void SetStats(PhysicalPlayer rider, int level)
     {
@@ -73,5 +74,7 @@ public static class RaceSetup
 
     /// <summary>The game would quietly put the fallback in its place.</summary>
     private static string Known(string folder, string identifier) =>
-        Resources.Has(CVResources.PathOf(ResourceType.IP_SPECIFIC, folder + identifier)) ? identifier : throw new RunFailure($"There is no {identifier}.");
+        Resources.Has(CVResources.PathOf(ResourceType.IP_SPECIFIC, folder + identifier))
+            ? identifier
+            : throw new RunFailure($"There is no {identifier}.");
 }

@@ -52,8 +52,8 @@ public sealed class RideLog(PhysicalPlayer rider, Vector3 start)
     private string DescribeJump()
     {
         var (flight, tilt) = (position - takeOff.Position, Scalar.DeltaAngle(Landing.SlopeOf(rider.TrackNormal), pitch));
-        return FormattableString.Invariant(
-            $"{TakeOff}, flew {flight.X:0.0} m in {Time.Now - takeOff.Time:0.00} s, landed {tilt:0} deg off level at {Place(position)} on {NearestPiece()}");
+        var landing = FormattableString.Invariant($"landed {tilt:0} deg off level at {Place(position)} on {NearestPiece()}");
+        return FormattableString.Invariant($"{TakeOff}, flew {flight.X:0.0} m in {Time.Now - takeOff.Time:0.00} s, {landing}");
     }
 
     private string Place(Vector3 point) => FormattableString.Invariant($"({point.X - start.X:0.0}, {point.Y - start.Y:0.0})");

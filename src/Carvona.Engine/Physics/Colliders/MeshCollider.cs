@@ -1,6 +1,6 @@
 namespace Carvona.Engine.Physics;
 
-/// <summary>A surface of any shape, solid from the side that its vertex normals point to. It may be moved, but not by the simulation.</summary>
+/// <summary>A surface of any shape, solid from the side that its vertex normals point to. It is never simulated.</summary>
 public sealed class MeshCollider : Collider
 {
     private static readonly List<int> Nearby = new(256);
@@ -57,8 +57,8 @@ public sealed class MeshCollider : Collider
     /// <summary>A mirror turns the winding round, and swapping two corners turns it back.</summary>
     private (int A, int B, int C) Corners(int triangle)
     {
-        var first = 3 * triangle;
-        return isMirrored ? (indices[first], indices[first + 2], indices[first + 1]) : (indices[first], indices[first + 1], indices[first + 2]);
+        var (a, b, c) = (indices[3 * triangle], indices[3 * triangle + 1], indices[3 * triangle + 2]);
+        return isMirrored ? (a, c, b) : (a, b, c);
     }
 
     private bool TryGetTriangle(int index, out Triangle triangle)

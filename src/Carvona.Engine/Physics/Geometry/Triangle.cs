@@ -36,6 +36,7 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector
         var nearest = Nearer(Pill.NearestOnSegment(A, B, point), Pill.NearestOnSegment(B, C, point));
         return Nearer(nearest, Pill.NearestOnSegment(C, A, point));
 
-        Vector3 Nearer(Vector3 one, Vector3 other) => Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(other, point) ? one : other;
+        Vector3 Nearer(Vector3 one, Vector3 other) =>
+            Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(other, point) ? one : other;
     }
 }

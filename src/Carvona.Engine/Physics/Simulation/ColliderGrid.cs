@@ -77,7 +77,7 @@ internal sealed class ColliderGrid
         }
     }
 
-    private static bool IsWanted(Collider collider, int layerMask) => (layerMask & (1 << collider.Object.Layer)) != 0 && collider.IsSimulated;
+    private static bool IsWanted(Collider collider, int layerMask) => Layers.IsIn(collider.Object.Layer, layerMask) && collider.IsSimulated;
 
     private static (int First, int Count) ColumnsOf(Bounds bounds)
     {

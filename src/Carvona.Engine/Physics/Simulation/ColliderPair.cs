@@ -26,7 +26,8 @@ internal sealed class ColliderPair
         Impulse = Vector3.Zero;
     }
 
-    public bool Is(Collider one, Collider other, bool isTrigger) => first.Collider == one && second.Collider == other && IsTrigger == isTrigger;
+    public bool Is(Collider one, Collider other, bool isTrigger) =>
+        first.Collider == one && second.Collider == other && IsTrigger == isTrigger;
 
     public void AddContact(Contact contact)
     {

@@ -85,7 +85,8 @@ internal sealed class TouchFinder : IShapeQuery
             touches.Add(new Touch(collider, now, center, pill.Radius, 0));
 
         // Beside a triangle's edge, the sphere may be about to run onto its face.
-        if ((!isTouching || now.IsOnEdge) && ConvexQueries.Sweep(shape, center, pill.Radius, motion, out var fraction, out var ahead) && fraction > 0)
+        var looksAhead = !isTouching || now.IsOnEdge;
+        if (looksAhead && ConvexQueries.Sweep(shape, center, pill.Radius, motion, out var fraction, out var ahead) && fraction > 0)
             touches.Add(new Touch(collider, ahead, center, pill.Radius, fraction));
     }
 

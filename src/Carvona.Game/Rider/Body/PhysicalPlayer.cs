@@ -104,7 +104,10 @@ public sealed partial class PhysicalPlayer : Component
             (capsule.Height, capsule.Radius) = (preset.capsuleHeight, preset.capsuleRadius);
 
         foreach (var sphere in colliders.OfType<SphereCollider>())
-            (sphere.Center, sphere.Radius) = (sphere.Center with { X = preset.sphereOffset * Scalar.Sign(sphere.Center.X) }, preset.sphereRadius);
+        {
+            sphere.Center = sphere.Center with { X = preset.sphereOffset * Scalar.Sign(sphere.Center.X) };
+            sphere.Radius = preset.sphereRadius;
+        }
     }
 
     private void ReportPosition()

@@ -6,5 +6,6 @@ public readonly record struct MinMaxVector3(Bounds Box)
     /// <summary>The length of the diagonal.</summary>
     public float MaximumSize() => Box.Size.Length();
 
-    public static MinMaxVector3 AssignHighestOffsets(MinMaxVector3 source, MinMaxVector3 assignee) => new(source.Box.Including(assignee.Box));
+    public static MinMaxVector3 AssignHighestOffsets(MinMaxVector3 source, MinMaxVector3 assignee) =>
+        new(source.Box.Including(assignee.Box));
 }

@@ -47,7 +47,8 @@ public sealed partial class Player
     private static float SizeOf(params SceneObject[] models)
     {
         var meshes = models.SelectMany(model => model.GetAllInChildren<MeshRenderer>()).Select(renderer => renderer.Mesh).OfType<Mesh>();
-        return meshes.Select(mesh => new MinMaxVector3(mesh.Bounds)).DefaultIfEmpty().Aggregate(MinMaxVector3.AssignHighestOffsets).MaximumSize();
+        var boxes = meshes.Select(mesh => new MinMaxVector3(mesh.Bounds));
+        return boxes.DefaultIfEmpty().Aggregate(MinMaxVector3.AssignHighestOffsets).MaximumSize();
     }
 
     private void HandOverCamera(Ride ride)

@@ -25,7 +25,8 @@ public sealed class SpringDynamics : Component
 
     protected override void OnPhysicsStep()
     {
-        Object.Position = target.Position + Follow(Object.Position - target.Position, ref lVelocity, linearSpring, linearDamping, linearLimit);
+        var offset = Object.Position - target.Position;
+        Object.Position = target.Position + Follow(offset, ref lVelocity, linearSpring, linearDamping, linearLimit);
         LocalPosition = target.InverseTransformPoint(Object.Position);
 
         // A rotation and its negative are the same, but would sway opposite ways.
