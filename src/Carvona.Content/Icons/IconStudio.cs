@@ -34,7 +34,7 @@ public sealed class IconStudio : ICatalogue
 
     private static void Pieces(Scene scene)
     {
-        var (pivot, camera) = AddCamera(scene, pitch: 24, yaw: 28);
+        var (pivot, camera) = AddCamera(scene, pitch: 17, yaw: 16);
         Template<Piece>[] pieces = [.. EditorPalette.Entries.Select(entry => new Template<Piece>(() => Dressed(entry.BuildBare())))];
         scene.Add(new RenderPieces { Pieces = pieces, Pivot = pivot, Camera = camera });
     }

@@ -20,7 +20,7 @@ public sealed class PlayerSkinSelectionModel
         var (sheet, save) = (GameController.DataSheet, GameController.PlayerData);
         if (sheet.Characters.TryGetCharacter(identifier, out var character) && character.fixedRide.Length > 0)
             save.RideSkinSelections.SelectSkin(character.fixedRide);
-        else if (sheet.Rides.TryGetRide(identifier, out var ride) && ride.fixedCharacter.Length > 0)
+        else if (sheet.Rides.TryGetRide(identifier, out var ride) && ride.fixedCharacter.Length > 0 && !IsRiddenByItsOwn(identifier))
             save.CharacterSkinSelections.SelectSkin(ride.fixedCharacter);
     }
 
@@ -33,4 +33,7 @@ public sealed class PlayerSkinSelectionModel
 
     public static PlayerSkinSelectionModel Merge(PlayerSkinSelectionModel primary, PlayerSkinSelectionModel secondary) =>
         new() { mainSelectedSkin = primary.mainSelectedSkin };
+
+    // Both heroes fly the same ride, which can name only one of them.
+    private static bool IsRiddenByItsOwn(string ride) => Selectables.FixedPartnerOf(Selectables.SavedCharacter) == ride;
 }
