@@ -4,4 +4,10 @@ namespace Carvona.Game.Menus;
 public sealed class PlayerStatsViewController : PXViewController
 {
     public static bool CanPlayTransition { get; set; }
+
+    public static Action? CurrentBackAction { get; set; }
+
+    public void ShowPlayerStats() { }
+
+    public void ShowBackButton() { }
 }

@@ -4,4 +4,6 @@ namespace Carvona.Game.Menus;
 public sealed class SplashScreenShower : Component
 {
     public static bool IsWaitingToLoadNewScene { get; set; } = true;
+
+    public static bool IsDoneWithSplashScreens => true;
 }

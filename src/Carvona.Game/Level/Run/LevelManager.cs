@@ -133,4 +133,6 @@ public sealed class LevelManager : SingleSceneSingleton<LevelManager>
         SpawnPlayerAndGhost();
         StartGame(restartFromBeginning, false, checkPowerups);
     }
+
+    public bool ShieldIsActive, CoinDoublerIsActive, SuperHeroPowerupIsActive;
 }

@@ -4,4 +4,6 @@ namespace Carvona.Game.Menus;
 public sealed class SceneContainerObject : Component
 {
     public static SceneObject? GetReference(string name) => null;
+
+    public string startingSceneName = "";
 }

@@ -1,0 +1,4 @@
+namespace Carvona.Game.Menus;
+
+// TODO: complete
+public sealed class SelectWorldViewController : PXViewController;

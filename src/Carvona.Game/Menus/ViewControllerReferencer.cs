@@ -1,0 +1,7 @@
+namespace Carvona.Game.Menus;
+
+// TODO: complete
+public sealed class ViewControllerReferencer : Component
+{
+    public static PackContentsViewController? PackContentsViewController => null;
+}
