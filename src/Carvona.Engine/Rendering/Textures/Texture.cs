@@ -37,6 +37,9 @@ public abstract class Texture
 
     public static Texture FromSvg(string markup, bool repeats = false) => new SvgTexture(() => markup) { Repeats = repeats };
 
+    /// <summary>For markup that takes time to write: it is asked for only once the picture is needed.</summary>
+    public static Texture FromSvg(Func<string> writeMarkup) => new SvgTexture(writeMarkup);
+
     /// <summary>Throws <see cref="InvalidDataException"/> when the bytes are no PNG or JPEG picture.</summary>
     public static Texture FromBytes(byte[] encoded)
     {

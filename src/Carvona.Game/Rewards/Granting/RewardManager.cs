@@ -13,5 +13,7 @@ public sealed class RewardManager : SingleSceneSingleton<RewardManager>
     {
     }
 
+    public static Sprite? GetSprite(SpriteSize spriteSize, string key, string param) => null;
+
     protected override void OnCreate() => SetInstance(this);
 }

@@ -17,4 +17,6 @@ public sealed class DataStoreItem(RawDataSheet.RawDataStoreItem raw)
     public string description = "";
 
     public DataStoreItem() : this(new()) { }
+
+    public bool IsDiamonds => category == StoreCategory.Diamonds;
 }

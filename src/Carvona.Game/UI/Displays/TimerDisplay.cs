@@ -5,9 +5,25 @@ public sealed class TimerDisplay : DataDrivenUI<DateTime>
 {
     public Label timeRemainingText = null!;
 
+    private bool hasEnded;
+
+    /// <summary>Raised once for each moment that is shown and has come.</summary>
+    public event Action? Ended;
+
     public void SetText() => timeRemainingText.Text = TimeToStringUtil.SecondsToStringHHMMSS((float)(Data - Clock.LocalNow).TotalSeconds);
 
-    protected override void OnValueChanged_Data(DateTime oldValue, DateTime newValue) => SetText();
+    protected override void OnValueChanged_Data(DateTime oldValue, DateTime newValue)
+    {
+        hasEnded = false;
+        SetText();
+    }
 
-    protected override void OnFrame() => SetText();
+    protected override void OnFrame()
+    {
+        SetText();
+        if (hasEnded || Clock.LocalNow < Data)
+            return;
+        hasEnded = true;
+        Ended?.Invoke();
+    }
 }

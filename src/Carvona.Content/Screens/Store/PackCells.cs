@@ -1,0 +1,52 @@
+namespace Carvona.Content.Screens;
+
+/// <summary>The packs as they show on other screens: in the selection list and its side panel, and on the menus' banner.</summary>
+public static class PackCells
+{
+    private const float BannerWidth = 330;
+
+    public static PackCell Build() => View<PackCell>(cell => Button.Around(
+        Column(
+            StoreParts.Window(
+                Palette.Violet,
+                cell.packContents = StoreParts.Contents(104, overlap: 52).Anchor(Align.Center),
+                cell.amountContainer = StoreParts.Count(cell.amountText = Label.Small()),
+                cell.onSaleContainer = StoreParts.Tag(Palette.Warning, Label.OfSize(16, "store_sale_txt")).Anchor(Align.TopRight, -5, -5))
+                .Flex().FillAcross(),
+            cell.descriptionText = Label.OfSize(24).MaxWidth(290),
+            cell.promotionalText = Label.OfSize(16).Tinted(Palette.Mist).MaxWidth(290),
+            cell.highlightEffectsContainer = StoreParts.Highlight().Object).Pad(new Insets(6, 6, 6, 10)).Gap(0).Backed(Palette.Slate),
+        nameof(cell.OnPress_PreviewPackContents)));
+
+    public static PackPurchasePanel PurchasePanel(float width) => View<PackPurchasePanel>(panel => Column(
+        panel.packPurchaseContainer = Card(
+            panel.packNameText = Label.OfSize(24).MaxWidth(width - 32),
+            StoreParts.Window(Palette.Violet, panel.packContents = StoreParts.Contents(84, overlap: 44).Anchor(Align.Center)).Size(width - 32, 92),
+            Button.Plain("pack_preview_btn", Icon.Eye, nameof(panel.OnPress_PreviewPack)).Width(width - 32),
+            panel.productPriceButton = StoreParts.PriceButton().Width(width - 32)).Pad(16).Gap(8).Hidden()));
+
+    public static PackContentDisplay Banner() => View<PackContentDisplay>(banner =>
+    {
+        banner.timerDisplay = StoreParts.Countdown();
+        banner.timerDisplay.Ended += banner.Refresh;
+        banner.contentsParent = View<PackContentDisplayContainer>(slider => Stack(BannerFace(banner))
+            .WithEffect(slider.inEffects.Add, Fx.SlideIn(0, -40))
+            .WithEffect(slider.outEffects.Add, Fx.Fade(1, 0, 0.12f, Fx.Rewind.Never))
+            .Hidden());
+        return Stack(banner.contentsParent).Size(BannerWidth, 150);
+    });
+
+    private static Button BannerFace(PackContentDisplay banner) => Button.Around(
+        Column(
+            StoreParts.Window(
+                Palette.Violet,
+                banner.packContentsDisplay = View<PackContentsSingleLine>(line => line.displayContainer = StoreParts.Shelf(88, -30))
+                    .Anchor(Align.Center).Untouchable()).Flex().FillAcross(),
+            banner.packNameText = Label.OfSize(22).MaxWidth(BannerWidth - 24),
+            banner.promotionalText = Label.OfSize(15).Tinted(Palette.Mist).MaxWidth(BannerWidth - 24),
+            StoreParts.Highlight(),
+            banner.timerDisplayContainer = banner.timerDisplay.Scale(0.85f).CenterOn(Align.TopLeft, 70, 2).Object,
+            banner.noAdsContainer = StoreParts.NoAds().Tinted(Palette.Night).Scale(0.85f).CenterOn(Align.TopRight, -84, 2))
+            .Pad(new Insets(6, 6, 6, 8)).Gap(0).Backed(Palette.Navy).Stretch(),
+        nameof(banner.OnPress_PreviewPackContents)).Named("PackBanner");
+}

@@ -1,0 +1,7 @@
+namespace Carvona.Game.Rewards;
+
+// TODO: complete
+public class MultipleRewardsViewController : PXViewController
+{
+    public void OnContinueClick() => Back();
+}

@@ -1,7 +1,0 @@
-// TODO: complete
-namespace Carvona.Game.Store;
-
-public sealed class PreviewModeHandler : Component
-{
-    public static bool IsShowingPreviewScreen { get; private set; }
-}
