@@ -10,4 +10,10 @@ public sealed class PlayerStatsViewController : PXViewController
     public void ShowPlayerStats() { }
 
     public void ShowBackButton() { }
+
+    public static void ReleaseBackAction(Action action) { }
+
+    public void HidePlayerStats() { }
+
+    public void HideBackButton() { }
 }

@@ -4,4 +4,8 @@ namespace Carvona.Game.Menus;
 public sealed class ViewControllerReferencer : Component
 {
     public static PackContentsViewController? PackContentsViewController => null;
+
+    public static MainMenuViewController? MainMenuViewController => null;
+
+    public static SelectionViewController? SelectionViewController => null;
 }

@@ -44,6 +44,7 @@ public sealed class PurchaseTests : GameDataTest
     {
         StartData();
         Assert.Equal(TransactionResult.NotInitialized, Buy(Pouch));
+        App.Host.Backend = new Uri("http://localhost:1");
         StoreIAP.Init();
         RunFrames(3);
         int before = Save.Currencies.Diamonds;
@@ -101,6 +102,7 @@ public sealed class PurchaseTests : GameDataTest
     private static void OpenStore()
     {
         StartData();
+        App.Host.Backend = new Uri("http://localhost:1");
         StoreIAP.Init();
         RunFrames(3);
     }

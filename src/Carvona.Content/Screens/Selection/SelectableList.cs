@@ -14,7 +14,7 @@ internal static class SelectableList
         list.characterCell = new(() => SkinCell(RawPicture(176).Anchor(Align.Top, 0, 6)));
         list.rideCell = new(() => SkinCell(RawPicture(118)));
         list.allInPackCell = new(AllInPackCell);
-        list.packCell = new(() => View<PackCell>(_ => Tile()));
+        list.packCell = new(PackCells.Build);
         (list.characterCellViewSize, list.rideCellViewSize, list.packCellViewSize) = (CellHeight, CellHeight, PackHeight);
         list.listView = ScrollList().Stretch(6)
             .WithEffect(out list.transitionInEffect, Fx.SlideIn(-40, 0))

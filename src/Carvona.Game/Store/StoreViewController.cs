@@ -1,7 +1,0 @@
-namespace Carvona.Game.Store;
-
-// TODO: complete
-public sealed class StoreViewController : PXViewController
-{
-    public void SetAutoNavigateTo(int category) { }
-}
