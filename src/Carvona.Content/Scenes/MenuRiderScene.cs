@@ -1,3 +1,4 @@
+using Carvona.Content.Preview;
 using Carvona.Content.Riders;
 
 namespace Carvona.Content.Scenes;
@@ -24,7 +25,8 @@ public sealed class MenuRiderScene : ICatalogue
             hop = KeyedCurve.Smooth((0, 0.75f), (0.13f, 1.07f), (0.28f, 1)),
         });
 
-        scene.Add(new SceneObject(Name).With(Rig(camera), table).With(new SceneContainerObject { startingSceneName = Name }));
+        SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table);
+        scene.Add(new SceneObject(Name).With(menuSet, PreviewStage.Build(rider, camera, menuSet).Object).With(new SceneContainerObject { startingSceneName = Name }));
         scene.Add(new MenuCharacterRideInitialization { sceneInitializer = initializer, playerInstance = rider });
         scene.Add(new UpdatableManager());
     }

@@ -21,7 +21,17 @@ public static class PowerupScreen
             Button.Primary("powerup_start_btn", Icon.Play, nameof(screen.OnStartLevelButtonClicked))
                 .Size(340, 92).Shiny().Sounding("sfx_gui_confirm")).Gap(26),
         screen.inputblockingBlackOverlay = Dim().Hidden().Object,
+        TopUps(screen),
     ], Transition.Rise);
+
+    /// <summary>The screen and its cards share the popups that sell diamonds.</summary>
+    private static SceneObject TopUps(PowerupViewController screen)
+    {
+        var popups = (screen.instantBuyDiamondsView, screen.storeIAPPopupView) = (StorePopups.TopUp(), StorePopups.DiamondOffer());
+        foreach (var card in (PowerupContainer[])[screen.shieldPowerupContainer, screen.coinDoublerContainer, screen.superHeroContainer])
+            (card.instantBuyDiamondsView, card.storeIAPPopupView) = popups;
+        return Stack(screen.instantBuyDiamondsView, screen.storeIAPPopupView);
+    }
 
     private static PowerupContainer PowerupCard(PowerupType type, Color color, string descriptionKey) => View<PowerupContainer>(card =>
     {

@@ -29,6 +29,10 @@ public static class SelectionScreen
         screen.boostView = UpgradePanel.Build(screen),
         screen.recommendedTryOutPopup = TryOutPopups.Recommended(),
         screen.tryOutOfferPopup = TryOutPopups.Offer(),
+        screen.packView = StorePopups.Pack(),
+        screen.storeIAPPopupView = StorePopups.DiamondOffer(),
+        screen.instantBuyCurrencyPopup = screen.startController.instantBuyCurrencyPopup =
+            screen.recommendedTryOutPopup.instantBuyCurrencyPopup = StorePopups.TopUp(),
         Celebration(out screen.unlockEffect, "sfx_gui_purchase"),
         Celebration(out screen.boostView.upgradeEffect, "sfx_gui_upgrade"),
         screen.purchasingOverlay = Stack(Dim(), Ripples()).Hidden(),

@@ -55,9 +55,9 @@ internal static class SelectionSidePanel
             options.productContainer = Button.Primary("common_buy", Icon.Store).Width(Inner)
                 .Calling(nameof(screen.OnIAPPurchaseButtonClick), screen).Object,
             options.packContainer = Column(
-                options.imagePackBanner = Picture(null, Inner, 130).Holding(Badge(options.textPackAmount = Label.Small(), Palette.Violet)),
+                options.imagePackBanner = Picture(null, Inner, 104).Holding(Badge(options.textPackAmount = Label.Small(), Palette.Violet)),
                 options.textPackTitle = Label.Small().MaxWidth(Inner),
                 options.textPackPromotional = Label.Hint().Wrapped().MaxWidth(Inner),
-                Button.Primary("selection_viewpack_btn", Icon.Eye).Width(Inner).OnClick(screen.OnPackPreviewButtonClick)).Gap(8));
+                screen.tableView.packPurchasePanel = PackCells.PurchasePanel(Inner, options.textPackTitle)).Gap(8));
     });
 }

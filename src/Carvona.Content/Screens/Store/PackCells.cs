@@ -18,12 +18,15 @@ public static class PackCells
             cell.highlightEffectsContainer = StoreParts.Highlight().Object).Pad(new Insets(6, 6, 6, 10)).Gap(0).Backed(Palette.Slate),
         nameof(cell.OnPress_PreviewPackContents)));
 
-    public static PackPurchasePanel PurchasePanel(float width) => View<PackPurchasePanel>(panel => Column(
-        panel.packPurchaseContainer = Card(
-            panel.packNameText = Label.OfSize(24).MaxWidth(width - 32),
-            StoreParts.Window(Palette.Violet, panel.packContents = StoreParts.Contents(84, overlap: 44).Anchor(Align.Center)).Size(width - 32, 92),
-            Button.Plain("pack_preview_btn", Icon.Eye, nameof(panel.OnPress_PreviewPack)).Width(width - 32),
-            panel.productPriceButton = StoreParts.PriceButton().Width(width - 32)).Pad(16).Gap(8).Hidden()));
+    /// <param name="name">The label that names the pack, on the card that the panel is put in.</param>
+    public static PackPurchasePanel PurchasePanel(float width, Label name) => View<PackPurchasePanel>(panel =>
+    {
+        panel.packNameText = name;
+        return Column(panel.packPurchaseContainer = Column(
+            Row(panel.packContents = StoreParts.Contents(56, overlap: 12)).Width(width).Backed(Palette.Slate),
+            Button.Plain("selection_viewpack_btn", Icon.Eye, nameof(panel.OnPress_PreviewPack)).Width(width),
+            panel.productPriceButton = StoreParts.PriceButton(isDefault: true).Width(width)).Gap(8).Hidden());
+    });
 
     public static PackContentDisplay Banner() => View<PackContentDisplay>(banner =>
     {
