@@ -69,6 +69,7 @@ public sealed class SelectableTableViewCell : ListCell
         imageAmountBanner?.SetActive(false);
         imageSelectedIndicator?.SetActive(list.IsSelected(entry.identifier));
         viewedIndicator?.SetActive(list.IsViewed(entry.identifier));
+        Get<Button>()?.IsDefault = isOwned && list.IsViewed(entry.identifier) && list.IsMainAction;
         lockedIndicator?.SetActive(!isOwned);
         lockIcons?.SetValues(entry.identifier, isExclusive);
         mainImage.Color = mainImage.Color.WithAlpha(isOwned ? 1 : LockedAlpha);

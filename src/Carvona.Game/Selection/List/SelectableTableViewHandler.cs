@@ -27,6 +27,9 @@ public sealed class SelectableTableViewHandler : Component, IListSource
     private float lastClickTimeStamp = float.NegativeInfinity;
     private Routine? reloadRoutine;
 
+    /// <summary>With no race waiting, the keys start in the list.</summary>
+    internal bool IsMainAction => selectionViewController.SelectedLevelType == LevelSelectionType.None;
+
     public void ReloadTable(Action? callback = null)
     {
         reloadRoutine?.Stop();
