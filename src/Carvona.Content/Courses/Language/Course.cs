@@ -3,6 +3,9 @@ namespace Carvona.Content.Courses;
 /// <summary>A built-in track, written as a list of pieces. Every subclass is found and registered under its name.</summary>
 public abstract class Course(string name, int world)
 {
+    /// <summary>Metres a second of a ride without upgrades.</summary>
+    protected const float SlowestCruise = 15;
+
     public static IReadOnlyList<Course> All => field ??=
     [
         .. typeof(Course).Assembly.GetTypes()
@@ -14,10 +17,13 @@ public abstract class Course(string name, int world)
     public string Name => name;
     public int World => world;
 
+    /// <summary>The speed on dry, level track that its jumps are measured for.</summary>
+    protected virtual float Cruise => SlowestCruise;
+
     public Track ToTrack()
     {
         var layout = new CourseLayout();
-        Lay(new Route(layout));
+        Lay(new Route(layout, Cruise));
         layout.AddSupports();
         return new Track { WorldIndex = world, Blocks = layout.ToBlocks() };
     }

@@ -11,21 +11,12 @@ public sealed partial class Route
 
     private Func<float, Matrix4x4> stretch = _ => Matrix4x4.Identity;
 
-    /// <summary>The speed, in metres a second, that a good run has here.</summary>
-    private float pace = 16;
-
-    public Route Pace(float speed)
-    {
-        pace = speed;
-        return this;
-    }
-
     public Route Coins(int count, float from = 0.15f, float to = 0.85f, float up = 0) =>
         Spread(count, from, to, at => Put(PieceName.Of("Coin"), at, up + PickupHeight, upright: true));
 
     /// <summary>Coins along the start of the flight from here at the route's pace.</summary>
     public Route CoinArc(int count) =>
-        Flight(pace, count * FlightMetresPerCoin / (pace * MathF.Cos(float.DegreesToRadians(pitch)))).Coins(count, from: 1f / count, to: 1);
+        Flight(Speed, count * FlightMetresPerCoin / (Speed * MathF.Cos(float.DegreesToRadians(pitch)))).Coins(count, from: 1f / count, to: 1);
 
     public Route Diamond(float at = Middle, float up = 0) => Put(PieceName.Of("Diamond"), at, up + PickupHeight, upright: true);
 

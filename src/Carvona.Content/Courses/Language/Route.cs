@@ -6,9 +6,11 @@ namespace Carvona.Content.Courses;
 /// Lays track piece after track piece, each where the last one ended and at its pitch. Lengths are metres and angles degrees.
 /// Coins and props go on the stretch that was named last.
 /// </summary>
-public sealed partial class Route(CourseLayout layout)
+/// <param name="cruise">The speed on dry, level track of the ride that the course is made for.</param>
+public sealed partial class Route(CourseLayout layout, float cruise)
 {
     private const float TurnRadius = 30;
+    private const float WallRadius = 9;
     private const float KickerRadius = 20;
     private const float KickerLip = 2.5f;
     private const float LandingRadius = 45;
@@ -37,6 +39,24 @@ public sealed partial class Route(CourseLayout layout)
 
     /// <summary>An S-curve to another height.</summary>
     public Route Slope(float length, float rise) => Lay("Slope", surface, length, rise);
+
+    /// <summary>An S-curve back to the height of the start.</summary>
+    public Route SlopeHome(float length) => Level().Slope(length, -position.Y);
+
+    /// <summary>A steady climb or descent, and the arcs into it and out of it.</summary>
+    public Route Ramp(float degrees, float length, float radius = TurnRadius)
+    {
+        var middle = Pitch(degrees, radius).Straight(length).stretch;
+        Level(radius).stretch = middle;
+        return this;
+    }
+
+    /// <summary>A ramp that grips, so it may be vertical. At 180 degrees it doubles back upside down, above or below itself.</summary>
+    public Route Wall(float degrees, float length, float radius = WallRadius)
+    {
+        var before = surface;
+        return Grip().Ramp(degrees, length, radius).With(before);
+    }
 
     public Route Hill(float length, float height) => Lay("Hill", surface, length, height);
 
@@ -74,8 +94,7 @@ public sealed partial class Route(CourseLayout layout)
         var (from, across) = (position, new Vector3(length, rise, 0));
         stretch = fraction => Matrix4x4.CreateTranslation(from + across * fraction);
         position += across;
-        pitch = 0;
-        previous = null;
+        (pitch, pace, previous) = (0, null, null);
         return this;
     }
 
@@ -94,7 +113,7 @@ public sealed partial class Route(CourseLayout layout)
     /// <summary>A second route, which starts level at an offset from here. This route then carries on from where it is.</summary>
     public Route Branch(float ahead, float up, Func<Route, Route> lay)
     {
-        lay(new Route(layout) { position = position + new Vector3(ahead, up, 0), pace = pace });
+        lay(new Route(layout, cruise) { position = position + new Vector3(ahead, up, 0) });
         return this;
     }
 

@@ -5,7 +5,7 @@ namespace Carvona.Content.Pieces;
 /// <summary>What crashes the rider. Hazards are red and white in every world, and a little smaller to touch than they look.</summary>
 internal static class Hazards
 {
-    private const double WindmillHub = 5.05;
+    private const double WindmillHub = 5.8;
     private const double WindmillArm = 4.9;
     private const float WindmillDegreesPerSecond = 65;
     private const double PendulumPivot = 7.4;
