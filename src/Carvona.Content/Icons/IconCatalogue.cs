@@ -5,7 +5,10 @@ public sealed class IconCatalogue : ICatalogue
 {
     public const string Folder = "art/rendered";
 
-    public static Sprite? OfPiece(string name) => ContentFiles.Exists($"{Folder}/Pieces/{name}.png") ? Sprite.Load($"{Folder}/Pieces/{name}.png") : null;
+    private static readonly Shader Neon = new("Carvona/Neon", "overlay.glsl") { Blend = BlendMode.Alpha, TwoSided = true, Define = "NEON" };
+
+    public static Sprite? OfPiece(string name) =>
+        ContentFiles.Exists($"{Folder}/Pieces/{name}.png") ? Sprite.Load($"{Folder}/Pieces/{name}.png") : null;
 
     public void Register(Catalogue catalogue)
     {
@@ -34,8 +37,6 @@ public sealed class IconCatalogue : ICatalogue
 
     private static Sprite Powerup(string name) => Sprite.Load($"art/powerups/{name}.svg");
 
-    private static ShadingMaterialReferencer Shading() => new SceneObject(nameof(ShadingMaterialReferencer)).Add(new ShadingMaterialReferencer
-    {
-        neonMaterial = new Material(new Shader("Carvona/Neon", "overlay.glsl") { Blend = BlendMode.Alpha, TwoSided = true, Define = "NEON" }),
-    });
+    private static ShadingMaterialReferencer Shading() =>
+        new SceneObject(nameof(ShadingMaterialReferencer)).Add(new ShadingMaterialReferencer { neonMaterial = new Material(Neon) });
 }

@@ -26,7 +26,8 @@ public sealed class MenuRiderScene : ICatalogue
         });
 
         SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table);
-        scene.Add(new SceneObject(Name).With(menuSet, PreviewStage.Build(rider, camera, menuSet).Object).With(new SceneContainerObject { startingSceneName = Name }));
+        scene.Add(new SceneObject(Name).With(menuSet, PreviewStage.Build(rider, camera, menuSet).Object)
+            .With(new SceneContainerObject { startingSceneName = Name }));
         scene.Add(new MenuCharacterRideInitialization { sceneInitializer = initializer, playerInstance = rider });
         scene.Add(new UpdatableManager());
     }
@@ -59,6 +60,7 @@ public sealed class MenuRiderScene : ICatalogue
         + Ball(0.055, sides: 8).At(PodiumRadius + 0.12, -0.2).Paint(Coat.Glowing(0xFFE680)).AroundY(24);
 
     private static SceneObject Shade() =>
-        new SceneObject("Shade") { LocalPosition = Vector3.Up * 0.01f, LocalRotation = Quaternion.Euler(90, 0, 0), LocalScale = new(3, 1.6f, 1) }
+        new SceneObject("Shade")
+        { LocalPosition = Vector3.Up * 0.01f, LocalRotation = Quaternion.Euler(90, 0, 0), LocalScale = new(3, 1.6f, 1) }
             .With(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(Shader.Shadow) });
 }

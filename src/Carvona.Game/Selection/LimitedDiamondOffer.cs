@@ -9,7 +9,8 @@ internal static class LimitedDiamondOffer
         {
             const string key = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
             DataStoreItemModel items = GameController.DataSheet.StoreItems;
-            return GameController.PlayerData.CooldownTimes.IsOnCooldown(key) && items.GetStoreIAPByLimitedOffeyKey(key) is { Length: > 0 } iap
+            return GameController.PlayerData.CooldownTimes.IsOnCooldown(key)
+                && items.GetStoreIAPByLimitedOffeyKey(key) is { Length: > 0 } iap
                 ? items.GetStoreItemByIAP(iap)
                 : null;
         }

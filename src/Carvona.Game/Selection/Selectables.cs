@@ -31,7 +31,8 @@ internal static class Selectables
 
     /// <summary>The pack on sale that names the entry among its prizes.</summary>
     public static DataIAPPack? PackGranting(string identifier) =>
-        DataSheet.IAPPacks.TryGetPackWithContent(identifier, out var pack) && DataSheet.Rewards.RewardIsInRewardKey(pack.packRewardKey, identifier)
+        DataSheet.IAPPacks.TryGetPackWithContent(identifier, out var pack)
+            && DataSheet.Rewards.RewardIsInRewardKey(pack.packRewardKey, identifier)
             ? pack
             : null;
 

@@ -97,7 +97,8 @@ public sealed class SelectionScreenTests : SelectionTest
     /// <summary>Presses each arrow in turn, a few times over, until the focus is on the control, and then Enter.</summary>
     private void KeyTo(string name, params Key[] arrows)
     {
-        foreach (Key arrow in arrows.Concat(arrows).SelectMany(arrow => Enumerable.Repeat(arrow, 4)).TakeWhile(_ => UIFocus.Selected?.Name != name))
+        foreach (Key arrow in arrows.Concat(arrows).SelectMany(arrow => Enumerable.Repeat(arrow, 4))
+            .TakeWhile(_ => UIFocus.Selected?.Name != name))
             PressKey(arrow);
         Assert.Equal(name, UIFocus.Selected?.Name);
         PressKey(Key.Enter);

@@ -16,7 +16,9 @@ public sealed class TryOutTests : SelectionTest
         Open(SelectionType.Ride);
         Press("selection_start_btn");
 
-        string? ride = isFree ? Sheet.Settings.Get(Constants.C_FORCED_RECOMMENDED_CHAR_OR_RIDE_MALE) : Sheet.Levels.GetRecommendedRideById(HardLevel);
+        string? ride = isFree
+            ? Sheet.Settings.Get(Constants.C_FORCED_RECOMMENDED_CHAR_OR_RIDE_MALE)
+            : Sheet.Levels.GetRecommendedRideById(HardLevel);
         var popup = Screen.recommendedTryOutPopup!;
         Assert.Equal(Sheet.Rides.GetLocalizedNameForRide(ride), popup.rideNameText.Text);
         Assert.Equal((isFree, !isFree), (popup.buyForFreeButton.IsLive, popup.buyUsingDiamondsButton.IsLive));
@@ -57,7 +59,8 @@ public sealed class TryOutTests : SelectionTest
         Assert.Equal("RI_Bicycle", Previewed.Ride);
 
         Press("BuyTried");
-        Assert.Equal(((0, 20 - half), "RI_Moped", "RI_Moped", SelectionType.Ride), (Wallet, Saved.Ride, Previewed.Ride, Screen.SelectionType));
+        Assert.Equal(((0, 20 - half), "RI_Moped", "RI_Moped", SelectionType.Ride),
+            (Wallet, Saved.Ride, Previewed.Ride, Screen.SelectionType));
         Assert.False(Screen.TryShowTryoutPurchaseView());
     }
 

@@ -11,13 +11,15 @@ public static class PowerupScreen
         Dim(0.5f),
         screen.highscoreRootObj = Pill(Picture(Icon.Timer, 28).Tinted(Palette.Gold), Label.Hint("powerup_best_time_txt"),
             screen.textHighscore = Label.Medium()).Height(56).Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
-        Pill(Amount(Icon.Diamond, screen.textPlayerDiamondsValue = Label.Medium())).Height(56).Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
+        Pill(Amount(Icon.Diamond, screen.textPlayerDiamondsValue = Label.Medium())).Height(56)
+            .Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
         Column(
             Title("powerup_title_txt").MaxWidth(620),
             Row(
                 screen.shieldPowerupContainer = PowerupCard(PowerupType.Shield, Palette.Sky, "powerup_shield_description_txt"),
                 screen.coinDoublerContainer = PowerupCard(PowerupType.CoinDoubler, Palette.Amber, "powerup_coindoubler_description_txt"),
-                screen.superHeroContainer = PowerupCard(PowerupType.SuperHero, Palette.Violet, "powerup_superhero_description_txt")).Gap(26),
+                screen.superHeroContainer = PowerupCard(PowerupType.SuperHero, Palette.Violet, "powerup_superhero_description_txt"))
+                    .Gap(26),
             Button.Primary("powerup_start_btn", Icon.Play, nameof(screen.OnStartLevelButtonClicked))
                 .Size(340, 92).Shiny().Sounding("sfx_gui_confirm")).Gap(26),
         screen.inputblockingBlackOverlay = Dim().Hidden().Object,
@@ -52,9 +54,11 @@ public static class PowerupScreen
         card.getFreeContainer = Offer(Button.Plain("powerup_use_btn", Icon.Bolt, nameof(card.OnPress_GetFree))),
         card.watchAdContainer = Offer(Button.Plain("common_monotize_earn_btn", Icon.Video, nameof(card.OnPress_WatchAd))),
         card.buyWithDiamondsContainer = Offer(
-            Button.Price(Icon.Diamond, card.diamondCostText = Label.Medium(), nameof(card.OnPress_BuyWithDiamonds), Palette.Sky).Named("BuyPowerup")),
+            Button.Price(Icon.Diamond, card.diamondCostText = Label.Medium(), nameof(card.OnPress_BuyWithDiamonds), Palette.Sky)
+                .Named("BuyPowerup")),
         card.buyIAPContainer = Offer(Button.Gold("common_buy", Icon.Store, nameof(card.OnPress_BuyIAPForPowerup))),
-        card.purchasedContainer = Row(Picture(Icon.Check, 32).Tinted(Palette.Green), Label.Medium("powerup_active_txt").Tinted(Palette.Green),
+        card.purchasedContainer = Row(
+            Picture(Icon.Check, 32).Tinted(Palette.Green), Label.Medium("powerup_active_txt").Tinted(Palette.Green),
                 Frame(Palette.Green))
             .Gap(8).Stretch().Backed(Palette.Night).Plays(Fx.Bounce, Fx.Sound("sfx_gui_upgrade")).Named("Active").Hidden()).Size(Inner, 68);
 

@@ -59,7 +59,8 @@ internal static class SelectableList
         Row(icon, text.MaxWidth(110)).Gap(5).Pad(10, 0).Height(28).Backed(color.Shaded(0.3f), FullyRound);
 
     private static CellLockIcons LevelBadge() => View<CellLockIcons>(badge => badge.objectLevelContainer =
-        Note(Picture(Icon.Experience, 22), Label.OfSize(16, "selection_level_txt"), Palette.Night).Holding(badge.textUnlockLevel = Label.OfSize(18)));
+        Note(Picture(Icon.Experience, 22), Label.OfSize(16, "selection_level_txt"), Palette.Night)
+            .Holding(badge.textUnlockLevel = Label.OfSize(18)));
 
     private static PackHighlightEffect Highlight() => View<PackHighlightEffect>(effect =>
         Stack(effect.objectHighlightEffect = Frame(Palette.Diamond, Radius).Plays(Fx.Blink).Hidden().Object).Stretch());

@@ -20,7 +20,8 @@ public static class SelectionScreen
             screen.tabBar = Tabs(("selection_tab_characters", null), ("selection_tab_rides", null), ("selection_tab_packs", null))
                 .Gap(4).Width(ListWidth).Anchor(Align.TopLeft),
             screen.tableView = SelectableList.Build(screen).Stretch(new Insets(0, TabsHeight + Gap, 0, 0)))
-            .Dock(Align.Left, ListWidth).Offset(EdgeMargin, -(Top - EdgeMargin) / 2).Changed(o => o.Rect.Size -= new Vector2(0, Top + EdgeMargin)),
+            .Dock(Align.Left, ListWidth).Offset(EdgeMargin, -(Top - EdgeMargin) / 2)
+            .Changed(o => o.Rect.Size -= new Vector2(0, Top + EdgeMargin)),
         Name(screen),
         Stats(screen),
         SelectionSidePanel.Build(screen).Width(RightPanelWidth).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin)
@@ -48,7 +49,8 @@ public static class SelectionScreen
         StatBlocksContainer Stat(int number) => StatRows.Upgradable(screen, number).Named($"Stat{number}");
 
         screen.statBlocks = View<RecommendedStatBlocksController>(stats =>
-            Card(stats.statOneBlocks = Stat(1), stats.statTwoBlocks = Stat(2), stats.statThreeBlocks = Stat(3)).Pad(20, 14).Gap(8).Justified());
+            Card(stats.statOneBlocks = Stat(1), stats.statTwoBlocks = Stat(2), stats.statThreeBlocks = Stat(3))
+                .Pad(20, 14).Gap(8).Justified());
         return screen.statBlocks.Width(560).Anchor(Align.Bottom, StageOffset, EdgeMargin).Sliding(screen.panelLeft, 0, -260);
     }
 

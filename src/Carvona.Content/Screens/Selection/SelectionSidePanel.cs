@@ -20,7 +20,8 @@ internal static class SelectionSidePanel
             display.selectedImage = Picture(null, 96).Anchor(Align.Bottom),
             display.objectThumbsUp = Thumb(Icon.ThumbUp, Palette.Green),
             display.objectThumbsDown = Thumb(Icon.ThumbDown, Palette.Warning).Plays(Fx.Beckon).Hidden())
-        .Size(108, 100).Having(new Image { Color = Palette.Sky.Shaded(0.3f), BottomColor = Palette.Sky.Lighter(0.45f), CornerRadius = 18 }));
+        .Size(108, 100)
+        .Having(new Image { Color = Palette.Sky.Shaded(0.3f), BottomColor = Palette.Sky.Lighter(0.45f), CornerRadius = 18 }));
 
     private static SceneObject Thumb(Sprite icon, Color color) =>
         Stack(Frame(Color.White, FullyRound, 3), Picture(icon, 22)).Size(40).Backed(color, FullyRound).CenterOn(Align.BottomRight, -12, 10);
@@ -50,7 +51,8 @@ internal static class SelectionSidePanel
             diamonds.objectContainer = Column(
                 options.levelNote = Tile(
                     Picture(Icon.Experience, 54).Holding(options.textUnlockLevel = Label.Small().Outlined()),
-                    options.textDiamondUnlock = Label.OfSize(17).Wrapped().Aligned(Align.Left).MaxWidth(Inner - 84)).Pad(10).Gap(8).Width(Inner),
+                    options.textDiamondUnlock = Label.OfSize(17).Wrapped().Aligned(Align.Left).MaxWidth(Inner - 84))
+                        .Pad(10).Gap(8).Width(Inner),
                 ForDiamonds(diamonds, Palette.Green)),
             options.productContainer = Button.Primary("common_buy", Icon.Store).Width(Inner)
                 .Calling(nameof(screen.OnIAPPurchaseButtonClick), screen).Object,

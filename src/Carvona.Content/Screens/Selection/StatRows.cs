@@ -26,7 +26,8 @@ public static class StatRows
                         row.objectUpgradeFree = Picture(Icon.Video, 22).Object,
                         row.coinIcon = Picture(Icon.Gold, 26).Object,
                         row.textUpgradePrice = Label.Small())).Named("Upgrade").Changed(o => o.Get<Button>()!.Face.Pad(8, 0).Gap(5)).Object,
-                    row.objectUpgradeMax = Row(Picture(Icon.Crown, 24).Tinted(Palette.Gold), Label.Small("selection_max_txt").Tinted(Palette.Gold))
+                    row.objectUpgradeMax = Row(
+                        Picture(Icon.Crown, 24).Tinted(Palette.Gold), Label.Small("selection_max_txt").Tinted(Palette.Gold))
                         .Gap(6).Stretch().Backed(Palette.Night, 14),
                     row.objectRecommendedAlert = Badge().Scale(0.8f).Plays(Fx.Beckon).Hidden())).Size(160, 52)).Gap(20);
     });
@@ -45,5 +46,6 @@ public static class StatRows
             row.enoughStat = Bar(Palette.Green)).Size(width, BarHeight)).Gap(2);
 
     private static Image Bar(Color color, float amount = 0) =>
-        new SceneObject("Bar").Stretch().Add(new Image { Sprite = Blocks, Color = color, Fill = ImageFill.Horizontal, FillAmount = amount });
+        new SceneObject("Bar").Stretch()
+            .Add(new Image { Sprite = Blocks, Color = color, Fill = ImageFill.Horizontal, FillAmount = amount });
 }

@@ -13,7 +13,8 @@ internal static class UpgradePanel
                     panel.textLevelOld = Label.Large(),
                     Picture(Icon.ArrowRight, 34).Tinted(Palette.Mist),
                     panel.textLevelNew = Label.OfSize(56).Tinted(Palette.Green)),
-                panel.containerStatNumberMax = Row(Picture(Icon.Crown, 44).Tinted(Palette.Gold), Label.Large("selection_max_txt").Tinted(Palette.Gold)),
+                panel.containerStatNumberMax = Row(
+                    Picture(Icon.Crown, 44).Tinted(Palette.Gold), Label.Large("selection_max_txt").Tinted(Palette.Gold)),
                 InScreenPopups.Line(panel.statUpgradeOne),
                 InScreenPopups.Line(panel.statUpgradeTwo)).Gap(8)).Gap(36),
         panel.buttonsContainerBuyWithGold = Button.Custom(Palette.Green, nameof(panel.OnPurchaseGoldButtonClick),

@@ -44,7 +44,8 @@ public sealed class SelectableTableViewHandler : Component, IListSource
 
     /// <summary>Centres the entry's cell, or the first cell when there is no such entry.</summary>
     public void JumpToCell(string identifier, bool instant) =>
-        listView.JumpTo(Math.Max(selectables.FindIndex(entry => entry.identifier == identifier), 0), Centre, Centre, instant ? 0 : JumpSeconds);
+        listView.JumpTo(Math.Max(selectables.FindIndex(entry => entry.identifier == identifier), 0),
+            Centre, Centre, instant ? 0 : JumpSeconds);
 
     public void SetScrolling(bool enabled) => listView.View.Enabled = enabled;
 
@@ -118,7 +119,8 @@ public sealed class SelectableTableViewHandler : Component, IListSource
         {
             SelectionType.Character => [.. sheet.Characters.AvailableCharacters.Where(IsListed)],
             SelectionType.Ride => [.. sheet.Rides.AvailableRides.Where(IsListed)],
-            SelectionType.IAPPack => [.. sheet.IAPPacks.GetActivePacksIdsForTypes([PackType.Character, PackType.Ride, PackType.CharacterRide])
+            SelectionType.IAPPack => [.. sheet.IAPPacks
+                .GetActivePacksIdsForTypes([PackType.Character, PackType.Ride, PackType.CharacterRide])
                 .Select(id => new DataSelectablePack(id))],
             _ => [],
         };

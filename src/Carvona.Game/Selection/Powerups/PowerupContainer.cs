@@ -45,7 +45,8 @@ public sealed class PowerupContainer : Component
     public void SetContainers()
     {
         SceneObject? shown = ChooseOffer();
-        foreach (SceneObject? state in new[] { purchasedContainer, getFreeContainer, watchAdContainer, buyWithDiamondsContainer, buyIAPContainer })
+        SceneObject?[] states = [purchasedContainer, getFreeContainer, watchAdContainer, buyWithDiamondsContainer, buyIAPContainer];
+        foreach (SceneObject? state in states)
             state?.SetActive(state == shown);
 
         bool isUnlimited = powerupType == PowerupType.SuperHero && PowerupTypeExtensions.OwnsSuperHero;
@@ -90,7 +91,8 @@ public sealed class PowerupContainer : Component
             storeIAPPopupView?.HandlePurchasingIAP(product, result => OnProductPurchased(product, result));
     }
 
-    public void GivePowerup(string reason) => PlayerData.Powerups.AddPowerupCount(Identifier, 1, reason, Location, saveAutomatically: false);
+    public void GivePowerup(string reason) =>
+        PlayerData.Powerups.AddPowerupCount(Identifier, 1, reason, Location, saveAutomatically: false);
 
     public void ApplyPowerup()
     {

@@ -51,7 +51,8 @@ public sealed partial class SelectionViewController
         if (DataSheet.Rewards.GetById(VideoRewardKey) is { } row)
         {
             RewardManager.Instance.Reward(
-                RewardSource.RewardDoubler, row.rewardData, GetReasonString(), Constants.C_AD_WATCH_FOR_DIAMONDS_SELECTIONSCREEN, null, 0, false);
+                RewardSource.RewardDoubler, row.rewardData, GetReasonString(), Constants.C_AD_WATCH_FOR_DIAMONDS_SELECTIONSCREEN,
+                null, 0, false);
         }
     }
 

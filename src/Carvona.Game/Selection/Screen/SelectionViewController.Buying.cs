@@ -102,7 +102,8 @@ public sealed partial class SelectionViewController
         }
 
         RewardManager.Instance.Reward(
-            RewardSource.IAPPack, new DataReward { otherPrizes = entry.identifier }, QuorWalletUtil.Location_RideSelect, "", null, 0, false);
+            RewardSource.IAPPack, new DataReward { otherPrizes = entry.identifier }, QuorWalletUtil.Location_RideSelect,
+            "", null, 0, false);
         CVEvents.TrackIAPPurchase(entry.identifier, GetReasonString(), QuorWalletUtil.Location_CharacterSelect);
         SelectSkin(entry);
         SwitchSelectionView();

@@ -14,7 +14,8 @@ public sealed partial class SelectionViewController
     public void OnTryOutButtonClick(bool didWatchVideo)
     {
         string viewed = GetCurrentSelectedSkinIdentifier();
-        if (TryOuts.DidTryOutId(viewed) || TryOuts.DidTryOutPackFromRideId(currentViewingRideSkinIdentifier) || !TryOuts.IsTryOutAvailable())
+        if (TryOuts.DidTryOutId(viewed) || TryOuts.DidTryOutPackFromRideId(currentViewingRideSkinIdentifier)
+            || !TryOuts.IsTryOutAvailable())
             return;
 
         if (!didWatchVideo)

@@ -47,7 +47,8 @@ public sealed class TryOutOfferPopup : BoostView
         const string reason = QuorWalletUtil.Reason_TryOutPurchase;
         bool isBought = tried is DataRide
             ? PlayerData.RideUnlocks.PurchaseRideCustomAmount(identifier, cachedDiamondCost, buyWithGold: false, reason, Location)
-            : PlayerData.CharacterUnlocks.PurchaseCharacterCustomAmount(identifier, cachedDiamondCost, buyWithGold: false, reason, Location);
+            : PlayerData.CharacterUnlocks.PurchaseCharacterCustomAmount(
+                identifier, cachedDiamondCost, buyWithGold: false, reason, Location);
         if (isBought)
             OnPurchaseSuccess(identifier);
     }

@@ -118,7 +118,8 @@ public sealed class TryOutRecommandedRideOrCharacterPopup : BoostView
     private DataSelectable Show(string identifier, bool isForced, Action onGranted, Action onClose)
     {
         DataSelectable entry = Selectables.RowOf(identifier) ?? throw new ArgumentException($"'{identifier}' is no character or ride.");
-        (offeredIdentifier, showForcedTryoutPopup, hasWatchedAdOrHasPurchasedTryout, hasClickedClose) = (identifier, isForced, onGranted, onClose);
+        (offeredIdentifier, showForcedTryoutPopup, hasWatchedAdOrHasPurchasedTryout, hasClickedClose) =
+            (identifier, isForced, onGranted, onClose);
         rideParentObject.SetActive(entry is DataRide);
         characterParentObject.SetActive(entry is DataCharacter);
         UpdateButtonsAndCalculateDiamondsCost();

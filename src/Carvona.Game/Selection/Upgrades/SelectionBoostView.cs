@@ -33,7 +33,8 @@ public sealed class SelectionBoostView : BoostView
     private static PlayerData PlayerData => GameController.PlayerData;
     private UpgradeRecord Record => currentSelectable.Stat(currentStatNumber);
 
-    public void Show(DataSelectable selectable, PlayerSelectableUnlock? unlock, int statNumber, Action onPurchase, Action<int> onNotEnoughGold)
+    public void Show(
+        DataSelectable selectable, PlayerSelectableUnlock? unlock, int statNumber, Action onPurchase, Action<int> onNotEnoughGold)
     {
         (currentSelectable, currentUnlock, currentStatNumber) = (selectable, unlock, statNumber);
         (onPurchaseCallback, onNotEnoughGoldCallback) = (onPurchase, onNotEnoughGold);
@@ -82,7 +83,8 @@ public sealed class SelectionBoostView : BoostView
 
         bool isBought = currentSelectable is DataRide
             ? PlayerData.RideUnlocks.PurchaseStatWithGold(identifier, record.rideStatType, Reason, QuorWalletUtil.Location_RideSelect)
-            : PlayerData.CharacterUnlocks.PurchaseStatWithGold(identifier, record.characterStatType, Reason, QuorWalletUtil.Location_CharacterSelect);
+            : PlayerData.CharacterUnlocks.PurchaseStatWithGold(
+                identifier, record.characterStatType, Reason, QuorWalletUtil.Location_CharacterSelect);
         if (isBought)
             OnUpgraded();
     }
@@ -110,7 +112,8 @@ public sealed class SelectionBoostView : BoostView
         if (currentSelectable is DataRide)
             PlayerData.RideUnlocks.UpgradeStatWithRewardAd(identifier, Record.rideStatType, Reason, QuorWalletUtil.Location_RideSelect);
         else
-            PlayerData.CharacterUnlocks.UpgradeStatWithRewardAd(identifier, Record.characterStatType, Reason, QuorWalletUtil.Location_CharacterSelect);
+            PlayerData.CharacterUnlocks.UpgradeStatWithRewardAd(
+                identifier, Record.characterStatType, Reason, QuorWalletUtil.Location_CharacterSelect);
         QuorWalletUtil.SendWalletEvent(Reason);
         OnUpgraded();
     }

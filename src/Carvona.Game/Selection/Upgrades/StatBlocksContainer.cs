@@ -40,7 +40,8 @@ public sealed class StatBlocksContainer : Component
 
         textStatName.Text = statName;
         if (hasButtonsToUpdate)
-            UpdateButtons(currentUpgradeLevel >= Constants.C_TotalStatCount, goldUpgradeCost, playerOwned, isAdUpgradeable && !Tutorial.IsActive);
+            UpdateButtons(
+                currentUpgradeLevel >= Constants.C_TotalStatCount, goldUpgradeCost, playerOwned, isAdUpgradeable && !Tutorial.IsActive);
         fillingBlocksRoutine?.Stop();
         fillingBlocksRoutine = StartRoutine(Fill(currentUpgradeLevel, recommendedStatValue));
     }
