@@ -11,13 +11,13 @@ public static class PreviewStage
     private const float RiverRadius = 4.4f;
     private const float SecondsBetweenRiders = 4;
     private const float LaneDistance = 3.8f;
-    private const float RampPush = 3.5f;
+    private const float RampPush = 3;
 
     /// <summary>A drifting rider moves at twice the water's push. This one brings it round just as its turn comes again.</summary>
     private const float RiverPush = MathF.PI * RiverRadius / (RiderCount * SecondsBetweenRiders);
 
-    private static readonly Vector3 RampStart = new(-20, 6, 0);
-    private static readonly string[] Ramp = ["Slope_17.5_-6_Flume", "Straight_2.5_Flume", "Arc_12_24_Flume"];
+    private static readonly Vector3 RampStart = new(-12, 3, 0);
+    private static readonly string[] Ramp = ["Slope_12.5_-3_Flume", "Arc_8_18_Flume"];
 
     /// <param name="menuSet">The podium and the menu camera's rig, which are away while the stage is up.</param>
     public static PreviewModeHandler Build(Player menuPlayer, Camera menuCamera, SceneObject menuSet)
@@ -31,10 +31,11 @@ public static class PreviewStage
             previewPlayerInstances = [.. Enumerable.Range(0, RiderCount).Select(_ => new PreviewPlayerObject { extraPreviewPlayerObj = Slot() })],
             secondsUntilNextSpawn = SecondsBetweenRiders,
             cameraSpeed = 1.5f,
+            rampTiming = 1.6f,
             CenterPoint = new SceneObject("Centre"),
             beginPoint = OnRiver("Begin", degrees: 140),
-            previewCamera = Viewpoint("River View", from: new(0, 4.6f, -14), at: new(0, 0, -1.5f), fieldOfView: 32),
-            rampCamera = Viewpoint("Ramp View", from: new(8, 4, -9), at: new(-5, 1.2f, 1), fieldOfView: 34),
+            previewCamera = Viewpoint("River View", from: new(0, 5, -14.5f), at: new(0, 0.3f, -1.5f), fieldOfView: 32),
+            rampCamera = Viewpoint("Ramp View", from: new(5, 5.5f, -10.5f), at: new(-1, 0.9f, 1.5f), fieldOfView: 34),
             spawnpointForRampMode = RampSpawn(lane: 1),
             secondSpawnpointForRampMode = RampSpawn(lane: 0),
             normalModeObjects = [River().Hidden()],
@@ -71,7 +72,7 @@ public static class PreviewStage
     }
 
     private static SceneObject RampSpawn(int lane) =>
-        new($"Ramp Spawn {lane}") { LocalPosition = RampStart + new Vector3(2, 0, lane * LaneDistance) };
+        new($"Ramp Spawn {lane}") { LocalPosition = RampStart + new Vector3(1.5f, 0, lane * LaneDistance) };
 
     private static SceneObject River()
     {

@@ -56,7 +56,7 @@ public static class PowerupScreen
         card.buyWithDiamondsContainer = Offer(
             Button.Price(Icon.Diamond, card.diamondCostText = Label.Medium(), nameof(card.OnPress_BuyWithDiamonds), Palette.Sky)
                 .Named("BuyPowerup")),
-        card.buyIAPContainer = Offer(Button.Gold("common_buy", Icon.Store, nameof(card.OnPress_BuyIAPForPowerup))),
+        card.buyIAPContainer = Offer(Button.Gold("common_buy_btn", Icon.Gift, nameof(card.OnPress_BuyIAPForPowerup))),
         card.purchasedContainer = Row(
             Picture(Icon.Check, 32).Tinted(Palette.Green), Label.Medium("powerup_active_txt").Tinted(Palette.Green),
                 Frame(Palette.Green))

@@ -54,7 +54,7 @@ internal static class SelectionSidePanel
                     options.textDiamondUnlock = Label.OfSize(17).Wrapped().Aligned(Align.Left).MaxWidth(Inner - 84))
                         .Pad(10).Gap(8).Width(Inner),
                 ForDiamonds(diamonds, Palette.Green)),
-            options.productContainer = Button.Primary("common_buy", Icon.Store).Width(Inner)
+            options.productContainer = Button.Primary("common_buy_btn", Icon.Gift).Width(Inner)
                 .Calling(nameof(screen.OnIAPPurchaseButtonClick), screen).Object,
             options.packContainer = Column(
                 options.imagePackBanner = Picture(null, Inner, 104).Holding(Badge(options.textPackAmount = Label.Small(), Palette.Violet)),

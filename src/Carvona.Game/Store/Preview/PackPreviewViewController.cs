@@ -45,6 +45,7 @@ public sealed partial class PackPreviewViewController : PXViewController
         canvasGroup.Alpha = 1;
         buyPanelGameobject.SetActive(true);
         shouldShowLimitedOffer = pack.IsOnSale;
+        saleEffectsOnShow.ForEach(effect => effect.ResetTweensManual());
         ShowWayOut(didComeFromGameplay: originLocation == QuorWalletUtil.Reason_PromoComingFromGameplay);
         UpdateValues();
         UpdatePricing();

@@ -3,22 +3,23 @@ namespace Carvona.Game.Store;
 /// <summary>The characters, or the rides, that the preview stage shows in turn. A whole roster is loaded a batch at a time.</summary>
 /// <param name="isShownAlone">False for one that is unknown or bound to a partner.</param>
 /// <param name="standIn">What the riders get when the pack has none of this kind.</param>
-internal sealed class PreviewPool<T>(string folder, Func<string, bool> isShownAlone, Func<string> standIn) where T : class
+internal sealed class PreviewPool<T>(string folder, Predicate<string> isShownAlone, Func<string> standIn) where T : class
 {
     private List<string> identifiers = [];
     private List<List<string>> batches = [];
-    private List<T?> arrivals = [];
+    private T?[] assets = [];
     private int batchIndex;
+    private int loadsUnderWay;
     private int taken;
-    private int requests;
 
     public bool HasBatches => batches.Count > 0;
 
     public int CountInPack => HasBatches ? batches.Sum(batch => batch.Count) : identifiers.Count;
 
-    public bool HasLoaded => arrivals.Count >= requests && (requests > 0 || HasBatches);
+    /// <summary>A batch with nothing to show is passed over, so that the next one comes.</summary>
+    public bool HasLoaded => loadsUnderWay == 0 && (assets.Length > 0 || HasBatches);
 
-    public bool IsUsedUp => taken >= arrivals.Count;
+    public bool IsUsedUp => taken >= assets.Length;
 
     public string StandIn => standIn();
 
@@ -26,22 +27,29 @@ internal sealed class PreviewPool<T>(string folder, Func<string, bool> isShownAl
 
     public void SetBatches(IEnumerable<string> roster, int batchSize)
     {
-        batches = [.. roster.Chunk(batchSize).Select(batch => batch.ToList()).DefaultIfEmpty([])];
-        batchIndex = 0;
-        identifiers = [.. batches[0]];
+        batches = [.. roster.ChunkBy(batchSize).DefaultIfEmpty([])];
+        (batchIndex, identifiers) = (0, [.. batches[0]]);
     }
 
-    /// <summary>Loads that arrive after a release or the next reload fill a list that nobody reads.</summary>
+    /// <summary>The assets keep the order of their identifiers, whichever arrives first.</summary>
     public void Reload()
     {
-        List<string> wanted = identifiers.Count == 0 ? [StandIn] : identifiers.FindAll(isShownAlone.Invoke);
-        List<T?> filling = arrivals = [];
-        (requests, taken) = (wanted.Count, 0);
-        wanted.ForEach(id => ResourceLoader.Instance.Load(folder + id, loaded => filling.Add(loaded as T)));
+        List<string> wanted = identifiers.Count == 0 ? [StandIn] : identifiers.FindAll(isShownAlone);
+        T?[] requested = assets = new T?[wanted.Count];
+        (loadsUnderWay, taken) = (wanted.Count, 0);
+        foreach (var (index, id) in wanted.Index())
+        {
+            ResourceLoader.Instance.Load(folder + id, loaded =>
+            {
+                requested[index] = loaded as T;
+                if (requested == assets)
+                    loadsUnderWay--;
+            });
+        }
     }
 
     /// <param name="onlyOnce">Answers none once all have been taken; else the pool goes round.</param>
-    public T? Take(bool onlyOnce) => arrivals.Count == 0 || (onlyOnce && IsUsedUp) ? null : arrivals[taken++ % arrivals.Count];
+    public T? Take(bool onlyOnce) => assets.Length == 0 || (onlyOnce && IsUsedUp) ? null : assets[taken++ % assets.Length];
 
     public void LoadNextBatch()
     {
@@ -63,6 +71,6 @@ internal sealed class PreviewPool<T>(string folder, Func<string, bool> isShownAl
     private void Release()
     {
         identifiers.ForEach(id => ResourceLoader.Instance.Unload(folder + id));
-        (arrivals, requests) = ([], 0);
+        assets = [];
     }
 }

@@ -71,19 +71,18 @@ public sealed partial class ResultsSpecialOfferViewController : PXViewController
     private void Fill(GiftPanel panel)
     {
         var tier = panel.GiftTierType;
-        if (completedTiers.Contains(tier) || GetSpecialOfferForTier(tier) is not { RewardData: { } gift } offer
-            || !gift.IsSingleReward() || !gift.TryGetSingleReward(out var reward))
+        if (completedTiers.Contains(tier) || GetSpecialOfferForTier(tier) is not { RewardData: { } gift } offer || !gift.IsSingleReward())
         {
             panel.ParentObj.SetActive(false);
             return;
         }
 
         panel.SetNoAdsCurrencyValues(offer.NoAdsCost);
-        if (tier == SpecialOfferTier.Tier2 && GameController.DataSheet.Characters.TryGetCharacter(reward.rewardValue, out var character))
+        if (tier == SpecialOfferTier.Tier2 && GameController.DataSheet.Characters.TryGetCharacter(gift.otherPrizes, out var character))
             panel.SetCharacterOrRide(character);
-        else if (tier == SpecialOfferTier.Tier3 && GameController.DataSheet.Rides.TryGetRide(reward.rewardValue, out var ride))
+        else if (tier == SpecialOfferTier.Tier3 && GameController.DataSheet.Rides.TryGetRide(gift.otherPrizes, out var ride))
             panel.SetCharacterOrRide(ride);
         else
-            panel.SetReward(reward);
+            panel.SetReward(gift.CreateRewardCollection()[0]);
     }
 }
