@@ -35,7 +35,7 @@ public static class PreviewStage
             CenterPoint = new SceneObject("Centre"),
             beginPoint = OnRiver("Begin", degrees: 140),
             previewCamera = Viewpoint("River View", from: new(0, 5, -14.5f), at: new(0, 0.3f, -1.5f), fieldOfView: 32),
-            rampCamera = Viewpoint("Ramp View", from: new(5, 5.5f, -10.5f), at: new(-1, 0.9f, 1.5f), fieldOfView: 34),
+            rampCamera = Viewpoint("Ramp View", from: new(8, 7, -8.5f), at: new(-1, 0.7f, 1.5f), fieldOfView: 34),
             spawnpointForRampMode = RampSpawn(lane: 1),
             secondSpawnpointForRampMode = RampSpawn(lane: 0),
             normalModeObjects = [River().Hidden()],

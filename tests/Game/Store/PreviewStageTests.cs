@@ -1,0 +1,67 @@
+namespace Carvona.Tests.Game.Store;
+
+public sealed class PreviewStageTests : GameDataTest
+{
+    private const int DreamRides = 1;
+
+    private static PreviewModeHandler Preview => PreviewModeHandler.Instance;
+
+    private static IEnumerable<Player> Riders => Preview.previewPlayerInstances.Select(slot => slot.playerObj).OfType<Player>();
+
+    [Fact]
+    public void TheAllInPackSendsEveryRideDownTheRampsWithTheFavouritesFirst()
+    {
+        Open(DataIAPPack.AllInId, rampMode: true);
+        Assert.Equal((16, 29, 100), (Preview.GetNumberOfCharactersInPack(), Preview.GetNumberOfRidesInPack(), Preview.GetNumberOfDiamondsInPack()));
+        Assert.Equal(0.75f, Time.Scale);
+
+        List<Ride> seen = [];
+        float fastest = 0;
+        for (int frame = 0; frame < 70 * 60; frame++)
+        {
+            RunFrames(1);
+            seen.AddRange(Riders.Select(rider => rider.RideInstance).OfType<Ride>().Except(seen).ToList());
+            fastest = Riders.Select(rider => rider.Rigidbody.Velocity.X).Append(fastest).Max();
+        }
+
+        var names = seen.ConvertAll(ride => ride.Object.Name);
+        Assert.Equal(["RI_Saucer", "RI_Sleigh", "RI_Unicorn"], names.Take(3).Order());
+        Assert.All(Sheet.Rides.AvailableRides, ride => Assert.Equal(ride.fixedCharacter == "", names.Contains(ride.identifier)));
+        Assert.InRange(fastest, 4, 15);
+    }
+
+    [Fact]
+    public void RidersKeepToTheRiver()
+    {
+        Open(DreamRides, rampMode: false);
+        RunFrames(30 * 60);
+
+        Assert.Equal(3, Riders.Count());
+        Assert.All(Riders, rider => Assert.InRange(Vector3.Distance(rider.Rigidbody.Position, Preview.CenterPoint.Position), 4, 5));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 200)]
+    public void HidingGivesTheMenuBackAsItWas(bool rampMode, int frames)
+    {
+        Open(DreamRides, rampMode);
+        RunFrames(frames);
+        Preview.Hide();
+        RunFrames(5);
+
+        Assert.False(PreviewModeHandler.IsShowingPreviewScreen);
+        Assert.Equal(1, Time.Scale);
+        Assert.Same(Player.PlayerReference, Assert.Single(Stage.FindAll<Player>()));
+        Assert.True(Camera.Main!.Object.IsWithin(Preview.mainCameraContainer));
+    }
+
+    private static void Open(int packId, bool rampMode)
+    {
+        StartData();
+        Stage.Load(Constants.C_SCENE_CHARACTERRIDEINMENU);
+        RunFrames(10);
+        Preview.LoadPackData(Sheet.IAPPacks.GetById(packId)!);
+        Preview.Show(rampMode);
+    }
+}

@@ -1,0 +1,68 @@
+using Carvona.Content.Screens;
+using Carvona.Content.Theme;
+using static Carvona.Game.Services.HostBridge.AdState;
+
+namespace Carvona.Tests.Game.Store;
+
+/// <summary>The store's first row under a host that reports whatever the test likes.</summary>
+public sealed class StoreCellTests : GameDataTest, IHostApplication
+{
+    private readonly List<NativeCallback> videos = [];
+
+    [Theory]
+    [InlineData(10, SHOW, SUCC, CLOSE)]
+    [InlineData(10, SHOW, CLOSE, SUCC)]
+    [InlineData(10, SUCC, SUCC, CLOSE)]
+    [InlineData(0, SHOW, CLICK, CLOSE)]
+    [InlineData(0, (HostBridge.AdState)5, (HostBridge.AdState)(-1), ERROR)]
+    public void AVideoBuysOnceOnSuccessAndAlwaysFreesItsCell(int diamonds, params HostBridge.AdState[] reports)
+    {
+        var cell = OpenStore();
+        int before = Save.Currencies.Diamonds;
+
+        cell.OnPurchaseClicked();
+        foreach (var report in reports)
+        {
+            videos[0].onResult((int)report);
+            RunUntil(() => !StoreIAP.IsPurchasing);
+        }
+        cell.OnPurchaseClicked();
+
+        Assert.Equal(before + diamonds, Save.Currencies.Diamonds);
+        Assert.Equal(2, videos.Count);
+    }
+
+    [Fact]
+    public void DiamondsStayWhenTheGoldFallsShort()
+    {
+        var cell = OpenStore(row => (row.iap, row.category, row.costDiamonds, row.costGold) = ("", StoreCategory.Gold, 5, 1_000_000));
+        var before = (Save.Currencies.Diamonds, Save.Currencies.Gold);
+
+        cell.OnPurchaseClicked();
+        RunFrames(3);
+
+        Assert.Equal(before, (Save.Currencies.Diamonds, Save.Currencies.Gold));
+        Assert.True(Stage.FindAll<IAPInstantBuyCurrencyPopupView>().Single().IsShowing);
+    }
+
+    int IHostApplication.CallStatic(string className, string methodName, params NativeCallback[] arguments)
+    {
+        Assert.Equal(("com.example.host.Bridge", "showVideo"), (className, methodName));
+        videos.Add(Assert.Single(arguments));
+        return 0;
+    }
+
+    private StoreTableViewCell OpenStore(Action<DataStoreItem>? changeFirstRow = null)
+    {
+        StartData(save => save.Currencies.currencyData.diamondAmount = 20);
+        (App.Host.Backend, HostBridge.Host) = (new Uri("http://localhost:1"), this);
+        changeFirstRow?.Invoke(Sheet.StoreItems.data.First(row => row.IsDiamonds));
+        StoreIAP.Init();
+        RunFrames(3);
+
+        var store = StoreScreen.Build().Shown();
+        Kit.ScreenCanvas("Menu", 10, store).Object.With(new RewardManager()).Place(null);
+        RunFrames(3);
+        return (StoreTableViewCell)store.tableViewHandler.listView.ActiveCells.Single(cell => cell.DataIndex == 0);
+    }
+}
