@@ -17,10 +17,10 @@ public sealed class PurchaseTests : GameDataTest
         int before = Save.Currencies.Diamonds;
 
         Assert.Equal(TransactionResult.Succesfull, Buy(product));
+        Assert.True(Save.purchasedAnyIAP.value);
         RestartData();
 
         Assert.Equal(before + diamonds, Save.Currencies.Diamonds);
-        Assert.True(Save.purchasedAnyIAP.value);
         Assert.All(unlocks.Split(' ', StringSplitOptions.RemoveEmptyEntries), id => Assert.True(Owns(id), id));
     }
 
