@@ -3,7 +3,7 @@ using Carvona.Content.Riders;
 
 namespace Carvona.Content.Preview;
 
-/// <summary>Where a pack's riders are shown, high above the menu's podium: a lazy river round a present, and two ramps side by side.</summary>
+/// <summary>Where a pack's riders are shown, high above the podium: a lazy river round a present, and two ramps.</summary>
 public static class PreviewStage
 {
     private const int RiderCount = 3;
@@ -28,7 +28,8 @@ public static class PreviewStage
             menuCamera = menuCamera,
             mainCameraContainer = menuSet,
             playerTemplate = new(Rider),
-            previewPlayerInstances = [.. Enumerable.Range(0, RiderCount).Select(_ => new PreviewPlayerObject { extraPreviewPlayerObj = Slot() })],
+            previewPlayerInstances =
+                [.. Enumerable.Range(0, RiderCount).Select(_ => new PreviewPlayerObject { extraPreviewPlayerObj = Slot() })],
             secondsUntilNextSpawn = SecondsBetweenRiders,
             cameraSpeed = 1.5f,
             rampTiming = 1.6f,
@@ -80,7 +81,8 @@ public static class PreviewStage
         TrackPiece ring = Slowed(family.Build(PieceName.Of("River")), RiverPush);
         ring.Neighbors[PieceData.Previous] = ring.Neighbors[PieceData.Next] = ring;
         return new SceneObject("Lazy River").With(
-            ring.Object, PreviewProps.Tower(RiverRadius).ToObject("Tower"), PreviewProps.Present().ToObject("Present").Spinning((0, 20, 0)));
+            ring.Object, PreviewProps.Tower(RiverRadius).ToObject("Tower"), PreviewProps.Present().ToObject("Present")
+                .Spinning((0, 20, 0)));
     }
 
     private static SceneObject Lane(int index)

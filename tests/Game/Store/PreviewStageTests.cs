@@ -12,7 +12,8 @@ public sealed class PreviewStageTests : GameDataTest
     public void TheAllInPackSendsEveryRideDownTheRampsWithTheFavouritesFirst()
     {
         Open(DataIAPPack.AllInId, rampMode: true);
-        Assert.Equal((16, 29, 100), (Preview.GetNumberOfCharactersInPack(), Preview.GetNumberOfRidesInPack(), Preview.GetNumberOfDiamondsInPack()));
+        Assert.Equal((16, 29, 100),
+            (Preview.GetNumberOfCharactersInPack(), Preview.GetNumberOfRidesInPack(), Preview.GetNumberOfDiamondsInPack()));
         Assert.Equal(0.75f, Time.Scale);
 
         List<Ride> seen = [];

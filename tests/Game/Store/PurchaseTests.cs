@@ -32,7 +32,8 @@ public sealed class PurchaseTests : GameDataTest
         int Shields() => Save.Powerups.GetById(RewardIdentifiers.POWERUP_SHIELD).powerupAmount;
         int before = Shields();
 
-        Assert.All([Buy("com.belmora.neonpack"), Buy("com.belmora.neonpack")], result => Assert.Equal(TransactionResult.Succesfull, result));
+        Assert.All([Buy("com.belmora.neonpack"), Buy("com.belmora.neonpack")], result =>
+            Assert.Equal(TransactionResult.Succesfull, result));
 
         Assert.Equal(before + 3, Shields());
         Assert.True(Owns("RI_NeonBike"));
@@ -97,7 +98,8 @@ public sealed class PurchaseTests : GameDataTest
         Assert.All(Sheet.IAPPacks.data, pack => Assert.NotNull(PackIcons.GetInstance().GetSpriteBannerByPackId(pack)));
     }
 
-    private static bool Owns(string id) => IdentifierUtil.IsRideId(id) ? Save.RideUnlocks.HasUnlocked(id) : Save.CharacterUnlocks.HasUnlocked(id);
+    private static bool Owns(string id) =>
+        IdentifierUtil.IsRideId(id) ? Save.RideUnlocks.HasUnlocked(id) : Save.CharacterUnlocks.HasUnlocked(id);
 
     private static void OpenStore()
     {

@@ -22,7 +22,8 @@ public sealed class ChannelVideoCard : ICatalogue
                 Picture(Sprite.Load("art/store/video-scene.svg"), Width, Height),
                 Rides(),
                 Label.Huge().Saying("CARVONA").Tinted(Palette.Gold).Tilt(3).Anchor(Align.Top, 0, -4).Plays(Fx.StampIn.After(0.2f)),
-                Label.Medium("video_slogan_txt").Outlined().Anchor(Align.Top, 0, -102).Plays(Fx.PopIn.After(0.9f), Fx.Sound("sfx_gui_upgrade").After(0.9f)))
+                Label.Medium("video_slogan_txt").Outlined().Anchor(Align.Top, 0, -102)
+                    .Plays(Fx.PopIn.After(0.9f), Fx.Sound("sfx_gui_upgrade").After(0.9f)))
                 .Size(Width, Height).Clipped(),
             Row(
                 Picture(Icon.GiftBox, 44).Plays(Fx.Beckon),
@@ -35,8 +36,10 @@ public sealed class ChannelVideoCard : ICatalogue
     });
 
     private static SceneObject Rides() => Row([.. Parade.Select(Ride)]).Gap(20).Anchor(Align.Bottom, 0, 28)
-        .Plays(Fx.Move(new Vector2(-Width * 0.75f, 0), new Vector2(Width * 0.4f, 0), Seconds + 0.2f, curve: KeyedCurve.Linear((0, 0), (1, 1))));
+        .Plays(Fx.Move(new Vector2(-Width * 0.75f, 0), new Vector2(Width * 0.4f, 0), Seconds + 0.2f,
+            curve: KeyedCurve.Linear((0, 0), (1, 1))));
 
     private static Widget Ride(string id, int place) =>
-        Picture(Sprite.Load($"{IconCatalogue.Folder}/Rides/Large/{id}.png"), RideSize).Plays(Fx.All(Fx.Bob, Fx.Sway).Lasting(0.7f + 0.1f * place));
+        Picture(Sprite.Load($"{IconCatalogue.Folder}/Rides/Large/{id}.png"), RideSize)
+            .Plays(Fx.All(Fx.Bob, Fx.Sway).Lasting(0.7f + 0.1f * place));
 }

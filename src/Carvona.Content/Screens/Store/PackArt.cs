@@ -28,7 +28,8 @@ public sealed class PackArt : ICatalogue
             Sprites = Array.ConvertAll(Looks, look => new PackIcons.PackSpriteGroup(
                 look.PackId,
                 thumb: Drawing(ThumbWidth, ThumbHeight, () => Cast(look.Cast.Take(3), ThumbWidth, ThumbHeight)),
-                banner: Drawing(BannerWidth, BannerHeight, () => Sunburst(look.Dark, look.Light) + Cast(look.Cast, BannerWidth, BannerHeight)))),
+                banner: Drawing(BannerWidth, BannerHeight, () =>
+                    Sunburst(look.Dark, look.Light) + Cast(look.Cast, BannerWidth, BannerHeight)))),
         });
         catalogue.Template(CVResources.PathOf(ResourceType.SHARED, PackContentTemplateReferencer.REFERENCER_FILENAME), Displays);
     }

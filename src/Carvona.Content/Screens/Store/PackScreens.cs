@@ -30,7 +30,8 @@ public static class PackScreens
         Radiance(1000),
         Card(
             Ribbon(screen.textPackTitle = Label.OfSize(38), Palette.Amber),
-            Showcase(screen.ridesContainer = StoreParts.ContentsWithPowerups(200).Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase"))),
+            Showcase(screen.ridesContainer = StoreParts.ContentsWithPowerups(200)
+                .Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase"))),
             Label.Medium("pack_unlocked_txt"),
             Button.Primary("common_continue", Icon.Check, nameof(screen.OnContinueClick))).Offset(0, -20),
         Confetti(),

@@ -35,10 +35,12 @@ public static class SpecialOfferScreen
         panel.CostImg = buy.Glyph;
         return panel.ParentObj = Card(
             Label.Medium(headingKey).Tinted(color.Lighter(0.4f)).MaxWidth(CardWidth - 40),
-            StoreParts.Window(color, Stack(Radiance(330, Color.White)).Clipped(), panel.RewardImg = Picture(null, 200).Plays(Fx.Bob)).Height(230).FillAcross(),
+            StoreParts.Window(color, Stack(Radiance(330, Color.White)).Clipped(), panel.RewardImg = Picture(null, 200).Plays(Fx.Bob))
+                .Height(230).FillAcross(),
             caption,
             buy.Calling(nameof(screen.OnClickedBuy), argument: index).FillAcross().Named($"Buy{tier}"),
-            panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Calling(nameof(screen.OnClickedWatchAd), argument: index).Hidden())
+            panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Calling(nameof(screen.OnClickedWatchAd), argument: index)
+                .Hidden())
             .Width(CardWidth).Pad(20).Gap(10).Plays(Fx.PopIn.After(0.08f * index));
     }
 }

@@ -14,7 +14,8 @@ public static class StorePopups
             popup.descriptionText = Label.Body(maxWidth: 440),
             popup.containerBuyWithMoney = Deal(
                 Amount(Icon.Diamond, popup.diamondAmountSubText = Label.Large()),
-                StoreParts.BuyButton(popup.buttonBuyWithMoney, nameof(popup.OnPurchaseDiamondsButtonClick)).MaxWidth(280).Named("GetDiamonds")),
+                StoreParts.BuyButton(popup.buttonBuyWithMoney, nameof(popup.OnPurchaseDiamondsButtonClick)).MaxWidth(280)
+                    .Named("GetDiamonds")),
             popup.containerBuyWithDiamonds = Column(
                 Deal(
                     Amount(Icon.Gold, popup.goldAmountSubText = Label.Large()),
@@ -45,7 +46,8 @@ public static class StorePopups
             popup.imagePack = Picture(null, PackArt.BannerWidth, PackArt.BannerHeight),
             popup.objectHighlightEffectsContainer = StoreParts.Glow(PackArt.BannerRadius),
             popup.imageAmountBanner = StoreParts.Count(popup.textAmountBannerValue = Label.Small()).Offset(16, -6),
-            popup.objectRibbonContainer = Sticker(popup.textRibbon = Label.OfSize(19), size: 108).CenterOn(Align.BottomRight, -26, 30).Object,
+            popup.objectRibbonContainer = Sticker(popup.textRibbon = Label.OfSize(19), size: 108).CenterOn(Align.BottomRight, -26, 30)
+                .Object,
             Countdown(popup).CenterOn(Align.Bottom)).Size(PackArt.BannerWidth, PackArt.BannerHeight),
         popup.objectFlavorText = (popup.textPackFlavorPartOne = Label.Body(maxWidth: PackArt.BannerWidth)).Object,
         popup.objectAlsoRemovesAds = StoreParts.NoAds(),
@@ -53,7 +55,8 @@ public static class StorePopups
         popup.buttonPreview = Button.Primary("pack_preview_btn", Icon.Eye, nameof(popup.OnPreviewPackButtonClick)),
         Button.Close(nameof(popup.OnCloseRequest)).Named("ClosePack")));
 
-    private static SceneObject Deal(SceneObject goods, Button price) => Row(goods, Spacer(), price).Pad(18, 12).Backed(Palette.Night).FillAcross();
+    private static SceneObject Deal(SceneObject goods, Button price) =>
+        Row(goods, Spacer(), price).Pad(18, 12).Backed(Palette.Night).FillAcross();
 
     private static SceneObject Countdown(LimitedOfferPopup popup) => StoreParts.TimeLeft(popup.textLimitedOfferTimeValue = Label.OfSize(19))
         .WithEffect(out popup.limitedOfferInEffect, Fx.PopIn)
@@ -64,7 +67,8 @@ public static class StorePopups
     {
         SceneObject card = build(popup).Offset(0, -20);
         popup.body = Stack(Dim(), card).Hidden();
-        popup.inEffects = [popup.body.Effect(Fx.FadeIn, Fx.Sound("sfx_gui_swoosh")), card.Effect(Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always))];
+        popup.inEffects =
+            [popup.body.Effect(Fx.FadeIn, Fx.Sound("sfx_gui_swoosh")), card.Effect(Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always))];
         popup.outEffects = [popup.body.Effect(Fx.Fade(1, 0, 0.12f, Fx.Rewind.Never), Fx.ThenHide)];
         return Stack(popup.body, popup.objectPurchasingOverlay = StoreParts.Waiting().Object);
     });

@@ -23,7 +23,8 @@ internal static class StoreRows
         StoreParts.Window(
             Palette.Amber,
             cell.imageProduct = Picture(null, 150, 118),
-            cell.imageAmountBanner = StoreParts.Count(cell.textAmountBannerValue = Label.Small()).Offset(12, 0)).Width(PackWindowWidth).FillAcross(),
+            cell.imageAmountBanner = StoreParts.Count(cell.textAmountBannerValue = Label.Small()).Offset(12, 0)).Width(PackWindowWidth)
+                .FillAcross(),
         Column(
             cell.textProductTitle = Label.OfSize(30).MaxWidth(310),
             cell.objectDescriptionContainer = Label.Hint("pack_all_promo").MaxWidth(310).Object,

@@ -13,7 +13,8 @@ public static class StoreScreen
         [
             Backdrop(),
             Title("store_title_txt").Anchor(Align.TopLeft, 118, -20),
-            screen.storeTabBar = Tabs(("store_tab_diamonds", Icon.Diamond), ("store_tab_packs", Icon.GiftBox), ("store_tab_gold", Icon.Gold))
+            screen.storeTabBar =
+                Tabs(("store_tab_diamonds", Icon.Diamond), ("store_tab_packs", Icon.GiftBox), ("store_tab_gold", Icon.Gold))
                 .Width(ListWidth - 28).Anchor(Align.Top, -6, -96).Changed(o => o.Get<TabBarMenuHandler>()!.alwaysRaiseEvent = true),
             list.Stretch(new Insets(0, ListTop, 0, 0)).Width(ListWidth),
             list.instantBuyDiamondsPopupView = StorePopups.TopUp(),

@@ -10,7 +10,8 @@ public sealed class ChannelHost : IHostApplication
 
         if (arguments is not [var relay])
             return 0;
-        if (methodName == nameof(HostBridge.Sdk.showVideo) && CVResources.Load<Template<ChannelVideo>>(ResourceType.SHARED, ChannelVideo.Path) is { } video)
+        if (methodName == nameof(HostBridge.Sdk.showVideo)
+            && CVResources.Load<Template<ChannelVideo>>(ResourceType.SHARED, ChannelVideo.Path) is { } video)
             video.Instantiate().Play(state => relay.onResult((int)state));
         else
             relay.onResult((int)HostBridge.AdState.ERROR);

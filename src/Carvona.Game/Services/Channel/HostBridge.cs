@@ -42,7 +42,8 @@ public static class HostBridge
 
         public static void clickBtnToAd() => Call(nameof(clickBtnToAd));
 
-        public static Channel getChannel() => (Channel)Call(nameof(getChannel)) is var channel && Enum.IsDefined(channel) ? channel : Channel.NO;
+        public static Channel getChannel() =>
+            (Channel)Call(nameof(getChannel)) is var channel && Enum.IsDefined(channel) ? channel : Channel.NO;
 
         private static int Call(string method) => Host?.CallStatic(ClassName, method) ?? 0;
 

@@ -28,7 +28,8 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     public void OnPress_PreviewPackContents()
     {
-        if (isVisible.value && ViewControllerReferencer.MainMenuViewController?.NavigationController is { IsInTransition: false } navigation)
+        if (isVisible.value
+            && ViewControllerReferencer.MainMenuViewController?.NavigationController is { IsInTransition: false } navigation)
             Data?.pack.OpenContents(navigation);
     }
 

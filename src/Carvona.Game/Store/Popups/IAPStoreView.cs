@@ -80,7 +80,8 @@ public sealed class IAPStoreView : LimitedOfferPopup
     private void OnBought(StoreProductData product)
     {
         CVEvents.TrackIAPPurchase(product.iap, originLocation, QuorWalletUtil.Location_IAPStoreView);
-        Checkout.Reward(RewardSource.IAP, new DataReward { diamondAmount = product.value }, QuorWalletUtil.Location_LimitedTimeOfferOneHour);
+        Checkout.Reward(RewardSource.IAP, new DataReward { diamondAmount = product.value },
+            QuorWalletUtil.Location_LimitedTimeOfferOneHour);
         if (!buyOnlyOncePerGameversion)
             return;
         BoughtOffers.Add(product.iap);
