@@ -81,8 +81,9 @@ public static class PreviewStage
         TrackPiece ring = Slowed(family.Build(PieceName.Of("River")), RiverPush);
         ring.Neighbors[PieceData.Previous] = ring.Neighbors[PieceData.Next] = ring;
         return new SceneObject("Lazy River").With(
-            ring.Object, PreviewProps.Tower(RiverRadius).ToObject("Tower"), PreviewProps.Present().ToObject("Present")
-                .Spinning((0, 20, 0)));
+            ring.Object,
+            PreviewProps.Tower(RiverRadius).ToObject("Tower"),
+            PreviewProps.Present().ToObject("Present").Spinning((0, 20, 0)));
     }
 
     private static SceneObject Lane(int index)

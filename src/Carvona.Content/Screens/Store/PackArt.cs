@@ -78,7 +78,8 @@ public sealed class PackArt : ICatalogue
 
     private static string Figure(string id, int x, int y, int size)
     {
-        byte[] png = ContentFiles.ReadBytes($"{IconCatalogue.Folder}/{(IdentifierUtil.IsRideId(id) ? "Rides" : "Characters")}/Large/{id}.png");
+        string set = IdentifierUtil.IsRideId(id) ? "Rides" : "Characters";
+        byte[] png = ContentFiles.ReadBytes($"{IconCatalogue.Folder}/{set}/Large/{id}.png");
         return FormattableString.Invariant(
             $"""<image x="{x}" y="{y}" width="{size}" height="{size}" href="data:image/png;base64,{Convert.ToBase64String(png)}"/>""");
     }

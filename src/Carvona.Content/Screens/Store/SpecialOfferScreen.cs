@@ -39,8 +39,8 @@ public static class SpecialOfferScreen
                 .Height(230).FillAcross(),
             caption,
             buy.Calling(nameof(screen.OnClickedBuy), argument: index).FillAcross().Named($"Buy{tier}"),
-            panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Calling(nameof(screen.OnClickedWatchAd), argument: index)
-                .Hidden())
+            panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Hidden()
+                .Calling(nameof(screen.OnClickedWatchAd), argument: index))
             .Width(CardWidth).Pad(20).Gap(10).Plays(Fx.PopIn.After(0.08f * index));
     }
 }

@@ -46,8 +46,8 @@ public static class StorePopups
             popup.imagePack = Picture(null, PackArt.BannerWidth, PackArt.BannerHeight),
             popup.objectHighlightEffectsContainer = StoreParts.Glow(PackArt.BannerRadius),
             popup.imageAmountBanner = StoreParts.Count(popup.textAmountBannerValue = Label.Small()).Offset(16, -6),
-            popup.objectRibbonContainer = Sticker(popup.textRibbon = Label.OfSize(19), size: 108).CenterOn(Align.BottomRight, -26, 30)
-                .Object,
+            popup.objectRibbonContainer = Sticker(popup.textRibbon = Label.OfSize(19), size: 108).Object
+                .CenterOn(Align.BottomRight, -26, 30),
             Countdown(popup).CenterOn(Align.Bottom)).Size(PackArt.BannerWidth, PackArt.BannerHeight),
         popup.objectFlavorText = (popup.textPackFlavorPartOne = Label.Body(maxWidth: PackArt.BannerWidth)).Object,
         popup.objectAlsoRemovesAds = StoreParts.NoAds(),

@@ -24,8 +24,8 @@ public sealed partial class PackPreviewViewController : PXViewController
 
     private static PreviewModeHandler PreviewStage => PreviewModeHandler.Instance;
 
-    private static MainMenuBackgroundCamera? Background =>
-        SceneContainerObject.GetReference(Constants.C_SCENE_CHARACTERRIDEINMENU)?.GetInChildren<MainMenuBackgroundCamera>(includeInactive: true);
+    private static MainMenuBackgroundCamera? Background => SceneContainerObject.GetReference(Constants.C_SCENE_CHARACTERRIDEINMENU)
+        ?.GetInChildren<MainMenuBackgroundCamera>(includeInactive: true);
 
     /// <summary>Call it before pushing the screen.</summary>
     public void SetData(DataIAPPack pack, string originLocation, string selectedIdentifier)
@@ -121,7 +121,8 @@ public sealed partial class PackPreviewViewController : PXViewController
 
     private void ShowBackground()
     {
-        if (GameController.DataSheet.IAPPacks.GetOverrideMaterialTypeForFirstRideInPack(pack.id) is ShadingType.NEON or ShadingType.Christmas)
+        var shading = GameController.DataSheet.IAPPacks.GetOverrideMaterialTypeForFirstRideInPack(pack.id);
+        if (shading is ShadingType.NEON or ShadingType.Christmas)
             Background?.FadeToWorld2Background();
         else
             Background?.FadeToNormalBackground();

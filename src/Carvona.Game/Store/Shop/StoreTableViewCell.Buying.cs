@@ -61,8 +61,8 @@ public sealed partial class StoreTableViewCell
     {
         if (owner.instantBuyDiamondsPopupView is null)
         {
-            PopupUtil.Show("purchase_notenoughdiamonds", () =>
-                owner.SnapToCellType(StoreCategory.DiamondsNumber, instant: false), onNo: null);
+            PopupUtil.Show("purchase_notenoughdiamonds",
+                () => owner.SnapToCellType(StoreCategory.DiamondsNumber, instant: false), onNo: null);
             return;
         }
 
