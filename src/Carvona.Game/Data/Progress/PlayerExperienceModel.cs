@@ -12,6 +12,9 @@ public sealed class PlayerExperienceModel
     public PlayerExperience data = new();
     private int previousExperience;
 
+    /// <summary>Null until experience is first added: the level at load counts as announced.</summary>
+    private int? announcedLevel;
+
     public delegate void OnUserLevelUpdateHandler(int playerLevel, float nextLevelProgress);
 
     public static event OnUserLevelUpdateHandler? onUserLevelDataUpdated;
@@ -33,6 +36,7 @@ public sealed class PlayerExperienceModel
             GameController.QuestManager.AddProgressForType(QuestType.XP, xp);
 
         int levelBefore = PlayerLevel;
+        announcedLevel ??= levelBefore;
         data.experience = Stock.Sum(data.experience, xp);
         if (!checkLevelUp)
             return;
@@ -45,8 +49,18 @@ public sealed class PlayerExperienceModel
             RaiseUpdateUserLevelEventManually();
     }
 
+    /// <summary>Runs the level-up once for whatever levels were reached without a check.</summary>
+    public void AnnounceLevelUp()
+    {
+        if (announcedLevel is not { } announced || announced >= PlayerLevel)
+            return;
+        PreviousLevel = announced;
+        OnPlayerLevelUp();
+    }
+
     public void OnPlayerLevelUp()
     {
+        announcedLevel = PlayerLevel;
         previousExperience = data.experience;
         GameController.QuestManager.AddProgressForType(QuestType.RANK);
         ReportNewLeagues();
@@ -69,7 +83,8 @@ public sealed class PlayerExperienceModel
         {
             PreviousLevel = ahead.PreviousLevel,
             data = { experience = ahead.IsAtMaxLevel() ? Levels.MaximumLevelXP : ahead.data.experience },
-            previousExperience = primary.previousExperience,
+            previousExperience = ahead == primary ? primary.previousExperience : 0,
+            announcedLevel = ahead.announcedLevel,
         };
         merged.RaiseUpdateUserLevelEventManually();
         return merged;

@@ -9,4 +9,17 @@ public readonly record struct SingleReward(string rewardType, string rewardValue
 
     /// <summary>0 when the value is no number.</summary>
     public int Amount => rewardValue.ToIntOrZero();
+
+    /// <summary>Empty for a prize that is no amount.</summary>
+    public string AmountText => IsAmount ? Amount.ToString(CultureInfo.InvariantCulture) : "";
+
+    /// <summary>What tells its icon from others of its type.</summary>
+    public string IconParameter => rewardType switch
+    {
+        RewardIdentifiers.PACK => rewardValue.Replace(RewardIdentifiers.REWARD_PACK_PREFIX, "", StringComparison.Ordinal),
+        RewardIdentifiers.PRIZEWHEEL => rewardType,
+        _ => IsAmount ? rewardType : rewardValue,
+    };
+
+    private bool IsAmount => rewardValue.TryParseInt(out _);
 }

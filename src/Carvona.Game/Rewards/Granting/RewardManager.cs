@@ -1,19 +1,144 @@
 namespace Carvona.Game.Rewards;
 
-// TODO: complete
-public sealed class RewardManager : SingleSceneSingleton<RewardManager>
+/// <summary>The one place where a reward becomes the player's: it is credited, saved, and only then queued for its screens.</summary>
+public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
 {
+    /// <summary>The chest whose grand prize is being granted.</summary>
     public static DailyQuestGrandPrizeChestType activeRewardChestType;
 
-    public void Reward(RewardSource source, string location, string param, string callbackParam, Action? callback, int depth, bool useNextButton)
+    private readonly List<Grant> waitingGrants = [];
+    private int pendingSaves;
+    private string lastLocation = "";
+
+    private static PlayerData PlayerData => GameController.PlayerData;
+
+    private bool isWaitingForSave => pendingSaves > 0;
+
+    /// <param name="callbackParam">The key under which the callback waits until the grant's screens have closed.</param>
+    /// <param name="depth">0, or one more than the grant that this one was won from.</param>
+    public void Reward(
+        RewardSource source, DataReward data, string location, string? callbackParam, Action? callback, int depth, bool useNextButton)
     {
+        var grant = new Grant(source, data, location, callbackParam ?? "", callback, depth, useNextButton);
+        if (depth == 0 && showRewardCaches.Count > 0)
+            StartRoutine(WaitForOtherRewardCompletion(grant));
+        else
+            Give(grant);
     }
 
-    public void Reward(RewardSource source, DataReward data, string location, string callbackParam, Action? callback, int depth, bool useNextButton)
+    /// <summary>Credits the bundles once more, without saving and without screens.</summary>
+    public void GivePlayerRewardsDoubled(RewardSource source, List<DataReward> data)
     {
+        data.ForEach(bundle => RewardCredit.Give(source, bundle, lastLocation));
+        PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
+    }
+
+    /// <summary>Grants and shows the level-up reward, if a level has been reached since the last one was announced.</summary>
+    public void AnnounceLevelUp()
+    {
+        if (!Tutorial.IsActive)
+            PlayerData.Experience.AnnounceLevelUp();
     }
 
     public static Sprite? GetSprite(SpriteSize spriteSize, string key, string param) => null;
 
     protected override void OnCreate() => SetInstance(this);
+
+    protected override void OnQuit() => SettleWaitingGrants();
+
+    protected override void OnDestroy()
+    {
+        SettleWaitingGrants();
+        base.OnDestroy();
+    }
+
+    private IEnumerator<Wait> WaitForOtherRewardCompletion(Grant grant)
+    {
+        const string log = "RewardManager:WaitForOtherRewardCompletion - ";
+        Log.Info(log + $"Waiting for {showRewardCaches.Count} other rewards to finish " +
+            $"before showing reward from {grant.Source} at {grant.Location}");
+        waitingGrants.Add(grant);
+        yield return Wait.Until(() => showRewardCaches.Count == 0);
+        Log.Info(log + "Finished waiting");
+        if (waitingGrants.Remove(grant))
+            Give(grant);
+    }
+
+    private void Give(Grant grant)
+    {
+        Log.Info($"RewardManager:Reward (private) called. source: {grant.Source}, location: {grant.Location}");
+        UseNextButton = grant.UseNextButton;
+        if (grant.Source == RewardSource.IAP)
+        {
+            Show(grant);
+            PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
+            return;
+        }
+
+        pendingSaves++;
+        lastLocation = grant.Location;
+        foreach (string spin in RewardCredit.Give(grant.Source, grant.Bundle, grant.Location))
+            StartRoutine(SpinOnceSaved(spin, grant));
+        RaiseChangeEvents();
+        Log.Info($"RewardManager:Reward (private) SavePlayerData, online? {grant.SavesOnline}");
+        GameController.Instance.SavePlayerData(grant.SavesOnline, _ => OnSaved(grant));
+    }
+
+    private void OnSaved(Grant grant)
+    {
+        pendingSaves--;
+        RaiseChangeEvents();
+        if (!this.Exists())
+            return;
+        if (!grant.HasScreens)
+        {
+            grant.Callback?.Invoke();
+            return;
+        }
+
+        Show(grant);
+        AnnounceLevelUp();
+        if (grant.Source == RewardSource.Purchase)
+            GameController.Instance.SavePlayerData(saveOnline: true, _ => PlayerData.Currencies.RaiseUpdateCurrencyEventManually());
+    }
+
+    private void Show(Grant grant)
+    {
+        AddRewardToCache(grant.Source, grant.Bundle.CreateRewardCollection(), grant.CallbackParam, grant.Callback, grant.Depth);
+        PlayAllRewards();
+    }
+
+    private IEnumerator<Wait> SpinOnceSaved(string spin, Grant wonFrom)
+    {
+        yield return Wait.Until(() => !isWaitingForSave);
+        var source = wonFrom.Source == RewardSource.SpinAgainPrizeWheel ? wonFrom.Source : RewardSource.PrizeWheel;
+        Reward(source, RewardLocation.Current, spin, "", null, wonFrom.Depth + 1, useNextButton: false);
+    }
+
+    /// <summary>What was earned but is still waiting for its turn on screen is credited unseen rather than lost.</summary>
+    private void SettleWaitingGrants()
+    {
+        if (waitingGrants.Count == 0)
+            return;
+        foreach (Grant grant in waitingGrants.Where(grant => grant.Source != RewardSource.IAP))
+            CreditUnseen(grant.Source, grant.Bundle, grant.Location);
+        waitingGrants.Clear();
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        IOUtil.Instance.FinishQueue();
+    }
+
+    private void CreditUnseen(RewardSource source, DataReward bundle, string location)
+    {
+        foreach (string spin in RewardCredit.Give(source, bundle, location))
+        {
+            if (DecideSpin(RewardSource.PrizeWheel, spin) is { } slice)
+                CreditUnseen(RewardSource.PrizeWheel, slice, location);
+        }
+    }
+
+    private static void RaiseChangeEvents()
+    {
+        PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
+        PlayerData.Experience.RaiseUpdateUserLevelEventManually();
+    }
 }

@@ -4,5 +4,6 @@ namespace Carvona.Game.Rewards;
 public sealed class CVTicket(long completedTimestamp, bool hasShownReceivedEffect = false)
 {
     public long CompletedTimestamp { get; } = completedTimestamp;
+    public DateTime Date => SavedTime.FromTicks(CompletedTimestamp).Date;
     public bool HasShownReceivedEffect { get; set; } = hasShownReceivedEffect;
 }

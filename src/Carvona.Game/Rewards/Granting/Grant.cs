@@ -1,0 +1,14 @@
+using static Carvona.Game.Rewards.RewardSource;
+
+namespace Carvona.Game.Rewards;
+
+/// <summary>A bundle on its way to the player.</summary>
+internal sealed record Grant(
+    RewardSource Source, DataReward Bundle, string Location, string CallbackParam, Action? Callback, int Depth, bool UseNextButton)
+{
+    public bool SavesOnline =>
+        Source is not (Purchase or Achievement or Chest or DailyQuest or DailyQuestGrandPrizeChest or RewardSource.SuperPrize
+            or CoinRewardDoubler);
+
+    public bool HasScreens => Source is not (FacebookConnect or Achievement or RewardSource.SuperPrize);
+}

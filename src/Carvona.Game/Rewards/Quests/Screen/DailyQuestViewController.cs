@@ -1,0 +1,102 @@
+namespace Carvona.Game.Rewards;
+
+/// <summary>The three quests, the tickets and the grand prize; opened from the main menu, or after a race that made progress.</summary>
+public sealed partial class DailyQuestViewController : PXViewController
+{
+    public SceneObject mainMenuButtonParentObj = null!;
+    public ResultsSpecialOfferViewController? specialofferViewController;
+
+    /// <summary>True when it follows a race, so that leaving it leaves the race.</summary>
+    public bool SwitchSceneToMainMenu { get; set; }
+
+    public string ScreenName => SwitchSceneToMainMenu ? "Daily Quest Results" : "Daily Quest Main Menu";
+
+    private static CVQuestManager Quests => GameController.QuestManager;
+
+    private Action externalBackButtonAction => field ??= Back;
+
+    // It also appears again after every reward screen, which is what clears a claimed quest away.
+    public override void ViewWillAppear(bool animated)
+    {
+        ShareSprites();
+        RefreshItems();
+        mainMenuButtonParentObj.SetActive(SwitchSceneToMainMenu);
+        PlayerStatsViewController.CurrentBackAction = externalBackButtonAction;
+    }
+
+    public override void ViewDidAppear(bool animated)
+    {
+        base.ViewDidAppear(animated);
+        CVEvents.SetCurrentScreen("Daily Quest Overview");
+        StartEffects();
+        Quests.HasSeenQuestsForToday = true;
+    }
+
+    public override void ViewWillDisappear(bool animated)
+    {
+        if (PlayerStatsViewController.CurrentBackAction == externalBackButtonAction)
+            PlayerStatsViewController.CurrentBackAction = null;
+    }
+
+    public override void Back()
+    {
+        if (SwitchSceneToMainMenu)
+            OnClickedNextButton();
+        else if (IsSettledOnTop)
+            base.Back();
+    }
+
+    public void OnClickedNextButton()
+    {
+        if (!IsSettledOnTop)
+            return;
+        if (specialofferViewController is null || Tutorial.IsActive || PXSceneManager.HasSceneLoaded(Constants.C_SCENE_TUTORIAL))
+            GameController.Instance.NavigateToMainMenuFromGame();
+        else
+            NavigationController!.PushViewController(specialofferViewController);
+    }
+
+    public void OnClickedClaimQuestReward(int index)
+    {
+        if (QuestIn(index) is not { } quest || !Quests.TryClaimQuestReward(quest.Identifier))
+            return;
+        CVEvents.TrackClaimedDailyQuest(quest.Identifier);
+        RewardManager.Instance.Reward(RewardSource.DailyQuest, new DataReward(quest), ScreenName, "", null, 0, useNextButton: false);
+    }
+
+    public void OnClickedReplaceQuest(int index)
+    {
+        if (!Quests.CanReplaceQuest())
+            RefreshItems();
+        else if (QuestIn(index) is { } quest)
+            PopupUtil.Show(PopupUtil.POPUP_REPLACE_QUEST, onYes: () => Replace(quest), onNo: null);
+    }
+
+    public void OnClickedGrandPrizeButton()
+    {
+        if (!Quests.TryClaimGrandPrize(out var prize))
+            return;
+        RewardManager.activeRewardChestType = DataDailyQuestGrandPrizeModel.GetGrandPrizeChestTypeFromString(prize.chestType);
+        RewardManager.Instance.Reward(RewardSource.DailyQuestGrandPrizeChest, prize.rewardData, ScreenName, "", null, 0, false);
+        RefreshItems();
+    }
+
+    private static CVQuest? QuestIn(int slot) => Quests.GetAllQuests().Find(quest => quest.SlotIndex == slot);
+
+    private void Replace(CVQuest old)
+    {
+        if (!Quests.TryReplaceQuest(old.Identifier))
+        {
+            Log.Error("Quest Manager was unable to replace the quest with identifier : " + old.Identifier);
+            return;
+        }
+        if (QuestIn(old.SlotIndex) is { } drawn)
+        {
+            drawn.ResetIsNewQuest();
+            StartRoutine(questPanels[drawn.SlotIndex].PlayReplaceEffect());
+        }
+        RefreshPanels();
+        CVEvents.TrackReplacedDailyQuest(old.Identifier);
+        GameController.Instance.SavePlayerData(saveOnline: false);
+    }
+}

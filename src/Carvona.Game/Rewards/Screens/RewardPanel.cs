@@ -1,0 +1,44 @@
+namespace Carvona.Game.Rewards;
+
+/// <summary>Where one item of a reward is shown: its picture, and its amount if it has one.</summary>
+public sealed class RewardPanel
+{
+    public SceneObject parentObject = null!;
+    public Image? imageReward;
+    public Label? textRewardValue;
+    public List<PXEffectsGroup> inEffects = [];
+    public List<PXEffectsGroup> outEffects = [];
+
+    /// <summary>Gives each panel its item. Those left over are hidden, as is that of a league, which is announced elsewhere.</summary>
+    public static void Fill(List<RewardPanel> panels, List<SingleReward> items)
+    {
+        foreach (var (index, panel) in panels.Index())
+        {
+            bool hasItem = index < items.Count && items[index].rewardType is not ("" or RewardIdentifiers.DAILYCHALLENGELEAGUE);
+            panel.parentObject.SetActive(hasItem);
+            if (hasItem)
+                panel.Show(items[index], SpriteSize.Small);
+        }
+    }
+
+    public void PlayInEffects() => inEffects.ForEach(effect => effect.Play(true));
+
+    public void PlayOutEffects() => outEffects.ForEach(effect => effect.Play(true));
+
+    public void Show(SingleReward item, SpriteSize size)
+    {
+        GUIUtil.SetText(textRewardValue, item.AmountText);
+        if (imageReward is null)
+            return;
+        imageReward.Sprite = RewardManager.GetSprite(size, item.rewardType, item.IconParameter);
+        imageReward.Enabled = imageReward.Sprite is not null;
+        imageReward.Material = null;
+        if (item.rewardType == RewardIdentifiers.PACK && RewardManager.FindPack(item.IconParameter) is { } pack)
+            PackIcons.GetInstance()?.UpdateMaterialOfImageWithPack(imageReward, pack);
+        if (imageReward.Sprite is null)
+        {
+            Log.Info($"Unable to get sprite! rewardType = {item.rewardType}, rewardValue = {item.rewardValue}, " +
+                $"iconValue = {item.IconParameter}");
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Carvona.Game.Rewards;
-
-// TODO: complete
-public sealed class SuperPrize : Singleton<SuperPrize>;
