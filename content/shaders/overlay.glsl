@@ -1,6 +1,6 @@
 // Flat pictures in window pixels. The variant SHAPE cuts them to a rounded rectangle; GLYPHS draws text from distance fields;
 // SHEEN adds a slanted band of light, which crosses the picture or shape from left to right as _SheenAnim goes from 0 to 1;
-// NEON gives a picture a halo that breathes.
+// NEON gives a picture a halo that breathes; RAYS stripes a fan of triangles whose u runs outwards and whose v runs round the rim.
 
 VARYING vec2 uv;
 VARYING vec4 paint;
@@ -71,6 +71,11 @@ void main() {
     halo += textureLod(_MainTex, uv + 0.03 * vec2(cos(0.785 * float(i)), sin(0.785 * float(i))), 3.0).a / 8.0;
   vec3 hue = mix(vec3(1.0, 0.25, 0.9), vec3(0.2, 0.9, 1.0), uv.x);
   result += vec4(hue, 0.6) * halo * (0.9 + 0.3 * sin(3.0 * _Time.y)) * (paint.a - result.a);
+#endif
+#ifdef RAYS
+  float ray = smoothstep(-0.12, 0.12, cos(uv.y / max(uv.x, 1e-4) * 14.0 * 6.2832));
+  float near = 1.0 - uv.x;
+  result *= near * mix(0.75 * ray, 1.0, near * near);
 #endif
 #ifdef SHAPE
   result *= shapeCover();

@@ -23,7 +23,7 @@ internal static class RibbonArt
         </svg>
         """;
 
-    private static string Hex(Color color) => $"#{Level(color.R):X2}{Level(color.G):X2}{Level(color.B):X2}";
+    public static string Hex(Color color) => $"#{Level(color.R):X2}{Level(color.G):X2}{Level(color.B):X2}";
 
     private static int Level(float channel) => Scalar.RoundToInt(Scalar.Clamp01(channel) * 255);
 }

@@ -24,4 +24,6 @@ public sealed class FreeRewardViewController : RewardScreenController
         bool fromMainMenu = Stage.Active.Name is Constants.C_SCENE_MAINMENU or Constants.C_SCENE_LAUNCHSCENE;
         GameController.Instance.LoadGameScene(fromMainMenu, true, true);
     }
+
+    protected override void OnEnable() => panel.PlayInEffects();
 }

@@ -27,6 +27,9 @@ public class PXLocalization : Singleton<PXLocalization>
     public static string GetTranslation(string key, bool returnKeyIfTranslationMissing = true) =>
         Instance.activeLocalizationRows.GetValueOrDefault(key, returnKeyIfTranslationMissing ? key : "");
 
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetTranslation(key), values);
+
     public Font? GetFont(int fontSize)
     {
         if (localizationSetting.value is not { } language)

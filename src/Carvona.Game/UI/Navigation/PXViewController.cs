@@ -16,6 +16,9 @@ public class PXViewController : PXBaseViewController
 
     public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
 
+    /// <summary>It is the top screen of its stack, and no transition runs there.</summary>
+    public bool IsSettledOnTop => NavigationController is { IsInTransition: false } stack && stack.TopViewController == this;
+
     public virtual void HandleInput()
     {
         if (!DisableInput && PXBackPressHandler.DidPressBack())

@@ -1,0 +1,73 @@
+using static Carvona.Content.Screens.Celebration;
+
+namespace Carvona.Content.Screens;
+
+public static class DailyBonusScreen
+{
+    private const float CellWidth = 190;
+    private const float CellHeight = 168;
+    private const float CellGap = 18;
+
+    public static DailyBonusViewController Build() => Screen<DailyBonusViewController>(screen =>
+    {
+        screen.cellTemplate = new(() => Cell(Picture(null, 104)));
+        (screen.inDelayPerCell, screen.coinshowDelay) = (0.07f, 0.05f);
+        (screen.goldRewardSprite, screen.diamondRewardSprite) = (Icon.GoldPile, Icon.DiamondPile);
+        screen.goldAndDiamondsRewardSprite = RewardArt.Load("treasure");
+        (screen.coinEmitterTemplate, screen.diamondEmitterTemplate) = (Flights.Coins, Flights.Diamonds);
+        return
+        [
+            Sunrise(1100, Palette.Sky),
+            Card(Ribbon("dailybonus_title_txt", Palette.Amber), Week(screen), TodaysBonus(screen)).Pad(36, 24).Gap(14).Offset(0, 26),
+            Footer(Continue("OnContinueClick", "common_claim")).Offset(0, -10).WithEffect(out screen.menuContainerIn, Fx.PopIn),
+            screen.coinMoveTarget = Spacer(1).CenterOn(Align.TopRight, -380, -44),
+            screen.diamondMoveTarget = Spacer(1).CenterOn(Align.TopRight, -170, -44),
+        ];
+    });
+
+    private static SceneObject Week(DailyBonusViewController screen)
+    {
+        const float height = 2 * CellHeight + CellGap;
+        SceneObject days = Grid(3, CellWidth, CellHeight).Gap(CellGap).Size(3 * CellWidth + 2 * CellGap, height);
+        screen.gridContainer = days.Get<GridLayout>()!;
+        screen.seventhDayCell = Cell(Picture(ChestLook.Platinum.Open, 240), Palette.Violet).Size(270, height);
+        return Row(days, screen.seventhDayCell).Gap(CellGap);
+    }
+
+    private static SceneObject TodaysBonus(DailyBonusViewController screen) => Row(
+            Label.Medium("dailybonus_today_txt").Tinted(Palette.Gold),
+            screen.goldIcon = Picture(Icon.Gold, 56).Object,
+            screen.goldAmountText = Label.Large(),
+            screen.plusText = Label.Large().Saying("+").Tinted(Palette.Mist).Object,
+            screen.diamondIcon = Picture(Icon.Diamond, 56).Object,
+            screen.diamondAmountText = Label.Large(),
+            screen.otherPrizePanel.parentObject =
+                Row(Label.Large().Saying("+").Tinted(Palette.Mist), screen.otherPrizePanel.imageReward = Picture(null, 84)))
+        .Height(72).WithEffect(out screen.rewardContainerIn, Fx.StampIn);
+
+    private static DailyBonusGridCell Cell(Image picture, Color? color = null) => View<DailyBonusGridCell>(cell =>
+    {
+        cell.sizeDeltaForReceivedToday = new Vector2(16, 16);
+        cell.textDayNumbers = [Label.OfSize(25).Outlined().Anchor(Align.Top, 0, -8)];
+        cell.receivedTodayObjects =
+        [
+            Stack(Radiance(190, Color.White).Offset(0, -14), Frame(Color.White, 22, 5), Twinkles(150, 130))
+                .Backed(Palette.Amber, 22).Glazed(Palette.Amber),
+        ];
+        cell.receivedInPastObjects =
+        [
+            Stack(Picture(Icon.Check, 84).Tinted(Palette.Green).Outlined(Color.White).Offset(0, -14))
+                .Backed(Palette.Night.WithAlpha(0.6f), 22),
+        ];
+        cell.dayContainer = Stack(
+                cell.receivedTodayObjects[0],
+                cell.rewardImage = picture.Offset(0, -16),
+                cell.receivedInPastObjects[0],
+                cell.textDayNumbers[0])
+            .Backed(Palette.Slate, 22).Glazed(color ?? Palette.Slate)
+            .WithEffect(out cell.bounceEffect, Fx.Bounce, Fx.Sound("sfx_reward_reveal")).Rect;
+        SceneObject place = Stack(cell.dayContainer).Size(CellWidth, CellHeight);
+        cell.inEffect = place.Effect(Fx.PopIn, Fx.Sound("sfx_gui_tick"));
+        return place;
+    });
+}
