@@ -12,7 +12,9 @@ public sealed class RaceScene : ICatalogue
     private static void Build(Scene scene)
     {
         scene.Add(new UpdatableManager());
-        scene.Add(new RewardManager());
+        PXNavigationController navigation = Navigation(root: null);
+        scene.Add(ScreenCanvas("Screens", 10, navigation).Object);
+        scene.Add(RewardLayer.Build(navigation).Object);
         scene.Add(RaceCameras.Main().Object);
         scene.Add(new TrackManager { segmentSets = WorldLook.SegmentSets });
         scene.Add(new LevelManager { TrackNames = ["Level_1_3"], PlayerTemplate = RiderTemplate.Template, scoreManager = scene.Add(new ScoreManager()) });

@@ -7,6 +7,10 @@ public sealed class DailyChallengeController : Singleton<DailyChallengeControlle
     public DailyChallengePlayer? CurrentOtherPlayer { get; private set; }
     public byte[]? GhostData { get; private set; }
 
+    public int LastRank { get; private set; }
+
+    public void SetLeague(DailyChallengeLeague newLeague, bool refresh) => league = newLeague;
+
     public void ClearDownloadedGhostCache() { }
 
     public void SetStartedRaceIdentifier() { }

@@ -61,7 +61,9 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
         RunFrames(3);
 
         var store = StoreScreen.Build().Shown();
-        Kit.ScreenCanvas("Menu", 10, store).Object.With(new RewardManager()).Place(null);
+        var navigation = Kit.Navigation(store);
+        Kit.ScreenCanvas("Menu", 10, navigation).Object.Place(null);
+        RewardLayer.Build(navigation).Object.Place(null);
         RunFrames(3);
         return (StoreTableViewCell)store.tableViewHandler.listView.ActiveCells.Single(cell => cell.DataIndex == 0);
     }

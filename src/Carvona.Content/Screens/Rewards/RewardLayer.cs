@@ -32,6 +32,7 @@ public static class RewardLayer
         manager.freeRewardViewController = ItemScreens.FreeReward(),
         manager.levelUpViewController = MultipleRewardsScreens.LevelUp(),
         manager.dailyChallengeViewController = MultipleRewardsScreens.DailyRank(),
+        manager.packRewardViewController = PackScreens.Reward(),
         manager.chestRewardViewController = ChestScreen.Build(),
         manager.prizeWheelViewController = PrizeWheelScreen.Build(),
         manager.dailyBonusViewController = DailyBonusScreen.Build());

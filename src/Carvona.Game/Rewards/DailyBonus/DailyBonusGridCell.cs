@@ -16,7 +16,7 @@ public sealed class DailyBonusGridCell : Component
     public void SetData(int dayNumber, Sprite? sprite)
     {
         textDayNumbers.ForEach(text => text.Text = PXLocalization.Format("dailybonus_day_txt", dayNumber));
-        int today = (GameController.PlayerData.DailyLogin.DailyLoginCount - 1) % DailyBonusModel.DaysInCycle + 1;
+        int today = (GameController.PlayerData.DailyLogins.DailyLoginCount - 1) % DailyBonusModel.DaysInCycle + 1;
         IsCurrentDayCell = dayNumber == today;
         SetScaled(false);
         var shown = IsCurrentDayCell ? receivedTodayObjects : dayNumber < today ? receivedInPastObjects : notReceivedObjects;

@@ -5,7 +5,7 @@ public sealed partial class RewardManager
     /// <param name="param">The type word again for an amount, the number of a pack, or else the prize's id.</param>
     public static Sprite? GetSprite(SpriteSize spriteSize, string? key, string? param) => key switch
     {
-        RewardIdentifiers.PACK => FindPack(param) is { } pack ? PackIcons.GetInstance()?.GetSpriteThumbByPack(pack) : null,
+        RewardIdentifiers.PACK => FindPack(param) is { } pack ? PackIcons.GetInstance().GetSpriteThumbByPack(pack) : null,
         RewardIdentifiers.POWERUP_SUPERHERO => PowerupType.SuperHero.GetPowerupSprite(),
         RewardIdentifiers.POWERUP_SHIELD => PowerupType.Shield.GetPowerupSprite(),
         RewardIdentifiers.POWERUP_COINDOUBLER => PowerupType.CoinDoubler.GetPowerupSprite(),
@@ -13,5 +13,5 @@ public sealed partial class RewardManager
     };
 
     internal static DataIAPPack? FindPack(string? number) =>
-        number.TryParseInt(out int id) ? GameController.DataSheet.Packs.GetById(id) : null;
+        number.TryParseInt(out int id) ? GameController.DataSheet.IAPPacks.GetById(id) : null;
 }

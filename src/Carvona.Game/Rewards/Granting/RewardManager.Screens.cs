@@ -10,7 +10,7 @@ public sealed partial class RewardManager
     public SimpleChestRewardViewController chestRewardViewController = null!;
     public DailyChallengeRewardViewController dailyChallengeViewController = null!;
     public OfferWallRewardViewController offerWallRewardViewController = null!;
-    public PackRewardViewController? packRewardViewController;
+    public PackRewardViewController packRewardViewController = null!;
     public RewardViewController rewardViewController = null!;
 
     public bool UseNextButton
@@ -75,7 +75,7 @@ public sealed partial class RewardManager
                 offerWallRewardViewController.SetRewards(source, rewards, doubledTimes: 0);
                 return offerWallRewardViewController;
             case RewardSource.IAPPack when rewards is [var first, ..] && FindPack(first.IconParameter) is { } pack:
-                packRewardViewController?.SetData(pack);
+                packRewardViewController.SetData(pack);
                 return packRewardViewController;
             default:
                 return null;

@@ -32,7 +32,7 @@ public sealed partial class RewardManager
         (_, "ad_watchToEarn_MainMenu") => SheetBundle("advertisement_watchvideo"),
         (_, "ad_watchToEarn_Selection") => SheetBundle(RewardIdentifiers.REWARD_AD_SELECTION_SCREEN),
         (RewardSource.DailyBonus, _) =>
-            LastDailyBonus = DataSheetManager.DailyBonusModel.GetDailyBonus(PlayerData.DailyLogin.DailyLoginCount),
+            LastDailyBonus = DataSheetManager.DailyBonusModel.GetDailyBonus(PlayerData.DailyLogins.DailyLoginCount),
         (RewardSource.PrizeWheel or RewardSource.SpinAgainPrizeWheel, _) => DecideSpin(source, param),
         (RewardSource.LevelUp, _) => LevelUpBundle(),
         (RewardSource.DailyChallenge or RewardSource.FreeReward or RewardSource.SpecialOffer, _) => new DataReward { otherPrizes = param },

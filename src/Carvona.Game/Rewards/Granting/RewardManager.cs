@@ -40,8 +40,6 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
             PlayerData.Experience.AnnounceLevelUp();
     }
 
-    public static Sprite? GetSprite(SpriteSize spriteSize, string key, string param) => null;
-
     protected override void OnCreate() => SetInstance(this);
 
     protected override void OnQuit() => SettleWaitingGrants();

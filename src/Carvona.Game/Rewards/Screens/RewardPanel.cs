@@ -34,7 +34,7 @@ public sealed class RewardPanel
         imageReward.Enabled = imageReward.Sprite is not null;
         imageReward.Material = null;
         if (item.rewardType == RewardIdentifiers.PACK && RewardManager.FindPack(item.IconParameter) is { } pack)
-            PackIcons.GetInstance()?.UpdateMaterialOfImageWithPack(imageReward, pack);
+            PackIcons.GetInstance().UpdateMaterialOfImageWithPack(imageReward, pack);
         if (imageReward.Sprite is null)
         {
             Log.Info($"Unable to get sprite! rewardType = {item.rewardType}, rewardValue = {item.rewardValue}, " +

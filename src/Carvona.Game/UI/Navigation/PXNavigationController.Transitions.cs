@@ -109,9 +109,11 @@ public partial class PXNavigationController
         PXNavigationController parent = NavigationController!;
         yield return StartRoutine(TransitionOutNavigationControllerRoutine(this, animated));
         PopAllFromStack();
+        // A screen that was pushed over this controller is showing already.
+        bool isCovered = parent.navigationStack is [.., var top] && top != this;
         parent.navigationStack.Remove(this);
 
-        PXViewController? next = parent.TopViewController;
+        PXViewController? next = isCovered ? null : parent.TopViewController;
         foreach (Wait wait in Show(next, animated))
             yield return wait;
 
