@@ -2,6 +2,7 @@
 using Carvona.Content.Cameras;
 using Carvona.Content.Pieces;
 using Carvona.Content.Riders;
+using Carvona.Content.Screens;
 
 namespace Carvona.Content.Scenes;
 

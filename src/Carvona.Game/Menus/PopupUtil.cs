@@ -6,6 +6,7 @@ public static class PopupUtil
     public const string POPUP_ERROR_NO_INTERNET = "error_nointernet";
     public const string POPUP_ERROR_GENERIC = "error_generic";
     public const string POPUP_RATE_LEVEL = "PopupRateLevel";
+    public const string POPUP_REPLACE_QUEST = "PopupReplaceQuest";
     public const string POPUP_SHARE_LEVEL_WARNING = "share_warning";
     public const string POPUP_SKIP_TUTORIAL = "PopupSkipTutorial";
 

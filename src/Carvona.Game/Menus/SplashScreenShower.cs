@@ -4,6 +4,7 @@ namespace Carvona.Game.Menus;
 public sealed class SplashScreenShower : Component
 {
     public static bool IsWaitingToLoadNewScene { get; set; } = true;
+    public static bool DidStartFromSplashscreensScene { get; set; }
 
     public static bool IsDoneWithSplashScreens => true;
 }
