@@ -7,7 +7,7 @@ internal sealed class DriveOptions
 {
     private static readonly DriveSettings Usual = new();
 
-    private readonly Option<int> stats = new("--stats") { Description = "All stats, 1 to 20", DefaultValueFactory = _ => Usual.Stats };
+    private readonly Option<int?> stats = new("--stats") { Description = "The level of all stats, 1 to 20; else as recommended" };
     private readonly Option<int> retries = new("--retries") { Description = "At most", DefaultValueFactory = _ => Usual.MaxRetries };
     private readonly Option<string?> ride = new("--ride") { Description = "A ride's identifier" };
     private readonly Option<string?> character = new("--character") { Description = "A character's identifier" };

@@ -10,13 +10,22 @@ internal sealed class LevelsCommand : ICommand
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of crashes and of --at" };
     private readonly Option<string> places = new("--at") { Description = "Metres, as 40,120", DefaultValueFactory = _ => "60" };
 
+    private readonly Option<bool> prove = new("--prove")
+    { Description = "Rehearse each built-in course for a clean run, the diamond and a restart at every checkpoint" };
+
+    private readonly Option<string?> stars = new("--stars") { Description = "With --prove: the levels table to write the star times into" };
+
     public Command Create()
     {
-        var command = new Command("levels", "Rides courses; fails when one is not finished") { courses, jumps, shots, places };
+        var command = new Command("levels", "Rides courses; fails when one is not finished")
+            { courses, jumps, shots, places, prove, stars };
         var (run, drive) = (new RunOptions(command), new DriveOptions(command));
         command.SetAction(given =>
         {
             var names = given.GetValue(courses) is { Length: > 0 } asked ? asked : ["Level_*"];
+            if (given.GetValue(prove))
+                return Prove(names.SelectMany(Expand), run.Read(given), drive.Read(given), given.GetValue(stars)) ? 0 : 1;
+
             var unfinished = names.SelectMany(Expand).Count(course => !Ride(course, run.Read(given), drive.Read(given), given));
             return unfinished == 0 ? 0 : 1;
         });
@@ -30,6 +39,21 @@ internal sealed class LevelsCommand : ICommand
 
         string[] matches = [.. Course.All.Select(course => course.Name).Where(one => one.StartsWith(name[..^1], StringComparison.Ordinal))];
         return matches.Length > 0 ? matches : throw new RunFailure($"No course is named {name}");
+    }
+
+    private static bool Prove(IEnumerable<string> names, RunSettings run, DriveSettings settings, string? table)
+    {
+        List<CourseProof> proofs = [];
+        foreach (var name in names)
+        {
+            var course = Course.All.FirstOrDefault(one => one.Name == name) ?? throw new RunFailure($"No course is named {name}");
+            proofs.Add(CourseProof.Of(course, run, settings));
+            Console.WriteLine(proofs[^1]);
+        }
+
+        if (table is not null)
+            StarTimes.Write(table, proofs);
+        return proofs.TrueForAll(proof => proof.Holds);
     }
 
     private bool Ride(string course, RunSettings run, DriveSettings settings, ParseResult given)

@@ -21,11 +21,14 @@ public sealed class Autopilot(Action<Key, bool> setKey)
     /// <summary>Seconds ahead for which it levels out when there is no landing to aim at.</summary>
     private const float LevellingTime = 0.4f;
 
-    private readonly Queue<(float Due, float Seconds, int Lean, bool Drives)> pending = new(64);
+    /// <summary>Metres a second above the wanted pace from which it brakes rather than coasts.</summary>
+    private const float BrakingExcess = 3;
+
+    private readonly Queue<(float Due, float Seconds, int Lean, int Drive)> pending = new(64);
     private readonly List<Bounds> pools = [];
     private PhysicalPlayer? rider;
     private float ridingTime;
-    private (int Lean, bool Drives) held;
+    private (int Lean, int Drive) held;
 
     /// <summary>The rider's pitch, counted on through whole turns since the last landing.</summary>
     private float angle;
@@ -33,6 +36,7 @@ public sealed class Autopilot(Action<Key, bool> setKey)
     /// <summary>The pitch just before the last landing, from which the game counts flips.</summary>
     private float flipOrigin;
 
+    private Care? care;
     private bool wasFlying;
     private int plannedTurn;
 
@@ -45,20 +49,19 @@ public sealed class Autopilot(Action<Key, bool> setKey)
             TakeOver(current);
 
         ridingTime += Time.Delta;
+        care = Tactic.CareAt(current.Rigidbody.Position.X);
         TrackPitch(current);
         var lean = !Tactic.Leans ? 0 : current.IsFlying ? LeanInAir(current) : LeanOnGround(current);
-        var topSpeed = PhysicalPlayer.MapStat(current.Ride?.Speed ?? 1, current.StatRangeSpeed);
-        var drives = ridingTime >= Tactic.StartDelay && (current.IsGrounded || current.SpeedRelativeToTrack < Tactic.Pace * topSpeed);
-        pending.Enqueue((Time.RealNow + ReactionTime, Time.Delta, lean, drives));
+        pending.Enqueue((Time.RealNow + ReactionTime, Time.Delta, lean, Drive(current)));
 
         while (pending.TryPeek(out var next) && next.Due <= Time.RealNow + Time.RealDelta / 2)
-            Hold(pending.Dequeue().Lean, next.Drives);
+            Hold(pending.Dequeue().Lean, next.Drive);
     }
 
     public void LetGo()
     {
         pending.Clear();
-        Hold(0, drives: false);
+        Hold(0, drive: 0);
     }
 
     private void TakeOver(PhysicalPlayer current)
@@ -68,16 +71,26 @@ public sealed class Autopilot(Action<Key, bool> setKey)
         pools.AddRange(Stage.FindAll<SwimmingPoolForceArea>().Select(pool => pool.Get<Collider>()!.Bounds));
     }
 
-    private void Hold(int lean, bool drives)
+    /// <summary>1 for the up key, -1 for the brake.</summary>
+    private int Drive(PhysicalPlayer current)
     {
-        if (drives != held.Drives)
-            setKey(Key.Up, drives);
+        var topSpeed = PhysicalPlayer.MapStat(current.Ride?.Speed ?? 1, current.StatRangeSpeed);
+        var excess = current.SpeedRelativeToTrack - (care?.Pace ?? Tactic.Pace) * topSpeed;
+        return ridingTime < Tactic.StartDelay ? 0 : current.IsGrounded || excess < 0 ? 1 : excess > BrakingExcess ? -1 : 0;
+    }
+
+    private void Hold(int lean, int drive)
+    {
+        if (drive > 0 != held.Drive > 0)
+            setKey(Key.Up, drive > 0);
+        if (drive < 0 != held.Drive < 0)
+            setKey(Key.Down, drive < 0);
         if (lean > 0 != held.Lean > 0)
             setKey(Key.Left, lean > 0);
         if (lean < 0 != held.Lean < 0)
             setKey(Key.Right, lean < 0);
 
-        held = (lean, drives);
+        held = (lean, drive);
     }
 
     private void TrackPitch(PhysicalPlayer current)
@@ -125,7 +138,7 @@ public sealed class Autopilot(Action<Key, bool> setKey)
     private float Aim(Landing? landing, float coasting, float reach)
     {
         var slope = landing?.Slope ?? 0;
-        if (plannedTurn == 0 && Tactic.Flips && landing is not null)
+        if (plannedTurn == 0 && Tactic.Flips && care is null && landing is not null)
         {
             var easier = MathF.Abs(FlipTarget(slope, 1) - coasting) < MathF.Abs(FlipTarget(slope, -1) - coasting) ? 1 : -1;
             plannedTurn = MathF.Abs(FlipTarget(slope, easier) - coasting) < reach * FlipEffort ? easier : 0;

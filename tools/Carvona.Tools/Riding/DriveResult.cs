@@ -12,6 +12,9 @@ public sealed record DriveResult(string Name, bool IsFinished, float Seconds, in
     public int Flips { get; init; }
     public float Metres { get; init; }
 
+    /// <summary>Where the ride ended, in the world.</summary>
+    public float EndX { get; init; }
+
     public override string ToString()
     {
         var diamond = HasDiamond switch { null => "none", true => "yes", false => "missed" };

@@ -1,3 +1,5 @@
+using Carvona.Content.Courses;
+
 namespace Carvona.Tools;
 
 /// <summary>Takes an engine that has just started straight to the start line of one course, without the menus.</summary>
@@ -37,6 +39,22 @@ public static class RaceSetup
         character.Balance = character.Boost = level;
     }
 
+    /// <summary>Gives the rider the stats that the settings ask for on this course.</summary>
+    public static void Equip(PhysicalPlayer rider, string course, DriveSettings settings)
+    {
+        SetStats(rider, settings.Stats ?? 1);
+        if (RecommendationFor(course, settings) is not { } row || rider is not { Ride: { } ride, Character: { } character })
+            return;
+
+        (ride.Speed, ride.Acceleration, ride.Strength) = (row.rideSpeed, row.rideAcceleration, row.rideStrength);
+        (character.Balance, character.Boost) = (row.characterBalance, row.characterBoost);
+    }
+
+    private static DataLevel? RecommendationFor(string course, DriveSettings settings) =>
+        settings.Stats is null && Course.All.FirstOrDefault(one => one.Name == course) is CampaignCourse campaign
+            ? GameController.DataSheet.Levels.GetLevelById(campaign.Level)
+            : null;
+
     private static void SkipTutorial()
     {
         var file = new FileInfo(RunFolder.SaveFileIn(App.Host.DataFolder));
@@ -66,7 +84,7 @@ public static class RaceSetup
     {
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
-        if (settings.Ride is { } ride)
+        if ((settings.Ride ?? RecommendationFor(name, settings)?.recommendedRide) is { } ride)
             save.RideSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_RIDES, ride);
         if (settings.Character is { } character)
             save.CharacterSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_CHARACTERS, character);

@@ -6,6 +6,22 @@ namespace Carvona.Tools;
 /// <param name="StartDelay">Seconds that it waits after the release, to meet moving hazards at another moment.</param>
 public sealed record Tactic(bool Leans = true, bool Flips = true, float Pace = float.PositiveInfinity, float StartDelay = 0)
 {
+    /// <summary>Where it rides otherwise, because it knows the course. The last one that covers a place holds.</summary>
+    public Care[] Cares { get; init; } = [];
+
+    public Tactic With(Care care) => this with { Cares = [.. Cares, care] };
+
+    public Care? CareAt(float x)
+    {
+        for (var i = Cares.Length - 1; i >= 0; i--)
+        {
+            if (x >= Cares[i].From && x <= Cares[i].To)
+                return Cares[i];
+        }
+
+        return null;
+    }
+
     /// <summary>What a player would try after crashing at the same place so many times.</summary>
     public Tactic AfterCrashes(int crashes) => crashes switch
     {

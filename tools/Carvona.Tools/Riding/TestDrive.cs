@@ -28,31 +28,38 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
         var (checkpoint, crashesHere) = ((string?)null, 0);
         while (true)
         {
-            var log = Attempt(settings.Tactic.AfterCrashes(crashesHere));
+            var log = Attempt(name, settings.Tactic.AfterCrashes(crashesHere));
             collected.UnionWith(Stage.FindAll<Pickup>().Where(pickup => pickup.colliderComponent is { Enabled: false }));
             if (Level.GameState == GameState.Finished)
                 return Result(name, log, crashes.Count);
 
-            crashes.Add(log.DescribeFailure());
-            Crashed?.Invoke();
+            if (!IsDueToRestart(checkpoint))
+            {
+                crashes.Add(log.DescribeFailure());
+                Crashed?.Invoke();
+            }
+
             if (crashes.Count > settings.MaxRetries)
                 return Result(name, log, settings.MaxRetries);
 
-            crashesHere = checkpoint == Level.currentCheckpointIdentifier ? crashesHere + 1 : 1;
+            crashesHere = checkpoint == Level.currentCheckpointIdentifier ? crashesHere + 1 : settings.RestartsAtCheckpoints ? 0 : 1;
             checkpoint = Level.currentCheckpointIdentifier;
             Level.StopGame(GameState.Paused);
             Level.ResetGame(restartFromBeginning: false, checkPowerups: false, shouldCountRetries: false);
         }
     }
 
-    private RideLog Attempt(Tactic tactic)
+    private bool IsDueToRestart(string? startedAt) => settings.RestartsAtCheckpoints && Level.currentCheckpointIdentifier != startedAt;
+
+    private RideLog Attempt(string course, Tactic tactic)
     {
         RaceSetup.AwaitRelease(Until);
         var rider = Level.PhysicalPlayer!;
         var log = new RideLog(rider, TrackManager.Instance.GetStartingPosition(null)) { Jumped = Jumped };
-        RaceSetup.SetStats(rider, settings.Stats);
+        var checkpoint = Level.currentCheckpointIdentifier;
+        RaceSetup.Equip(rider, course, settings);
         autopilot.Tactic = tactic;
-        while (Level.GameState == GameState.Playing && !log.IsStuck)
+        while (Level.GameState == GameState.Playing && !log.IsStuck && !IsDueToRestart(checkpoint))
         {
             log.Update();
             autopilot.Update(rider);
@@ -86,6 +93,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             HasDiamond = diamonds.Any() ? diamonds.Any(collected.Contains) : null,
             Flips = Level.GetScoreCollection().stuntCount,
             Metres = log.Metres,
+            EndX = Level.PhysicalPlayer!.Rigidbody.Position.X,
         };
     }
 }

@@ -14,8 +14,7 @@ internal sealed class Gold01() : EndlessCourse(DailyChallengeLeague.Gold, 1)
 internal sealed class Gold02() : EndlessCourse(DailyChallengeLeague.Gold, 2)
 {
     protected override Route Middle(Route route) => route
-        .Straight(25).Coins(4).Put(Prop.WarningSign).Straight(30).Put(Prop.Stomper, at: 0.9f).Straight(25).Hill(50, 2)
-        .Coins(7);
+        .Straight(25).Coins(4).Gate(Prop.Stomper).Straight(25).Hill(50, 2).Coins(7);
 }
 
 internal sealed class Gold03() : EndlessCourse(DailyChallengeLeague.Gold, 3)
@@ -27,14 +26,13 @@ internal sealed class Gold03() : EndlessCourse(DailyChallengeLeague.Gold, 3)
 internal sealed class Gold04() : EndlessCourse(DailyChallengeLeague.Gold, 4)
 {
     protected override Route Middle(Route route) => route
-        .Straight(15).Put(Prop.WarningSign).SpikeHop(2).Straight(45).Coins(5).SpikeHop(2).Straight(35).SlopeHome(35);
+        .Straight(10).SpikeHop(2).Straight(45).Coins(5).SpikeHop(2).Straight(35).SlopeHome(35);
 }
 
 internal sealed class Gold05() : EndlessCourse(DailyChallengeLeague.Gold, 5)
 {
     protected override Route Middle(Route route) => route
-        .Straight(25).Coins(4).Put(Prop.WarningSign).Straight(30).Put(Prop.Pendulum, at: 0.9f).Straight(20).Boost()
-        .Loop(8).Coins(8, 0.3f, 0.7f);
+        .Straight(25).Coins(4).Gate(Prop.Pendulum).Straight(20).Boost().Loop(8).Coins(8, 0.3f, 0.7f);
 }
 
 internal sealed class Gold06() : EndlessCourse(DailyChallengeLeague.Gold, 6)
@@ -65,6 +63,5 @@ internal sealed class Gold09() : EndlessCourse(DailyChallengeLeague.Gold, 9)
 internal sealed class Gold10() : EndlessCourse(DailyChallengeLeague.Gold, 10)
 {
     protected override Route Middle(Route route) => route
-        .Straight(25).Coins(4).Put(Prop.WarningSign).Straight(30).Put(Prop.Windmill, at: 0.9f).Straight(25).Rapids()
-        .Dip(70, 3).Coins(8);
+        .Straight(25).Coins(4).Gate(Prop.Windmill).Straight(25).Rapids().Dip(70, 3).Coins(8);
 }

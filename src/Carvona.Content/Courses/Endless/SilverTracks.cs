@@ -13,7 +13,7 @@ internal sealed class Silver01() : EndlessCourse(DailyChallengeLeague.Silver, 1)
 internal sealed class Silver02() : EndlessCourse(DailyChallengeLeague.Silver, 2)
 {
     protected override Route Middle(Route route) => route
-        .Straight(15).Put(Prop.WarningSign).SpikeHop().Straight(35).Coins(5).Hill(50, 2).Coins(5).SlopeHome(25);
+        .Straight(10).SpikeHop().Straight(35).Coins(5).Hill(50, 2).Coins(5).SlopeHome(25);
 }
 
 internal sealed class Silver03() : EndlessCourse(DailyChallengeLeague.Silver, 3)

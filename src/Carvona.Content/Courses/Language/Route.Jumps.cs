@@ -8,6 +8,7 @@ public sealed partial class Route
     private const float FlumeSpeed = 17;
     private const float RapidsSpeed = 24.5f;
     private const float BoosterGain = 7.5f;
+    private const float SpringLift = 10;
     private const float UsualReach = 0.55f;
     private const float UsualLanding = 10;
 
@@ -18,6 +19,9 @@ public sealed partial class Route
     private const float LongestView = 100;
 
     private float? pace;
+    private float lift;
+
+    private Vector3 Velocity => VelocityAt(Speed);
 
     /// <summary>Metres a second of a good run here.</summary>
     private float Speed => pace ?? surface switch
@@ -49,34 +53,24 @@ public sealed partial class Route
     public Route Drop(float depth, float landing = UsualLanding) => Across(-depth, reach: 0.35f, landing, view: null);
 
     /// <summary>A kicker and a gap; the track goes on level. The stretch is then the flight.</summary>
-    public Route Leap(float degrees, float rise = 0, float reach = UsualReach)
+    public Route Leap(float degrees, float rise = 0, float reach = UsualReach) => Kicker(degrees).AcrossToLevel(rise, reach);
+
+    /// <summary>A leap from a spring, to at most 4 m higher.</summary>
+    public Route Bounce(float rise, float reach = UsualReach)
     {
-        var seconds = Kicker(degrees).SecondsTo(rise, slope: 0);
+        Level().Straight(5).Put(Prop.Spring, at: 0.7f).lift = SpringLift;
+        return AcrossToLevel(rise, reach);
+    }
+
+    private Route AcrossToLevel(float rise, float reach)
+    {
+        var seconds = SecondsTo(rise, slope: 0);
         var (length, flight) = (Velocity.X * seconds, FlightCoins(seconds));
         Gap(MathF.Round(length * reach), rise).stretch = flight;
         return this;
     }
 
-    /// <summary>A small kicker with spikes behind it, on unbroken track.</summary>
-    public Route SpikeHop(int spikes = 1)
-    {
-        const float SpikeSpacing = 2.4f;
-        Leap(16, rise: -1.2f, reach: 0.05f);
-        return Repeat(spikes, bed => bed.Straight(SpikeSpacing + 0.6f).Put(Prop.Spikes)).Straight(MathF.Round(cruise));
-    }
-
-    /// <summary>An edge to brake for: a mine hangs where a rider at full speed would fly, and coins show the way under it.</summary>
-    public Route Plunge(float depth)
-    {
-        const float SafeShare = 0.5f;
-        const float MineSeconds = 1;
-        Straight(22).Put(Prop.WarningSign, at: 0).Put(Prop.WarningSign, at: 0.6f);
-        Flight(Speed, MineSeconds).Put(Prop.Mine, at: 1, up: 0.4f).Put(Prop.Mine, at: 1, up: 2.6f);
-        Flight(Speed * SafeShare, SecondsTo(-depth, slope: 0)).Coins(5, from: 0.2f, to: 0.9f);
-        return Gap(2, -depth).Straight(45);
-    }
-
-    private Vector3 Velocity => Rotation * Vector3.Right * Speed;
+    private Vector3 VelocityAt(float speed) => Rotation * new Vector3(speed, lift, 0);
 
     private Route Across(float rise, float reach, float landing, bool? view)
     {

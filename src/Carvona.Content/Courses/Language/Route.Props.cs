@@ -23,7 +23,7 @@ public sealed partial class Route
     /// <summary>Makes the stretch the path of a rider who leaves here at this speed, by default until back at this height.</summary>
     public Route Flight(float speed, float? seconds = null)
     {
-        var (from, velocity, gravity) = (position, Rotation * Vector3.Right * speed, PhysicsWorld.Gravity);
+        var (from, velocity, gravity) = (position, VelocityAt(speed), PhysicsWorld.Gravity);
         var duration = seconds ?? -2 * velocity.Y / gravity.Y;
         stretch = fraction => Matrix4x4.CreateTranslation(PointAfter(fraction * duration));
         return this;

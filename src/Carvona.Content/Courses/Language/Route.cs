@@ -94,7 +94,7 @@ public sealed partial class Route(CourseLayout layout, float cruise)
         var (from, across) = (position, new Vector3(length, rise, 0));
         stretch = fraction => Matrix4x4.CreateTranslation(from + across * fraction);
         position += across;
-        (pitch, pace, previous) = (0, null, null);
+        (pitch, lift, pace, previous) = (0, 0, null, null);
         return this;
     }
 
@@ -113,7 +113,7 @@ public sealed partial class Route(CourseLayout layout, float cruise)
     /// <summary>A second route, which starts level at an offset from here. This route then carries on from where it is.</summary>
     public Route Branch(float ahead, float up, Func<Route, Route> lay)
     {
-        lay(new Route(layout, cruise) { position = position + new Vector3(ahead, up, 0) });
+        lay(BranchAt(ahead, up));
         return this;
     }
 
@@ -121,6 +121,8 @@ public sealed partial class Route(CourseLayout layout, float cruise)
 
     /// <summary>Any track piece that ends at the pitch it starts with, by its name.</summary>
     public Route Piece(string name) => Lay(PieceName.Parse(name));
+
+    private Route BranchAt(float ahead, float up) => new(layout, cruise) { position = position + new Vector3(ahead, up, 0) };
 
     private Route With(TrackSurface next)
     {

@@ -1,0 +1,25 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>White Water: one long run of rapids from a high tower, with hardly a dry metre.</summary>
+internal sealed class Level10() : CampaignCourse(10)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(15).Wall(55, 22).Coins(4)
+        .Straight(15).Put(Prop.Balloons)
+        .Rapids().Slope(80, -9).Coins(8)
+        .Bend(70, 9, -4).Coins(8)
+        .Dip(70, 3).Coins(8).Row(Prop.Hoop, 3)
+        .Straight(15).Jump(12, reach: 0.45f)
+        .Straight(35).Row(Prop.BeachBall, 3)
+        .Dry().Checkpoint()
+        .Straight(10).Spiral(10, 14).Coins(7)
+        .Rapids().Slope(70, -6).Bend(70, -9).Coins(8)
+        .Straight(15).Loop(7).Coins(7, from: 0.3f, to: 0.7f)
+        .Straight(25).Put(Prop.ArrowSign).Flight(19, 1.5f).Diamond(1).BigJump(20, reach: 0.4f, slowMotion: true)
+        .Straight(20).Pool(35)
+        .Dry().Straight(10).Put(Prop.Girl)
+        .Finish();
+}
