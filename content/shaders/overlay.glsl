@@ -75,7 +75,7 @@ void main() {
 #ifdef RAYS
   float ray = smoothstep(-0.12, 0.12, cos(uv.y / max(uv.x, 1e-4) * 14.0 * 6.2832));
   float near = 1.0 - uv.x;
-  result *= near * mix(0.75 * ray, 1.0, near * near);
+  result *= min(1.0, 1.35 * near * mix(0.75 * ray, 1.0, near * near));
 #endif
 #ifdef SHAPE
   result *= shapeCover();

@@ -43,8 +43,8 @@ public static class ChestScreen
                 .WithEffect(out view.openChestBounceEffect, Fx.Scale(1, 1.2f, 0.7f, curve: CrouchAndLeap), Fx.Wobble.Lasting(0.4f),
                     Fx.Sound("sfx_reward_chestshake"), Fx.Sound("sfx_reward_chestopen").After(0.36f), Fx.Particles(coins).After(0.42f)),
             coins.Offset(0, ChestHeight),
-            Items(view),
             confetti,
+            Items(view),
             Footer(leave).WithEffect(out view.openChestPartyEffect, Fx.Particles(confetti), Fx.PopIn.After(1.2f)));
     });
 

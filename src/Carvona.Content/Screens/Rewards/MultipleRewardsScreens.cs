@@ -10,24 +10,24 @@ public static class MultipleRewardsScreens
     public static LevelUpViewController LevelUp() => Screen<LevelUpViewController>(screen =>
     [
         Sunrise(820, Palette.Violet.Lighter(0.4f)).Offset(0, 110),
+        Confetti(),
         Headline("levelup_title_txt", Palette.Amber),
         Emblem(RewardArt.Load("level-badge")),
         screen.textLevelUp = Label.OfSize(60).Outlined().CenterOn(Align.Center, 0, -18).Plays(Fx.PopIn.After(0.25f)),
         ItemRow(screen.levelUpRewards, Places).CenterOn(Align.Center, 0, -150),
         screen.dailyChallengeContainer = LeagueNotice(screen),
         Footer(Continue("OnContinueClick")),
-        Confetti(),
     ]);
 
     public static DailyChallengeRewardViewController DailyRank() => Screen<DailyChallengeRewardViewController>(screen =>
     [
         Sunrise(820, Palette.Gold).Offset(0, 110),
+        Confetti(),
         Headline("reward_dailyrank_title_txt", Palette.Sky),
         Emblem(RewardArt.Enlarged("trophy")),
         screen.yourRankText = Label.Large().Outlined().CenterOn(Align.Center, 0, -26),
         ItemRow(screen.levelUpRewards, Places).CenterOn(Align.Center, 0, -150),
         Footer(Continue("OnContinueClick")),
-        Confetti(),
     ]);
 
     private static SceneObject Emblem(Sprite sprite) => Stack(Picture(sprite, 220).Plays(Fx.Pulse))

@@ -63,20 +63,20 @@ public static class Celebration
 
     /// <summary>One item, large enough to be all that a screen shows.</summary>
     public static SceneObject LargeItem(RewardPanel panel) => panel.parentObject = Stack(
+            Confetti(whenShown: false).Changed(o => panel.inEffects.Add(o.Effect(Fx.Particles(o.Get<ParticleEmitter>()!)))),
             Stack(panel.imageReward = Picture(null, 380, 300).Plays(Fx.Bob)).Size(380, 300).Offset(0, 46)
                 .WithEffect(panel.inEffects.Add, Fx.PopIn, Fx.Sound("sfx_reward_reveal")),
-            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146).WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)),
-            Confetti(whenShown: false).Changed(o => panel.inEffects.Add(o.Effect(Fx.Particles(o.Get<ParticleEmitter>()!)))))
+            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146).WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)))
         .Untouchable().Named("Item");
 
     private static SceneObject ItemTile(out RewardPanel panel)
     {
-        panel = new RewardPanel { imageReward = Picture(null, 108), textRewardValue = Label.OfSize(34).Outlined().MaxWidth(130) };
+        panel = new RewardPanel { imageReward = Picture(null, 100), textRewardValue = Label.OfSize(32).Outlined().MaxWidth(130) };
         return panel.parentObject = Stack(
                 Picture(Decor.Glow, 146).Tinted(Palette.Diamond.WithAlpha(0.55f)),
-                panel.imageReward.Offset(0, 8),
+                panel.imageReward.Offset(0, 20),
                 Frame(Palette.Gold, 26),
-                panel.textRewardValue.CenterOn(Align.Bottom, 0, 24))
+                panel.textRewardValue.CenterOn(Align.Bottom, 0, 27))
             .Size(150, 156).Backed(Palette.Slate, 26).Glazed(Palette.Slate).Named("Item");
     }
 }

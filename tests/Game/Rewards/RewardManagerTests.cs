@@ -1,0 +1,125 @@
+using Carvona.Content.Screens;
+using Carvona.Content.Theme;
+
+namespace Carvona.Tests.Game.Rewards;
+
+public sealed class RewardManagerTests : GameDataTest
+{
+    private PXNavigationController main = null!;
+
+    private static RewardManager Manager => RewardManager.Instance;
+
+    [Fact]
+    public void GrantsAreShownInOrderWhileTimeStandsStillAndCallBackAfterwards()
+    {
+        Start();
+        Time.Scale = 0;
+        int calls = 0;
+        Manager.Reward(RewardSource.Other, new DataReward(2, 300, 0, 0, ""), "Menu", "done", () => calls++, 0, false);
+        Manager.Reward(RewardSource.Purchase, new DataReward(RewardIdentifiers.POWERUP_SHIELD, 4), "Store", "", null, 0, false);
+
+        List<string> shown = [];
+        foreach (int callsSoFar in new[] { 0, 0, 1 })
+        {
+            shown.Add(Await<RewardViewController>().rewardPanelOne.textRewardValue!.Text);
+            Assert.Equal(callsSoFar, calls);
+            PressKey(Key.Enter);
+            RunSeconds(0.2f);
+        }
+        RunUntil(() => !Manager.RewardScreenIsShowing);
+
+        Assert.Equal(["2", "300", "4"], shown);
+        Assert.Empty(main.NavigationStack);
+        RestartData();
+        Assert.Equal((300, 4), (Save.Currencies.Gold, Save.Powerups.GetPowerupCount(PowerupType.Shield)));
+    }
+
+    [Fact]
+    public void TheTutorialsSkippedSaveStillShowsTheRewardButNoLevelUp()
+    {
+        Start();
+        Tutorial.Step = 1;
+        Give(RewardSource.Other, new DataReward(RewardIdentifiers.XP, 200));
+        Await<RewardViewController>();
+        PressKey(Key.Enter);
+        RunUntil(() => !Manager.RewardScreenIsShowing);
+        Assert.Equal((2, 0), (Save.Experience.PlayerLevel, Save.Currencies.Gold));
+    }
+
+    [Fact]
+    public void ALevelReachedInSeveralStepsIsAnnouncedOnceAndLeavesTheSheetAlone()
+    {
+        Start(experience: 1000);
+        Give(RewardSource.Achievement, new DataReward(RewardIdentifiers.XP, 130));
+        Give(RewardSource.Achievement, new DataReward(RewardIdentifiers.XP, 1));
+        RunSeconds(1);
+        Assert.False(Manager.RewardScreenIsShowing);
+
+        Manager.AnnounceLevelUp();
+        Manager.AnnounceLevelUp();
+        Assert.True(Await<LevelUpViewController>().dailyChallengeContainer.ActiveSelf);
+        DataReward row = Sheet.UserLevels.GetRewardsForLevel(Save.Experience.PlayerLevel)!;
+        Assert.Equal(row.goldAmount, Save.Currencies.Gold);
+        Assert.DoesNotContain("Silver", row.otherPrizes);
+    }
+
+    [Fact]
+    public void AGrantThatStillWaitsForItsScreenSurvivesQuitting()
+    {
+        Start();
+        Give(RewardSource.Other, new DataReward(RewardIdentifiers.GOLD, 1));
+        Await<RewardViewController>();
+        Give(RewardSource.Other, new DataReward(RewardIdentifiers.GOLD, 10));
+        RunSeconds(0.2f);
+        Give(RewardSource.Other, new DataReward(RewardIdentifiers.GOLD, 100));
+        RunSeconds(0.2f);
+        Assert.Equal(11, Save.Currencies.Gold);
+
+        RestartData();
+        Assert.Equal(111, Save.Currencies.Gold);
+    }
+
+    [Fact]
+    public void DoublingGrantsTheShownAmountOnceMore()
+    {
+        Start();
+        Give(RewardSource.CoinRewardDoubler, new DataReward(RewardIdentifiers.GOLD, 250));
+        var screen = Await<RewardViewController>();
+        screen.doubleRewardsView.TriggerOnRewardsDoubled();
+        Assert.Equal((500, "500"), (Save.Currencies.Gold, screen.rewardPanelOne.textRewardValue!.Text));
+        Assert.False(screen.doubleRewardsView.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(0)]
+    public void AFlightCallsBackExactlyOnceAndRemovesItself(int count)
+    {
+        Start();
+        Time.Scale = 0;
+        int arrivals = 0;
+        var flights = UIParticleMoveToPlayer.Instance;
+        flights.PlayParticleFromTo(Flights.Coins, count, 3, main.Object, Manager.dailyBonusViewController.coinMoveTarget, () => arrivals++);
+        RunSeconds(1.5f);
+        Assert.Equal(1, arrivals);
+        RunUntil(() => flights.Object.ChildCount == 0);
+        Assert.Equal(1, arrivals);
+    }
+
+    private void Start(int experience = 0)
+    {
+        StartData(save => save.Experience.data.experience = experience);
+        main = Kit.Navigation(Kit.Screen<PXViewController>(_ => Kit.Stack()).Shown());
+        Kit.ScreenCanvas("Menu", 10, main).Object.Place();
+        RewardLayer.Build(main).Object.Place();
+    }
+
+    private static void Give(RewardSource source, DataReward bundle) => Manager.Reward(source, bundle, "Menu", "", null, 0, false);
+
+    private T Await<T>() where T : PXViewController
+    {
+        RunUntil(() => main.TopViewController is T { IsSettledOnTop: true });
+        RunSeconds(0.5f);
+        return (T)main.TopViewController!;
+    }
+}
