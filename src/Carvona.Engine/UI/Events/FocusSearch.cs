@@ -18,6 +18,10 @@ internal static class FocusSearch
         if (!control.IsLive || !control.IsInteractable || !around.TakesInput || around.Alpha < FaintestAlpha)
             return false;
 
+        // Scaled to nothing, as before it pops in.
+        if (control.Object.WorldScale.X == 0)
+            return false;
+
         var bounds = control.Rect.CurrentScreenBounds;
         if (around.Clip.Contains(bounds.Center))
             return IsUncovered(bounds.Center, control.Object, depth);

@@ -23,7 +23,7 @@ internal static class QuestCard
         panel.mainBackground = Plate(Color.White, Radius).Stretch(),
         Frame(Color.White.WithAlpha(0.45f), Radius),
         panel.title = Label.OfSize(30).Outlined().MaxWidth(Inner).CenterOn(Align.Top, 0, -38),
-        panel.description = Label.Body(maxWidth: Inner).Tinted(Color.White).Size(Inner, 70).CenterOn(Align.Top, 0, -96),
+        panel.description = Label.Body(maxWidth: Inner).Outlined(Palette.Navy.WithAlpha(0.55f)).Tinted(Color.White).Size(Inner, 70).CenterOn(Align.Top, 0, -96),
         panel.questProgressionParentObj = ProgressBar(panel.progressbar = BarFill(Palette.Green), panel.progressText = Label.Small().Outlined())
             .Size(Inner, 36).CenterOn(Align.Top, 0, -156),
         panel.rewardBackground = Plate(Color.White, 20).Size(Inner, 100).CenterOn(Align.Top, 0, -236)

@@ -14,8 +14,8 @@ public static class QuestScreen
         [
             Backdrop(),
             Title("daily_quest_title_txt").MaxWidth(460).Anchor(Align.TopLeft, 116, -16),
-            Row([.. screen.questPanels]).Gap(28).CenterOn(Align.Center, 0, 72),
             Row(GrandPrize(screen), screen.mainMenuButtonParentObj = NextButton()).Gap(24).CenterOn(Align.Center, 0, -236),
+            Row([.. screen.questPanels]).Gap(28).CenterOn(Align.Center, 0, 72),
         ];
     }, Transition.Slide);
 
@@ -32,7 +32,7 @@ public static class QuestScreen
     }
 
     private static SceneObject GrandPrize(DailyQuestViewController screen) => Card(Row(
-            Column(Label.Small("daily_quest_tickets_txt").MaxWidth(640), Row([.. screen.ticketItems])).Gap(10),
+            Column(Label.Small("daily_quest_tickets_txt").MaxWidth(590), Row([.. screen.ticketItems])).Gap(10),
             Picture(Icon.Right, 44).Tinted(Palette.Gold),
             Stack(
                 Radiance(230),
@@ -52,8 +52,8 @@ public static class QuestScreen
                 item.currentDayImage = Frame(Palette.Gold),
                 item.ticketImage,
                 item.statusImage,
-                item.dateText = Label.Hint().MaxWidth(104).Anchor(Align.Bottom, 0, 6),
-                item.todayText = Label.Hint("daily_quest_today_txt").Tinted(Palette.Gold).MaxWidth(104).Anchor(Align.Bottom, 0, 6))
-            .Size(118, 112).Backed(Palette.Night);
+                item.dateText = Label.Hint().MaxWidth(96).Anchor(Align.Bottom, 0, 6),
+                item.todayText = Label.Hint("daily_quest_today_txt").Tinted(Palette.Gold).MaxWidth(96).Anchor(Align.Bottom, 0, 6))
+            .Size(108, 112).Backed(Palette.Night);
     });
 }
