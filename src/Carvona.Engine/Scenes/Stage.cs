@@ -58,12 +58,14 @@ public static class Stage
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Additive) => Enqueue(() => Load(name, mode));
 
-    /// <summary>Does nothing for a scene that is not loaded by the time its turn comes.</summary>
-    public static SceneOperation UnloadAsync(string name) => Enqueue(() =>
+    /// <summary>Does nothing for a scene that is not loaded.</summary>
+    public static void Unload(string name)
     {
         if (GetScene(name) is { } scene)
             Unload(scene);
-    });
+    }
+
+    public static SceneOperation UnloadAsync(string name) => Enqueue(() => Unload(name));
 
     /// <summary>Every root object, those that outlive scenes first.</summary>
     public static IEnumerable<SceneObject> Roots() => Scenes.Prepend(Persistent).SelectMany(scene => scene.RootList);

@@ -15,6 +15,14 @@ public sealed class DailyChallengeController : Singleton<DailyChallengeControlle
 
     public void SetStartedRaceIdentifier() { }
 
+    public DailyChallengeState DailyChallengeState => DailyChallengeState.None;
+
+    public void HasValidGameversionForTrackpieces(Action<bool, bool> callback) => callback(false, true);
+
+    public void InitializeDailyChallengeMode(Action? onSuccess, Action? onFailure) => onFailure?.Invoke();
+
+    public void StopGetScoreRoutine() { }
+
     public void FinishRace() { }
 
     public void InsertEndlessTrackForSelectedDailyChallengeRace() { }
@@ -26,3 +34,5 @@ public sealed class DailyChallengePlayer
 {
     public float FinishTime;
 }
+
+public enum DailyChallengeState { None = -1, NotYetStarted }

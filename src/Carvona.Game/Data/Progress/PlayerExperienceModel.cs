@@ -20,6 +20,8 @@ public sealed class PlayerExperienceModel
     public static event OnUserLevelUpdateHandler? onUserLevelDataUpdated;
 
     public int PlayerLevel => Levels.GetUserLevelByXP(data.experience).level;
+    public int PreviousExperience => previousExperience;
+
     public int PreviousXPPlayerLevel => Levels.GetUserLevelByXP(previousExperience).level;
     public float NextLevelProgress => Levels.GetNextLevelProgressByXP(data.experience);
     public float PreviousXPLevelProgress => Levels.GetNextLevelProgressByXP(previousExperience);

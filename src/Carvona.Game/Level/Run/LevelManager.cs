@@ -1,138 +1,183 @@
-// TODO: complete (modes, screens, countdown, pause, ghosts, powerups, rewards)
 namespace Carvona.Game.Level;
 
 /// <summary>Runs one race, from building the track to the finish or the crash.</summary>
-public sealed class LevelManager : SingleSceneSingleton<LevelManager>
+public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 {
+    public const string LevelManagerIdentifier = "LevelManager";
+
+    private const float LastSeconds = 5;
+    private const float MusicFadeSeconds = 0.5f;
+
+    /// <summary>The scene is the level editor: no rider appears until a test drive.</summary>
     public bool IsLevelEditor;
+
+    /// <summary>The tracks to build unless the mode names others. None means no race, and "Menu" marks a menu scene.</summary>
     public string[]? TrackNames;
     public TrackFileLocation TrackFileLocation;
-    public Template<Player> PlayerTemplate = null!;
+
+    /// <summary>The pools to draw from when the scene is opened directly.</summary>
+    public SOEndlessLevelTracks? testOnlyEndlessTracks;
+
+    /// <summary>A world to force in a development build.</summary>
+    public int WorldIndex = -1;
+    public Template<Player>? PlayerTemplate;
+    public Template<GhostPlayer>? GhostPlayerTemplate;
+    public SceneInitializer? sceneInitializer;
     public ScoreManager scoreManager = null!;
+
+    // These register themselves when they start.
     public PhysicalPlayer? PhysicalPlayer;
     public MainCamera? MainCamera;
-    public string? currentCheckpointIdentifier;
+    public GameHUDViewController? gameHUDViewController;
 
-    private Player? playerInstance;
     private bool isGameRunning;
+    private bool isShowingLastSecondsCountdown;
 
-    public event Action<bool>? onCoinMaterialsUpdate;
+    public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.league);
 
     public GameState GameState { get; private set; } = GameState.Finished;
+    public bool IsLevelEditorTesting { get; private set; }
 
-    public float GameTime => scoreManager.GameTime;
+    public float GameTime => scoreManager?.GameTime ?? 0;
+    public bool IsTimerRunning => scoreManager is { IsTimerRunning: true };
+    public long CurrentScore => scoreManager.NormalScore;
+    public long CurrentTrialScore => scoreManager.NormalTrialScore;
 
-    public ScoreManager.ScoreCollection GetScoreCollection() => new(scoreManager.StuntCount);
+    public float FurthestDistance => IsObserving && GhostPlayer.Exists() ? GhostPlayer.FurthestDistance : Rider?.FurthestDistance ?? 0;
 
-    public void StartGame(bool checkForStartScreen, bool isComingFromPauseScreen, bool checkForPowerups)
-    {
-        GameState = GameState.Paused;
-        onCoinMaterialsUpdate?.Invoke(false);
-        StartRoutine(ReleaseWhenReady());
-    }
+    private static GameMode Mode => GameController.Instance.GameMode;
+    private static bool IsDaily => GameController.Instance.IsDailyMode;
+    private static bool IsObserving => GameController.Instance.IsObserving;
+    private static PlayerData Save => GameController.PlayerData;
+    private static ParsedDataSheet Sheet => GameController.DataSheet;
+    private static CVQuestManager Quests => GameController.QuestManager;
+
+    private GameHUDViewController? Hud => gameHUDViewController.OrNull();
+    private PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
+    private bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+
+    public ScoreManager.ScoreCollection GetScoreCollection() => scoreManager.CreateScoreCollection();
 
     public void StopGame(GameState newGameState)
     {
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
+        Recorder?.StopRecording();
     }
 
-    public void ResetGame(bool restartFromBeginning, bool checkPowerups, bool shouldCountRetries) =>
-        StartRoutine(Respawn(restartFromBeginning, checkPowerups));
-
-    public void SetCheckPoint(string? checkpointId, Vector3 checkpointPos, Quaternion checkpointRot)
+    /// <summary>Stops the race and the game's clock until <see cref="ResumeGame"/>.</summary>
+    public void Freeze()
     {
-        if (PhysicalPlayer.OrNull()?.Character is not { } character || (!character.IsAlive && !string.IsNullOrEmpty(checkpointId)))
+        GameController.PauseGame();
+        StopGame(GameState.Paused);
+    }
+
+    /// <summary>Ends a test drive.</summary>
+    public void GoToLevelEditor()
+    {
+        if (!IsLevelEditorTesting)
             return;
 
-        currentCheckpointIdentifier = checkpointId;
-    }
-
-    public bool OnGameOver(GameOverReason reason)
-    {
-        if (!isGameRunning)
-            return false;
-
-        GameController.Instance.ResetTimeScale();
-        MainCamera?.WarpTime(MainCamera.failTimeWarp);
         StopGame(GameState.Paused);
-        return true;
-    }
-
-    public void OnWinGame()
-    {
-        if (GameState != GameState.Finished && PhysicalPlayer is { Character.IsAlive: true })
-            StopGame(GameState.Finished);
-    }
-
-    public void OnItemPickedUp(string pickupIdentifier) => scoreManager.OnItemPickedUp(pickupIdentifier);
-
-    public void OnPlayerDidStunt(string identifier) => scoreManager.OnStunt(identifier);
-
-    public void OnObstacleDestroyed(string identifier) { }
-
-    public void OnAirTimeChanged(float seconds) { }
-
-    public bool OnPowerupUsed(string powerupIdentifier, bool clearSelectedPowerupIdentifierOnNull) => false;
-
-    public void StartBetterUIFlow(int index) { }
-
-    protected override void OnCreate() => SetInstance(this);
-
-    protected override void OnStart() => StartRoutine(Initialize());
-
-    private IEnumerator<Wait> Initialize()
-    {
-        yield return Wait.Until(() => GameController.Instance.Exists() && GameController.IsDataLoaded);
-        if (TrackNames is null || TrackNames.Contains("Menu"))
-            yield break;
-
+        Music.Stop(MusicFadeSeconds);
         InputController.Instance.ResetMenuInput(true);
-        yield return TrackManager.Instance.LoadAllASync([.. TrackNames.Select(name => new TrackLoadData(name, TrackFileLocation))]);
-        SpawnPlayerAndGhost();
-        StartGame(true, false, true);
+        Hud?.InterruptStartCountdown();
+        RestartFromBeginning(checkPowerups: false);
+        IsLevelEditorTesting = false;
+        StartRoutine(WhenHudIsReady(hud => hud.ShowLevelEditor()));
     }
 
-    private void SpawnPlayerAndGhost()
+    protected override void OnCreate()
     {
-        playerInstance?.Cleanup();
-        playerInstance = PlayerTemplate.Build();
-        playerInstance.Object.Position = TrackManager.Instance.GetStartingPosition(currentCheckpointIdentifier);
-        playerInstance.Object.Rotation = TrackManager.Instance.GetStartingRotation(currentCheckpointIdentifier);
-        playerInstance.Object.Place();
-
-        var save = GameController.PlayerData!;
-        playerInstance.InitByIds(save.CharacterSkinSelections.mainSelectedSkin.identifier, save.RideSkinSelections.mainSelectedSkin.identifier);
+        SetInstance(this);
+        if (HasRace)
+            sceneInitializer?.WaitForCompletion(LevelManagerIdentifier);
     }
 
-    private IEnumerator<Wait> ReleaseWhenReady()
+    protected override void OnStart() => StartRoutine(StartWhenDataIsLoaded());
+
+    protected override void OnFrame()
     {
-        yield return Wait.Until(() => playerInstance!.IsFullyInitialized && PhysicalPlayer == playerInstance.PhysicalPlayer);
-        OnCountdownFinished();
+        if (isGameRunning && IsDaily && !IsObserving)
+            WatchTimeLimit();
+        if (GameController.IsPaused)
+            CheckMenuPressInput();
     }
 
-    private void OnCountdownFinished()
+    protected override void OnPhysicsStep() => CheckMenuPressInput();
+
+    protected override void OnFocus(bool hasFocus)
     {
-        GameController.Instance.ResetTimeScale();
-        (GameState, isGameRunning) = (GameState.Playing, true);
-        InputController.Instance.SetControls(true);
+        if (!hasFocus && !(QuorAds.Exists && QuorAds.Instance.GamePausedByAds))
+            OnPlayerLeft();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            OnPlayerLeft();
+    }
+
+    protected override void OnQuit() => RestoreCharacterAndRide();
+
+    protected override void OnDestroy()
+    {
+        RestoreCharacterAndRide();
+        base.OnDestroy();
+    }
+
+    private void WatchTimeLimit()
+    {
+        float timeLeft = DailyTimeLimit - GameTime;
+        if (timeLeft < LastSeconds && !isShowingLastSecondsCountdown)
+        {
+            isShowingLastSecondsCountdown = true;
+            Hud?.PlayLastSecondsCountdown();
+        }
+
+        if (timeLeft < 0)
+            OnGameOver(GameOverReason.TimeUp);
+    }
+
+    private void CheckMenuPressInput()
+    {
+        if (Hud is not { } hud || !InputController.Instance.DidPressMenu)
+            return;
+        if (LoadSceneLoader.IsLoadingFromOtherScene || Tutorial.Instance.IsShowingAnyStep || hud.IsShowingBlockingView())
+            return;
+
+        // The menu key is also the back key, which belongs to whatever covers the race.
+        if (hud.IsUncovered && GameState != GameState.Finished)
+            Interrupt();
+    }
+
+    private void OnPlayerLeft()
+    {
+        if (GameState == GameState.Playing && HasRace && !Constants.IS_EDITOR)
+            Interrupt();
+    }
+
+    private void Interrupt()
+    {
+        if (IsLevelEditor)
+            GoToLevelEditor();
+        else
+            ShowPause();
+    }
+
+    private void ShowPause()
+    {
+        Freeze();
+        Hud?.ShowPause();
         InputController.Instance.ResetInput();
-        PhysicalPlayer?.Release();
-        scoreManager.StartTimer();
     }
 
-    private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)
+    private IEnumerator<Wait> WhenHudIsReady(Action<GameHUDViewController> show)
     {
-        TrackManager.Instance.ResetTracks();
-        yield return Wait.Frame;
-
-        scoreManager.ResetTimer(restartFromBeginning);
-        MainCamera?.Reset();
-        InputController.Instance.ResetMenuInput(true);
-        SpawnPlayerAndGhost();
-        StartGame(restartFromBeginning, false, checkPowerups);
+        while (Hud is not { IsAtRest: true })
+            yield return Wait.Frame;
+        show(Hud);
     }
 
-    public bool ShieldIsActive, CoinDoublerIsActive, SuperHeroPowerupIsActive;
 }

@@ -27,4 +27,8 @@ public sealed class Tutorial : Singleton<Tutorial>
     public void ShowStep(string stepId, int stateIndex) { }
 
     public void HideStep(string stepId) { }
+
+    public void ShowCurrentStep() { }
+
+    public void HideCurrentStep() { }
 }

@@ -1,7 +1,6 @@
-// TODO: complete
 namespace Carvona.Game.Menus;
 
-/// <summary>Says when its scene is ready: after its first frame, once nothing is pending.</summary>
+/// <summary>Tells the splash or the loading screen when its scene is ready: after its first frame, once nothing is pending.</summary>
 public class SceneInitializer : Component
 {
     private readonly HashSet<string> objectsToWaitfor = [];
@@ -13,5 +12,11 @@ public class SceneInitializer : Component
 
     public void Complete(string identifierToWaitFor) => objectsToWaitfor.Remove(identifierToWaitFor);
 
-    protected override void OnFrame() => didWaitFrame = true;
+    protected override void OnCreate() => PXSceneManager.OnSceneInitializeStarted(this);
+
+    protected override void OnFrame()
+    {
+        didWaitFrame = true;
+        Enabled = false;
+    }
 }

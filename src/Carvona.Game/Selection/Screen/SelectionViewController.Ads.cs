@@ -27,12 +27,6 @@ public sealed partial class SelectionViewController
         offerWallHandler?.RequestAndOpenOfferwall(QuorWalletUtil.Reason_OfferWallButtonSelection);
     }
 
-    private static void GrantOfferWallDiamonds()
-    {
-        if (PlayerData.cachedAmountOfferWallDiamondsToReward > 0)
-            OfferWallWrapper.Instance.RewardCachedDiamonds();
-    }
-
     private void ShowVideoReward() => textWatchVideoReward.Text = $"+{DataSheet.Rewards.GetById(VideoRewardKey)?.rewardData.diamondAmount}";
 
     private void ShowVideo(string reason, Action onWatched)

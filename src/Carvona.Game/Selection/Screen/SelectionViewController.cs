@@ -67,7 +67,7 @@ public sealed partial class SelectionViewController : PXViewController
     {
         base.ViewDidAppear(animated);
         CVEvents.SetCurrentScreen(SelectionType == SelectionType.None ? "Selection" : GetReasonString());
-        GrantOfferWallDiamonds();
+        OfferWallWrapper.AddCachedOfferWallDiamondsToCarvona();
         TryShowTryoutPurchaseView();
     }
 

@@ -92,15 +92,21 @@ public partial class QuorAds
         }
 
         GamePausedByAds = !enabled;
-        Sound.MasterVolume = enabled ? 1 : 0;
-        if (enabled)
+        HoldGame(GamePausedByAds, ref adCachedTimeScale);
+    }
+
+    /// <summary>Silences and pauses the game under an ad, or gives it back the time scale that it had.</summary>
+    internal static void HoldGame(bool isHeld, ref float cachedTimeScale)
+    {
+        Sound.MasterVolume = isHeld ? 0 : 1;
+        if (!isHeld)
         {
             GameController.ResumeGame();
-            Time.Scale = adCachedTimeScale;
+            Time.Scale = cachedTimeScale;
         }
         else if (!GameController.IsPaused)
         {
-            adCachedTimeScale = Time.Scale;
+            cachedTimeScale = Time.Scale;
             GameController.PauseGame();
         }
     }

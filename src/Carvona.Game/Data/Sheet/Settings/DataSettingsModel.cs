@@ -15,6 +15,7 @@ public sealed class DataSettingsModel()
         ["BM"] = PromoType.BelmoraPromo,
         ["CV"] = PromoType.Carvona,
         ["CVVantor"] = PromoType.CarvonaVantor,
+        ["-"] = PromoType.None,
     };
 
     public List<DataSetting> data = [];

@@ -1,0 +1,34 @@
+using Carvona.Content.Cameras;
+using Carvona.Content.Pieces;
+using Carvona.Content.Riders;
+
+namespace Carvona.Content.Scenes;
+
+/// <summary>The scenes in which a race is ridden. Their screens are in <see cref="RaceScreenScenes"/>.</summary>
+public sealed class RaceScenes : ICatalogue
+{
+    private const float PhysicsStep = 0.01f;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Scene(Constants.C_SCENE_GAMETEST, scene => Furnish(scene, new() { TrackNames = ["Level_1_3"] }));
+        catalogue.Scene(Constants.C_SCENE_GAMEENDLESS, scene => Furnish(scene, new() { TrackNames = ["Level_1_3"] }));
+        catalogue.Scene(Constants.C_SCENE_GAMEUSERCREATED, scene =>
+            Furnish(scene, new() { TrackNames = ["ucl_downloaded"], TrackFileLocation = TrackFileLocation.LocalFolder }));
+    }
+
+    /// <summary>Adds what every race needs around its level run.</summary>
+    public static void Furnish(Scene scene, LevelManager level)
+    {
+        level.sceneInitializer = scene.Add(new SceneInitializer());
+        level.scoreManager = scene.Add(new ScoreManager());
+        level.PlayerTemplate = RiderTemplate.Template;
+
+        scene.Add(new TimeStepChangerScript { newTimeStep = PhysicsStep });
+        scene.Add(new UpdatableManager());
+        scene.Add(new RewardManager());
+        scene.Add(RaceCameras.Main().Object);
+        scene.Add(new TrackManager { segmentSets = WorldLook.SegmentSets });
+        scene.Add(level);
+    }
+}

@@ -1,0 +1,43 @@
+using Carvona.Content.Screens;
+
+namespace Carvona.Content.Scenes;
+
+/// <summary>The screens over a race: one scene for riding and one for watching. A line in the stack adds a screen.</summary>
+public sealed class RaceScreenScenes : ICatalogue
+{
+    private const int SortOrder = 10;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Scene(LevelManager.NormalHudScene, BuildForRider);
+        catalogue.Scene(LevelManager.ObserverHudScene, BuildForObserver);
+    }
+
+    private static void BuildForRider(Scene scene)
+    {
+        GameHUDViewController hud = HudScreen.Build();
+        PausedViewController pause = PauseScreen.Build();
+        GameOverNoLivesViewController gameOver = GameOverScreen.Build();
+        ResultsViewController results = ResultsScreen.Build();
+
+        PXNavigationController stack = Navigation(
+            hud,
+            hud.pauseViewController = pause,
+            hud.gameOverViewController = gameOver,
+            hud.resultsNormalViewController = hud.resultsOtherViewController = results,
+            hud.testCompleteViewController = TestCompleteScreen.Build(),
+            hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud));
+
+        scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
+    }
+
+    private static void BuildForObserver(Scene scene)
+    {
+        GameHUDViewController hud = HudScreen.BuildForObserver();
+        PXNavigationController stack = Navigation(
+            hud,
+            hud.pauseViewController = PauseScreen.Build());
+
+        scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
+    }
+}

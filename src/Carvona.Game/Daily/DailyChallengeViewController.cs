@@ -1,0 +1,4 @@
+// TODO: complete
+namespace Carvona.Game.Daily;
+
+public sealed class DailyChallengeViewController : PXViewController;

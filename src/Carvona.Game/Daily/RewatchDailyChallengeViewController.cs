@@ -1,0 +1,4 @@
+namespace Carvona.Game.Daily;
+
+// TODO: complete
+public sealed class RewatchDailyChallengeViewController : PXViewController;

@@ -1,0 +1,123 @@
+namespace Carvona.Game.Level;
+
+/// <summary>Shows what a finished level has earned, and pays out its gold when the player goes on.</summary>
+public sealed partial class ResultsViewController : RaceOverlayViewController
+{
+    private const int ResultsLesson = 6;
+
+    public SceneObject textFinished = null!;
+    public SceneObject textGameOver = null!;
+    public SceneObject textHighScore = null!;
+    public Label textFinishTimeValue = null!;
+    public Label textFinishTimeScoreValue = null!;
+    public Label textGoldAmount = null!;
+    public Label textGoldRewardValue = null!;
+    public Label textStuntsRewardValue = null!;
+    public Label textDiamondRewardValue = null!;
+    public Label textFailsRewardValue = null!;
+    public List<Label> textStarExperienceRewardValues = [];
+    public List<ResultsStarRequirement> starRequirements = [];
+    public Image imageGoldIcon = null!;
+    public Sprite iconGoldMediumNormal = null!;
+    public Sprite iconGoldMediumDoubled = null!;
+    public SceneObject scoreDiamondContainer = null!;
+    public SceneObject scoreFailsContainer = null!;
+    public SceneObject? doubleCoinButton;
+    public SceneObject? bannerParentObject;
+    public bool PlayResultsAnimation = true;
+
+    private GameMode currentLevelType;
+    private ScoreManager.ScoreCollection scoreCollection;
+    private int starsEarned;
+
+    protected override string AnalyticsName => $"Results {Game.GetGameModeString()}";
+
+    private bool IsUserLevel => currentLevelType == GameMode.UserCreated;
+
+    private int EarnedGold =>
+        (int)scoreCollection.gameScore
+        + Sheet.Rewards.GetTotalGoldRewardForStars(starsEarned, currentLevelType) * Level.scoreManager.CoinDoublerMultiplier;
+
+    public void SetHighScoreAchieved(bool achieved) => textHighScore.SetActive(achieved);
+
+    public void SetResultsReasonText(bool death)
+    {
+        textGameOver.SetActive(death);
+        textFinished.SetActive(!death);
+    }
+
+    public override void ViewWillAppear(bool animated)
+    {
+        base.ViewWillAppear(animated);
+        if (!PlayResultsAnimation)
+            return;
+
+        Game.ResetTimeScale();
+        (scoreCollection, currentLevelType) = (Level.GetScoreCollection(), Game.GameMode);
+        nextButtonWasClicked = didCheckLevelUp = isHurried = didRateLevel = false;
+        CheckStarAward();
+        ShowFigures();
+        ShowMenus();
+        RewindFlow();
+    }
+
+    public override void ViewDidAppear(bool animated)
+    {
+        base.ViewDidAppear(animated);
+        if (!PlayResultsAnimation)
+            return;
+
+        PlayResultsAnimation = false;
+        StartRoutine(ResultsFlow());
+        if (IsUserLevel)
+            return;
+
+        bannerParentObject?.SetActive(false);
+        QuorAds.ShowBanner(QuorImplementationBase.BannerPosition.BOTTOM, QuorImplementationBase.BannerAdSize.SMART_BANNER);
+    }
+
+    public override void ViewWillDisappear(bool animated)
+    {
+        base.ViewWillDisappear(animated);
+        QuorAds.HideBanner();
+    }
+
+    protected override void OnEnable()
+    {
+        if (GameController.ShouldShowRewardAds)
+            QuorAds.RegisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+    }
+
+    protected override void OnDisable() => QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+
+    private void OnRewardVideoAvailable() => doubleCoinButton?.SetActive(!Tutorial.IsActive);
+
+    private void OnRewardVideoNotAvailable() => doubleCoinButton?.SetActive(false);
+
+    /// <summary>The strictest requirement that is met decides.</summary>
+    private void CheckStarAward()
+    {
+        long[] requirements = IsUserLevel ? Sheet.Settings.GetUCLStarRequirements() : Sheet.Levels.GetStarScoreRequirements(Save.selectedLevelIndex);
+        float value = IsUserLevel ? scoreCollection.retriesDone : Level.GameTime;
+        starsEarned = Array.FindLastIndex(requirements, requirement => value <= requirement) + 1;
+
+        foreach (var (entry, requirement) in starRequirements.Zip(requirements))
+            entry.Show(currentLevelType, requirement);
+        foreach (var (index, text) in textStarExperienceRewardValues.Index())
+            text.Text = $"{Sheet.Rewards.GetSingleXPRewardForStar(index + 1, currentLevelType)} XP";
+    }
+
+    private void ShowFigures()
+    {
+        textFinishTimeValue.Text = textFinishTimeScoreValue.Text = TimeToStringUtil.SecondsToStringMMSSZZ(Level.GameTime);
+        textGoldAmount.Text = $"{Save.Currencies.Gold}";
+        imageGoldIcon.Sprite = Level.CoinDoublerIsActive ? iconGoldMediumDoubled : iconGoldMediumNormal;
+        textGoldRewardValue.Text = $"{EarnedGold}";
+        textStuntsRewardValue.Text = $"{scoreCollection.stuntCount}";
+
+        scoreDiamondContainer.SetActive(currentLevelType == GameMode.Normal);
+        textDiamondRewardValue.Text = Save.LevelScores.GetDiamondCollectedById(Save.selectedLevelIndex) ? "1/1" : "0/1";
+        scoreFailsContainer.SetActive(IsUserLevel);
+        textFailsRewardValue.Text = $"{scoreCollection.retriesDone}";
+    }
+}

@@ -1,0 +1,184 @@
+namespace Carvona.Game.Level;
+
+// Every start, resume and retry leads through the same countdown to the release of the rider.
+public sealed partial class LevelManager
+{
+    private const int BeforeFirstLesson = 2, DriveLesson = 3, BuyPowerupLesson = 13, PowerupLesson = 14, DiamondLesson = 15;
+
+    public int Retries { get; private set; }
+    public int RetriesFromCheckpoint { get; private set; }
+    public int RetriesFromStart { get; private set; }
+    public int RetriesFromCurrentCheckpoint { get; private set; }
+
+    public void StartGame(bool checkForStartScreen, bool isComingFromPauseScreen, bool checkForPowerups)
+    {
+        if (GameState == GameState.Finished)
+            GameState = GameState.Paused;
+        InputController.Instance.ResetMenuInput(false);
+        if (ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
+            return;
+
+        onCoinMaterialsUpdate?.Invoke(CoinDoublerIsActive);
+        if (IsLevelEditor)
+        {
+            SpawnPlayerAndGhost();
+            IsLevelEditorTesting = true;
+        }
+
+        string music = string.Create(CultureInfo.InvariantCulture, $"music_World{TrackManager.SelectedWorld:00}");
+        if (!Music.IsPlaying(music))
+            Music.Play(music);
+
+        if (Tutorial.Step == BeforeFirstLesson)
+            StartRoutine(TeachDrivingThenCountDown());
+        else if (Tutorial.Step == DiamondLesson)
+            OnCountdownFinished();
+        else
+            CountDown();
+    }
+
+    public void ResumeGame() => StartGame(checkForStartScreen: false, isComingFromPauseScreen: false, checkForPowerups: false);
+
+    public void RestartFromBeginning(bool checkPowerups)
+    {
+        ClearCheckPoint();
+        ResetGame(restartFromBeginning: true, checkPowerups, shouldCountRetries: false);
+    }
+
+    public void ResetGame(bool restartFromBeginning, bool checkPowerups, bool shouldCountRetries)
+    {
+        if (!IsLevelEditor)
+        {
+            CVEvents.TrackRestartEvent(Mode);
+            QuorEvents.TrackLevelStartEvent(Mode);
+        }
+
+        Retries = shouldCountRetries ? Retries + 1 : 0;
+        if (restartFromBeginning)
+        {
+            RetriesFromStart++;
+            scoreManager.ResetTimer(toZero: true);
+            SwitchOffPowerups();
+        }
+        else
+        {
+            RetriesFromCheckpoint++;
+            RetriesFromCurrentCheckpoint += Mode == GameMode.Normal ? 1 : 0;
+        }
+
+        didWinNonDailyChallengeGame = isShowingLastSecondsCountdown = false;
+        StartRoutine(Respawn(restartFromBeginning, checkPowerups));
+    }
+
+    /// <summary>Prepares the mode, and answers whether a screen now stands between the player and the countdown.</summary>
+    private bool ShowsStartScreens(bool wantsStartScreen, bool wantsPowerups)
+    {
+        switch (Mode)
+        {
+            case GameMode.DailyChallenge:
+                DailyChallengeController.Instance.SetStartedRaceIdentifier();
+                return ShowStartScreensIf(wantsStartScreen, powerups: true, daily: true);
+            case GameMode.DailyScoreChallenge:
+                return ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups && !CoinDoublerIsActive, wantsStartScreen);
+            case GameMode.Normal or GameMode.Bonus when Tutorial.Step is not (BeforeFirstLesson or DriveLesson):
+                SetSuperHeroCharacter(SuperHeroPowerupIsActive);
+                if (ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups, daily: false))
+                    return true;
+                if (Tutorial.Step is not (BuyPowerupLesson or PowerupLesson))
+                    Hud?.UpdatePowerupVisuals();
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    private bool ShowStartScreensIf(bool isWanted, bool powerups, bool daily)
+    {
+        if (isWanted)
+            ShowStartScreenWhenReady(powerups, daily);
+        return isWanted;
+    }
+
+    private void ShowStartScreenWhenReady(bool showPowerupScreen, bool showDailyChallengeScreen) => StartRoutine(WhenHudIsReady(hud =>
+    {
+        if (showDailyChallengeScreen)
+            hud.ShowDailyChallengeStartScreen(showPowerupScreen ? () => ShowStartScreenWhenReady(true, false) : ResumeGame);
+        else if (showPowerupScreen)
+            hud.ShowPowerups(ResumeGame);
+        else
+            ResumeGame();
+    }));
+
+    private IEnumerator<Wait> TeachDrivingThenCountDown()
+    {
+        Tutorial.Instance.ShowStep("step_3", DriveLesson);
+        while (Tutorial.Instance.IsShowing("step_3"))
+            yield return Wait.Frame;
+        CountDown();
+    }
+
+    private void CountDown()
+    {
+        if (Hud is { } hud)
+            hud.PlayStartCountdown(OnCountdownFinished);
+        else
+            OnCountdownFinished();
+    }
+
+    private void OnCountdownFinished()
+    {
+        GameController.Instance.ResetTimeScale();
+        GameState = GameState.Playing;
+        if (Rider is { } rider)
+        {
+            InputController.Instance.SetControls(true);
+            InputController.Instance.ResetInput();
+            rider.Release();
+            Recorder?.StartRecording();
+        }
+
+        isGameRunning = true;
+        scoreManager.StartTimer();
+    }
+
+    private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)
+    {
+        TrackManager.Instance.ResetTracks();
+        yield return Wait.Frame;
+
+        if (restartFromBeginning)
+            Recorder?.ClearRecording();
+        List<RecordObject>? recording = Recorder?.GetRecordingData();
+        RemoveRider();
+        ResetRun(restartFromBeginning);
+
+        if (!IsLevelEditor)
+        {
+            SpawnPlayerAndGhost();
+            if (recording is not null)
+                playerInstance?.PhysicalPlayer.Recorder?.AssignRecordedData(recording);
+            StartGame(restartFromBeginning, isComingFromPauseScreen: false, checkPowerups);
+        }
+        else if (IsLevelEditorTesting)
+        {
+            ResumeGame();
+        }
+    }
+
+    private void ResetRun(bool restartFromBeginning)
+    {
+        scoreManager.Reset(restartFromBeginning, HasCheckpoint);
+        Hud?.Reset(CurrentScore);
+        MainCamera.OrNull()?.Reset();
+        InputController.Instance.ResetMenuInput(true);
+        if (Mode == GameMode.Normal)
+            Quests.ResetProgressForType(QuestType.MATCHCHECKPOINTS);
+
+        if (IsObserving && GhostPlayer.Exists())
+        {
+            scoreManager.ResetTimer(restartFromBeginning);
+            MainCamera.OrNull()?.SetCamera(GhostPlayer.RideInstance?.FollowingCamera, 0, MainCamera.Blender.FadeCurve.Smooth);
+            GhostPlayer.ResetGhost();
+        }
+    }
+}

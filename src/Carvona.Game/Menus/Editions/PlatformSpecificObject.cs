@@ -1,0 +1,19 @@
+namespace Carvona.Game.Menus;
+
+/// <summary>Switches its object on or off for the platform whose services the build uses.</summary>
+public sealed class PlatformSpecificObject : Component
+{
+    public ObjectState defaultState = ObjectState.Enabled;
+    public ObjectState androidOverride;
+    public ObjectState iosOverrride;
+
+    public enum ObjectState { None, Enabled, Disabled }
+
+    protected override void OnCreate()
+    {
+        ObjectState forPlatform = Constants.OPERATING_TYPE == OperatingType.Android ? androidOverride : iosOverrride;
+        ObjectState decision = forPlatform == ObjectState.None ? defaultState : forPlatform;
+        if (decision != ObjectState.None)
+            Object.SetActive(decision == ObjectState.Enabled);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Carvona.Game.Menus;
+
+public enum LoadSceneShowingState
+{
+    Off,
+    Started,
+    PopupWaitBeforeShow,
+    PopupFadingIn,
+    PopupShowing,
+    PopupDoneShowing,
+    PopupFadingOut,
+    WaitAfterPopupReady,
+    Done,
+}

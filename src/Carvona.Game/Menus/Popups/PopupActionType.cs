@@ -1,0 +1,3 @@
+namespace Carvona.Game.Menus;
+
+public enum PopupActionType { None, Close, Yes, No, ExtraAction1 }

@@ -1,0 +1,51 @@
+namespace Carvona.Game.Menus;
+
+public class PopupViewController : PXViewController
+{
+    public PopupData popupData = new();
+    public Label? titleText;
+    public Label? messageText;
+    public Label? yesText;
+    public Label? noText;
+    public Label? closeText;
+
+    public virtual bool IsAllowedToShow => true;
+
+    /// <summary>Takes the mildest way out that the popup offers.</summary>
+    public override void Back()
+    {
+        if (IsInTransition)
+            return;
+        if (closeText is null && noText is not null)
+            OnNo();
+        else if (closeText is null && yesText is not null)
+            OnYes();
+        else
+            OnClose();
+    }
+
+    public virtual void OnYes() => CloseWith(PopupActionType.Yes);
+
+    public virtual void OnNo() => CloseWith(PopupActionType.No);
+
+    public virtual void OnClose() => CloseWith(PopupActionType.Close);
+
+    public virtual void OnExtraAction() => CloseWith(PopupActionType.ExtraAction1);
+
+    protected override void OnCreate()
+    {
+        Write(titleText, popupData.title);
+        Write(messageText, popupData.message);
+        Write(yesText, popupData.yesMessage);
+        Write(noText, popupData.noMessage);
+        Write(closeText, popupData.closeMessage);
+    }
+
+    private static void Write(Label? label, string text)
+    {
+        if (text.Length > 0)
+            label?.Text = text;
+    }
+
+    private static void CloseWith(PopupActionType action) => PopupController.Instance.CloseActivePopup(animated: true, action);
+}

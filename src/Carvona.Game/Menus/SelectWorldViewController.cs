@@ -1,4 +1,0 @@
-namespace Carvona.Game.Menus;
-
-// TODO: complete
-public sealed class SelectWorldViewController : PXViewController;

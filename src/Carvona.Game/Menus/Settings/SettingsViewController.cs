@@ -1,0 +1,108 @@
+namespace Carvona.Game.Menus;
+
+public sealed class SettingsViewController : PXViewController
+{
+    public Slider sliderMusic = null!;
+    public Slider sliderSoundFX = null!;
+
+    /// <summary>Its options are in the order of <see cref="PlayerControlType"/>.</summary>
+    public PXRadioButtonGroup radioGroupControls = null!;
+    public Label textBuildVersion = null!;
+    public SceneObject objectConnectToFacebook = null!;
+    public SceneObject objectInviteFriends = null!;
+    public Button? backButton;
+    public string privacyPolicyUrl = "";
+    public string termsOfUseUrl = "";
+
+    private bool enableBackButton;
+
+    private static PlayerData PlayerData => GameController.PlayerData;
+
+    public static void ConnectToFacebook(Action<bool, string?>? callback)
+    {
+        if (Network.IsReachable)
+            SocialNetworkWrapper.Instance.LoginToNetwork(PXSocialNetwork.Facebook, callback);
+        else
+            PopupUtil.Show(PopupUtil.POPUP_ERROR_NO_INTERNET);
+    }
+
+    /// <summary>For the next showing, where no stats bar offers a way back.</summary>
+    public void EnableBackButton(bool enableBackButton) => this.enableBackButton = enableBackButton;
+
+    public override void ViewWillAppear(bool animated)
+    {
+        base.ViewWillAppear(animated);
+        UpdateUserValues();
+        radioGroupControls.OnOptionSelected += OnControlsRadioButtonSelected;
+        PlayerStatsViewController.CurrentBackAction = OnBackButtonClick;
+        backButton?.Object.SetActive(enableBackButton);
+    }
+
+    public override void ViewDidAppear(bool animated)
+    {
+        base.ViewDidAppear(animated);
+        CVEvents.SetCurrentScreen("Settings");
+    }
+
+    public override void ViewWillDisappear(bool animated)
+    {
+        radioGroupControls.OnOptionSelected = (radioGroupControls.OnOptionSelected - OnControlsRadioButtonSelected)!;
+        PlayerStatsViewController.ReleaseBackAction(OnBackButtonClick);
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        enableBackButton = false;
+        if (Tutorial.IsActive && Tutorial.Instance.IsShowingAnyStep)
+            Tutorial.Instance.ShowCurrentStep();
+        base.ViewWillDisappear(animated);
+    }
+
+    public void UpdateUserValues()
+    {
+        if (PlayerData is null)
+            return;
+        radioGroupControls.SetSelectedIndex((int)PlayerData.activeControlType);
+        bool isConnected = SocialNetworkWrapper.Exists && SocialNetworkWrapper.Instance.IsLoggedInToNetwork(PXSocialNetwork.Facebook);
+        if (isConnected && PlayerData.LoginToken.Length == 0)
+            SocialNetworkWrapper.Instance.LogoutOfNetwork(PXSocialNetwork.Facebook);
+        objectConnectToFacebook.SetActive(!isConnected);
+        objectInviteFriends.SetActive(isConnected);
+        sliderMusic.Value = PlayerData.musicVolume;
+        sliderSoundFX.Value = PlayerData.sfxVolume;
+    }
+
+    public void OnMusicVolumeSliderValueChanged(float value) => SetVolume(ref PlayerData.musicVolume, value);
+
+    public void OnSFXVolumeSliderValueChanged(float value) => SetVolume(ref PlayerData.sfxVolume, value);
+
+    public void OnControlsRadioButtonSelected(int option)
+    {
+        if (Enum.IsDefined((PlayerControlType)option))
+            PlayerData.activeControlType = (PlayerControlType)option;
+        GameController.Instance.SavePlayerData(saveOnline: false);
+    }
+
+    public void OnConnectWithFacebookButtonClick() => ConnectToFacebook(FacebookLoginResponse);
+
+    public void FacebookLoginResponse(bool success, string? errorMessage) => UpdateUserValues();
+
+    public void OnInviteFriendsButtonClick() => Log.Warning("Button Invite Friends not implemented");
+
+    public void OnPrivacyPolicyButtonClick() => App.Host.OpenLink(privacyPolicyUrl);
+
+    public void OnTermsOfUseButtonClick() => App.Host.OpenLink(termsOfUseUrl);
+
+    public void OnBackButtonClick() => NavigationController?.PopViewController();
+
+    protected override void OnCreate()
+    {
+        string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant() + " ";
+        textBuildVersion.Text = string.Format(CultureInfo.InvariantCulture, format, App.Version);
+    }
+
+    private static void SetVolume(ref float volume, float value)
+    {
+        if (volume == value)
+            return;
+        volume = value;
+        PlayerAudioSettingApplier.UpdateAudioVolume();
+    }
+}

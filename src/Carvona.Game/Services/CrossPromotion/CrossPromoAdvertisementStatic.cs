@@ -1,0 +1,18 @@
+namespace Carvona.Game.Services;
+
+/// <summary>Gives a tile the one game that this edition promotes on this platform.</summary>
+public sealed class CrossPromoAdvertisementStatic : Component
+{
+    public List<CrossPromoAdStatic> gamePromotions = [];
+    public CrossPromoAdvertisementView advertisementView = null!;
+
+    protected override void OnCreate()
+    {
+        if (gamePromotions.Find(row => row.gameType == Constants.GAME_TYPE) is { } promotion)
+            advertisementView.SetData(StoreLinks.IsAndroid ? promotion.android : promotion.ios);
+        else
+            Log.Error($"CrossPromoAdvertisementStatic: Failed to find gametype in gamePromotions list! {Constants.GAME_TYPE}");
+    }
+
+    public sealed record CrossPromoAdStatic(GameType gameType, CrossGameType android, CrossGameType ios);
+}

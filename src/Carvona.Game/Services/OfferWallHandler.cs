@@ -1,7 +1,0 @@
-namespace Carvona.Game.Services;
-
-// TODO: complete
-public sealed class OfferWallHandler : Component
-{
-    public void RequestAndOpenOfferwall(string reason) { }
-}
