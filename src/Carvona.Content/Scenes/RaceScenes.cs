@@ -23,10 +23,10 @@ public sealed class RaceScenes : ICatalogue
         level.sceneInitializer = scene.Add(new SceneInitializer());
         level.scoreManager = scene.Add(new ScoreManager());
         level.PlayerTemplate = RiderTemplate.Template;
+        level.GhostPlayerTemplate = GhostTemplate.Template;
 
         scene.Add(new TimeStepChangerScript { newTimeStep = PhysicsStep });
         scene.Add(new UpdatableManager());
-        scene.Add(new RewardManager());
         scene.Add(RaceCameras.Main().Object);
         scene.Add(new TrackManager { segmentSets = WorldLook.SegmentSets });
         scene.Add(level);

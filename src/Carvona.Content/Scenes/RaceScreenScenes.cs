@@ -22,6 +22,7 @@ public sealed class RaceScreenScenes : ICatalogue
 
         PXNavigationController stack = Navigation(
             hud,
+            hud.powerupViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
@@ -29,6 +30,7 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud));
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
+        scene.Add(RewardLayer.Build(stack).Object);
     }
 
     private static void BuildForObserver(Scene scene)
@@ -39,5 +41,6 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.pauseViewController = PauseScreen.Build());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
+        scene.Add(RewardLayer.Build(stack).Object);
     }
 }

@@ -23,6 +23,8 @@ public sealed class DailyChallengeController : Singleton<DailyChallengeControlle
 
     public void StopGetScoreRoutine() { }
 
+    public void StartMatchmakingSearch(Action? onMatchFound, Action? onDayEnded) { }
+
     public void FinishRace() { }
 
     public void InsertEndlessTrackForSelectedDailyChallengeRace() { }

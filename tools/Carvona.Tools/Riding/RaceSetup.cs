@@ -27,8 +27,12 @@ public static class RaceSetup
     }
 
     /// <summary>Runs until the rider is on its way.</summary>
-    public static void AwaitRelease(Action<Func<bool>, string> until) =>
-        until(() => LevelManager.Instance.GameState == GameState.Playing, "the start");
+    /// <summary>A test drive takes no powerup, so its race goes without that screen.</summary>
+    public static void AwaitRelease(Action<Func<bool>, string> until) => until(() =>
+    {
+        LevelManager.Instance.gameHUDViewController?.powerupViewController = null;
+        return LevelManager.Instance.GameState == GameState.Playing;
+    }, "the start");
 
     public static void SetStats(PhysicalPlayer rider, int level)
     {

@@ -50,7 +50,7 @@ internal sealed class PromoFilms : ICatalogue
     {
         var ground = Color.Hex(film.Ground);
         var stretch = Box(RepeatMetres, 1, 30).At(0, -0.5, 6).Paint(ground)
-            + Ellipsoid(6, 3.2, 3).At(-3, 0, 17).Paint(film.Hills)
+            + Ellipsoid(6, 3.2, 3).At(-3, 0, 17).Paint(Color.Hex(film.Hills))
             + Ellipsoid(4.5, 2, 3).At(4.5, 0, 14).Paint(Color.Hex(film.Hills).Lighter(0.25f))
             + (Ball(0.9) + Ball(0.65).At(1, -0.2) + Ball(0.6).At(-1, -0.25)).At(2, 5.2, 19).Paint(0xFFFFFF)
             + Ellipsoid(0.9, 0.06, 0.25).AtEach((-5, 0, -2), (0, 0, 3), (3, 0, -1.4), (6, 0, 6)).Paint(ground.Lighter(0.4f))
