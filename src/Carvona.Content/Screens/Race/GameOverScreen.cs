@@ -17,6 +17,7 @@ public static class GameOverScreen
             Choices(screen).FillAcross())
             .MinSize(480).Anchor(Align.Right, -56, -10)
             .Plays(Fx.All(Fx.SlideIn(160, 0), Fx.Sound("sfx_gui_swoosh")).After(CrashSeconds)),
+        screen.instantBuyCurrencyPopup = StorePopups.TopUp(),
     ], Transition.Fade);
 
     private static SceneObject Headline(GameOverNoLivesViewController screen, GameOverReason reason, string key) =>

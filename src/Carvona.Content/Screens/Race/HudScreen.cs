@@ -18,6 +18,8 @@ public static class HudScreen
         HudPopups.BetterRide(hud, "hud_recommended_ride_txt").Anchor(Align.Bottom, 0, EdgeMargin),
         HudPopups.BetterRide(hud, "hud_weak_ride_txt").Anchor(Align.Bottom, 0, EdgeMargin),
         .. HudControls.Build(hud),
+        hud.instantBuyDiamondsView = StorePopups.TopUp(),
+        hud.storeIAPPopupView = StorePopups.DiamondOffer(),
     ], Transition.Fade).Shown();
 
     /// <summary>For watching a recorded run: nothing to steer and nothing to earn.</summary>

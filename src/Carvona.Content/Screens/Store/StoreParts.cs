@@ -14,6 +14,9 @@ internal static class StoreParts
     /// <summary>Takes all input at once, but shows only when a purchase is slow.</summary>
     public static Image Waiting() => Dim().Holding(Ripples()).Plays(Fx.FadeIn.After(0.3f)).Named("Purchasing").Hidden();
 
+    public static OfferWallHandler OfferWall(SceneObject? overlay) =>
+        Stack().Stretch().Named(nameof(OfferWallHandler)).Add(new OfferWallHandler { objectPurchasingOverlay = overlay });
+
     /// <summary>A lit pane to show goods in.</summary>
     public static SceneObject Window(Color color, params ReadOnlySpan<Widget> goods) =>
         Stack(goods).Having(new Image { Color = color.Shaded(0.35f), BottomColor = color.Lighter(0.35f), CornerRadius = Radius - 4 });

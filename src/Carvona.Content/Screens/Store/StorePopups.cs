@@ -24,6 +24,7 @@ public static class StorePopups
                 popup.buyWithAdsButton = Button.Plain("store_watch_btn", Icon.Video, nameof(popup.OnWatchAdForGold)).Hidden(),
                 popup.offerwallButton = Button.Plain("store_offerwall_btn", Icon.Globe, nameof(popup.OnShowOfferwallButtonClick)).Object)
                 .FillAcross(),
+            popup.offerWallHandler = StoreParts.OfferWall(popup.objectPurchasingOverlay),
             Button.Close(nameof(popup.Hide)).Named("CloseTopUp")).Width(CardWidth);
     });
 
@@ -65,11 +66,12 @@ public static class StorePopups
 
     private static T Popup<T>(Func<T, SceneObject> build) where T : InScreenPopup, new() => View<T>(popup =>
     {
+        popup.objectPurchasingOverlay = StoreParts.Waiting().Object;
         SceneObject card = build(popup).Offset(0, -20);
         popup.body = Stack(Dim(), card).Hidden();
         popup.inEffects =
             [popup.body.Effect(Fx.FadeIn, Fx.Sound("sfx_gui_swoosh")), card.Effect(Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always))];
         popup.outEffects = [popup.body.Effect(Fx.Fade(1, 0, 0.12f, Fx.Rewind.Never), Fx.ThenHide)];
-        return Stack(popup.body, popup.objectPurchasingOverlay = StoreParts.Waiting().Object);
+        return Stack(popup.body, popup.objectPurchasingOverlay);
     });
 }

@@ -20,6 +20,7 @@ public static class StoreScreen
             list.instantBuyDiamondsPopupView = StorePopups.TopUp(),
             list.storeIAPPopupView = StorePopups.DiamondOffer(),
             screen.imagePurchasingOverlay = StoreParts.Waiting(),
+            screen.offerWallHandler = StoreParts.OfferWall(screen.imagePurchasingOverlay.Object),
         ];
     }, Transition.Fade);
 
