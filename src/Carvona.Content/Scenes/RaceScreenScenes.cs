@@ -19,6 +19,7 @@ public sealed class RaceScreenScenes : ICatalogue
         PausedViewController pause = PauseScreen.Build();
         GameOverNoLivesViewController gameOver = GameOverScreen.Build();
         ResultsViewController results = ResultsScreen.Build();
+        DailyQuestViewController quests = QuestScreen.Build();
 
         PXNavigationController stack = Navigation(
             hud,
@@ -28,7 +29,10 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.specialofferViewController = SpecialOfferScreen.Build(),
             hud.testCompleteViewController = TestCompleteScreen.Build(),
-            hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud));
+            hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud),
+            hud.dailyQuestViewcontroller = results.dailyquestViewController = quests,
+            results.specialofferViewController = quests.specialofferViewController = SpecialOfferScreen.Build(),
+            hud.superPrizeView = gameOver.superPrizeView = hud.powerupViewController.superPrizeView = SuperPrizeScreen.Build());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
         scene.Add(RewardLayer.Build(stack).Object);

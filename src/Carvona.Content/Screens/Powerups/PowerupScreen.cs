@@ -13,6 +13,7 @@ public static class PowerupScreen
             screen.textHighscore = Label.Medium()).Height(56).Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
         Pill(Amount(Icon.Diamond, screen.textPlayerDiamondsValue = Label.Medium())).Height(56)
             .Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
+        SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
         Column(
             Title("powerup_title_txt").MaxWidth(620),
             Row(

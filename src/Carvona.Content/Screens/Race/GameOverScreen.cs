@@ -9,6 +9,7 @@ public static class GameOverScreen
     [
         Dim(0.3f),
         Pill(Picture(Icon.Diamond, 44), screen.playerDiamondsAmountText = Label.Medium()).Anchor(Align.TopRight, -EdgeMargin, -18),
+        SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
         Card(
             Headline(screen, GameOverReason.HitHead, "gameover_hithead"),
             Headline(screen, GameOverReason.BelowLevel, "gameover_fell"),

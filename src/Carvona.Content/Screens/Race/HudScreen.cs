@@ -12,6 +12,7 @@ public static class HudScreen
     [
         .. Readouts(hud),
         Gold(hud).Anchor(Align.TopLeft, EdgeMargin, TopMargin),
+        SuperPrizeButton.Build(hud.OnSuperPrizeButtonClick, duringRace: true).Scale(0.75f).Anchor(Align.TopLeft, EdgeMargin, -90),
         HudPopups.Stunt(hud).CenterOn(Align.Top, 310, -160),
         HudPopups.AirTime(hud).CenterOn(Align.Top, -310, -160),
         HudPopups.Checkpoint(hud).CenterOn(Align.Top, 0, -170),

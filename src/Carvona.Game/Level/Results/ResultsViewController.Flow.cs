@@ -80,6 +80,7 @@ public sealed partial class ResultsViewController
     {
         didCheckLevelUp = true;
         GameController.PauseGame();
+        Game.Rewards.AnnounceLevelUp();
         if (Tutorial.IsActive && Tutorial.Step < ResultsLesson)
             Tutorial.Instance.ShowStep("step_6", ResultsLesson);
         if (isHurried)

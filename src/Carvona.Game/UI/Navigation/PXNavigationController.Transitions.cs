@@ -109,8 +109,12 @@ public partial class PXNavigationController
         PXNavigationController parent = NavigationController!;
         yield return StartRoutine(TransitionOutNavigationControllerRoutine(this, animated));
         PopAllFromStack();
-        // A screen that was pushed over this controller is showing already.
+        // A screen that was pushed over this controller is showing already, and what this one left in sight has to go.
         bool isCovered = parent.navigationStack is [.., var top] && top != this;
+        PXViewController? beneath =
+            parent.navigationStack.TakeWhile(entry => entry != this).LastOrDefault() as PXViewController ?? parent.rootViewController;
+        foreach (Wait wait in Hide(isCovered && beneath is { Object.ActiveSelf: true } ? beneath : null, animated))
+            yield return wait;
         parent.navigationStack.Remove(this);
 
         PXViewController? next = isCovered ? null : parent.TopViewController;
