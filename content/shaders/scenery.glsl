@@ -24,8 +24,15 @@ vec4 vertexPaint() { return mix(inColor, _Trim, inUv.x) * vec4(vec3(inUv.y), 1.0
 vec4 vertexPaint() { return inColor; }
 #endif
 
+#ifdef GROUNDED
+uniform float _GroundLevel = -1e6; // what reaches lower is gathered here, uv2.y metres above it
+#endif
+
 void main() {
   vec3 world = worldPosition();
+#ifdef GROUNDED
+  world.y = max(world.y, _GroundLevel + inUv2.y);
+#endif
   place(world + sway(world));
   vec3 normal = worldNormal();
   vec3 toEye = towardsEye(world);

@@ -1,5 +1,6 @@
 using Carvona.Content.Preview;
 using Carvona.Content.Riders;
+using Carvona.Content.Worlds;
 
 namespace Carvona.Content.Scenes;
 
@@ -25,7 +26,7 @@ public sealed class MenuRiderScene : ICatalogue
             hop = KeyedCurve.Smooth((0, 0.75f), (0.13f, 1.07f), (0.28f, 1)),
         });
 
-        SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table);
+        SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table, MenuBackdrop.Build(camera));
         scene.Add(new SceneObject(Name).With(menuSet, PreviewStage.Build(rider, camera, menuSet).Object)
             .With(new SceneContainerObject { startingSceneName = Name }));
         scene.Add(new MenuCharacterRideInitialization { sceneInitializer = initializer, playerInstance = rider });

@@ -1,6 +1,7 @@
 using Carvona.Content.Cameras;
 using Carvona.Content.Pieces;
 using Carvona.Content.Riders;
+using Carvona.Content.Worlds;
 
 namespace Carvona.Content.Scenes;
 
@@ -28,6 +29,7 @@ public sealed class RaceScenes : ICatalogue
         scene.Add(new TimeStepChangerScript { newTimeStep = PhysicsStep });
         scene.Add(new UpdatableManager());
         scene.Add(RaceCameras.Main().Object);
+        scene.Add(Backgrounds.Loader(level.sceneInitializer));
         scene.Add(new TrackManager { segmentSets = WorldLook.SegmentSets });
         scene.Add(level);
     }

@@ -1,0 +1,24 @@
+namespace Carvona.Game.Menus;
+
+/// <summary>Carries a camera round a circular background as its target moves along x.</summary>
+public sealed class BackgroundTurntable : Component
+{
+    public SceneObject Target = null!;
+
+    /// <summary>In degrees.</summary>
+    public float StartPosition;
+    public float Multiplier = 1;
+    public float Radius = 1;
+    public float Altitude;
+
+    private Camera? cameraComponent;
+
+    protected override void OnCreate() => cameraComponent = Object.GetInChildren<Camera>();
+
+    protected override void OnFrame()
+    {
+        var target = Target.Position;
+        Object.Rotation = Quaternion.Euler(0, -float.RadiansToDegrees(target.X / Radius * Multiplier) - StartPosition, 0);
+        cameraComponent?.Object.LocalPosition = new Vector3(0, Altitude + target.Y, target.Z - Radius);
+    }
+}
