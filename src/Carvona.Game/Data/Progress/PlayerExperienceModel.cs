@@ -52,12 +52,13 @@ public sealed class PlayerExperienceModel
     }
 
     /// <summary>Runs the level-up once for whatever levels were reached without a check.</summary>
-    public void AnnounceLevelUp()
+    public bool AnnounceLevelUp()
     {
         if (announcedLevel is not { } announced || announced >= PlayerLevel)
-            return;
+            return false;
         PreviousLevel = announced;
         OnPlayerLevelUp();
+        return true;
     }
 
     public void OnPlayerLevelUp()

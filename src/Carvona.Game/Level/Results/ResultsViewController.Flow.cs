@@ -80,10 +80,10 @@ public sealed partial class ResultsViewController
     {
         didCheckLevelUp = true;
         GameController.PauseGame();
-        Game.Rewards.AnnounceLevelUp();
+        bool showsLevelUp = Game.Rewards.AnnounceLevelUp();
         if (Tutorial.IsActive && Tutorial.Step < ResultsLesson)
             Tutorial.Instance.ShowStep("step_6", ResultsLesson);
-        if (isHurried)
+        if (isHurried && !showsLevelUp)
             OnNextButtonClick();
     }
 

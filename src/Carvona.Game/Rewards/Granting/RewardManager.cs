@@ -34,11 +34,7 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     }
 
     /// <summary>Grants and shows the level-up reward, if a level has been reached since the last one was announced.</summary>
-    public void AnnounceLevelUp()
-    {
-        if (!Tutorial.IsActive)
-            PlayerData.Experience.AnnounceLevelUp();
-    }
+    public bool AnnounceLevelUp() => !Tutorial.IsActive && PlayerData.Experience.AnnounceLevelUp();
 
     protected override void OnCreate() => SetInstance(this);
 
