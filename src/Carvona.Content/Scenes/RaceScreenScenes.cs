@@ -27,7 +27,6 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.pauseViewController = pause,
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
-            results.specialofferViewController = SpecialOfferScreen.Build(),
             hud.testCompleteViewController = TestCompleteScreen.Build(),
             hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud),
             hud.dailyQuestViewcontroller = results.dailyquestViewController = quests,

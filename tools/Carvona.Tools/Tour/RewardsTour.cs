@@ -6,7 +6,7 @@ public sealed class RewardsTour : ITour
     public void Walk(TourGuide guide)
     {
         guide.Open("GameTest", "rookie");
-        guide.Game.Wait(1);
+        guide.Game.Play("until PowerupViewController");
         GameController.PlayerData.DailyLogins.dailyLoginData.dailyLoginCount = 4;
         RewardManager.Instance.Reward(RewardSource.DailyBonus, "Menu", "", "", null, 0, false);
         guide.Show("login-bonus", "until common_claim; wait 1.5");
