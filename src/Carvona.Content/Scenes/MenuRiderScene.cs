@@ -60,8 +60,10 @@ public sealed class MenuRiderScene : ICatalogue
         + Cylinder(PodiumRadius + 0.02, 1.2, sides: 32).At(0, -0.9).Paint(Coat.Matte(0x1F6FD0))
         + Ball(0.055, sides: 8).At(PodiumRadius + 0.12, -0.2).Paint(Coat.Glowing(0xFFE680)).AroundY(24);
 
-    private static SceneObject Shade() =>
-        new SceneObject("Shade")
-        { LocalPosition = Vector3.Up * 0.01f, LocalRotation = Quaternion.Euler(90, 0, 0), LocalScale = new(3, 1.6f, 1) }
-            .With(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(Shader.Shadow) });
+    private static SceneObject Shade() => new SceneObject("Shade")
+    {
+        LocalPosition = Vector3.Up * 0.01f,
+        LocalRotation = Quaternion.Euler(90, 0, 0),
+        LocalScale = new Vector3(3, 1.6f, 1),
+    }.With(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(Shader.Shadow) });
 }
