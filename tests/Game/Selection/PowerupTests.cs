@@ -53,7 +53,7 @@ public sealed class PowerupTests : SelectionTest
         PressKey(Key.Escape);
         RunSeconds(1);
 
-        Press("SuperHero/common_buy");
+        Press("SuperHero/common_buy_btn");
         Assert.True(Save.RideUnlocks.HasUnlocked(Constants.SUPERHERO_BOY_RIDE_IDENTIFIER));
         Assert.Equal((0, 0), Wallet);
     }

@@ -35,7 +35,7 @@ public sealed class SelectionScreenTests : SelectionTest
         Assert.Equal(((price - 1, 0), "RI_Bicycle"), (Wallet, Saved.Ride));
 
         Save.Currencies.AddGold(1, "", "");
-        Press("Buy_gold");
+        Press("CloseTopUp", "Buy_gold");
         Assert.Equal(((0, 0), "RI_Skateboard"), (Wallet, Saved.Ride));
         Assert.True(CanPress("selection_start_btn"));
     }
