@@ -1,0 +1,31 @@
+namespace Carvona.Content.Menus;
+
+/// <summary>The middle stays free for the live rider.</summary>
+public static class MainMenuScreen
+{
+    private const float SideWidth = 270;
+
+    public static MainMenuViewController Build() => Screen<MainMenuViewController>(menu =>
+    [
+        Logo.Build(0.48f).CenterOn(Align.TopLeft, 216, -170),
+        Column(
+            Side("menu_garage_btn", Icon.Bike, Palette.Sky, "OnRideSelectButtonClick"),
+            Side("menu_store_btn", Icon.Store, Palette.Amber, "OnShopButtonClick"),
+            menu.buttonQuests = Side("menu_quests_btn", Icon.Quest, Palette.Violet, "OnMissionsButtonClick")
+                .Holding(menu.objectNewMissions = Badge().CenterOn(Align.TopRight, -6, -6).Hidden()),
+            menu.objectLevelEditorButton = Side("menu_editor_btn", Icon.Edit, Palette.Sky, "OnOpenLevelCreatorButtonClick").Object,
+            Side("menu_settings_btn", Icon.Settings, Palette.Sky, "OnSettingsButtonClick"))
+            .Gap(12).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin).Plays(Fx.SlideIn(-120, 0)),
+        Column(
+            Row(
+                menu.objectDailyChallengeButton =
+                    Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256).Object,
+                menu.objectLeaderboardButton = Button.Icon(Icon.Ranking, "OnDailyChallengeLeaderboardButtonClick").Object).Gap(12),
+            Button.Custom(Palette.Green, "OnPlayButtonClick", Picture(Icon.Play, 54), Label.OfSize(56, "common_play"))
+                .Size(340, 124).AsDefault().Sounding("sfx_gui_confirm").Shiny().Named("menu_play_btn"))
+            .Gap(14).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin).Plays(Fx.SlideIn(120, 0)),
+        menu.objectInputblockOverlay = Dim(0).Hidden().Object,
+    ], Transition.Fade);
+
+    private static Button Side(string key, Sprite icon, Color color, string handler) => Button.Colored(color, key, icon, handler).Size(SideWidth, 72);
+}

@@ -1,0 +1,59 @@
+using Carvona.Content.Screens;
+
+namespace Carvona.Content.Menus;
+
+/// <summary>The menu's screens on their one stack, and who leads to whom. A line in the stack adds a screen.</summary>
+public static class MenuScreens
+{
+    private const int ScreensOrder = 10, BarOrder = 20, PromoOrder = 40;
+
+    public static void Build(Scene scene)
+    {
+        var (menu, map, bar, settings) = (MainMenuScreen.Build(), LevelSelectionScreen.Build(), StatsBar.Build(), SettingsScreen.Build());
+        var (selection, store, banner) = (SelectionScreen.Build(), StoreScreen.Build(), PackCells.Banner());
+        var (packPreview, packContents) = (PackPreviewScreen.Build(), PackScreens.Contents());
+
+        var stack = bar.navController = Navigation(
+            menu.Shown(),
+            new SceneObject("Map").Stretch().With(new SceneContainerObject { startingSceneName = nameof(LevelSelectionViewController) })
+                .With((menu.levelSelectionViewController = map).Object),
+            menu.tutorialCharacterSelectViewController = CharacterChoiceScreen.Build(settings),
+            menu.settingsViewController = settings,
+            menu.selectionViewController = map.selectionViewController = selection,
+            menu.storeViewController = map.storeViewController = selection.storeViewController = bar.storeViewController = store,
+            menu.packPreviewViewController = selection.packPreviewViewController = packPreview,
+            packContents,
+            menu.dailyquestViewController = QuestScreen.Build(),
+            map.superPrizeView = SuperPrizeScreen.Build(),
+            selection.startController.selectWorldViewController = SelectWorldScreen.Build(SelectWorldType.Menu_Create));
+
+        menu.playerStatsViewController = map.playerstatsViewController = selection.playerStatsViewController = bar;
+        packPreview.playerStatsViewController = packContents.playerStatsViewController = bar;
+        menu.packContentsDisplay = map.packContentsDisplay = bar.packContentsDisplay = banner.Anchor(Align.TopRight, -EdgeMargin, -100);
+        menu.sceneInitializer = scene.Add(new SceneInitializer());
+        menu.promoscreenShower = Promos(stack);
+
+        scene.Add(new ViewControllerReferencer
+        {
+            mainMenuViewController = menu, levelSelectViewController = map, playerStatsViewController = bar, storeViewController = store,
+            selectionViewController = selection, packPreviewViewController = packPreview, packContentsViewController = packContents,
+        });
+        scene.Add(new PlayerStatsEnablerFromGUI());
+        scene.Add(RewardLayer.Build(stack).Object, menu.promoscreenShower.Object);
+        scene.Add(ScreenCanvas("Stats", BarOrder, bar.Object.Root).Object, ScreenCanvas("Menu", ScreensOrder, stack, banner).Object);
+    }
+
+    private static PromoScreenShower Promos(PXNavigationController mainStack)
+    {
+        var promos = new PromoScreenShower { mainNavigationController = mainStack };
+        promos.backgroundPanel = Stack(Dim())
+            .WithEffect(promos.backgroundInEffects.Add, Fx.FadeIn)
+            .WithEffect(promos.backgroundOutEffects.Add, Fx.FadeOut)
+            .Faded(0).Hidden();
+        promos.promoNavigationController = Navigation(
+            Screen<PXViewController>(_ => Stack(), Transition.Fade),
+            promos.crossAppPromo = AppPromoScreen.Build(),
+            promos.rateAppPromo = RateAppScreen.Build());
+        return ScreenCanvas("Promos", PromoOrder, promos.backgroundPanel, promos.promoNavigationController).Object.Add(promos);
+    }
+}

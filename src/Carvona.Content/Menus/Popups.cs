@@ -1,0 +1,90 @@
+using static Carvona.Game.Menus.PopupUtil;
+
+namespace Carvona.Content.Menus;
+
+/// <summary>Every popup. Its texts have the keys "popup_ID_title" and "popup_ID_message".</summary>
+public static class Popups
+{
+    private const int SortOrder = 800;
+
+    private enum Kind { Notice, Problem, Question, Waiting }
+
+    private static IEnumerable<(string Identifier, Kind Kind, Sprite Picture)> Table =>
+    [
+        (POPUP_ERROR_NO_INTERNET, Kind.Problem, Icon.Offline),
+        (POPUP_ERROR_GENERIC, Kind.Problem, Icon.Warning),
+        (POPUP_ERROR_DOWNLOADING_MATCH, Kind.Problem, Icon.Ghost),
+        (POPUP_ERROR_LEVEL_CREATOR_NOT_FOUND, Kind.Problem, Icon.Search),
+        (POPUP_ERROR_LEVEL_CREATOR_INVALID_KEY, Kind.Problem, Icon.Keyboard),
+        (POPUP_PURCHASE_DIAMONDS, Kind.Question, Icon.DiamondPile),
+        (POPUP_PURCHASE_GOLD, Kind.Question, Icon.GoldPile),
+        (POPUP_FACEBOOK_LOGIN_SUCCES, Kind.Notice, Icon.Users),
+        (POPUP_FACEBOOK_LOGIN_FAILED, Kind.Problem, Icon.Users),
+        (POPUP_REPLACE_QUEST, Kind.Question, Icon.QuestTicket),
+        (POPUP_PLAY_LEVEL, Kind.Notice, Icon.Padlock),
+        (POPUP_SAVED_LEVEL, Kind.Notice, Icon.Save),
+        (POPUP_RATE_LEVEL, Kind.Question, Icon.ThumbUp),
+        (POPUP_SHARE_LEVEL_WARNING, Kind.Question, Icon.Share),
+        (POPUP_DOWNLOADING_MATCH, Kind.Waiting, Icon.Ghost),
+        (POPUP_DAILYCHALLENGE_ENDED, Kind.Notice, Icon.Calendar),
+        (POPUP_SKIP_TUTORIAL, Kind.Question, Icon.Skip),
+        (POPUP_LOADING_MATCH_LIST, Kind.Waiting, Icon.Ranking),
+        (POPUP_LOADING_LEVEL_CREATOR, Kind.Waiting, Icon.Download),
+        (POPUP_SOCIAL_LOGIN, Kind.Waiting, Icon.Users),
+        (POPUP_UCL_APP_UPDATE, Kind.Notice, Icon.Upgrade),
+        (POPUP_APP_UPDATE, Kind.Question, Icon.Upgrade),
+        (POPUP_ERROR_IAP_PURCHASE_PENDING, Kind.Problem, Icon.Clock),
+        (POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE, Kind.Problem, Icon.Store),
+        (POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE, Kind.Problem, Icon.Store),
+        (POPUP_ERROR_IAP_SAVE_FAILED, Kind.Problem, Icon.Save),
+    ];
+
+    public static SceneObject Build()
+    {
+        var controller = new PopupController { backgroundImage = Dim(0).Hidden(), popupContainer = Stack() };
+        controller.popupCollection =
+        [
+            .. Table.Select(row => new PopupController.IdentifiablePopup(row.Identifier, Plain(row.Identifier, row.Kind, row.Picture))),
+            new(POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, ConnectReward(POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, Kind.Question)),
+            new(POPUP_FACEBOOK_CONNECT_REWARD_GIVE, ConnectReward(POPUP_FACEBOOK_CONNECT_REWARD_GIVE, Kind.Notice)),
+        ];
+        foreach (var (identifier, popup) in controller.popupCollection)
+            controller.popupContainer.With(popup.Named(identifier).Object);
+        return ScreenCanvas("Popups", SortOrder, controller.backgroundImage, controller.popupContainer).Object.With(controller);
+    }
+
+    private static PopupViewController Plain(string identifier, Kind kind, Sprite picture) => Screen<PopupViewController>(popup =>
+        Frame(popup, identifier, kind, Stack(kind == Kind.Waiting ? Spinner(128) : null, Picture(picture, kind == Kind.Waiting ? 56 : 100)).Size(128)));
+
+    private static PopupViewController ConnectReward(string identifier, Kind kind) => Screen<FacebookConnectRewardsPopupController>(popup =>
+    {
+        popup.rewardContainers = [.. Enumerable.Range(0, 3).Select(_ => RewardSlot())];
+        return Frame(popup, identifier, kind, Row([.. popup.rewardContainers.Select(slot => slot.mainContainer)]));
+    });
+
+    private static FacebookConnectRewardsPopupController.FacebookRewardContainer RewardSlot()
+    {
+        var (icon, amount) = (Picture(null, 84), Label.Large());
+        return new(Tile(icon, amount), icon, amount);
+    }
+
+    private static SceneObject Frame(PopupViewController popup, string identifier, Kind kind, SceneObject picture) => Card(
+        Ribbon(popup.titleText = Label.OfSize(38, $"popup_{identifier}_title"), kind == Kind.Problem ? Palette.Warning : null),
+        picture,
+        popup.messageText = Label.Body($"popup_{identifier}_message"),
+        Answers(popup, kind)).MinSize(600);
+
+    private static SceneObject Answers(PopupViewController popup, Kind kind)
+    {
+        if (kind != Kind.Question)
+        {
+            var close = kind == Kind.Waiting ? Button.Plain("common_cancel", Icon.Close, "OnClose").AsDefault() : Button.Primary("common_ok", Icon.Check, "OnClose");
+            popup.closeText = close.Caption;
+            return Row(close);
+        }
+
+        var (no, yes) = (Button.Plain("common_no", Icon.Close, "OnNo"), Button.Primary("common_yes", Icon.Check, "OnYes"));
+        (popup.noText, popup.yesText) = (no.Caption, yes.Caption);
+        return Row(no, yes);
+    }
+}

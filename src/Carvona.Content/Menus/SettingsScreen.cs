@@ -1,0 +1,31 @@
+namespace Carvona.Content.Menus;
+
+public static class SettingsScreen
+{
+    public static SettingsViewController Build() => Screen<SettingsViewController>(screen =>
+    {
+        (screen.privacyPolicyUrl, screen.termsOfUseUrl) = ("https://example.com/privacy", "https://example.com/terms");
+        return Card(
+            Ribbon("menu_settings_btn"),
+            Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),
+            Setting(Icon.Sound, "settings_sounds", screen.sliderSoundFX = Volume("Sounds", screen.OnSFXVolumeSliderValueChanged)),
+            Setting(Icon.Gamepad, "settings_controls", screen.radioGroupControls = Radio(("settings_keys", null), ("settings_tilt", null))),
+            screen.objectConnectToFacebook = Button.Plain("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick").Object,
+            screen.objectInviteFriends = Button.Plain("settings_invite", Icon.Mail, "OnInviteFriendsButtonClick").Hidden().Object,
+            Row(
+                Button.Link("settings_privacy", "OnPrivacyPolicyButtonClick"),
+                Button.Link("settings_terms", "OnTermsOfUseButtonClick"),
+                screen.textBuildVersion = Label.Hint()).Gap(36),
+            screen.backButton = Button.Close("OnBackButtonClick")).Offset(0, -20);
+    });
+
+    private static SceneObject Setting(Sprite icon, string key, Component control) =>
+        Tile(Picture(icon, 36), Label.Medium(key), Spacer(), control).Size(680, 76);
+
+    private static Slider Volume(string name, Action<float> changed)
+    {
+        var slider = SliderBar().Named(name);
+        slider.ValueChanged += changed;
+        return slider;
+    }
+}
