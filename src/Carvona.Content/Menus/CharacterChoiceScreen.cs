@@ -10,7 +10,7 @@ public static class CharacterChoiceScreen
         (screen.maleCharacterId, screen.femaleCharacterId, screen.settingsViewController) = (Boy, Girl, settings);
         return
         [
-            Ribbon("choice_title").Anchor(Align.Top, 0, -EdgeMargin),
+            Ribbon("choice_title").Anchor(Align.Top, 0, -80),
             Choice(Boy, Palette.Sky, "OnMaleButtonClick").AsDefault().Anchor(Align.Center, -420, 20),
             Choice(Girl, Palette.Violet, "OnFemaleButtonClick").Anchor(Align.Center, 420, 20),
             screen.continueButton = Button.Primary("choice_start_btn", Icon.Play, "OnContinueButtonClick").Size(300, 92)

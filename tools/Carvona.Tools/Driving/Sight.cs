@@ -22,7 +22,9 @@ public static class Sight
     }
 
     /// <summary>A pixel at which the pointer reaches the named thing, if it is neither covered nor disabled. "X,Y" counts from the top left.</summary>
-    public static Vector2? Reach(string name) => ParsePlace(name) ?? Find(name).Select(Reach).FirstOrDefault(place => place is not null);
+    public static Vector2? Reach(string name) => ParsePlace(name) ??
+        Find(name).Where(found => found.GetInParent<PXViewController>() is not { IsInTransition: true })
+            .Select(Reach).FirstOrDefault(place => place is not null);
 
     public static Vector2? Reach(SceneObject target)
     {
