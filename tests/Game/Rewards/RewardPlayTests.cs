@@ -20,7 +20,7 @@ public sealed class RewardPlayTests
     {
         using var game = new PlayedGame("rookie");
         await game.PlaySteps("""
-            click SuperPrize; click Chest; wait 3; gone PrizeWheelViewController 0.1
+            click PowerupViewController/SuperPrize; click Chest; wait 3; gone PrizeWheelViewController 0.1
             until "Tap the chest to open it!" 600; key Enter; run spin-wheel.txt
             key Enter; until PowerupViewController
             """, "--scene", Race);

@@ -6,7 +6,7 @@ public sealed class QuestsTour : ITour
     public void Walk(TourGuide guide)
     {
         guide.Open("GameTest", "quester");
-        guide.Show("super-prize-waiting", "click SuperPrize");
+        guide.Show("super-prize-waiting", "click PowerupViewController/SuperPrize");
         SuperPrize.Instance.SuperPrizeTo10sCheat();
         guide.Show("super-prize-button", "key Escape; wait 11");
         guide.Show("super-prize-open", "click SuperPrize; click Chest; wait 0.7");
