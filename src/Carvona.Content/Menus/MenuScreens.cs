@@ -39,7 +39,10 @@ public static class MenuScreens
             selectionViewController = selection, packPreviewViewController = packPreview, packContentsViewController = packContents,
         });
         scene.Add(new PlayerStatsEnablerFromGUI());
-        scene.Add(RewardLayer.Build(stack).Object, menu.promoscreenShower.Object);
+        RewardManager rewards = RewardLayer.Build(stack);
+        rewards.dailyBonusViewController.coinMoveTarget = bar.textGoldAmount.Object;
+        rewards.dailyBonusViewController.diamondMoveTarget = bar.textDiamondAmount.Object;
+        scene.Add(rewards.Object, menu.promoscreenShower.Object);
         scene.Add(ScreenCanvas("Stats", BarOrder, bar.Object.Root).Object, ScreenCanvas("Menu", ScreensOrder, stack, banner).Object);
     }
 

@@ -5,13 +5,11 @@ public sealed class RewardsTour : ITour
 {
     public void Walk(TourGuide guide)
     {
-        guide.Open("GameTest", "rookie");
-        guide.Game.Play("until PowerupViewController");
-        GameController.PlayerData.DailyLogins.dailyLoginData.dailyLoginCount = 4;
-        RewardManager.Instance.Reward(RewardSource.DailyBonus, "Menu", "", "", null, 0, false);
+        guide.Launch(given => given with { Save = "rookie" });
         guide.Show("login-bonus", "until common_claim; wait 1.5");
-        guide.Game.Play("click common_claim; wait 0.5");
+        guide.Game.Play("click common_claim; wait 0.8");
         guide.Snap("login-bonus-flight");
+        guide.Show("quests", "click menu_quests_btn; wait 1");
 
         Grant(RewardSource.Other, new DataReward(0, 750, 0, 0, "RI_Duck"));
         guide.Show("gold", "until RewardViewController");

@@ -113,7 +113,8 @@ public partial class PXNavigationController
         bool isCovered = parent.navigationStack is [.., var top] && top != this;
         PXViewController? beneath =
             parent.navigationStack.TakeWhile(entry => entry != this).LastOrDefault() as PXViewController ?? parent.rootViewController;
-        foreach (Wait wait in Hide(isCovered && beneath is { Object.ActiveSelf: true } ? beneath : null, animated))
+        bool isReplaced = parent.navigationStack is [.., PXViewController] && beneath is { Object.ActiveSelf: true };
+        foreach (Wait wait in Hide(isReplaced ? beneath : null, animated))
             yield return wait;
         parent.navigationStack.Remove(this);
 
