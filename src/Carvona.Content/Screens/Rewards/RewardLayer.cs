@@ -19,7 +19,7 @@ public static class RewardLayer
 
     /// <summary>Deep enough that a prize has the screen to itself.</summary>
     public static SceneObject Curtain() =>
-        Dim().Tinted(Color.Hex(0x101A66, 0.95f)).Changed(o => o.Get<Image>()!.BottomColor = Color.Hex(0x5A1C96, 0.95f)).Object;
+        Dim().Tinted(Color.Hex(0x101A66, 0.98f)).Changed(o => o.Get<Image>()!.BottomColor = Color.Hex(0x5A1C96, 0.98f)).Object;
 
     private static SceneObject Background(RewardManager manager) => Curtain()
         .WithEffect(manager.backgroundInEffects.Add, Fx.FadeIn)
