@@ -13,9 +13,9 @@ internal static class TutorialSteps
 
     public const string NewRideIdentifier = "RI_SwimmingTube_Skin02";
 
-    public static void Show(int step) => Tutorial.Instance.ShowStep(KeyOf(step), step);
+    public static void Show(int step) => Tutorial.Instance.ShowStep(Tutorial.KeyOf(step), step);
 
-    public static void Hide(int step) => Tutorial.Instance.HideStep(KeyOf(step));
+    public static void Hide(int step) => Tutorial.Instance.HideStep(Tutorial.KeyOf(step));
 
     /// <summary>Goes on to the next step if this is the current one.</summary>
     public static void Pass(int step)
@@ -25,6 +25,4 @@ internal static class TutorialSteps
         Hide(step);
         Show(step + 1);
     }
-
-    private static string KeyOf(int step) => $"step_{step}";
 }

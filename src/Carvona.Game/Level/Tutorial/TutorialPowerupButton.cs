@@ -1,0 +1,13 @@
+namespace Carvona.Game.Level;
+
+/// <summary>Fires the turbo from inside a step's view.</summary>
+public sealed class TutorialPowerupButton : Component
+{
+    public SceneObject turboButton = null!;
+
+    public void OnClickedTurboButton()
+    {
+        turboButton.SetActive(false);
+        InputController.Instance.menuPowerupUsedTutorial = true;
+    }
+}
