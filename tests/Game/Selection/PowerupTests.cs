@@ -61,6 +61,7 @@ public sealed class PowerupTests : SelectionTest
     private static void OpenRace()
     {
         Save.selectedLevelIndex = 3;
+        StoreIAP.Init();
         Stage.Load(Constants.C_SCENE_GAMETEST);
         RunUntil(() => CanPress("powerup_start_btn"));
         RunSeconds(1);
