@@ -5,8 +5,9 @@ internal sealed class SelectionTour : ITour
 {
     public void Walk(TourGuide guide)
     {
-        guide.Launch(given => given with { Save = "underdog" });
-        guide.Show("selection-rides", "wait 4; click common_claim; click menu_play_btn; wait 2; click map_race_btn; wait 1.5");
+        guide.Launch(given => given with { Save = "underdog" })
+            .Play("until DailyBonusViewController; wait 1.5; click common_claim; gone DailyBonusViewController; wait 1");
+        guide.Show("selection-rides", "click menu_play_btn; wait 2; click map_race_btn; wait 1.5");
         guide.Show("selection-upgrade", "click Stat2/Upgrade");
         guide.Show("selection-locked", "key Escape; click RI_Skateboard; wait 0.6; click RI_Moped");
         guide.Show("selection-neon", "scroll List -60; wait 1.5; click RI_Saucer");

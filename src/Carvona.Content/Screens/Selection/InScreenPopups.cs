@@ -4,7 +4,8 @@ namespace Carvona.Content.Screens;
 internal static class InScreenPopups
 {
     public static T Build<T>(Func<T, SceneObject> card) where T : BoostView, new() => View<T>(popup =>
-        Stack(Dim(), card(popup).WithEffect(popup.inEffects.Add, Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always), Fx.Sound("sfx_gui_swoosh")))
+        Stack(Dim(), card(popup).Offset(0, -40)
+                .WithEffect(popup.inEffects.Add, Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always), Fx.Sound("sfx_gui_swoosh")))
             .WithEffect(popup.inEffects.Add, Fx.FadeIn)
             .WithEffect(popup.outEffects.Add, Fx.Fade(1, 0, 0.12f, Fx.Rewind.Never), Fx.ThenHide)
             .Hidden());

@@ -29,13 +29,15 @@ internal static class TryOutPopups
     {
         TryOutOfferPopup.ButtonContainer price = popup.buttonContainerGoldDiamondBuySkin;
         Image strike = Plate(Palette.Warning).Stretch(new Insets(-6, 17)).Tilt(14);
+        Image sticker = Sticker(Label.Medium().Saying("-50%"), size: 112).CenterOn(Align.TopLeft, 16, -16).Plays(Fx.Pulse);
         return Card(
             Ribbon("selection_offer_title_txt", Palette.Amber),
-            popup.nameText = Label.OfSize(34).Tinted(Palette.Gold),
-            Spotlight(PictureSize, popup.characterImage = Picture(null, PictureSize), popup.rideImage = Picture(null, PictureSize))
-                .Holding(popup.onsaleBannerParentObj = Sticker(Label.Medium().Saying("-50%"), size: 112).CenterOn(Align.TopRight, 50, -40)
-                    .Plays(Fx.Pulse).Object),
-            popup.messageText = Label.Body(maxWidth: 480),
+            Row(
+                Spotlight(PictureSize, popup.characterImage = Picture(null, PictureSize), popup.rideImage = Picture(null, PictureSize))
+                    .Holding(popup.onsaleBannerParentObj = sticker.Object),
+                Column(
+                    popup.nameText = Label.Large().Tinted(Palette.Gold).MaxWidth(340),
+                    popup.messageText = Label.Body(maxWidth: 340))).Gap(36),
             price.objectContainer = Row(
                 Amount(Icon.Diamond, price.textButtonDiamondsCrossedOut = Label.Medium().Tinted(Palette.Mist)).Height(39).Holding(strike),
                 Button.Price(Icon.Diamond, price.textButtonDiamonds = Label.OfSize(36), nameof(popup.OnPurchaseWithDiamondsClick))

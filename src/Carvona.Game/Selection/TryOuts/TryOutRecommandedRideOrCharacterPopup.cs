@@ -96,6 +96,7 @@ public sealed class TryOutRecommandedRideOrCharacterPopup : BoostView
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (GameController.ShouldShowRewardAds)
             QuorAds.RegisterRewardedAdCallbacks(OnVideoAvailable, OnVideoNotAvailable);
     }

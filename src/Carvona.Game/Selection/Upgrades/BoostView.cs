@@ -22,6 +22,13 @@ public abstract class BoostView : Component
         Object.SetActive(false);
     }
 
+    /// <summary>One that was open when another screen covered this one comes back with it.</summary>
+    protected override void OnEnable()
+    {
+        if (IsShowing)
+            inEffects.ForEach(effect => effect.Play(true));
+    }
+
     protected void Open()
     {
         // One that is still fading out would switch itself off again.
