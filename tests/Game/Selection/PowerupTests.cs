@@ -45,6 +45,8 @@ public sealed class PowerupTests : SelectionTest
     public void AfterItsTrialsTheHeroCardSellsTheHeroAndNotWhatThePopupLastShowed()
     {
         StartWith(0, 0);
+        Host.Backend = new Uri("http://localhost:1");
+        StoreIAP.Init();
         SetSetting(Constants.SUPERHERO_POWERUP_FREE_TRIALS, "0");
         Save.CooldownTimes.SetCooldownUtcNow(Constants.C_DIAMONDS_LIMITED_OFFER_KEY);
         OpenRace();
@@ -61,7 +63,6 @@ public sealed class PowerupTests : SelectionTest
     private static void OpenRace()
     {
         Save.selectedLevelIndex = 3;
-        StoreIAP.Init();
         Stage.Load(Constants.C_SCENE_GAMETEST);
         RunUntil(() => CanPress("powerup_start_btn"));
         RunSeconds(1);

@@ -24,7 +24,7 @@ public sealed class SelectionPlayTests : IDisposable
             {Relaunch}; click menu_garage_btn; wait 1; click selection_tab_rides; wait 1; click RI_Skateboard; wait 1; click Buy_gold
             wait 1; click selection_tab_characters; wait 1; click CH_Zuri; wait 1; click Buy_diamonds; wait 1
             """);
-        await game.PlaySteps($"{Relaunch}; click menu_garage_btn; until CH_Zuri/selection_selected_txt");
+        await game.PlaySteps($"{Relaunch}; click menu_garage_btn; until RI_Skateboard/selection_selected_txt; until Player/CH_Zuri");
 
         Assert.Equal((gold - 500, diamonds - 10), Wallet);
         Assert.Equal(("CH_Zuri", "RI_Skateboard"), (Selected("Character"), Selected("Ride")));
@@ -33,17 +33,20 @@ public sealed class SelectionPlayTests : IDisposable
     [Fact]
     public async Task UpgradesMakeTheRaceFaster()
     {
-        const string Race = "click powerup_start_btn; ride; until results_next_btn; wait 1";
+        const string Race = """
+            run to-selection.play; click selection_start_btn; wait 0.5; click selection_tryout_decline_btn
+            click powerup_start_btn; ride; until ResultsViewController; wait 1
+            """;
         const string Upgrade = "click Stat2/Upgrade; wait 0.5; click BuyUpgrade; wait 0.5";
         using var unchanged = new PlayedGame("underdog");
-        await unchanged.PlaySteps($"run to-menu.play; run to-selection.play; click selection_start_btn; wait 0.5; click selection_tryout_decline_btn; {Race}");
+        await unchanged.PlaySteps($"run to-menu.play; {Race}");
 
         await game.PlaySteps("run to-menu.play");
         int gold = Wallet.Gold;
         await game.PlaySteps($"{Relaunch}; run to-selection.play; {Upgrade}; {Upgrade}; {Upgrade}; {Upgrade}");
         Assert.Equal(gold - (100 + 140 + 190 + 250), Wallet.Gold);
 
-        await game.PlaySteps($"{Relaunch}; run to-selection.play; click selection_start_btn; wait 0.5; click selection_tryout_decline_btn; {Race}");
+        await game.PlaySteps($"{Relaunch}; {Race}");
         Assert.InRange(RaceTime(game), 1, RaceTime(unchanged) - 1);
     }
 

@@ -36,7 +36,7 @@ public sealed class MenuCharacterRideInitialization : Component
 
         if (!didFinishTryout)
         {
-            GameController.PlayerData.TryOuts.FinishCurrentTryOut();
+            FinishTryOut(GameController.PlayerData.TryOuts);
             didFinishTryout = true;
         }
         else if (!isWaitingForPlayerInit)
@@ -51,4 +51,11 @@ public sealed class MenuCharacterRideInitialization : Component
     }
 
     protected override void OnDestroy() => Complete();
+
+    private static void FinishTryOut(PlayerTryOutModel tryOuts)
+    {
+        tryOuts.FinishCurrentTryOut();
+        if (tryOuts.LatestTryingOutIdentifier.Length > 0)
+            Selectables.Save();
+    }
 }
