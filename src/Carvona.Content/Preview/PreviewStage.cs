@@ -36,7 +36,7 @@ public static class PreviewStage
             CenterPoint = new SceneObject("Centre"),
             beginPoint = OnRiver("Begin", degrees: 140),
             previewCamera = Viewpoint("River View", from: new(0, 5, -14.5f), at: new(0, 0.3f, -1.5f), fieldOfView: 32),
-            rampCamera = Viewpoint("Ramp View", from: new(8, 7, -8.5f), at: new(-1, 0.7f, 1.5f), fieldOfView: 34),
+            rampCamera = Viewpoint("Ramp View", from: new(9, 6, -9), at: new(-1, 1.2f, 1.5f), fieldOfView: 35),
             spawnpointForRampMode = RampSpawn(lane: 1),
             secondSpawnpointForRampMode = RampSpawn(lane: 0),
             normalModeObjects = [River().Hidden()],
@@ -99,7 +99,7 @@ public static class PreviewStage
             lane.With(piece.Object, Supports.Under().At(position.X + 0.5, position.Y));
             (position, previous) = (position + piece.Nodes[PieceData.Next], piece);
         }
-        return lane.With(Ornaments.Balloons().At(position.X - 2, position.Y, index == 0 ? LaneDistance : 0));
+        return lane.With(Ornaments.Balloons().At(position.X + index, position.Y - index, index == 0 ? LaneDistance : 0));
     }
 
     private static TrackPiece Slowed(Piece built, float push)

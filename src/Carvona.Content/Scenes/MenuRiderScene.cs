@@ -26,8 +26,8 @@ public sealed class MenuRiderScene : ICatalogue
             hop = KeyedCurve.Smooth((0, 0.75f), (0.13f, 1.07f), (0.28f, 1)),
         });
 
-        SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table, MenuBackdrop.Build(camera));
-        scene.Add(new SceneObject(Name).With(menuSet, PreviewStage.Build(rider, camera, menuSet).Object)
+        SceneObject menuSet = new SceneObject("Menu Set").With(Rig(camera), table);
+        scene.Add(new SceneObject(Name).With(menuSet, MenuBackdrop.Build(camera), PreviewStage.Build(rider, camera, menuSet).Object)
             .With(new SceneContainerObject { startingSceneName = Name }));
         scene.Add(new MenuCharacterRideInitialization { sceneInitializer = initializer, playerInstance = rider });
         scene.Add(new UpdatableManager());

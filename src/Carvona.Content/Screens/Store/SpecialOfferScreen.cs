@@ -37,7 +37,7 @@ public static class SpecialOfferScreen
             Label.Medium(headingKey).Tinted(color.Lighter(0.4f)).MaxWidth(CardWidth - 40),
             StoreParts.Window(color, Stack(Radiance(330, Color.White)).Clipped(), panel.RewardImg = Picture(null, 200).Plays(Fx.Bob))
                 .Height(230).FillAcross(),
-            caption,
+            Row(tier == SpecialOfferTier.Tier1 ? Label.OfSize(32).Saying("×") : null, caption).Gap(4),
             buy.Calling(nameof(screen.OnClickedBuy), argument: index).FillAcross().Named($"Buy{tier}"),
             panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Hidden()
                 .Calling(nameof(screen.OnClickedWatchAd), argument: index))
