@@ -7,7 +7,7 @@ public sealed class PackArt : ICatalogue
 {
     public const int BannerWidth = 560, BannerHeight = 240, BannerRadius = 22;
 
-    private const int ThumbWidth = 300, ThumbHeight = 236;
+    private const int ThumbWidth = 460, ThumbHeight = 220;
 
     /// <summary>The first of a cast stands in the middle, and the others in turn to its right and left.</summary>
     private static readonly (int PackId, string Dark, string Light, string[] Cast)[] Looks =
@@ -27,7 +27,7 @@ public sealed class PackArt : ICatalogue
         {
             Sprites = Array.ConvertAll(Looks, look => new PackIcons.PackSpriteGroup(
                 look.PackId,
-                thumb: Drawing(ThumbWidth, ThumbHeight, () => Cast(look.Cast.Take(3), ThumbWidth, ThumbHeight)),
+                thumb: Drawing(ThumbWidth, ThumbHeight, () => Cast(look.Cast, ThumbWidth, ThumbHeight)),
                 banner: Drawing(BannerWidth, BannerHeight, () =>
                     Sunburst(look.Dark, look.Light) + Cast(look.Cast, BannerWidth, BannerHeight)))),
         });
@@ -62,9 +62,8 @@ public sealed class PackArt : ICatalogue
             """;
     }
 
-    private static string Cast(IEnumerable<string> cast, int width, int height)
+    private static string Cast(string[] ids, int width, int height)
     {
-        string[] ids = [.. cast];
         int step = Math.Min(170, (width - height * 2 / 3) / Math.Max(1, ids.Length - 1));
         int middle = width / 2 - (ids.Length % 2 == 0 ? step / 2 : 0);
         return string.Concat(ids.Select((id, index) =>

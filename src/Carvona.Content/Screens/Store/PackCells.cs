@@ -50,6 +50,6 @@ public static class PackCells
             StoreParts.Highlight(),
             banner.timerDisplayContainer = banner.timerDisplay.Scale(0.85f).CenterOn(Align.TopLeft, 70, 2).Object,
             banner.noAdsContainer = StoreParts.NoAds().Tinted(Palette.Night).Scale(0.85f).CenterOn(Align.TopRight, -84, 2))
-            .Pad(new Insets(6, 6, 6, 8)).Gap(0).Backed(Palette.Navy).Stretch(),
-        nameof(banner.OnPress_PreviewPackContents)).Named("PackBanner");
+            .Pad(new Insets(6, 6, 6, 8)).Gap(0).Backed(Palette.Navy).Stretch())
+        .Calling(nameof(banner.OnPress_PreviewPackContents), banner).Named("PackBanner");
 }

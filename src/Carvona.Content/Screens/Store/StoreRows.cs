@@ -22,7 +22,7 @@ internal static class StoreRows
         Palette.Violet.Shaded(0.45f),
         StoreParts.Window(
             Palette.Amber,
-            cell.imageProduct = Picture(null, 150, 118),
+            cell.imageProduct = Picture(null, 300, 130),
             cell.imageAmountBanner = StoreParts.Count(cell.textAmountBannerValue = Label.Small()).Offset(12, 0)).Width(PackWindowWidth)
                 .FillAcross(),
         Column(

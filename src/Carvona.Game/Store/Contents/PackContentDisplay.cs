@@ -28,9 +28,11 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     public void OnPress_PreviewPackContents()
     {
-        if (isVisible.value
-            && ViewControllerReferencer.MainMenuViewController?.NavigationController is { IsInTransition: false } navigation)
-            Data?.pack.OpenContents(navigation);
+        var navigation = ViewControllerReferencer.MainMenuViewController?.NavigationController;
+        if (!isVisible.value || Data is null || navigation is not { IsInTransition: false })
+            return;
+        isVisible.value = false;
+        Data.pack.OpenContents(navigation);
     }
 
     /// <summary>Chooses anew what to advertise, as when an offer has run out.</summary>

@@ -13,6 +13,8 @@ public sealed class PackContentsViewController : PXViewController
     public PlayerStatsViewController playerStatsViewController = null!;
     public ProductPriceButton productPriceButton = null!;
 
+    private bool hasPurchased;
+
     public PackContentsViewController() => pack = new(this, null);
 
     public EventVariable<PackContentsViewController, DataIAPPack?> pack { get; }
@@ -25,8 +27,17 @@ public sealed class PackContentsViewController : PXViewController
         playerStatsViewController.ShowBackButton();
     }
 
+    /// <summary>It leaves only after the reward screen, or the menu below would open its popups on top of that.</summary>
+    public override void ViewDidAppear(bool animated)
+    {
+        base.ViewDidAppear(animated);
+        if (hasPurchased)
+            Back();
+    }
+
     public override void ViewWillDisappear(bool animated)
     {
+        hasPurchased = false;
         PlayerStatsViewController.ReleaseBackAction(Back);
         playerStatsViewController.ShowPlayerStats();
         base.ViewWillDisappear(animated);
@@ -40,13 +51,13 @@ public sealed class PackContentsViewController : PXViewController
 
     public void OnPress_BuyPack()
     {
-        if (pack.value is not { } bought || IsInTransition)
+        if (pack.value is not { } bought || hasPurchased || !IsSettledOnTop)
             return;
         Checkout.Buy(bought.iap, objectPurchasingOverlay, () =>
         {
             Checkout.ShowPack(RewardSource.IAPPack, bought);
             Checkout.TrackPack(bought);
-            Back();
+            hasPurchased = true;
         });
     }
 
