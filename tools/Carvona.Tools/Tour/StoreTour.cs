@@ -15,7 +15,6 @@ internal sealed class StoreTour : ITour
         OpenMenu(guide);
         guide.Show("pack-contents", "click PackBanner");
         guide.Show("pack-reward", "click GetPack; until PackRewardViewController");
-        guide.Show("x", "key Enter; wait 2; look");
 
         OpenMenu(guide);
         guide.Show("selection-packs", "click menu_garage_btn; click selection_tab_packs");
@@ -23,8 +22,12 @@ internal sealed class StoreTour : ITour
         guide.Show("pack-popup", "key Escape; wait 1; scroll SelectableTableViewHandler -20; wait 1; click \"Neon Kit\"");
         guide.Show("all-in-popup", "click ClosePack; wait 0.5; scroll SelectableTableViewHandler -20; wait 1; click \"The Whole Garage\"");
         guide.Show("preview-ramp", "click pack_preview_btn; wait 2.4");
-        guide.Show("pack-panel", "key Escape; wait 1; click selection_tab_characters; wait 0.5; scroll SelectableTableViewHandler -40; wait 1; click \"Holly\"");
+        guide.Game.Play("key Escape; wait 1; click selection_tab_characters; wait 0.5; scroll SelectableTableViewHandler -40; wait 1");
+        guide.Show("pack-panel", "click \"Holly\"");
         guide.Show("top-up-gold", "click selection_tab_rides; click \"Soapbox\"; click Buy_gold");
+
+        guide.Open("GameTest", "rookie");
+        guide.Show("special-offer", "click powerup_start_btn; ride; click results_next_btn; wait 3; look; key Enter; wait 3; look");
     }
 
     private static void OpenMenu(TourGuide guide) => guide.Launch(settings => settings with { Save = "rookie" })

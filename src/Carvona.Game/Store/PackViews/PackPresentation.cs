@@ -18,14 +18,16 @@ internal static class PackPresentation
 
         public bool IsHighlighted => pack.highlightCell && (pack.limitedOfferKey.Length == 0 || pack.IsOnSale);
 
-        /// <summary>A starter pack has a screen of its own; the selection screen previews the others.</summary>
+        /// <summary>A starter pack has a screen of its own; the selection screen previews the others, on the stage or in its popup.</summary>
         public void OpenPreview()
         {
             var selection = ViewControllerReferencer.SelectionViewController!;
             if (pack.IsStarterPack())
                 pack.OpenContents(selection.NavigationController);
-            else
+            else if (pack.showAnimatedPreview)
                 selection.OnPackPreviewButtonClick(pack);
+            else
+                selection.ShowPackView(pack.id, DataSelectablePack.IdentifierOf(pack.id));
         }
 
         public void OpenContents(PXNavigationController? navigation)
