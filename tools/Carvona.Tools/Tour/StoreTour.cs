@@ -27,7 +27,8 @@ internal sealed class StoreTour : ITour
         guide.Show("top-up-gold", "click selection_tab_rides; click \"Soapbox\"; click Buy_gold");
 
         guide.Open("GameTest", "rookie");
-        guide.Show("special-offer", "click powerup_start_btn; ride; click results_next_btn; wait 3; look; key Enter; wait 3; look");
+        guide.Game.Play("click powerup_start_btn; ride; click results_next_btn; until RewardViewController; wait 1; key Enter");
+        guide.Show("special-offer", "click DailyQuestViewController/common_continue; until ResultsSpecialOfferViewController");
     }
 
     private static void OpenMenu(TourGuide guide) => guide.Launch(settings => settings with { Save = "rookie" })

@@ -67,7 +67,7 @@ public static class StorePopups
     private static T Popup<T>(Func<T, SceneObject> build) where T : InScreenPopup, new() => View<T>(popup =>
     {
         popup.objectPurchasingOverlay = StoreParts.Waiting().Object;
-        SceneObject card = build(popup).Offset(0, -20);
+        SceneObject card = build(popup).Offset(0, -40);
         popup.body = Stack(Dim(), card).Hidden();
         popup.inEffects =
             [popup.body.Effect(Fx.FadeIn, Fx.Sound("sfx_gui_swoosh")), card.Effect(Fx.Scale(0.8f, 1, 0.2f, Fx.Rewind.Always))];

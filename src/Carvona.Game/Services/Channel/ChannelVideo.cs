@@ -11,7 +11,6 @@ public sealed class ChannelVideo : Component
     public PXEffectsGroup outEffect = null!;
 
     private Action<HostBridge.AdState>? report;
-    private bool wasBackBlocked;
     private float elapsed;
     private int shownSeconds;
 
@@ -21,21 +20,22 @@ public sealed class ChannelVideo : Component
         report(HostBridge.AdState.SHOW);
     }
 
+    /// <summary>CLOSE comes once the card has faded, so that the key which closed it reaches no screen below.</summary>
     public void Close()
     {
         if (report is not { } listener)
             return;
         report = null;
-        outEffect.onFinished += () => Object.Destroy();
+        outEffect.onFinished += Finish;
         outEffect.Play(true);
-        listener(HostBridge.AdState.CLOSE);
+
+        void Finish()
+        {
+            outEffect.onFinished -= Finish;
+            Object.Destroy();
+            listener(HostBridge.AdState.CLOSE);
+        }
     }
-
-    /// <summary>The back key is the card's alone, or it would also close the screen below.</summary>
-    protected override void OnCreate() =>
-        (wasBackBlocked, PXBackPressHandler.BlockBackFunctionality) = (PXBackPressHandler.BlockBackFunctionality, true);
-
-    protected override void OnDestroy() => PXBackPressHandler.BlockBackFunctionality = wasBackBlocked;
 
     protected override void OnFrame()
     {

@@ -89,25 +89,34 @@ public sealed partial class StoreTableViewCell
     private void PurchaseAfterVideo(StoreProductData row)
     {
         bool wasWatched = false;
-        isPurchasing = true;
+        SetPurchasing(true);
         HostBridge.Sdk.showVideo(state =>
         {
             if (wasWatched)
                 return;
             if (state is HostBridge.AdState.ERROR or HostBridge.AdState.CLOSE)
-                isPurchasing = false;
+                SetPurchasing(false);
             if (state != HostBridge.AdState.SUCC)
                 return;
-            wasWatched = isPurchasing = true;
-            owner.ShowPurchasingOverlay();
+            wasWatched = true;
+            SetPurchasing(true);
             StoreIAP.Purchase(row.iap, result => Callback_IAPPurchase(row, result));
         });
     }
 
+    /// <summary>The overlay also keeps the back key from closing the store.</summary>
+    private void SetPurchasing(bool value)
+    {
+        isPurchasing = value;
+        if (value)
+            owner.ShowPurchasingOverlay();
+        else
+            owner.HidePurchasingOverlay();
+    }
+
     private void Callback_IAPPurchase(StoreProductData row, TransactionResult result)
     {
-        owner.HidePurchasingOverlay();
-        isPurchasing = false;
+        SetPurchasing(false);
         if (result != TransactionResult.Succesfull)
         {
             StoreIAP.ShowErrorPopupForMessage(result);
