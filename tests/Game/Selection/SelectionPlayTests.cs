@@ -24,7 +24,7 @@ public sealed class SelectionPlayTests : IDisposable
             {Relaunch}; click menu_garage_btn; wait 1; click selection_tab_rides; wait 1; click RI_Skateboard; wait 1; click Buy_gold
             wait 1; click selection_tab_characters; wait 1; click CH_Zuri; wait 1; click Buy_diamonds; wait 1
             """);
-        await game.PlaySteps($"{Relaunch}; click menu_garage_btn; until RI_Skateboard/selection_selected_txt; until Player/CH_Zuri");
+        await game.PlaySteps($"{Relaunch}; until Player/CH_Zuri; click menu_garage_btn; until RI_Skateboard/selection_selected_txt");
 
         Assert.Equal((gold - 500, diamonds - 10), Wallet);
         Assert.Equal(("CH_Zuri", "RI_Skateboard"), (Selected("Character"), Selected("Ride")));

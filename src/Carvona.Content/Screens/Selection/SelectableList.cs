@@ -53,7 +53,7 @@ internal static class SelectableList
         .Having(new Image { Color = Palette.Sky.Shaded(0.3f), BottomColor = Palette.Sky.Lighter(0.45f), CornerRadius = Radius - 5 });
 
     private static SceneObject LockedBacking() =>
-        Stack(Picture(Icon.Padlock, 30).Anchor(Align.TopLeft, 4, -4)).Stretch(-0.5f).Backed(Palette.Disabled.Shaded(0.2f), Radius - 5);
+        Stack(Picture(Icon.Padlock, 30).Anchor(Align.TopLeft, 4, -4)).Stretch(-0.5f).Backed(Palette.Sky.Shaded(0.72f), Radius - 5);
 
     private static SceneObject Note(Image icon, Label text, Color color) =>
         Row(icon, text.MaxWidth(110)).Gap(5).Pad(10, 0).Height(28).Backed(color.Shaded(0.3f), FullyRound);
