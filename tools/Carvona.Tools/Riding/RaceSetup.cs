@@ -26,8 +26,7 @@ public static class RaceSetup
         return name;
     }
 
-    /// <summary>Runs until the rider is on its way.</summary>
-    /// <summary>A test drive takes no powerup, so its race goes without that screen.</summary>
+    /// <summary>Runs until the rider is on its way. A test drive takes no powerup, so its race goes without that screen.</summary>
     public static void AwaitRelease(Action<Func<bool>, string> until) => until(() =>
     {
         LevelManager.Instance.gameHUDViewController?.powerupViewController = null;

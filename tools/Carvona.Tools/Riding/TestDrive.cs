@@ -46,6 +46,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             checkpoint = Level.currentCheckpointIdentifier;
             Level.StopGame(GameState.Paused);
             Level.ResetGame(restartFromBeginning: false, checkPowerups: false, shouldCountRetries: false);
+            Level.gameHUDViewController!.NavigationController!.PopToRootViewController();
         }
     }
 

@@ -22,7 +22,7 @@ public static class GameOverScreen
     ], Transition.Fade);
 
     private static SceneObject Headline(GameOverNoLivesViewController screen, GameOverReason reason, string key) =>
-        screen.reasonTexts[reason] = Column(Ribbon($"{key}_title_txt", Palette.Warning), Label.Body($"{key}_txt", 400)).Gap(16);
+        screen.reasonTexts[reason] = Column(Ribbon($"{key}_title_txt", Palette.Warning), Label.Body($"{key}_txt", 330)).Gap(16);
 
     private static SceneObject CheckpointOffer(GameOverNoLivesViewController screen)
     {

@@ -4,6 +4,7 @@ namespace Carvona.Game.Level;
 public sealed partial class GameHUDViewController
 {
     private const float PowerupCooldownSeconds = 15;
+    private const string Turbo = RewardIdentifiers.POWERUP_TURBO;
 
     public SceneObject? powerupButton;
     public SceneObject? buyTurboPowerupCollider;
@@ -22,16 +23,20 @@ public sealed partial class GameHUDViewController
     private Routine? powerupCooldown;
     private bool isCoolingDown;
 
-    private static string Turbo => PowerupType.Turbo.GetIdentifier();
-
     private bool IsShowingPurchasePopup => instantBuyDiamondsView is { IsShowing: true } || storeIAPPopupView is { IsShowing: true };
 
     public void UpdatePowerupVisuals()
     {
         bool isOffered = !Tutorial.IsActive && Mode == GameMode.Normal;
         powerupButton?.SetActive(isOffered);
-        string selected = Save.Powerups.GetSelectedPowerupIdentifier() is { Length: > 0 } chosen ? chosen : Turbo;
-        if (!isOffered || GameController.DataSheet.Powerups.GetPowerupByIdentifier(selected) is not { } powerup)
+        if (!isOffered)
+            return;
+
+        // Running out clears the selection, and turbos that are won later must still fire.
+        if (string.IsNullOrEmpty(Save.Powerups.GetSelectedPowerupIdentifier()))
+            Save.Powerups.SelectPowerup(Turbo);
+        string selected = Save.Powerups.GetSelectedPowerupIdentifier();
+        if (GameController.DataSheet.Powerups.GetPowerupByIdentifier(selected) is not { } powerup)
             return;
 
         int count = Save.Powerups.GetPowerupCount(selected);
