@@ -26,6 +26,7 @@ public sealed class RaceScenes : ICatalogue
         level.PlayerTemplate = RiderTemplate.Template;
         level.GhostPlayerTemplate = GhostTemplate.Template;
 
+        scene.Add(new SceneLoader { Scene = LoadSceneLoader.PopupSceneName, LoadSceneMode = LoadSceneMode.Additive });
         scene.Add(new TimeStepChangerScript { newTimeStep = PhysicsStep });
         scene.Add(new UpdatableManager());
         scene.Add(RaceCameras.Main().Object);

@@ -1,3 +1,4 @@
+using Carvona.Content.Menus;
 using Carvona.Content.Screens;
 
 namespace Carvona.Content.Scenes;
@@ -25,8 +26,10 @@ public sealed class RaceScreenScenes : ICatalogue
             hud,
             hud.powerupViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
+            pause.settingsViewController = SettingsScreen.Build(),
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
+            results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
             hud.testCompleteViewController = TestCompleteScreen.Build(),
             hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud),
             hud.dailyQuestViewcontroller = results.dailyquestViewController = quests,
@@ -42,7 +45,8 @@ public sealed class RaceScreenScenes : ICatalogue
         GameHUDViewController hud = HudScreen.BuildForObserver();
         PXNavigationController stack = Navigation(
             hud,
-            hud.pauseViewController = PauseScreen.Build());
+            hud.pauseViewController = PauseScreen.Build(),
+            hud.pauseViewController.settingsViewController = SettingsScreen.Build());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
         scene.Add(RewardLayer.Build(stack).Object);

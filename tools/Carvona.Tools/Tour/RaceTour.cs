@@ -15,13 +15,15 @@ internal sealed class RaceTour : ITour
     private static void Finish(TourGuide guide)
     {
         guide.Open(Constants.C_SCENE_GAMETEST, "rookie");
-        Glimpse(guide, "countdown", "click powerup_start_btn; until \"2\"");
+        Glimpse(guide, "countdown", "click powerup_start_btn; until \"3\"");
         Glimpse(guide, "smash", "down Up; until \"×2\"");
         Glimpse(guide, "turbo", "key Space; wait 1");
         guide.Show("pause", "up Up; key Escape");
-        guide.Show("finish", "key Escape; ride");
+        guide.Show("pause-settings", "click pause_settings_btn");
+        guide.Show("finish", "key Escape; wait 1; key Escape; ride");
         guide.Show("stars", "wait 1.1");
         guide.Show("results", "wait 3");
+        guide.Show("rankings", "click results_rankings_btn");
     }
 
     private static void Fail(TourGuide guide)

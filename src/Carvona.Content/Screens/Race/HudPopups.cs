@@ -52,9 +52,10 @@ public static class HudPopups
         hud.betterUIContainers.Add(panel);
         SceneObject tile = Row(panel.rideImage, Label.Small(key).Wrapped().MaxWidth(270), Picture(Icon.Upgrade, 44).Tinted(Palette.Green))
             .Pad(20, 6).Backed(Palette.Navy, 24).Holding(Frame(Palette.Gold, 24, 3));
-        return Row(Row(Button.Around(tile, nameof(hud.OnBetterRideUIPress), 24).PointerOnly().Named(key))
+        SceneObject exit = Row(Row(Button.Around(tile, nameof(hud.OnBetterRideUIPress), 24).PointerOnly().Named(key))
                 .WithEffect(panel.panelInEffects.Add, Fx.SlideIn(0, -80), Fx.Sound("sfx_gui_swoosh")))
             .WithEffect(panel.panelOutEffects.Add, Fx.SlideOut(0, -80));
+        return Row(exit);
     }
 
     /// <summary>Large outlined letters that run from white down to a colour.</summary>

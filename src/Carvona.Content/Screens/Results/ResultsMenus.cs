@@ -6,7 +6,7 @@ public static class ResultsMenus
     public static SceneObject Build(ResultsViewController screen)
     {
         screen.menuNormal = Row(
-            Button.Icon(Icon.Ranking, "OnRankingsButtonClick").Named("results_rankings_btn").Having(new NeedsRankings(screen)),
+            Button.Icon(Icon.Ranking, "OnRankingsButtonClick").Named("results_rankings_btn"),
             Button.Icon(Icon.Bike, "OnRideButtonClicked").Named("results_ride_btn"),
             Retry(),
             Collect());
@@ -26,9 +26,4 @@ public static class ResultsMenus
     private static Button Retry() => Button.Plain("common_retry", Icon.Retry, "OnRetryButtonClick");
 
     private static Button Collect() => Button.Primary("results_next_btn", Icon.Gold, "OnNextButtonClick").MinSize(290, 72).Shiny();
-
-    private sealed class NeedsRankings(ResultsViewController screen) : Component
-    {
-        protected override void OnStart() => Object.SetActive(screen.rankingsDisplayNavigationController is not null);
-    }
 }

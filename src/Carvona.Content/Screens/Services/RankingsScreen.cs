@@ -7,7 +7,7 @@ public static class RankingsScreen
     public static RankingsDisplayViewController Build() => Screen<RankingsDisplayViewController>(screen =>
     {
         screen.rankingGroup.ranksInGroup = [.. Enumerable.Range(0, 6).Select(_ => new VisualRankingGroup.Rank())];
-        return Card(
+        return Stack(Dim(), Card(
             Ribbon("rankings_title"),
             screen.buttonGroupScoreSelection = Radio(("rankings_world", Icon.Globe), ("rankings_friends", Icon.Users)),
             screen.objectRankingsContainer = Column([.. screen.rankingGroup.ranksInGroup.Select(Line)]).Gap(6),
@@ -15,7 +15,7 @@ public static class RankingsScreen
                 Picture(Icon.GoldTrophy, 110),
                 Label.Body("rankings_cover", maxWidth: Width - 80),
                 Button.Primary("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick")).Size(Width, BoardHeight),
-            Button.Close("OnClosebuttonClicked"));
+            Button.Close("OnClosebuttonClicked")));
     });
 
     private static SceneObject Line(VisualRankingGroup.Rank rank) => Tile(

@@ -1,0 +1,132 @@
+using Carvona.Tests.Game.Rider;
+
+namespace Carvona.Tests.Game.Level;
+
+public sealed class LevelRunTests : RidingTest
+{
+    private const string Flip = Constants.C_STUNT_FRONT_360;
+    private const string Turbo = RewardIdentifiers.POWERUP_TURBO;
+
+    private static PlayerData Save => GameController.PlayerData;
+    private static GameHUDViewController Hud => Level.gameHUDViewController!;
+
+    [Fact]
+    public void AChainMultipliesUpToTheCapAndIsPaidWhenItsWindowCloses()
+    {
+        StartRace(route => Flat(route, 30));
+        Set(Flip, "10");
+        int cap = Save.CharacterUnlocks.GetSpecialRecord(Save.CharacterSkinSelections.GetSelectedIdentifier()).special;
+
+        int[] applied = [.. Enumerable.Range(0, cap + 1).Select(_ => Level.scoreManager.OnStunt(Flip))];
+        Run(Level.scoreManager.multiplierDuration - 0.1f);
+        Assert.Equal([.. Enumerable.Range(1, cap), cap], applied);
+        Assert.Equal(0, Level.CurrentScore);
+
+        Run(0.2f);
+        Assert.Equal(10 * applied.Sum(), Level.CurrentScore);
+        Assert.Equal(1, Level.scoreManager.OnStunt(Flip));
+    }
+
+    [Fact]
+    public void ARespawnKeepsTheTimeAndWhatWasEarnedUpToTheCheckpoint()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
+        Set(Flip, "10");
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        long atCheckpoint = Level.CurrentScore;
+        Level.OnItemPickedUp(Constants.C_PICKUP_DIAMOND);
+        Level.OnPlayerDidStunt(Flip);
+        float time = Level.GameTime;
+
+        CrashAndGoOn();
+        Assert.Equal((atCheckpoint, 1, 0, false), Summary());
+        Assert.Equal(time, Level.GameTime, 0.05f);
+
+        static (long, int, int, bool) Summary() =>
+            Level.GetScoreCollection() is var run ? (run.gameScore, run.retriesDone, run.stuntCount, run.didCollectDiamond) : default;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartSkipsOnlyWhereASkipWasOffered(bool hasNext)
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(100));
+        Set(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT, "1");
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        foreach (Piece piece in Stage.FindAll<Piece>().Where(_ => !hasNext))
+            piece.Data.CheckPointOrder = PieceData.Unnumbered;
+        var (time, x) = (Level.GameTime, Body.Position.X);
+
+        CrashAndGoOn();
+        Assert.Equal(time + (hasNext ? LevelManager.SkipPenaltySeconds : 0), Level.GameTime, 0.05f);
+        Assert.Equal(x + (hasNext ? 100 : 0), Body.Position.X, 15f);
+    }
+
+    [Fact]
+    public void SpaceFiresAnOwnedTurboAndTheButtonBuysOne()
+    {
+        StartRace(route => Flat(route, 600));
+        Save.Currencies.AddDiamonds(10, "", "");
+        int diamonds = Save.Currencies.Diamonds;
+        Host.SetKey(Key.Up, true);
+        Run(5);
+
+        AssertBoost(() => PressKey(Key.Space));
+        Assert.False(Hud.buyTurboPowerupCollider!.ActiveSelf, "it cools down");
+        Run(15);
+
+        AssertBoost(() => Click(Hud.buyTurboPowerupCollider.Rect.ScreenBounds.Center));
+        Assert.Equal(diamonds - GameController.DataSheet.Powerups.GetPowerupDiamondCostById(Turbo), Save.Currencies.Diamonds);
+
+        static void AssertBoost(Action fire)
+        {
+            float speed = Body.Velocity.X;
+            fire();
+            Run(0.5f);
+            Assert.True(Body.Velocity.X > speed + 1);
+            Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
+        }
+    }
+
+    [Fact]
+    public void TheSuperheroIsNeverLeftAsThePlayersOwnSkin()
+    {
+        StartRace(route => Flat(route, 30));
+        string own = Save.CharacterSkinSelections.GetSelectedIdentifier();
+        Level.SetSuperHeroCharacter(true);
+        Run(0.2f);
+        Level.ResumeGame();
+
+        Level.RestoreCharacterAndRide();
+        Assert.Equal(own, Save.CharacterSkinSelections.GetSelectedIdentifier());
+    }
+
+    [Theory]
+    [InlineData(3, true, 4)]
+    [InlineData(3, false, 3)]
+    [InlineData(60, true, 60)]
+    public void ForcedContinuingAdvancesOnceAfterAFinishToALevelThatExists(int level, bool finishes, int expected)
+    {
+        StartRace(route => Flat(route, 30));
+        Set(Constants.C_FORCE_CONTINUE_BUTTON_TO_LOAD_NEXT_LEVEL, "true");
+        Save.selectedLevelIndex = level;
+        Level.StopGame(finishes ? GameState.Finished : GameState.Paused);
+
+        GameController.Instance.NavigateToMainMenuFromGame();
+        GameController.Instance.NavigateToMainMenuFromGame();
+        Assert.Equal(expected, Save.selectedLevelIndex);
+    }
+
+    private static void Set(string key, string value) => GameController.DataSheet.Settings.data.Single(setting => setting.key == key).value = value;
+
+    private void CrashAndGoOn()
+    {
+        Level.OnGameOver(GameOverReason.HitHead);
+        Run(1.5f);
+        PressKey(Key.Enter);
+        RunUntil(() => Level.GameState == GameState.Playing);
+    }
+}

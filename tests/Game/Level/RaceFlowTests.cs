@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Carvona.Tests.Game.Level;
+
+/// <summary>Whole races, played with keys and clicks.</summary>
+public sealed class RaceFlowTests : IDisposable
+{
+    private const string ToTheStart = "run to-menu.play; click menu_play_btn; wait 2; click map_race_btn; wait 2; key Enter";
+    private const int Level = 3;
+
+    private static readonly string[] InRaceScene = ["--scene", "GameTest"];
+
+    private readonly PlayedGame game = new("rookie");
+
+    private JsonNode? Result => game.Save["LevelScores"]!["levelScores"]!.AsArray().SingleOrDefault(s => (int)s!["levelIdentifier"]! == Level);
+
+    private int Gold => (int)game.Save["Currencies"]!["currencyData"]!["goldAmount"]!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task AFinishIsSavedAtOnceAndItsGoldIsPaidOnceWhenCollected()
+    {
+        string seen = await game.PlaySteps("click powerup_start_btn; ride; wait 7; look", InRaceScene);
+        int before = Gold, earned = int.Parse(Regex.Match(seen, "\"Gold\" \"(\\d+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.Contains($"\"{TimeToStringUtil.SecondsToStringMMSSZZ((float)Result!["fastestTime"]!)}\" \"New best!\"", seen);
+        Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
+        Assert.True(earned > (int)Result["highScore"]!, "the stars add gold");
+
+        seen = await game.PlaySteps("click powerup_start_btn; ride; wait 7; look; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
+        Assert.Contains($"\"Gold\" \"{earned}\"", seen);
+        Assert.Equal(before + earned, Gold);
+    }
+
+    [Fact]
+    public Task GoingOnBeforeTheResultsHaveBeenRevealedStillLeadsOn() =>
+        game.PlaySteps("click powerup_start_btn; ride; wait 0.8; key Escape; until RewardViewController 2", InRaceScene);
+
+    [Fact]
+    public Task ARetryFromTheResultsRunsToResultsAgain() => game.PlaySteps(
+        "click powerup_start_btn; ride; wait 7; click common_retry; click powerup_start_btn; ride; until \"FINISH!\"; until \"Collect\"", InRaceScene);
+
+    [Fact]
+    public async Task RepeatedCrashesAtACheckpointOfferASkip()
+    {
+        await game.Play("skip-checkpoint.play", InRaceScene);
+        Assert.NotNull(Result);
+    }
+
+    [Fact]
+    public async Task TheClockStandsStillInPausesAndCountdownsAndWithoutFocus() =>
+        Assert.Matches("\"Paused\" \"00:03:", await game.Play("pause.play", InRaceScene));
+
+    [Fact]
+    public async Task LeavingAPausedRaceReturnsToAWorldMapThatRuns()
+    {
+        await game.PlaySteps($"{ToTheStart}; click powerup_start_btn; ride 2; key Escape; click pause_menu_btn; " +
+            "until LevelSelectionViewController; wait 3; click map_race_btn; wait 2; key Enter; click powerup_start_btn; ride 1");
+        Assert.Null(Result);
+    }
+}
