@@ -1,0 +1,36 @@
+using Carvona.Tests.Game.Rider;
+
+namespace Carvona.Tests.Game.Level;
+
+public sealed class SharingTests : RidingTest
+{
+    [Theory]
+    [InlineData("UCL_Ab12Cd34", true)]
+    [InlineData("UCL_../../Player/PlayerData", false)]
+    [InlineData("UCL_Ab12Cd34\n", false)]
+    [InlineData("UCL_", false)]
+    [InlineData("server_busy", false)]
+    public void OnlyALevelCodeCountsAsShared(string reply, bool isShared)
+    {
+        StartRace(route => Flat(route, 30));
+        using var server = new LoopbackServer { Answer = _ => LoopbackServer.Success(new StringResponse { data = reply }) };
+        Host.Backend = server.Address;
+        Level.gameHUDViewController!.ShowTestComplete();
+
+        Confirm();
+        Confirm();
+        RunUntil(() => !server.Requests.IsEmpty && !Level.gameHUDViewController.testCompleteViewController!.sharingSpinner.ActiveSelf);
+        Run(1);
+
+        Assert.Contains(server.Requests, request => request.Url.EndsWith("ucl/upload", StringComparison.Ordinal));
+        Assert.Equal(isShared, GameController.PlayerData.didShareAnyLevel);
+        Assert.Equal(isShared, GameController.PlayerData.Achievements.DidCompleteAchievement(AchievementIdentifier.ShareLevel));
+        Assert.Equal(!isShared, PopupUtil.IsShowingAnyPopup);
+    }
+
+    private void Confirm()
+    {
+        Run(1);
+        PressKey(Key.Enter);
+    }
+}
