@@ -26,7 +26,7 @@ public sealed class RaceScreenScenes : ICatalogue
             hud,
             hud.powerupViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
-            pause.settingsViewController = SettingsScreen.Build(),
+            pause.settingsViewController = DimmedSettings(),
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
@@ -40,13 +40,21 @@ public sealed class RaceScreenScenes : ICatalogue
         scene.Add(RewardLayer.Build(stack).Object);
     }
 
+    private static SettingsViewController DimmedSettings()
+    {
+        Image dim = Dim();
+        SettingsViewController settings = SettingsScreen.Build().Holding(dim);
+        dim.Object.SiblingIndex = 0;
+        return settings;
+    }
+
     private static void BuildForObserver(Scene scene)
     {
         GameHUDViewController hud = HudScreen.BuildForObserver();
         PXNavigationController stack = Navigation(
             hud,
             hud.pauseViewController = PauseScreen.Build(),
-            hud.pauseViewController.settingsViewController = SettingsScreen.Build());
+            hud.pauseViewController.settingsViewController = DimmedSettings());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
         scene.Add(RewardLayer.Build(stack).Object);

@@ -120,7 +120,8 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(expected, Save.selectedLevelIndex);
     }
 
-    private static void Set(string key, string value) => GameController.DataSheet.Settings.data.Single(setting => setting.key == key).value = value;
+    private static void Set(string key, string value) =>
+        GameController.DataSheet.Settings.data.Single(setting => setting.key == key).value = value;
 
     private void CrashAndGoOn()
     {

@@ -13,7 +13,8 @@ public sealed class RaceFlowTests : IDisposable
 
     private readonly PlayedGame game = new("rookie");
 
-    private JsonNode? Result => game.Save["LevelScores"]!["levelScores"]!.AsArray().SingleOrDefault(s => (int)s!["levelIdentifier"]! == Level);
+    private JsonNode? Result =>
+        game.Save["LevelScores"]!["levelScores"]!.AsArray().SingleOrDefault(s => (int)s!["levelIdentifier"]! == Level);
 
     private int Gold => (int)game.Save["Currencies"]!["currencyData"]!["goldAmount"]!;
 
@@ -28,7 +29,8 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
         Assert.True(earned > (int)Result["highScore"]!, "the stars add gold");
 
-        seen = await game.PlaySteps("click powerup_start_btn; ride; wait 7; look; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
+        seen = await game.PlaySteps(
+            "click powerup_start_btn; ride; wait 7; look; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
         Assert.Contains($"\"Gold\" \"{earned}\"", seen);
         Assert.Equal(before + earned, Gold);
     }
@@ -39,7 +41,8 @@ public sealed class RaceFlowTests : IDisposable
 
     [Fact]
     public Task ARetryFromTheResultsRunsToResultsAgain() => game.PlaySteps(
-        "click powerup_start_btn; ride; wait 7; click common_retry; click powerup_start_btn; ride; until \"FINISH!\"; until \"Collect\"", InRaceScene);
+        "click powerup_start_btn; ride; wait 7; click common_retry; click powerup_start_btn; ride; until \"FINISH!\"; until \"Collect\"",
+            InRaceScene);
 
     [Fact]
     public async Task RepeatedCrashesAtACheckpointOfferASkip()

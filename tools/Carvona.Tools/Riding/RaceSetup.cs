@@ -86,6 +86,7 @@ public static class RaceSetup
     private static void Select(PlayerData save, string name, DriveSettings settings)
     {
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
+        save.selectedLevelIndex = (Course.All.FirstOrDefault(one => one.Name == name) as CampaignCourse)?.Level ?? 1;
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
         if ((settings.Ride ?? RecommendationFor(name, settings)?.recommendedRide) is { } ride)
             save.RideSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_RIDES, ride);

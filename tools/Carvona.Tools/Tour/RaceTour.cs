@@ -3,7 +3,7 @@ namespace Carvona.Tools;
 internal sealed class RaceTour : ITour
 {
     private const string Crash = "down Up; down Left; until GameOverNoLivesViewController 60; up Left; up Up; wait 0.6";
-    private const string CrashAgain = $"click gameover_checkpoint_btn; click powerup_start_btn; until \"GO!\"; {Crash}";
+    private const string CrashAgain = $"click gameover_checkpoint_btn; click powerup_start_btn; wait 2.5; {Crash}";
 
     public void Walk(TourGuide guide)
     {
@@ -29,8 +29,10 @@ internal sealed class RaceTour : ITour
     private static void Fail(TourGuide guide)
     {
         guide.Open(Constants.C_SCENE_GAMETEST, "rookie");
-        guide.Show("game-over", $"click powerup_start_btn; until \"GO!\"; {Crash}");
-        Glimpse(guide, "checkpoint", "click common_retry; click powerup_start_btn; down Up; until \"Checkpoint!\" 60");
+        guide.Show("game-over", $"click powerup_start_btn; wait 2.5; {Crash}");
+        guide.Game.Play("click common_retry; click powerup_start_btn; down Up");
+        guide.Game.Until(() => LevelManager.Instance.HasCheckpoint, "a checkpoint", seconds: 60);
+        Glimpse(guide, "checkpoint", "wait 0.1");
         guide.Show("game-over-checkpoint", Crash);
         guide.Show("game-over-skip", $"{CrashAgain}; {CrashAgain}; {CrashAgain}");
     }

@@ -36,7 +36,8 @@ public static class GameOverScreen
             screen.diamondRestartToCheckpointButton = Button
                 .Custom(Palette.Green, "OnRetryToCheckpointUsingDiamonds", screen.diamondIcon, screen.restartCheckpointDiamondsCostText)
                 .Height(80).FillAcross().AsDefault().Named("gameover_checkpoint_btn").Object,
-            screen.adRestartToCheckpointButton = Button.Primary("common_free", Icon.Video, "OnRetryToCheckpointUsingAd").FillAcross().Object);
+            screen.adRestartToCheckpointButton =
+                Button.Primary("common_free", Icon.Video, "OnRetryToCheckpointUsingAd").FillAcross().Object);
     }
 
     private static SceneObject Caption(Sprite icon, Label text) => Row(Picture(icon, 36).Tinted(Palette.Gold), text.MaxWidth(330));
@@ -52,6 +53,7 @@ public static class GameOverScreen
     /// <summary>Starting over is the main action only when there is no checkpoint to go on from.</summary>
     private static SceneObject Retry(SceneObject checkpointOffer) => Stack(
         Stack(Button.Plain("gameover_restart_btn", Icon.Retry, "OnRetryButtonClick").Stretch()).Having(new ShownWith(checkpointOffer)),
-        Stack(Button.Primary("common_retry", Icon.Retry, "OnRetryButtonClick").Stretch()).Having(new ShownWith(checkpointOffer, unless: true)))
+        Stack(Button.Primary("common_retry", Icon.Retry, "OnRetryButtonClick").Stretch())
+            .Having(new ShownWith(checkpointOffer, unless: true)))
         .Size(270, 72);
 }

@@ -47,11 +47,13 @@ public static class HudControls
             hud.imagePowerupButton = Picture(RaceArt.Turbo, TurboSize),
             hud.imagePowerupIcon = Picture(Icon.Bolt, TurboSize * 0.56f),
             hud.imagePowerupCooldown,
-            Stack(Badge(hud.textPowerupCounter, Palette.Navy).Offset(-6, -6), KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
+            Stack(Badge(hud.textPowerupCounter, Palette.Navy)
+                .Offset(-6, -6), KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
                 .Having(new ShownWith(hud.textPowerupCounter)),
             Stack(Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom))
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),
-            hud.buyTurboPowerupCollider = Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound).Named("BuyTurbo").Object,
+            hud.buyTurboPowerupCollider =
+                Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound).Named("BuyTurbo").Object,
             hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress }))
             .Size(TurboSize).Named("Powerup");
     }
@@ -73,7 +75,8 @@ public static class HudControls
 
         protected override void OnFrame()
         {
-            float wanted = Button.State == ControlState.Pressed || Keyboard.IsDown(key) ? 1 : Button.State == ControlState.Hovered ? 0.3f : 0;
+            float wanted =
+                Button.State == ControlState.Pressed || Keyboard.IsDown(key) ? 1 : Button.State == ControlState.Hovered ? 0.3f : 0;
             if (pose != wanted)
                 Show(Scalar.MoveTowards(pose, wanted, EasePerSecond * Time.RealDelta));
         }

@@ -52,10 +52,9 @@ public static class HudPopups
         hud.betterUIContainers.Add(panel);
         SceneObject tile = Row(panel.rideImage, Label.Small(key).Wrapped().MaxWidth(270), Picture(Icon.Upgrade, 44).Tinted(Palette.Green))
             .Pad(20, 6).Backed(Palette.Navy, 24).Holding(Frame(Palette.Gold, 24, 3));
-        SceneObject exit = Row(Row(Button.Around(tile, nameof(hud.OnBetterRideUIPress), 24).PointerOnly().Named(key))
-                .WithEffect(panel.panelInEffects.Add, Fx.SlideIn(0, -80), Fx.Sound("sfx_gui_swoosh")))
-            .WithEffect(panel.panelOutEffects.Add, Fx.SlideOut(0, -80));
-        return Row(exit);
+        return Row(Row(Button.Around(tile, nameof(hud.OnBetterRideUIPress), 24).PointerOnly().Named(key)).Hidden()
+            .WithEffect(panel.panelInEffects.Add, Fx.SlideIn(0, -80), Fx.Sound("sfx_gui_swoosh"))
+            .WithEffect(panel.panelOutEffects.Add, Fx.Fade(1, 0, 0.2f, Fx.Rewind.Never), Fx.ThenHide));
     }
 
     /// <summary>Large outlined letters that run from white down to a colour.</summary>

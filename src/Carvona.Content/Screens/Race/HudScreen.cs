@@ -50,7 +50,8 @@ public static class HudScreen
         .Gap(2).Untouchable().Named("Clock");
 
     private static StarPace StarsInReach() => View<StarPace>(pace => Row([.. Enumerable.Range(0, 3).Select(_ =>
-        Picture(Icon.StarEmpty, 34).Holding(Picture(Icon.StarFull, 34).WithEffect(pace.lossEffects.Add, Fx.FadeOut.Lasting(0.4f), Fx.Scale(1, 2, 0.4f))))])
+        Picture(Icon.StarEmpty, 34)
+            .Holding(Picture(Icon.StarFull, 34).WithEffect(pace.lossEffects.Add, Fx.FadeOut.Lasting(0.4f), Fx.Scale(1, 2, 0.4f))))])
         .Gap(2));
 
     private static SceneObject Gold(GameHUDViewController hud)

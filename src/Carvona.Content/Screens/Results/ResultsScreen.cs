@@ -46,7 +46,8 @@ public static class ResultsScreen
         return Column(
             confetti,
             band.WithEffect(screen.resultsFlow.InFinishAndTime.groups.Add, Fx.StampIn, Fx.Particles(confetti)),
-            time.WithEffect(screen.resultsFlow.InFinishAndTime.groups.Add, Fx.SlideIn(0, -40).After(0.2f))).Gap(0).Offset(0, 130).Untouchable();
+            time.WithEffect(screen.resultsFlow.InFinishAndTime.groups.Add, Fx.SlideIn(0, -40).After(0.2f))).Gap(0).Offset(0, 130)
+                .Untouchable();
     }
 
     private static SceneObject Summary(ResultsViewController screen) => Card(
@@ -60,21 +61,25 @@ public static class ResultsScreen
 
     private static SceneObject FinishTime(ResultsViewController screen)
     {
-        SceneObject record = Pill(Palette.Warning, Label.Small("results_record_txt").MaxWidth(160)).Glazed(Palette.Warning).Tilt(6).Plays(Fx.Pulse);
+        SceneObject record =
+            Pill(Palette.Warning, Label.Small("results_record_txt").MaxWidth(160)).Glazed(Palette.Warning).Tilt(6).Plays(Fx.Pulse);
         screen.textHighScore = Row(record).CenterOn(Align.Right, 112, 4);
-        return Row(Picture(Icon.Timer, 38).Tinted(Palette.Gold), screen.textFinishTimeScoreValue = Label.OfSize(46), screen.textHighScore).Height(56);
+        return Row(Picture(Icon.Timer, 38).Tinted(Palette.Gold), screen.textFinishTimeScoreValue = Label.OfSize(46), screen.textHighScore)
+            .Height(56);
     }
 
     private static SceneObject Earnings(ResultsViewController screen)
     {
         ResultsTransitionFlow flow = screen.resultsFlow;
         return Row(
-            Earning(flow.ScaleTopContainer, screen.imageGoldIcon = Picture(Icon.Gold, 54), "results_gold_txt", out screen.textGoldRewardValue),
+            Earning(
+                flow.ScaleTopContainer, screen.imageGoldIcon = Picture(Icon.Gold, 54), "results_gold_txt", out screen.textGoldRewardValue),
             Earning(flow.ScaleMiddleContainer, Mark(RaceArt.Lean, Palette.Violet), "results_stunts_txt", out screen.textStuntsRewardValue),
             screen.scoreDiamondContainer =
                 Earning(flow.ScaleBottomContainer, Picture(Icon.Diamond, 54), "results_diamond_txt", out screen.textDiamondRewardValue),
             screen.scoreFailsContainer =
-                Earning(flow.ScaleBottomContainer, Mark(Icon.Skull, Palette.Warning), "game_results_fails_txt", out screen.textFailsRewardValue));
+                Earning(flow.ScaleBottomContainer, Mark(Icon.Skull, Palette.Warning), "game_results_fails_txt",
+                    out screen.textFailsRewardValue));
     }
 
     private static SceneObject Mark(Sprite icon, Color color) => Stack(Picture(icon, 32)).Size(52).Backed(color, FullyRound).Glazed(color);
@@ -82,7 +87,8 @@ public static class ResultsScreen
     /// <summary>An empty well, into which its beat drops a tile.</summary>
     private static SceneObject Earning(ResultsTransitionFlow.Beat beat, Widget icon, string key, out Label value)
     {
-        SceneObject tile = Tile(icon, Column(Label.Hint(key).MaxWidth(116), value = Label.OfSize(34).MaxWidth(116)).Gap(-6).Aligned(Align.Left))
+        SceneObject tile =
+            Tile(icon, Column(Label.Hint(key).MaxWidth(116), value = Label.OfSize(34).MaxWidth(116)).Gap(-6).Aligned(Align.Left))
             .Aligned(Align.Left).Pad(16, 4).Gap(12).Stretch().WithEffect(beat.groups.Add, Fx.FadeIn, Fx.PopIn, Fx.Sound("sfx_reward_coin"));
         return Stack(tile).Size(200, 82).Flex().Backed(Palette.Night);
     }

@@ -27,8 +27,10 @@ public static class ResultsStars
             Picture(Icon.StarEmpty, size).Tilt(tilt),
             sparks,
             Picture(Icon.StarFull, size).Tilt(tilt).Named($"Star{index + 1}")
-                .WithEffect(stars.Add, Fx.All(Fx.StampIn, Fx.Sound($"sfx_reward_star{index + 1}"), Fx.Particles(sparks).After(0.12f)).After(delay)),
-            Stack(Pill(Palette.Violet, reward).Pad(12, 0).MinSize(0, 32).WithEffect(experience.Add, Fx.All(Fx.FadeIn, Fx.PopIn).After(delay + 0.15f)))
+                .WithEffect(stars.Add, Fx.All(Fx.StampIn, Fx.Sound($"sfx_reward_star{index + 1}"), Fx.Particles(sparks).After(0.12f))
+                .After(delay)),
+            Stack(Pill(Palette.Violet, reward).Pad(12, 0).MinSize(0, 32)
+                .WithEffect(experience.Add, Fx.All(Fx.FadeIn, Fx.PopIn).After(delay + 0.15f)))
                 .Size(1).CenterOn(Align.Bottom, 0, 16)
                 .WithEffect(screen.resultsFlow.OutXPStarsEarned.groups.Add, Fx.SlideOut(0, -200).Lasting(0.4f)));
         return Column(socket.Size(size), Requirement(screen)).Gap(2).Width(168);

@@ -44,7 +44,8 @@ public sealed partial class GameController
 
     private static IEnumerator<Wait> ClearServerSave()
     {
-        var request = new WebRequest<BoolResponse>("playerdata/", HttpRequestMethod.POST, new PlayerDataUpdateRequest(), requiresLogin: true);
+        var request =
+            new WebRequest<BoolResponse>("playerdata/", HttpRequestMethod.POST, new PlayerDataUpdateRequest(), requiresLogin: true);
         yield return request;
 
         Log.Info(string.IsNullOrEmpty(request.GetResponse()!.Error)

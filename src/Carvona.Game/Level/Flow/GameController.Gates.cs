@@ -8,11 +8,13 @@ public sealed partial class GameController
     private int lastCheckedLevelIndex = -1;
     private bool playerHasRacedEnoughLevelsToShowAds;
 
-    public static bool ShouldShowRewardAds => !Tutorial.IsActive && (!HasBoughtAnything || RemoteSettingsUtil.iapPlayersAreAbleToSeeRewardsAds);
+    public static bool ShouldShowRewardAds =>
+        !Tutorial.IsActive && (!HasBoughtAnything || RemoteSettingsUtil.iapPlayersAreAbleToSeeRewardsAds);
 
     public static bool ShouldShowInterstitials => !HasBoughtAnything && !Tutorial.IsActive && PlayerHasRacedEnoughToShowAds();
 
-    public static bool ShouldShowBanners => !Tutorial.IsActive && !HasBoughtAnything && DataSheet.Settings.GetBool(Constants.C_ADS_BANNER_ENABLED);
+    public static bool ShouldShowBanners =>
+        !Tutorial.IsActive && !HasBoughtAnything && DataSheet.Settings.GetBool(Constants.C_ADS_BANNER_ENABLED);
 
     /// <summary>Once the campaign has come far enough, it stays so.</summary>
     public bool MayShowPromosOrPopups => PlayerData is not null && ArePopupsUnlocked() && !Tutorial.IsActive;

@@ -22,7 +22,6 @@ public sealed partial class GameHUDViewController
         if (CVResources.Load<Sprite>(ResourceType.IP_SPECIFIC, $"GUI/Rides/Large/{ride}") is { } picture)
             panel.rideImage.Sprite = picture;
         currentBetterUI = panel;
-        panel.panelOutEffects.Rewind();
         panel.panelInEffects.Replay();
     }
 

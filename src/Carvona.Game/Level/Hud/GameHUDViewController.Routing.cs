@@ -59,7 +59,8 @@ public sealed partial class GameHUDViewController
         else if (GameController.Instance.IsDailyMode)
             ShowDailyResults(didWin: reachedNewHighscore);
         else
-            ShowResults(Mode == GameMode.Normal ? resultsNormalViewController : resultsOtherViewController, reachedNewHighscore, isPlayerDead);
+            ShowResults(
+                Mode == GameMode.Normal ? resultsNormalViewController : resultsOtherViewController, reachedNewHighscore, isPlayerDead);
     }
 
     public void ShowPowerups(Action onPowerupSelected)

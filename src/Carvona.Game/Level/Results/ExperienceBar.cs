@@ -41,7 +41,8 @@ public sealed class ExperienceBar : Component
 
     private static int LevelOf(int experience) => Levels.GetUserLevelByXP(experience).level;
 
-    private static float GoalWithin(int level, int experience) => LevelOf(experience) > level ? 1 : Levels.GetNextLevelProgressByXP(experience);
+    private static float GoalWithin(int level, int experience) =>
+        LevelOf(experience) > level ? 1 : Levels.GetNextLevelProgressByXP(experience);
 
     private static void SetFill(Image bar, float progress) => bar.FillAmount = FillAmountUtil.OffsetFillAmount(progress, VisibleShare);
 

@@ -97,7 +97,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     /// <summary>The strictest requirement that is met decides.</summary>
     private void CheckStarAward()
     {
-        long[] requirements = IsUserLevel ? Sheet.Settings.GetUCLStarRequirements() : Sheet.Levels.GetStarScoreRequirements(Save.selectedLevelIndex);
+        long[] requirements =
+            IsUserLevel ? Sheet.Settings.GetUCLStarRequirements() : Sheet.Levels.GetStarScoreRequirements(Save.selectedLevelIndex);
         float value = IsUserLevel ? scoreCollection.retriesDone : Level.GameTime;
         starsEarned = Array.FindLastIndex(requirements, requirement => value <= requirement) + 1;
 

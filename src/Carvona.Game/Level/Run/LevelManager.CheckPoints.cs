@@ -18,7 +18,8 @@ public sealed partial class LevelManager
     public bool HasCheckpoint => !string.IsNullOrEmpty(currentCheckpointIdentifier);
 
     public bool needToSkipCheckpoint =>
-        Sheet.Settings.TryGetInt(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT, out int tries) && RetriesFromCurrentCheckpoint >= tries - 1;
+        Sheet.Settings.TryGetInt(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT, out int tries)
+            && RetriesFromCurrentCheckpoint >= tries - 1;
 
     /// <param name="checkpointId">None to forget the checkpoint.</param>
     public void SetCheckPoint(string? checkpointId, Vector3 checkpointPos, Quaternion checkpointRot)

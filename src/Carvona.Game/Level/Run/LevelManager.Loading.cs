@@ -26,7 +26,8 @@ public sealed partial class LevelManager
             cachedGhostData = DailyChallengeController.Instance is { CurrentOtherPlayer: not null } daily ? daily.GhostData : null;
         Quests.ResetProgressForType(QuestType.MATCHCHECKPOINTS);
 
-        (TrackNames, TrackFileLocation) = Mode == GameMode.UserCreated ? ChooseUserTrack() : (ChooseTracks(), TrackFileLocation.InternalFolder);
+        (TrackNames, TrackFileLocation) =
+            Mode == GameMode.UserCreated ? ChooseUserTrack() : (ChooseTracks(), TrackFileLocation.InternalFolder);
         InitializeAsync(TrackNames, isCustomLevel: TrackFileLocation == TrackFileLocation.LocalFolder);
         InputController.Instance.ResetMenuInput(true);
     }
@@ -65,7 +66,8 @@ public sealed partial class LevelManager
         LoadHud();
         if (Constants.IS_EDITOR && WorldIndex != -1)
             Save.SelectedWorldIndex = WorldIndex;
-        yield return StartRoutine(BuildTracks(trackNames, isCustomLevel ? TrackFileLocation.LocalFolder : TrackFileLocation.InternalFolder));
+        yield return StartRoutine(
+            BuildTracks(trackNames, isCustomLevel ? TrackFileLocation.LocalFolder : TrackFileLocation.InternalFolder));
 
         scoreManager.SetMultiplierCap(null);
         yield return Wait.Until(() => Hud is not null);
@@ -98,7 +100,8 @@ public sealed partial class LevelManager
     private IEnumerator<Wait> LineUp()
     {
         SpawnPlayerAndGhost();
-        yield return Wait.Until(() => playerInstance.OrNull()?.IsFullyInitialized != false && GhostPlayer.OrNull()?.IsFullyInitialized != false);
+        yield return Wait.Until(() =>
+            playerInstance.OrNull()?.IsFullyInitialized != false && GhostPlayer.OrNull()?.IsFullyInitialized != false);
 
         GhostPlayer.OrNull()?.PlayRecording();
 

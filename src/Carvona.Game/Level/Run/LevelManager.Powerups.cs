@@ -29,7 +29,8 @@ public sealed partial class LevelManager
             return false;
         }
 
-        if (!isFree && !Save.Powerups.AddPowerupCount(powerupIdentifier, -1, QuorWalletUtil.Reason_PowerupUsed, QuorWalletUtil.Location_Ingame))
+        if (!isFree
+            && !Save.Powerups.AddPowerupCount(powerupIdentifier, -1, QuorWalletUtil.Reason_PowerupUsed, QuorWalletUtil.Location_Ingame))
         {
             Log.Error($"Unable to consume powerup {powerupIdentifier}");
             return false;

@@ -10,7 +10,8 @@ public sealed partial class LevelManager
 
     private static void EarnDiamondsAndUpdateQuestProgress(int diamondsAmount)
     {
-        if (Save.Currencies.AddDiamonds(diamondsAmount, QuorWalletUtil.Reason_EventReward, QuorWalletUtil.Location_Results, saveAutomatically: false))
+        if (Save.Currencies.AddDiamonds(
+            diamondsAmount, QuorWalletUtil.Reason_EventReward, QuorWalletUtil.Location_Results, saveAutomatically: false))
             Quests.AddProgressForType(QuestType.DIAMONDS, diamondsAmount);
     }
 
@@ -29,14 +30,17 @@ public sealed partial class LevelManager
         }
 
         var (world, scores, levels) = (Save.SelectedWorldIndex, Save.LevelScores, Sheet.Levels);
-        ReportAchievement(AchievementIdentifier.World1Complete, scores.GetFinishedLevelCountForWorld(world), levels.GetLevelCountForWorld(world));
+        ReportAchievement(
+            AchievementIdentifier.World1Complete, scores.GetFinishedLevelCountForWorld(world), levels.GetLevelCountForWorld(world));
         if (starCount == DataLevelModel.StarsPerLevel)
         {
             ReportAchievement(AchievementIdentifier.First3StarRace);
-            ReportAchievement(AchievementIdentifier.World1AllStars, scores.GetEarnedStarsForWorld(world), levels.GetTotalStarsForWorld(world));
+            ReportAchievement(
+                AchievementIdentifier.World1AllStars, scores.GetEarnedStarsForWorld(world), levels.GetTotalStarsForWorld(world));
         }
 
-        ReportAchievement(AchievementIdentifier.OneHundredThousandGold, Save.Achievements.goldEarnedInRaces += goldEarned, GoldAchievementGoal);
+        ReportAchievement(
+            AchievementIdentifier.OneHundredThousandGold, Save.Achievements.goldEarnedInRaces += goldEarned, GoldAchievementGoal);
     }
 
     private static void SubmitBestTime(int level)

@@ -11,7 +11,8 @@ public sealed partial class LevelManager
     /// <summary>None unless this run is being recorded.</summary>
     private GhostRecorder? Recorder => NeedsToRecordGhost() ? Rider!.Recorder : null;
 
-    private bool RacesAgainstGhost => IsDaily ? cachedGhostData is not null : Constants.GAME_TYPE == GameType.Elmsy && AreGhostsEnabledRemotely();
+    private bool RacesAgainstGhost =>
+        IsDaily ? cachedGhostData is not null : Constants.GAME_TYPE == GameType.Elmsy && AreGhostsEnabledRemotely();
 
     public bool NeedsToRecordGhost() =>
         Rider is { Recorder: not null } && !IsObserving && Mode != GameMode.UserCreated && (Mode != GameMode.Normal || Constants.IS_EDITOR);

@@ -93,7 +93,8 @@ public sealed partial class ScoreManager : Component
     public void SetMultiplierCap(string? characterIdentifier)
     {
         PlayerData save = GameController.PlayerData;
-        string character = string.IsNullOrEmpty(characterIdentifier) ? save.CharacterSkinSelections.GetSelectedIdentifier() : characterIdentifier;
+        string character =
+            string.IsNullOrEmpty(characterIdentifier) ? save.CharacterSkinSelections.GetSelectedIdentifier() : characterIdentifier;
         multiplierCap = save.CharacterUnlocks.GetSpecialRecord(character).special;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class GameOverNoLivesViewController
     public override void ViewWillAppear(bool animated)
     {
         base.ViewWillAppear(animated);
-        restartToCheckpointDiamondsCost = IsCheckpointFree ? 0 : Math.Max(Sheet.Settings.GetInt(Constants.C_RESTART_FROM_CHECKPOINT_DIAMONDS_COST), 0);
+        restartToCheckpointDiamondsCost =
+            IsCheckpointFree ? 0 : Math.Max(Sheet.Settings.GetInt(Constants.C_RESTART_FROM_CHECKPOINT_DIAMONDS_COST), 0);
         Level.nextCheckpointIdentifier = FindSkipTarget();
         UpdateVisuals();
     }
@@ -89,7 +90,8 @@ public sealed partial class GameOverNoLivesViewController
         adRestartToCheckpointButton.SetActive(offersVideo);
         diamondRestartToCheckpointButton.SetActive(!offersVideo);
         diamondIcon.SetActive(costsDiamonds);
-        restartCheckpointDiamondsCostText.Text = costsDiamonds ? $"{restartToCheckpointDiamondsCost}" : PXLocalization.GetTranslation("common_ok_btn");
+        restartCheckpointDiamondsCostText.Text =
+            costsDiamonds ? $"{restartToCheckpointDiamondsCost}" : PXLocalization.GetTranslation("common_ok_btn");
     }
 
     private void OnCurrenciesChanged(int gold, int diamonds) => playerDiamondsAmountText.Text = $"{diamonds}";

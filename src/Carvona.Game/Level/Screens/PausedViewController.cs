@@ -28,7 +28,8 @@ public sealed class PausedViewController : RaceOverlayViewController
         foreach (SceneObject? candidate in new[] { menuNormal, menuMultiplayer, menuObserver, menuTutorial })
             candidate?.SetActive(candidate == menu);
 
-        float time = Game.IsDailyMode ? Sheet.Settings.GetInt(Constants.C_MAX_TIME_IN_SECONDS_DAILYCHALLENGE) - Level.GameTime : Level.GameTime;
+        float time =
+            Game.IsDailyMode ? Sheet.Settings.GetInt(Constants.C_MAX_TIME_IN_SECONDS_DAILYCHALLENGE) - Level.GameTime : Level.GameTime;
         scoreTextParent?.SetActive(menu != menuObserver);
         scoreText?.Text = TimeToStringUtil.SecondsToStringMMSSZZ(time);
     }

@@ -101,7 +101,8 @@ public sealed partial class TestCompleteViewController : RaceOverlayViewControll
         TrackManager.Instance.RenameTrackFile(0, result);
         SocialAchievements.Instance.SetAchievementProgress(AchievementIdentifier.ShareLevel, PlayerAchievement.Complete);
         if (Sheet.Rewards.GetById(ShareReward)?.rewardData is { } reward)
-            Game.Rewards.Reward(RewardSource.Other, reward, QuorWalletUtil.Location_TestComplete, ShareReward, ReturnToLevelCreator, 0, true);
+            Game.Rewards.Reward(
+                RewardSource.Other, reward, QuorWalletUtil.Location_TestComplete, ShareReward, ReturnToLevelCreator, 0, true);
         else
             ReturnToLevelCreator();
     }
