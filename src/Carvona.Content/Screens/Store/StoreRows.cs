@@ -31,7 +31,7 @@ internal static class StoreRows
             Row(
                 cell.objectPackTimeLeft = StoreParts.TimeLeft(cell.textPackLimitedTimeValue = Label.OfSize(19)),
                 cell.objectDisablesAds = StoreParts.NoAds()).Gap(8)).Gap(2).Aligned(Align.Left).Flex(),
-        BuyButton(cell, null),
+        BuyButton(cell, null).Named("BuyAllIn"),
         Highlight(cell)));
 
     public static StorePackViewCell Pack() => View<StorePackViewCell>(cell =>

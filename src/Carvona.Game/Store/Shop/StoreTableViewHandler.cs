@@ -22,8 +22,17 @@ public sealed class StoreTableViewHandler : Component, IListSource
     private int autoScrollToType = Nowhere;
     private bool dataReLoaded;
 
-    public string? CategoryAtTop =>
-        productsData.ElementAtOrDefault(Scalar.RoundToInt(listView.View.Offset.Y / (cellViewSize + listView.Spacing)))?.category;
+    /// <summary>That of the top row, or of the last one at the end of the list, which a tall window keeps from reaching the top.</summary>
+    public string? CategoryInView
+    {
+        get
+        {
+            float offset = listView.View.Offset.Y;
+            bool isAtEnd = offset > 0 && offset >= listView.View.MaxOffset.Y - listView.Spacing;
+            int row = isAtEnd ? productsData.Count - 1 : Scalar.RoundToInt(offset / (cellViewSize + listView.Spacing));
+            return productsData.ElementAtOrDefault(row)?.category;
+        }
+    }
 
     public void ReloadData()
     {

@@ -62,9 +62,10 @@ public sealed class StoreViewController : PXViewController
     /// <summary>Lights the tab of the rows that the player has scrolled to.</summary>
     protected override void OnFrame()
     {
+        string? category = tableViewHandler.CategoryInView;
         for (int tab = 0; tab < tabCategories.Length; tab++)
         {
-            if (tab == storeTabBar.currentSelectedIndex || StoreCategory.FromNumber(tabCategories[tab]) != tableViewHandler.CategoryAtTop)
+            if (tab == storeTabBar.currentSelectedIndex || StoreCategory.FromNumber(tabCategories[tab]) != category)
                 continue;
             isFollowingList = true;
             storeTabBar.Select(tab);
