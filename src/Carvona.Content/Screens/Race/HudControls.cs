@@ -47,8 +47,9 @@ public static class HudControls
             hud.imagePowerupButton = Picture(RaceArt.Turbo, TurboSize),
             hud.imagePowerupIcon = Picture(Icon.Bolt, TurboSize * 0.56f),
             hud.imagePowerupCooldown,
-            Stack(Badge(hud.textPowerupCounter, Palette.Navy)
-                .Offset(-6, -6), KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
+            Stack(
+                    Badge(hud.textPowerupCounter, Palette.Navy).Offset(-6, -6),
+                    KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
                 .Having(new ShownWith(hud.textPowerupCounter)),
             Stack(Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom))
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),

@@ -22,7 +22,8 @@ public sealed partial class GameController
     private static bool HasBoughtAnything => PlayerData is { purchasedAnyIAP.value: true };
 
     public static bool PlayerHasRacedEnoughToShowAds() =>
-        Instance.playerHasRacedEnoughLevelsToShowAds |= PlayerData.NumberOfTimesStartedAnyRace >= RemoteSettingsUtil.NumberOfRacesAfterAdsEnabled;
+        Instance.playerHasRacedEnoughLevelsToShowAds |=
+            PlayerData.NumberOfTimesStartedAnyRace >= RemoteSettingsUtil.NumberOfRacesAfterAdsEnabled;
 
     public bool StarterPackIsAvailable()
     {
