@@ -95,7 +95,7 @@ public class WorldObjectTests : RidingTest
 
         Body.Position += Vector3.Right * (Stage.Find<DeathTrigger>()!.Object.Position.X - Body.Position.X);
 
-        RunUntil(() => !character.IsAlive, withinSeconds: 10);
+        RunUntil(() => !character.IsAlive, withinSeconds: 5);
     }
 
     [Fact]
