@@ -6,7 +6,7 @@ public sealed class RideLog(PhysicalPlayer rider, Vector3 start)
     private const float ShortestJump = 0.25f;
 
     /// <summary>A rider that gets no further for this many seconds is stuck.</summary>
-    private const float Patience = 8;
+    private const float Patience = 14;
 
     private const float ProgressMetres = 1;
 

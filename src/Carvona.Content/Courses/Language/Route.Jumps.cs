@@ -7,8 +7,11 @@ public sealed partial class Route
 {
     private const float FlumeSpeed = 17;
     private const float RapidsSpeed = 24.5f;
-    private const float BoosterGain = 7.5f;
+    private const float BoosterGain = 4.5f;
+    private const float BoosterReach = 25;
     private const float SpringLift = 10;
+    private const float LipSagDegrees = 2;
+    private const float SpeedLostPerDegree = 0.0015f;
     private const float UsualReach = 0.55f;
     private const float UsualLanding = 10;
 
@@ -20,11 +23,14 @@ public sealed partial class Route
 
     private float? pace;
     private float lift;
+    private float boostedUntil = float.MinValue;
 
     private Vector3 Velocity => VelocityAt(Speed);
 
     /// <summary>Metres a second of a good run here.</summary>
-    private float Speed => pace ?? surface switch
+    private float Speed => pace ?? SurfaceSpeed + (position.X < boostedUntil ? BoosterGain : 0);
+
+    private float SurfaceSpeed => surface switch
     {
         TrackSurface.Rapids => MathF.Max(RapidsSpeed, cruise + 2),
         TrackSurface.Flume => MathF.Max(FlumeSpeed, cruise + 0.7f),
@@ -39,7 +45,11 @@ public sealed partial class Route
     }
 
     /// <summary>A booster, for the jump that comes straight after it.</summary>
-    public Route Boost() => Straight(10).Put(Prop.Booster).Pace(Speed + BoosterGain);
+    public Route Boost()
+    {
+        boostedUntil = Straight(10).Put(Prop.Booster).position.X + BoosterReach;
+        return this;
+    }
 
     /// <summary>A kicker, coins along the flight, a gap and a downhill landing. The stretch is then the flight.</summary>
     public Route Jump(float degrees, float rise = -1, float reach = UsualReach, float landing = UsualLanding) =>
@@ -70,7 +80,10 @@ public sealed partial class Route
         return this;
     }
 
-    private Vector3 VelocityAt(float speed) => Rotation * new Vector3(speed, lift, 0);
+    /// <summary>A rider leaves a kicker a little flatter than its lip, and the slower the steeper it is.</summary>
+    private Vector3 VelocityAt(float speed) => pitch > 0
+        ? Quaternion.Euler(0, 0, pitch - LipSagDegrees) * Vector3.Right * (speed * (1 - pitch * SpeedLostPerDegree))
+        : Rotation * new Vector3(speed, lift, 0);
 
     private Route Across(float rise, float reach, float landing, bool? view)
     {

@@ -19,7 +19,7 @@ internal sealed class Level03() : CampaignCourse(3)
         .Slope(60, 8).Coins(7)
         .Straight(15).Put(Prop.ArrowSign).Jump(18, -2, reach: 0.4f)
         .Straight(25).Hill(60, 3).Coins(8)
-        .Straight(15).Put(Prop.Balloons).DiamondDrop(5)
+        .Straight(25).Put(Prop.Balloons).DiamondDrop(7)
         .Flume().Straight(15).Bend(50, 8, -3).Coins(6)
         .Straight(20).Row(Prop.BeachBall, 2)
         .Finish();

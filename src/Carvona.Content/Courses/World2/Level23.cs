@@ -1,0 +1,23 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Stamp Mill: ore stampers, one at a time and then in a pair; pass as they rise.</summary>
+internal sealed class Level23() : CampaignCourse(23)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(20).Hill(55, 3).Coins(7)
+        .Gate(Prop.Stomper)
+        .Straight(15).Slope(60, 8).Coins(7)
+        .Straight(20).Jump(22)
+        .Straight(30).Put(Prop.Planks).Coins(5)
+        .Checkpoint()
+        .Bend(50, -8, 5).Coins(6)
+        .Gate(Prop.Stomper)
+        .Straight(10).Coins(2).Gate(Prop.Stomper)
+        .Straight(20).DiamondDrop(7)
+        .Straight(15).Boost().Loop(7).Coins(7, from: 0.3f, to: 0.7f)
+        .Straight(25).Row(Prop.Sign, 2)
+        .Finish();
+}

@@ -1,0 +1,25 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Wrecking Yard: swinging balls between walls of planks.</summary>
+internal sealed class Level26() : CampaignCourse(26)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(25).Row(Prop.Planks, 2)
+        .Slope(55, 6).Coins(7)
+        .Gate(Prop.Pendulum)
+        .Straight(20).Put(Prop.Planks).Hill(50, 3).Coins(6)
+        .Straight(15).Jump(24)
+        .Straight(25).Row(Prop.Sign, 3)
+        .Checkpoint()
+        .Bend(55, 8, 6).Coins(7)
+        .Gate(Prop.LatePendulum)
+        .Straight(20).Put(Prop.Planks).DiamondDrop(8)
+        .Straight(15).Coins(3).Gate(Prop.Pendulum)
+        .Straight(20).Row(Prop.Planks, 3)
+        .Boost().Jump(18)
+        .Straight(25).Coins(4)
+        .Finish();
+}

@@ -1,0 +1,26 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Rail Rider: gripping rails straight up one mesa and straight down the next.</summary>
+internal sealed class Level29() : CampaignCourse(29)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(25).Coins(4)
+        .Wall(60, 10).Coins(2)
+        .Straight(25).Put(Prop.Sign).Wall(-60, 10).Coins(2)
+        .Straight(20).Wall(90, 14).Coins(3)
+        .Straight(25).Put(Prop.Balloons).Wall(-90, 10).Coins(2)
+        .Straight(20).Grip().Hill(30, 5).Coins(4)
+        .Hill(30, 6).Coins(5)
+        .Dry().Straight(20)
+        .Checkpoint()
+        .Straight(20).Wall(90, 22).Coins(4)
+        .Straight(30).DiamondDrop(8)
+        .Straight(20).Wall(-90, 6)
+        .Straight(15).Boost().Loop(8).Coins(6, from: 0.3f, to: 0.7f)
+        .Straight(20).Jump(22)
+        .Straight(25).Row(Prop.Hoop, 3).Coins(4)
+        .Finish();
+}

@@ -1,0 +1,30 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Boiler Works: steam vents lift the careless into mines; cross while they rest.</summary>
+internal sealed class Level34() : CampaignCourse(34)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(25).Coins(4).Straight(10).Put(Prop.Geyser)
+        .Straight(60).Coins(7, from: 0.6f).Put(Prop.Sign, at: 0.9f)
+        .Slope(60, 7).Coins(8)
+        .Straight(25).Put(Prop.WarningSign, at: 0.1f).Straight(10).Put(Prop.Geyser)
+        .Straight(24).Put(Prop.Mine, up: 6.5f, at: 0.5f).Put(Prop.Mine, up: 7.5f, at: 0.8f).Coins(3)
+        .Straight(35).Put(Prop.Planks, at: 0.9f)
+        .Checkpoint()
+        .Gate(Prop.Stomper)
+        .Straight(20).Coins(4).Straight(10).Put(Prop.Geyser)
+        .Straight(60).Diamond(0.4f, up: 6)
+        .Bend(50, -8, 5).Coins(6)
+        .Straight(25).Put(Prop.WarningSign, at: 0.1f).Straight(10).Put(Prop.Geyser)
+        .Straight(24).Put(Prop.Mine, up: 6.5f, at: 0.5f).Put(Prop.Mine, up: 7.5f, at: 0.8f).Coins(4)
+        .Straight(35)
+        .Checkpoint()
+        .Straight(20).Coins(4).Gate(Prop.Stomper)
+        .Straight(25).Jump(28)
+        .Straight(35).Row(Prop.Hoop, 3).Coins(5)
+        .Flume().Dip(60, 3).Coins(7)
+        .Finish();
+}

@@ -1,0 +1,27 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Glacier Steps: narrow ledges down an ice fall, with a brake before every edge.</summary>
+internal sealed class Level47() : CampaignCourse(47)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(15).Wall(85, 40).Coins(6)
+        .Straight(20).Put(Prop.Balloons).Plunge()
+        .Plunge(10)
+        .Coins(3, from: 0.6f).Straight(15).Drop(5)
+        .Straight(30).Coins(4)
+        .Checkpoint()
+        .Straight(15).Wall(85, 28).Coins(5)
+        .Straight(15).Plunge(11)
+        .Coins(2, from: 0.6f).DiamondDrop(8)
+        .Straight(20).Plunge(9)
+        .Straight(10).Put(Prop.Sign)
+        .Checkpoint()
+        .Straight(15).Slope(70, 9).Coins(9)
+        .Straight(10).Plunge()
+        .Rapids().Straight(35).Coins(5).Jump(16)
+        .Dry().Straight(40).Row(Prop.Hoop, 3).Coins(5)
+        .Finish();
+}

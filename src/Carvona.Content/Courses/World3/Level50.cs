@@ -1,0 +1,27 @@
+using Carvona.Content.Pieces;
+
+namespace Carvona.Content.Courses;
+
+/// <summary>Under the Ice: the track goes over an edge and carries on beneath itself, again and again.</summary>
+internal sealed class Level50() : CampaignCourse(50)
+{
+    protected override Route Lay(Route route) => route
+        .Start()
+        .Straight(15).Wall(90, 34).Coins(5)
+        .Straight(40).Put(Prop.ArrowSign).Wall(-180, 24, 7).Coins(4)
+        .Straight(50).Put(Prop.Sign).Wall(-180, 24, 7).Coins(4)
+        .Straight(45).Jump(20)
+        .Straight(35)
+        .Checkpoint()
+        .Straight(15).Wall(180, 20, 7).Coins(3)
+        .Straight(15).Wall(180, 20, 7).Coins(3)
+        .Straight(25).Plunge(10)
+        .Slope(65, 8).Coins(8)
+        .Straight(15).DiamondDrop(8)
+        .Checkpoint()
+        .Straight(35).Coins(5).Wall(-180, 30, 8).Coins(5)
+        .Rapids().Straight(55).Loop(9).Coins(7, from: 0.3f, to: 0.7f)
+        .Straight(20).BigJump(20)
+        .Dry().Straight(40).Coins(5)
+        .Finish();
+}
