@@ -54,9 +54,9 @@ public static class RaceSetup
     }
 
     private static DataLevel? RecommendationFor(string course, DriveSettings settings) =>
-        settings.Stats is null && Course.All.FirstOrDefault(one => one.Name == course) is CampaignCourse campaign
-            ? GameController.DataSheet.Levels.GetLevelById(campaign.Level)
-            : null;
+        settings.Stats is null && LevelOf(course) is { } level ? GameController.DataSheet.Levels.GetLevelById(level) : null;
+
+    private static int? LevelOf(string course) => (Course.All.FirstOrDefault(one => one.Name == course) as CampaignCourse)?.Level;
 
     private static void SkipTutorial()
     {
@@ -88,6 +88,7 @@ public static class RaceSetup
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
         save.selectedLevelIndex = (Course.All.FirstOrDefault(one => one.Name == name) as CampaignCourse)?.Level ?? 1;
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
+        save.selectedLevelIndex = LevelOf(name) ?? 1;
         if ((settings.Ride ?? RecommendationFor(name, settings)?.recommendedRide) is { } ride)
             save.RideSkinSelections.mainSelectedSkin.identifier = Known(Constants.C_PATH_PLAYER_RIDES, ride);
         if (settings.Character is { } character)

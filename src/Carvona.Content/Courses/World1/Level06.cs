@@ -16,7 +16,7 @@ internal sealed class Level06() : CampaignCourse(6)
         .Checkpoint()
         .Flume().Bend(50, 7, 4).Coins(7)
         .Dry().Slope(50, 6).Coins(6)
-        .StuntRamp().Jump(28, -2, reach: 0.25f).Diamond(0.55f)
+        .StuntRamp().Pace(17.8f).Jump(28, -2, reach: 0.25f).Diamond(0.65f)
         .Straight(25).Row(Prop.Hoop, 3).Coins(4)
         .Hill(50, 2).Coins(7).Put(Prop.Parasol)
         .Finish();

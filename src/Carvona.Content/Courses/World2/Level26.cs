@@ -16,10 +16,13 @@ internal sealed class Level26() : CampaignCourse(26)
         .Checkpoint()
         .Bend(55, 8, 6).Coins(7)
         .Gate(Prop.LatePendulum)
-        .Straight(20).Put(Prop.Planks).DiamondDrop(8)
+        .Straight(20).Put(Prop.Planks)
+        .Fork(
+            high => high.Straight(40).Coins(6, from: 0.4f).Put(Prop.Sign).Straight(20),
+            low => low.Straight(20).Put(Prop.Planks, at: 0.9f).Straight(10).Diamond(0.5f).Straight(25).Put(Prop.Planks))
         .Straight(15).Coins(3).Gate(Prop.Pendulum)
         .Straight(20).Row(Prop.Planks, 3)
         .Boost().Jump(18)
-        .Straight(25).Coins(4)
+        .Straight(25).Coins(3)
         .Finish();
 }

@@ -18,7 +18,10 @@ internal sealed class Level36() : CampaignCourse(36)
         .Gate(Prop.Windmill)
         .Straight(20).Glide(2).Coins(3, up: 1.5f)
         .Straight(35).Slope(60, 9).Coins(7)
-        .Straight(20).DiamondDrop(8)
+        .Straight(25)
+        .Fork(
+            high => high.Straight(45).Coins(6, from: 0.4f).Put(Prop.Balloons),
+            low => low.Straight(25).Diamond(0.5f).Straight(30).Put(Prop.Blower, at: 1))
         .Checkpoint()
         .Straight(15).Hill(50, 3).Coins(7)
         .Straight(20).Gate(Prop.Windmill)

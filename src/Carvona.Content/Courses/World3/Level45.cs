@@ -18,7 +18,10 @@ internal sealed class Level45() : CampaignCourse(45)
         .Dip(80, 3).Coins(9)
         .Spiral(14, -9).Coins(7)
         .Dry().Straight(10).Slope(70, 9).Coins(8)
-        .Straight(25).DiamondDrop(8)
+        .Straight(25)
+        .Fork(
+            high => high.Flume().Straight(50).Coins(6, from: 0.4f).Row(Prop.Hoop, 3, from: 0.5f),
+            low => low.Straight(25).Diamond(0.5f).Straight(30).Put(Prop.Sign))
         .Checkpoint()
         .Rapids().Straight(25).Bend(80, 12, 4).Coins(8)
         .Bend(80, -12, 4).Coins(8)

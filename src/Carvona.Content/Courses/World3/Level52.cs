@@ -19,12 +19,15 @@ internal sealed class Level52() : CampaignCourse(52)
         .Straight(5).Gate(Prop.Pendulum)
         .Straight(5).Coins(2).Gate(Prop.LatePendulum)
         .Straight(15).Slope(65, 8).Coins(7)
-        .Straight(15).DiamondDrop(8)
+        .Straight(15)
+        .Fork(
+            high => high.Straight(50).Coins(7, from: 0.4f).Put(Prop.Balloons),
+            low => low.Straight(10).Gate(Prop.Pendulum).Diamond(0.5f))
         .Checkpoint()
         .Straight(20).Spiral(10, 12).Coins(7)
         .Straight(10).Plunge()
         .Gate(Prop.Pendulum)
-        .Rapids().Straight(40).Coins(6).BigJump(18)
-        .Dry().Straight(40).Coins(5)
+        .Rapids().Straight(40).Coins(5).BigJump(18)
+        .Dry().Straight(40).Coins(6)
         .Finish();
 }

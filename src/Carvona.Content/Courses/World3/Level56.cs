@@ -23,7 +23,7 @@ internal sealed class Level56() : CampaignCourse(56)
         .Checkpoint()
         .Rapids().Straight(45).Coins(6).CameraPoint(60).Drop(14, landing: 25)
         .Straight(45).SpikeHop(5)
-        .Dry().Straight(45).Plunge()
-        .Straight(10).Row(Prop.Planks, 2).Coins(3)
+        .Dry().Straight(75).Coins(9, from: 0.5f).Plunge()
+        .Straight(10).Row(Prop.Planks, 2).Coins(2)
         .Finish();
 }

@@ -18,11 +18,11 @@ internal sealed class Level57() : CampaignCourse(57)
         .Straight(25).Glide(3).Coins(4, up: 1.5f)
         .Straight(45).Put(Prop.Blower, at: 0.9f).Gate(Prop.Windmill)
         .Straight(15).Slope(70, 10).Coins(8)
-        .Straight(15).DiamondDrop(8)
+        .Straight(15).Drop(7)
         .Checkpoint()
         .Backflow().Straight(30).Coins(5).Put(Prop.Blower, at: 1)
         .Dry().Slope(70, 10).Coins(8)
-        .Straight(15).StuntRamp().BigJump(26, reach: 0.72f)
+        .Straight(15).StuntRamp().BigJump(26, reach: 0.72f).Diamond(0.55f)
         .Straight(45).Put(Prop.WaterCannon).Coins(6)
         .Finish();
 }
