@@ -12,7 +12,7 @@ public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
     /// <summary>Around the place, from the mildest on.</summary>
     private static readonly Care[] Remedies =
     [
-        new(-70, 0), new(-150, 0),
+        new(-70, 0), new(-150, 0), new(-300, 0),
         .. Paces.SelectMany(pace => BrakingZones.Select(zone => new Care(zone.From, zone.To, pace))),
     ];
 

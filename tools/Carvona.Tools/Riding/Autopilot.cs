@@ -10,7 +10,7 @@ public sealed class Autopilot(Action<Key, bool> setKey)
     private const float CloseEnough = 9;
 
     /// <summary>A flip counts only past the full turn, so it is aimed this much further.</summary>
-    private const float FlipOvershoot = 14;
+    private const float FlipOvershoot = 19;
 
     /// <summary>The share of the possible turning that a flip may need; the rest is kept for correcting.</summary>
     private const float FlipEffort = 0.7f;

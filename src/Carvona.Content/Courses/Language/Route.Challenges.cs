@@ -11,6 +11,11 @@ public sealed partial class Route
     /// <summary>What the boost for a flip has made of the speed, a second after the landing.</summary>
     private const float StuntGain = 1.33f;
 
+    /// <summary>Metres of deck after the flip: a better rider flies further, and its boost lasts longer.</summary>
+    private const float StuntDeckPerSpeed = 3.9f;
+
+    private const float StuntDeckShortfall = 40;
+
     /// <summary>Level deck to brake and wait on, then a hazard that moves.</summary>
     public Route Gate(Prop hazard) => Level().Straight(30).Put(Prop.WarningSign, at: 0.1f).Straight(8).Put(hazard);
 
@@ -44,7 +49,7 @@ public sealed partial class Route
 
     /// <summary>Air for a flip, and just enough deck to carry its boost into the next jump, which is measured for that speed.</summary>
     public Route StuntRamp() => Straight(8).Put(Prop.Balloons).Leap(37, rise: -3, reach: 0.4f)
-        .Straight(MathF.Round(cruise * cruise / 18 + 6)).Put(Prop.ArrowSign, at: 0.8f)
+        .Straight(MathF.Round(StuntDeckPerSpeed * cruise - StuntDeckShortfall)).Put(Prop.ArrowSign, at: 0.8f)
         .Pace(cruise * StuntGain);
 
     /// <summary>

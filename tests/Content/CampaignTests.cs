@@ -1,0 +1,38 @@
+using Carvona.Content.Courses;
+using Carvona.Tools;
+
+namespace Carvona.Tests.Content;
+
+public class CampaignTests
+{
+    [Fact]
+    public void Every_level_has_a_course_with_a_diamond()
+    {
+        CampaignCourse[] levels = [.. Course.All.OfType<CampaignCourse>()];
+
+        Assert.Equal(Enumerable.Range(1, CampaignCourse.Count), levels.Select(course => course.Level));
+        Assert.All(levels.Skip(1), course => Assert.Single(course.ToTrack().Blocks, block => block.Source == "Diamond"));
+    }
+
+    [Fact]
+    public void Endless_tracks_end_level_at_the_height_and_depth_of_their_start() => Assert.All(Course.All.OfType<EndlessCourse>(), course =>
+    {
+        var finish = course.ToTrack().Blocks.Single(block => block.IsFinish);
+
+        Assert.Equal(Quaternion.Identity, finish.Rotation);
+        Assert.InRange((finish.Position with { X = 0 }).Length(), 0, 0.05f);
+    });
+
+    [Theory]
+    [InlineData("Level_1_3", @"up only \d")]
+    [InlineData("Level_1_17", "diamond earned")]
+    [InlineData("Level_2_27", "up only crashes")]
+    [InlineData("Level_3_46", "up only crashes")]
+    public async Task A_level_can_be_finished_from_every_checkpoint_and_with_its_diamond(string name, string character)
+    {
+        var (exitCode, output) = await ToolProcess.RunAsync(["levels", name, "--prove"]);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Matches(character, output);
+    }
+}
