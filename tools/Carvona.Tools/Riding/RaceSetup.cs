@@ -86,7 +86,6 @@ public static class RaceSetup
     private static void Select(PlayerData save, string name, DriveSettings settings)
     {
         var track = Track.InternalLoadTrack(Track.LoadJson(name, TrackFileLocation.InternalFolder)!);
-        save.selectedLevelIndex = (Course.All.FirstOrDefault(one => one.Name == name) as CampaignCourse)?.Level ?? 1;
         save.SelectedWorldIndex = track?.WorldIndex ?? throw new RunFailure($"{name} is no readable track document.");
         save.selectedLevelIndex = LevelOf(name) ?? 1;
         if ((settings.Ride ?? RecommendationFor(name, settings)?.recommendedRide) is { } ride)

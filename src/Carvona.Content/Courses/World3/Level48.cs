@@ -20,9 +20,9 @@ internal sealed class Level48() : CampaignCourse(48)
         .Straight(25).Drop(8)
         .Checkpoint()
         .Straight(15).Slope(70, 9).Coins(10)
-        .Straight(20).Row(Prop.Hoop, 3).CameraPoint(95).Glide(6).Diamond(0.5f, up: 2.8f).Coins(5, up: 1.5f)
-        .Straight(45).Put(Prop.Balloons).Coins(7)
-        .Boost().Loop(8).Coins(9, from: 0.3f, to: 0.7f)
+        .Straight(20).Row(Prop.Hoop, 3).CameraPoint(95).Glide(6).Diamond(0.5f, up: 2.8f).Coins(4, up: 1.5f)
+        .Straight(45).Put(Prop.Balloons).Coins(8)
+        .Boost().Loop(8).Coins(8, from: 0.3f, to: 0.7f)
         .Straight(20)
         .Finish();
 }
