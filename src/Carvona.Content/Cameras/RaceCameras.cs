@@ -11,6 +11,7 @@ public static class RaceCameras
         var rig = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 6, -18) };
         var slowMotion = KeyedCurve.Smooth((0, 1), (0.12f, 0.3f), (0.7f, 0.3f), (1.3f, 1));
         var camera = rig.With(new AudioListener()).Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f });
+        Worlds.Backgrounds.DrawOver(camera);
         return rig.Add(new MainCamera { Camera = camera, blendTransform = rig, failTimeWarp = slowMotion, deathTimeWarp = slowMotion });
     }
 

@@ -57,11 +57,14 @@ internal sealed class LagoonLook : WorldLook
         var saddle = Capsule((0, -1.05, -1.35), (0, -1.05, 1.35), 0.32, sides: 8).Paint(Accent);
         var legs = Rod((0, -1), (0, -Deck.SupportLength), 0.24, sides: 7).At(0, 0, LegSpread).MirrorZ().Paint(Trim);
         var bays = Many(BracedBays, bay => Bay(bay).At(0, -3.4 - bay * BayHeight));
-        return saddle + legs + bays;
+        return saddle + legs + bays + Footing(Pontoon().Scale(1, 1, 1.9));
     }
 
     public override Model Pole() =>
-        Rod((0, 0), (0, -Deck.SupportLength), 0.26, sides: 7).Paint(Trim) + Collar(0.36).At(0, -2.4).Row(BracedBays, (0, -BayHeight));
+        Rod((0, 0), (0, -Deck.SupportLength), 0.26, sides: 7).Paint(Trim) + Collar(0.36).At(0, -2.4).Row(BracedBays, (0, -BayHeight))
+        + Footing(Pontoon());
+
+    private Model Pontoon() => Worlds.Forms.Tiers(10, (1.35, 0, Coat.Glowing(0xDFFFFF, 0.5)), (0.95, 0.02, Accent), (0.9, 0.35, Accent), (0, 0.5, Accent));
 
     private Model Bay(int bay)
     {

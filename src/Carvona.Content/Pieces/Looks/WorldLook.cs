@@ -6,7 +6,7 @@ public abstract class WorldLook
     private readonly Dictionary<string, Mesh> meshes = [];
 
     /// <summary>In world order. A world beyond the list borrows the first look.</summary>
-    public static IReadOnlyList<WorldLook> All { get; } = [new LagoonLook()];
+    public static IReadOnlyList<WorldLook> All { get; } = [new LagoonLook(), new CanyonLook(), new PeaksLook()];
 
     public static WorldLook Current => All.ElementAtOrDefault(TrackManager.SelectedWorld - 1) ?? All[0];
 
@@ -50,4 +50,7 @@ public abstract class WorldLook
             meshes[name] = mesh = model(this).ToMesh(name);
         return mesh;
     }
+
+    /// <summary>Hangs a foot, modelled on y = 0, under the legs. <see cref="Supports.Standing"/> draws it on the ground.</summary>
+    protected static Model Footing(Model foot) => foot.At(0, -Deck.SupportLength - 2 * Supports.TallestFoot);
 }

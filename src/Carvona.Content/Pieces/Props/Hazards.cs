@@ -33,7 +33,7 @@ internal static class Hazards
                 + Disc(0.7, 2, bevel: 0.15, sides: 14).Paint(look.Accent)),
             BoxBetween((-WindmillArm + 0.1, -0.25, -0.8), (WindmillArm - 0.1, 0.25, 0.8)));
         sails.At(0, WindmillHub).Add(new Tumble { Angles = new Vector3(0, 0, WindmillDegreesPerSecond) });
-        return Group("Windmill", sails, Drawn("Windmill Mast", look => Ornaments.Gantry(look, WindmillHub)));
+        return Group("Windmill", sails, Supports.Standing("Windmill Mast", look => Ornaments.Gantry(look, WindmillHub)));
     }
 
     /// <param name="phase">The share of a whole swing, there and back, by which it is ahead.</param>
@@ -46,7 +46,7 @@ internal static class Hazards
         var swing = new Clip(PendulumSeconds, t => arm.LocalRotation = Quaternion.Euler(0, 0, PendulumSwing * float.CosPi(2 * t)));
         arm.At(0, PendulumPivot)
             .With(new Animator { States = { ["Swing"] = swing } }, new AnimationCycleOffset { NormalizedOffset = phase });
-        return Group("Pendulum", arm, Drawn("Pendulum Mast", look => Ornaments.Gantry(look, PendulumPivot)));
+        return Group("Pendulum", arm, Supports.Standing("Pendulum Mast", look => Ornaments.Gantry(look, PendulumPivot)));
     }
 
     /// <summary>Twitches, slams down, and is up again for half of its interval.</summary>
@@ -63,7 +63,7 @@ internal static class Hazards
         var slam = head.Add(new TriggerableAnimator { animator = animator, shouldRestartOnTrigger = true, Interval = StomperInterval });
         head.Add(new ResettableTrigger { trigger = slam });
         return Group("Stomper", head,
-            Drawn("Stomper Mast", look => Ornaments.Gantry(look, StomperTop - 0.5)
+            Supports.Standing("Stomper Mast", look => Ornaments.Gantry(look, StomperTop - 0.5)
                 + Cylinder(0.55, 1.5, bevel: 0.15, sides: 10).At(0, StomperTop - 0.5).Paint(Navy)));
     }
 

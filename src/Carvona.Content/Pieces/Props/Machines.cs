@@ -66,7 +66,7 @@ internal static class Machines
         const double Height = 4.2;
         var muzzle = new SceneObject("Muzzle") { LocalRotation = Quaternion.Euler(0, 0, 182) }.At(-1.5, Height);
         var gun = muzzle.Add(new TriggerableSplashSpawner { Splash = Splash, Force = SplashSpeed, Cooldown = 0.25f });
-        var barrel = Drawn("Water Cannon", look => Ornaments.Gantry(look, Height + 0.6)
+        var barrel = Supports.Standing("Water Cannon", look => Ornaments.Gantry(look, Height + 0.6)
             + (Lathe(12, (0, -0.9), (0.7, -0.6), (0.75, 0), (0.45, 1), (0.62, 1.4), (0.45, 1.4)).Paint(Blue)
                 .Paint(look.Accent, Zone.Above(1))
                 + Cylinder(0.46, 0.1, sides: 12).At(0, 1.3).Paint(Navy)).TurnZ(92).At(0, Height));

@@ -5,11 +5,29 @@ namespace Carvona.Content.Pieces;
 /// <summary>What the track stands on.</summary>
 internal static class Supports
 {
+    public const float TallestFoot = 1.5f;
+
     private const double ArmDrop = -1.05;
 
-    public static SceneObject Under() => Drawn("Support", look => look.Support());
+    private static readonly Material Grounded = new(new Shader("Carvona/Grounded", "scenery.glsl") { Define = "GROUNDED" });
 
-    public static SceneObject Behind() => Drawn("Rear Support", look => Arm(look) + look.Pole().At(0, ArmDrop, Deck.RearSupportDepth));
+    /// <summary>Draws a model that has a world's legs in it: they end at the background's ground, in their feet.</summary>
+    public static SceneObject Standing(string name, Func<WorldLook, Model> model)
+    {
+        var thing = Drawn(name, model, Grounded);
+        var mesh = thing.Get<MeshRenderer>()!.Mesh!;
+        if (mesh.Uv2.Length == 0)
+        {
+            var sole = mesh.Bounds.Min.Y;
+            mesh.Uv2 = Array.ConvertAll(mesh.Positions, point => new Vector2(0, point.Y - sole < TallestFoot ? point.Y - sole : 0));
+        }
+
+        return thing;
+    }
+
+    public static SceneObject Under() => Standing("Support", look => look.Support());
+
+    public static SceneObject Behind() => Standing("Rear Support", look => Arm(look) + look.Pole().At(0, ArmDrop, Deck.RearSupportDepth));
 
     /// <summary>A rear support at a frame of a piece, whose pole stays upright however the piece is turned.</summary>
     public static SceneObject Swivelling(Matrix4x4 frame)
@@ -20,7 +38,7 @@ internal static class Supports
         return arm;
     }
 
-    public static SceneObject Pole() => Drawn("Pole", look => look.Pole()).With(new GlobalRotation());
+    public static SceneObject Pole() => Standing("Pole", look => look.Pole()).With(new GlobalRotation());
 
     /// <summary>A mast in the middle of a spiral, with spokes out to the track.</summary>
     public static SceneObject SpiralTower(float radius, float rise)
@@ -28,7 +46,7 @@ internal static class Supports
         const int Spokes = 6;
         var curve = TrackCurves.Spiral(radius, rise);
         var (x, top) = (curve.EvaluateED(1).X / 2, Math.Max(rise, 0) + 3);
-        return Drawn(FormattableString.Invariant($"Spiral Tower {radius} {rise}"), look =>
+        return Standing(FormattableString.Invariant($"Spiral Tower {radius} {rise}"), look =>
             look.Pole().Scale(2.4, 1, 2.4).At(x, top, radius)
             + Ornaments.Canopy(look).Scale(1.8).At(x, top, radius)
             + Many(Spokes, i => Spoke(curve.EvaluateED((i + 1.0) / (Spokes + 1)))).Paint(look.Trim));

@@ -10,12 +10,15 @@ internal abstract class Landscape
 
     public static readonly int Layer = Layers.Named("Background");
 
+    /// <summary>Drifts of sand or snow on level ground.</summary>
+    public static readonly Shader LandShader = new("Carvona/Land", "land.glsl");
+
     private const float FogStart = 40;
     private const float FogEnd = 1350;
     private const float GroundNear = -400;
 
     /// <summary>In world order.</summary>
-    public static IReadOnlyList<Landscape> All { get; } = [new Lagoon()];
+    public static IReadOnlyList<Landscape> All { get; } = [new Lagoon(), new Canyon(), new Peaks()];
 
     public abstract Mood Everyday { get; }
     public abstract Mood Christmas { get; }
@@ -66,4 +69,7 @@ internal abstract class Landscape
         {
             Material = new Material(material) { Order = 1 },
         };
+
+    protected static IEnumerable<SceneObject> Repeated(float every, Func<float, SceneObject> placeAt) =>
+        Enumerable.Range(0, (int)(TileLength / every)).Select(i => placeAt(i * every));
 }

@@ -23,7 +23,8 @@ internal sealed class Scenic(double radius, Func<Model> model)
     /// <summary>How far it may be turned either way when it is scattered, in degrees.</summary>
     public float Turn { get; init; } = 180;
 
-    public Model Model => field ??= model();
+    /// <summary>Gives the mesh what its material needs beyond paint.</summary>
+    public Action<Mesh> Finish { get; init; } = LoosenLeaves;
 
     private Mesh Mesh => field ??= Meshed();
 
@@ -46,12 +47,17 @@ internal sealed class Scenic(double radius, Func<Model> model)
     }
 
     /// <summary>Whatever is green and off the ground is foliage, and stirs in the breeze.</summary>
-    private Mesh Meshed()
+    private static void LoosenLeaves(Mesh mesh)
     {
-        var mesh = Model.ToMesh("Scenery");
         mesh.Uv2 = [.. mesh.Colors.Zip(mesh.Positions, (paint, point) => new Vector2(IsGreen(paint) && point.Y > LowestLeaf ? 1 : 0, 0))];
-        return mesh;
 
         static bool IsGreen(Color paint) => paint.G > 1.2f * Math.Max(paint.R, paint.B);
+    }
+
+    private Mesh Meshed()
+    {
+        var mesh = model().ToMesh("Scenery");
+        Finish(mesh);
+        return mesh;
     }
 }

@@ -10,8 +10,7 @@ public static class MenuBackdrop
     {
         var root = new SceneObject("Menu Backdrop");
         var light = root.Add(new LightProbes { ProbeTexture = new LightProbe() });
-        riderCamera.Clear = ClearMode.DepthOnly;
-        riderCamera.CullingMask &= ~(1 << Landscape.Layer);
+        Backgrounds.DrawOver(riderCamera);
         riderCamera.Object.With(new Parallax { cameraComponent = riderCamera }, new CameraLighting { cameraComponent = riderCamera, lightProbes = light });
 
         var camera = new Camera { OverlayOrder = VeilOrder - 1, CullingMask = 1 << Landscape.Layer, Near = 1, Far = Landscape.ViewDistance };

@@ -16,6 +16,13 @@ public sealed class Backgrounds : ICatalogue
     /// <summary>What a race or editor scene adds to get its background.</summary>
     public static IngameBackgroundLoader Loader(SceneInitializer? initializer) => new() { sceneInitializer = initializer };
 
+    /// <summary>Makes a camera keep the background's picture, and leave out the scenery that is in it.</summary>
+    public static void DrawOver(Camera camera)
+    {
+        camera.Clear = ClearMode.DepthOnly;
+        camera.CullingMask &= ~(1 << Landscape.Layer);
+    }
+
     public void Register(Catalogue catalogue)
     {
         foreach (var (index, landscape) in Landscape.All.Index())
