@@ -23,7 +23,7 @@ internal sealed class CanyonLook : WorldLook
     private static readonly (double Z, double Y)[] Handrail = [(1.56, 0.78), (1.56, 0.98), (1.76, 0.98)];
 
     public override string Name => "Copper Canyon";
-    public override Coat Trim => Coat.Glossy(0xFFF2D2);
+    public override Coat Trim => Coat.Glowing(0xFFF8E8, 0.45);
     public override Coat Accent => Coat.Glossy(0x14B8B0);
     public override Color Water => Color.Hex(0x3FE0E8);
 
@@ -38,11 +38,11 @@ internal sealed class CanyonLook : WorldLook
 
     public override Model Run(double from, double to, bool isWet)
     {
-        var frame = Strip(from, to, NearKerb).Paint(Mix(trim: 0.9))
+        var frame = Strip(from, to, NearKerb).Paint(TrackPaint.Trim)
             + Strip(from, to, Girder).Paint(Mix(trim: 0, brightness: 0.8))
             + Strip(from, to, Underside).Paint(Mix(trim: 0, brightness: 0.6))
             + Strip(from, to, FarBoard).Paint(Mix(trim: 0, brightness: 0.8))
-            + Strip(from, to, Handrail).Paint(Mix(trim: 0.9))
+            + Strip(from, to, Handrail).Paint(TrackPaint.Trim)
             + Strip(from, to, (-1.5, -0.04), (1.5, -0.04)).Paint(Mix(trim: 0, brightness: 0.35));
         return isWet ? frame : frame + Planks(from, to) + Rail(from, to, -Gauge) + Rail(from, to, Gauge);
     }

@@ -30,11 +30,11 @@ internal sealed class PeaksLook : WorldLook
         TrackSurface.Rapids => Frozen(0x2F62F5, 0x2752E6),
         TrackSurface.Backflow => Frozen(0xFFC21F, 0xFFAE1A),
         TrackSurface.Grip => Frozen(0xB266FF, 0x9F50F5),
-        _ => Frozen(0x8CCBFF, 0x74BAFF),
+        _ => Frozen(0x84C0FF, 0x6CB0FF),
     };
 
     public override Model Run(double from, double to, bool isWet) =>
-        Strip(from, to, Floor).Paint(p => Mix(trim: 0, brightness: p.Z is > -1 and < 1 ? 1.3 : 1))
+        Strip(from, to, Floor).Paint(p => Mix(trim: 0, brightness: p.Z is > -1 and < 1 ? 1.14 : 0.92))
         + Strip(from, to, FarWall).Paint(p => Mix(trim: 0, brightness: 1 - p.Y * 0.4))
         + Strip(from, to, Keel).Paint(p => Mix(trim: 0, brightness: 0.95 + Math.Min(p.Y, 0) * 0.35))
         + Rim(from, to, NearRim) + Rim(from, to, FarRim)

@@ -10,7 +10,7 @@ internal sealed partial class Canyon : Landscape
     private const float TrainSpacing = 320;
     private const float TrainSpeed = 11;
 
-    public override Mood Everyday { get; } = new(Shader.Sky, 0x5A3CA8, 0xF0628C, 0xFFCB8A)
+    public override Mood Everyday { get; } = new(Shader.Sky, 0x5A3CA8, 0xE8609C, 0xFFC49C)
     {
         Sun = (0xFFE9A8, 0.075f),
         ToSun = new(0.12f, 0.085f, 1),
@@ -35,6 +35,8 @@ internal sealed partial class Canyon : Landscape
         Rim = Color.Hex(0xA06838),
     };
 
+    public override float FogEnd => 1050;
+
     public override Scenic Ground => field ??= Plain(CanyonModels.Sand, Desert);
 
     public override (float Near, float Far)[] Lanes => [(RiverDepth - 12, RiverDepth + 12), (RailwayDepth - 3, RailwayDepth + 3)];
@@ -42,8 +44,8 @@ internal sealed partial class Canyon : Landscape
     public override Belt[] Belts =>
     [
         new(640, 900, 260, Plateau) { Size = (0.8f, 1.3f) },
-        new(300, 540, 120, Butte, Table, Spires) { Size = (1.4f, 2.2f) },
-        new(130, 260, 85, StoneArch, Butte, Table, StoneArch, Spires) { Size = (0.85f, 1.3f) },
+        new(340, 560, 150, Butte, Tableland, Spires) { Size = (1.2f, 1.9f) },
+        new(140, 270, 105, StoneArch, Butte, Tableland, StoneArch, Spires) { Size = (0.85f, 1.3f) },
         new(92, 104, 200, Town) { Size = (0.9f, 1.1f) },
         new(84, 170, 42, Hoodoos, Cacti, WindPump, Rocks, Cacti) { Size = (1, 1.4f) },
         new(56, 67, 27, Cacti, Hoodoos, Camp, Rocks, Cacti, WindPump) { Size = (0.7f, 1) },

@@ -64,7 +64,7 @@ internal static class CanyonModels
     public static Model Wagon() =>
         Block(4, 0.9, 2).At(0, 0.7).Paint(Wood) + Disc(1.15, 3.6, sides: 8).TurnY(90).At(0, 2).Paint(0xFFF6E0) + Wheels(0.7, 1.3).Paint(Iron);
 
-    public static Model Engine() =>
+    public static Model Locomotive() =>
         Disc(1.15, 4.4, sides: 8).TurnY(90).At(1, 2.1).Paint(Teal) + Block(2.2, 3.1, 2.5).At(-2, 0.9).Paint(0xE8443C)
         + Block(2.8, 0.3, 2.9).At(-2, 4).Paint(Iron) + Pane(1.2, 1).At(-2, 3.1, -1.28).Paint(Lamp)
         + Tiers(6, (0.35, 3, Iron), (0.4, 4, 0xFFC531), (0.8, 4.8, Iron), (0, 4.8, Iron)).At(2.3, 0)

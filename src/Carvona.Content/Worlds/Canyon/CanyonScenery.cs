@@ -24,7 +24,7 @@ internal static class CanyonScenery
     public static readonly Scenic Camp = Standing(6, () => Wagon() + Cactus.Scale(0.8).At(-3.8, 0, 1.5) + Sage.At(3.4, 0, -1));
     public static readonly Scenic StoneArch = Standing(17, () => Arch() + Rock(3.4, 2).At(13, 0, -3) + Cactus.At(-1, 0, -4));
     public static readonly Scenic Butte = Standing(28, () => Mesa(11, 26, 1) + Mesa(3, 19, 4, sides: 6).At(17, 0, -2));
-    public static readonly Scenic Table = Standing(42, () => Mesa(26, 22, 2, sides: 12) + Mesa(11, 13, 5).At(-6, 21.5, 3));
+    public static readonly Scenic Tableland = Standing(42, () => Mesa(26, 22, 2, sides: 12) + Mesa(11, 13, 5).At(-6, 21.5, 3));
     public static readonly Scenic Spires = Standing(26, () => Mesa(5, 34, 3, sides: 7) + Mesa(4, 25, 6, sides: 6).At(-11, 0) + Hoodoo(22, 2).At(14, 0, -6));
     public static readonly Scenic Plateau = new(110, () => Mesa(80, 52, 7, sides: 12).Scale(1.4, 1, 0.7) + Mesa(24, 84, 2).At(40, 0, 10)) { Turn = 25 };
 
@@ -39,7 +39,7 @@ internal static class CanyonScenery
     };
 
     public static readonly Scenic Train = new(0, () =>
-        Engine() + Carriage(0xFFC040).At(-7, 0) + Carriage(0xE8443C).At(-14, 0) + Carriage(Teal).At(-21, 0));
+        Locomotive() + Carriage(0xFFC040).At(-7, 0) + Carriage(0xE8443C).At(-14, 0) + Carriage(Teal).At(-21, 0));
 
     public static readonly Scenic Vultures = Skies.Flock(Coat.Matte(0x5A3050));
     public static readonly Scenic[] Clouds = Skies.Clouds(Coat.Matte(0xFFD9A0), Coat.Matte(0xFFB0C8), squash: 0.42);

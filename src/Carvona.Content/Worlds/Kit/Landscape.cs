@@ -14,7 +14,6 @@ internal abstract class Landscape
     public static readonly Shader LandShader = new("Carvona/Land", "land.glsl");
 
     private const float FogStart = 40;
-    private const float FogEnd = 1350;
     private const float GroundNear = -400;
 
     /// <summary>In world order.</summary>
@@ -28,6 +27,9 @@ internal abstract class Landscape
 
     /// <summary>The light on the track and the rider, which must stand out whatever the hour.</summary>
     public virtual LightProbe TrackLight => Light;
+
+    /// <summary>The depth at which the scenery has faded into the horizon.</summary>
+    public virtual float FogEnd => 1350;
 
     public virtual bool IsSnowing => false;
 

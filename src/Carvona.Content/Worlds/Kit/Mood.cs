@@ -6,7 +6,7 @@ internal sealed class Mood(Shader shader, uint zenith, uint middle, uint horizon
     public static readonly Mood Neon = new(Shader.NightSky, 0x0D0630, 0x35127A, 0xC0369E)
     {
         Sun = (0xFF7AC8, 0.085f),
-        SceneryTint = Color.Hex(0x5A48A8),
+        SceneryTint = Color.Hex(0x6A5CD0),
         TrackTint = Color.Hex(0xF2E4FF),
     };
 

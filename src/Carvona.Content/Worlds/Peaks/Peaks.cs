@@ -8,7 +8,7 @@ internal sealed partial class Peaks : Landscape
     private const float CableDepth = 92;
     private const float CableSpeed = 4;
 
-    public override Mood Everyday { get; } = new(Shader.NightSky, 0x070A30, 0x101C5C, 0x3450A8) { Sun = (0xC8DCFF, 0.034f) };
+    public override Mood Everyday { get; } = new(Shader.NightSky, 0x070A30, 0x101C5C, 0x3450A8) { Sun = (0xA8C0F0, 0.026f), ToSun = new(-0.02f, 0.16f, 1) };
 
     public override Mood Christmas { get; } = new(Shader.NightSky, 0x180A38, 0x34186A, 0x8A54A8)
     {
@@ -19,8 +19,8 @@ internal sealed partial class Peaks : Landscape
     public override LightProbe Light { get; } = new()
     {
         ToKey = new(-0.7f, 0.65f, -0.2f),
-        Key = Color.Hex(0x4C5C58),
-        Sky = Color.Hex(0x444CA0),
+        Key = Color.Hex(0x5C6C60),
+        Sky = Color.Hex(0x4854AC),
         Ground = Color.Hex(0x343884),
         Rim = Color.Hex(0x206870),
     };
@@ -41,8 +41,8 @@ internal sealed partial class Peaks : Landscape
 
     public override Belt[] Belts =>
     [
-        new(620, 860, 220, Range) { Size = (0.8f, 1.3f) },
-        new(300, 500, 150, Crag) { Size = (0.8f, 1.4f) },
+        new(620, 860, 220, Massif) { Size = (0.7f, 1.1f) },
+        new(300, 500, 150, Crag) { Size = (0.7f, 1.15f) },
         new(125, 220, 190, Village) { Size = (1, 1.3f) },
         new(120, 340, 42, Wood) { Size = (0.9f, 1.5f) },
         new(22, 76, 34, Homestead, Pond, Firs, Homestead, IceHouse) { Size = (0.75f, 1) },

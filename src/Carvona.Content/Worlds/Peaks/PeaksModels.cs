@@ -5,7 +5,7 @@ namespace Carvona.Content.Worlds;
 internal static class PeaksModels
 {
     /// <summary>Level snow, which is not lit but painted as the moon shows it.</summary>
-    public static readonly Coat Snowfield = Coat.Matte(0x4658B4);
+    public static readonly Coat Snowfield = Coat.Matte(0x4C64C4);
 
     public static readonly Coat Snow = Coat.Matte(0xF0F6FF);
     public static readonly Coat Stone = Coat.Matte(0x5A58A8);

@@ -36,7 +36,7 @@ internal static class PeaksScenery
         + FarFir.Grove((-22, 0, -2, 1.3), (-7, 0, 12, 1.6), (13, 0, 10, 1.5), (22, 0, 2, 1.2), (-11, 0, -12, 0.9)));
 
     public static readonly Scenic Crag = new(55, () => Mountain(52, 58, 1) + Mountain(34, 33, 4).At(36, 0, -14));
-    public static readonly Scenic Range = new(100, () => Mountain(90, 112, 2) + Mountain(70, 72, 5).At(-78, 0, -20) + Mountain(64, 84, 3).At(80, 0, 10))
+    public static readonly Scenic Massif = new(100, () => Mountain(90, 112, 2) + Mountain(70, 72, 5).At(-78, 0, -20) + Mountain(64, 84, 3).At(80, 0, 10))
     { Turn = 30 };
 
     public static readonly Scenic Cableway = new(0, () =>
