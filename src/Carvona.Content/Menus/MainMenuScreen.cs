@@ -7,7 +7,7 @@ public static class MainMenuScreen
 
     public static MainMenuViewController Build() => Screen<MainMenuViewController>(menu =>
     [
-        Logo.Build(0.48f).CenterOn(Align.TopLeft, 216, -170),
+        Logo.Build(0.52f).CenterOn(Align.TopLeft, 232, -92),
         Column(
             Side("menu_garage_btn", Icon.Bike, Palette.Sky, "OnRideSelectButtonClick"),
             Side("menu_store_btn", Icon.Store, Palette.Amber, "OnShopButtonClick"),
@@ -17,6 +17,8 @@ public static class MainMenuScreen
             Side("menu_settings_btn", Icon.Settings, Palette.Sky, "OnSettingsButtonClick"))
             .Gap(12).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin).Plays(Fx.SlideIn(-120, 0)),
         Column(
+            menu.buttonWatchToEarn = Button.Custom(Palette.Violet, "OnWatchVideoButtonClick",
+                Picture(Icon.Video, 34), Amount(Icon.Diamond, menu.textWatchToEarnRewardValue = Label.Medium())).Size(340, 72).Hidden().Object,
             Row(
                 menu.objectDailyChallengeButton =
                     Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256).Object,

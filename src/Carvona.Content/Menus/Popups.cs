@@ -5,9 +5,10 @@ namespace Carvona.Content.Menus;
 /// <summary>Every popup. Its texts have the keys "popup_ID_title" and "popup_ID_message".</summary>
 public static class Popups
 {
-    private const int SortOrder = 800;
+    /// <summary>Above the splash, which waits for an open popup to be answered.</summary>
+    private const int SortOrder = 1100;
 
-    private enum Kind { Notice, Problem, Question, Waiting }
+    private enum Kind { Notice, Problem, Question, OpenQuestion, Waiting }
 
     private static IEnumerable<(string Identifier, Kind Kind, Sprite Picture)> Table =>
     [
@@ -23,7 +24,7 @@ public static class Popups
         (POPUP_REPLACE_QUEST, Kind.Question, Icon.QuestTicket),
         (POPUP_PLAY_LEVEL, Kind.Notice, Icon.Padlock),
         (POPUP_SAVED_LEVEL, Kind.Notice, Icon.Save),
-        (POPUP_RATE_LEVEL, Kind.Question, Icon.ThumbUp),
+        (POPUP_RATE_LEVEL, Kind.OpenQuestion, Icon.ThumbUp),
         (POPUP_SHARE_LEVEL_WARNING, Kind.Question, Icon.Share),
         (POPUP_DOWNLOADING_MATCH, Kind.Waiting, Icon.Ghost),
         (POPUP_DAILYCHALLENGE_ENDED, Kind.Notice, Icon.Calendar),
@@ -54,7 +55,11 @@ public static class Popups
     }
 
     private static PopupViewController Plain(string identifier, Kind kind, Sprite picture) => Screen<PopupViewController>(popup =>
-        Frame(popup, identifier, kind, Stack(kind == Kind.Waiting ? Spinner(128) : null, Picture(picture, kind == Kind.Waiting ? 56 : 100)).Size(128)));
+        Frame(popup, identifier, kind, Emblem(kind, picture).Size(132)));
+
+    private static SceneObject Emblem(Kind kind, Sprite picture) => kind == Kind.Waiting
+        ? Stack(Spinner(128).Tinted(Palette.Diamond), Picture(picture, 56))
+        : Stack(Picture(picture, 86).Plays(Fx.Wobble.After(0.2f))).Backed(Palette.Slate, FullyRound).Glazed(Palette.Slate);
 
     private static PopupViewController ConnectReward(string identifier, Kind kind) => Screen<FacebookConnectRewardsPopupController>(popup =>
     {
@@ -72,11 +77,15 @@ public static class Popups
         Ribbon(popup.titleText = Label.OfSize(38, $"popup_{identifier}_title"), kind == Kind.Problem ? Palette.Warning : null),
         picture,
         popup.messageText = Label.Body($"popup_{identifier}_message"),
-        Answers(popup, kind)).MinSize(600);
+        Answers(popup, kind),
+        kind == Kind.OpenQuestion ? Cross(popup) : null).MinSize(600);
+
+    /// <summary>Leaves a question unanswered, as the back key then does too.</summary>
+    private static Button Cross(PopupViewController popup) => Button.Close("OnClose").Holding(popup.closeText = Label.Small());
 
     private static SceneObject Answers(PopupViewController popup, Kind kind)
     {
-        if (kind != Kind.Question)
+        if (kind is not (Kind.Question or Kind.OpenQuestion))
         {
             var close = kind == Kind.Waiting ? Button.Plain("common_cancel", Icon.Close, "OnClose").AsDefault() : Button.Primary("common_ok", Icon.Check, "OnClose");
             popup.closeText = close.Caption;

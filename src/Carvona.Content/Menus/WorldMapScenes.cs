@@ -5,6 +5,7 @@ public sealed class WorldMapScenes : ICatalogue
 {
     public const int LevelsPerWorld = 20;
     public const float NodeSpacing = 3.4f;
+    private const int GateOrder = 30;
 
     /// <summary>The map's own scene comes last, as it joins the worlds.</summary>
     public static readonly string[] InLoadOrder =
@@ -46,7 +47,8 @@ public sealed class WorldMapScenes : ICatalogue
             .Add(new WorldCamera { camera = camera, BoundsLower = new(5, 0, -1), BoundsUpper = new(length - 5, 0, 1), Smoothing = 0.07f });
         var avatar = MapNode.Avatar();
         var ground = new SceneObject("Ground").With(new BoxCollider { Center = new(length / 2, -0.6f, 0), Size = new(length + 120, 1, 120) });
-        return new SceneObject("Map").With(rig.Object, avatar.Object, ground, MapScenery.Light(camera))
-            .With(new WorldController { worldCamera = rig, avatar = avatar });
+        var gate = LevelGatePopup.Build();
+        return new SceneObject("Map").With(ScreenCanvas("Gate", GateOrder, gate).Object, rig.Object, avatar.Object, ground, MapScenery.Light(camera))
+            .With(new WorldController { worldCamera = rig, avatar = avatar, levelGatePopup = gate });
     }
 }

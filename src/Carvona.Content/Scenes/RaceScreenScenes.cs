@@ -27,6 +27,7 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.powerupViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
             pause.settingsViewController = DimmedSettings(),
+            pause.screenshotViewController = PhotoModeScreen.Build(hud),
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),

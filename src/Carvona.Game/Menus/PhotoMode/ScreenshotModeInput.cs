@@ -1,0 +1,102 @@
+namespace Carvona.Game.Menus;
+
+/// <summary>An unseen surface on which drags, pinches and the wheel fly a camera.</summary>
+public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
+{
+    private const float DegreesPerPixel = 0.1388889f;
+    private const float MetresPerPixel = 0.018518519f;
+    private const float MetresPerZoomStep = 0.9f;
+    private const float ZoomStepsPerScreenHeight = 10;
+
+    /// <summary>Of the screen's height. Nearer to the centre, the angle jumps about.</summary>
+    private const float RollDeadZone = 0.1f;
+
+    public float SensitivityScale = 1;
+    public bool KeepTransformOnReattach;
+
+    private Camera? camera;
+    private SceneObject? previousCameraAttachment;
+    private Vector2 lastPosition;
+    private int previousTouchCount;
+
+    public bool IsRotateHeld { get; set; }
+
+    public bool IsRollHeld { get; set; }
+
+    private SceneObject Eye => camera!.Object;
+
+    public static float ComputeRollInput(Vector2 screenPoint)
+    {
+        Vector2 fromCentre = screenPoint - Display.Size / 2;
+        return float.RadiansToDegrees(MathF.Atan2(fromCentre.Y, fromCentre.X));
+    }
+
+    public void DetachCamera(Camera raceCamera)
+    {
+        if (camera is not null)
+            return;
+        (camera, previousCameraAttachment) = (raceCamera, raceCamera.Object.Parent);
+        Eye.SetParent(null, keepWorldPose: true);
+    }
+
+    public void ReattachCamera()
+    {
+        if (camera is null)
+            return;
+        if (!KeepTransformOnReattach)
+            ResetCamera();
+        Eye.SetParent(previousCameraAttachment, keepWorldPose: true);
+        camera = null;
+    }
+
+    public void ResetCamera()
+    {
+        if (previousCameraAttachment is { } rig)
+            (Eye.Position, Eye.Rotation) = (rig.Position, rig.Rotation);
+    }
+
+    public void Rotate(Vector2 pixels) => Eye.Rotation =
+        Quaternion.AngleAxis(pixels.Y * DegreesPerPixel, Eye.Right) * Quaternion.AngleAxis(-pixels.X * DegreesPerPixel, Eye.Up) * Eye.Rotation;
+
+    public void Roll(float degrees) => Eye.Rotation = Quaternion.AngleAxis(-degrees, Eye.Forward) * Eye.Rotation;
+
+    public void Zoom(float steps) => Eye.Position += Eye.Forward * (steps * MetresPerZoomStep * SensitivityScale);
+
+    public void Translate(Vector2 pixels) => Eye.Position -= (Eye.Right * pixels.X + Eye.Up * pixels.Y) * (MetresPerPixel * SensitivityScale);
+
+    public void OnBeginDrag(PointerEvent e) => lastPosition = e.Position;
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (camera is not null)
+            Follow(e.Position);
+        (lastPosition, previousTouchCount) = (e.Position, Touches.All.Length);
+    }
+
+    public void OnScroll(PointerEvent e)
+    {
+        if (camera is not null)
+            Zoom(MathF.CopySign(MathF.Ceiling(MathF.Abs(e.ScrollDelta.Y)), e.ScrollDelta.Y));
+    }
+
+    private static float Spread(Touch first, Touch second) => Vector2.Distance(first.Position, second.Position)
+        - Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
+
+    private void Follow(Vector2 position)
+    {
+        if (IsRotateHeld || Keyboard.IsDown(Key.Shift))
+            Rotate(position - lastPosition);
+        else if (IsRollHeld || Keyboard.IsDown(Key.Control))
+            RollTo(position);
+        else if (Touches.All is [var first, var second])
+            Zoom(Spread(first, second) / Display.Height * ZoomStepsPerScreenHeight);
+        else if (Touches.All.Length <= 1 && Touches.All.Length == previousTouchCount)
+            Translate(position - lastPosition);
+    }
+
+    private void RollTo(Vector2 position)
+    {
+        if (Vector2.Distance(position, Display.Size / 2) > RollDeadZone * Display.Height)
+            Roll(ComputeRollInput(position) - ComputeRollInput(lastPosition));
+    }
+}

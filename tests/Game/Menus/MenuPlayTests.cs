@@ -1,0 +1,31 @@
+namespace Carvona.Tests.Game.Menus;
+
+public sealed class MenuPlayTests : IDisposable
+{
+    private readonly PlayedGame game = new("rookie");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task ARaceLeadsBackToTheMapAndOnToTheNextLevel()
+    {
+        await game.Play("race-and-back.play");
+
+        Assert.Equal(4, (int)game.Save["selectedLevelIndex"]!);
+    }
+
+    [Fact]
+    public async Task TheMapIsWalkedByKeyAndPulledByPointer() => await game.Play("walk-the-map.play");
+
+    [Fact]
+    public async Task SettingsSurviveARestart()
+    {
+        await game.PlaySteps("run to-menu.play; click menu_settings_btn; click Music; click settings_tilt; key Escape; until menu_play_btn; wait 1");
+
+        await game.PlaySteps("click menu_settings_btn; click Sounds; click Back; until menu_play_btn; wait 1");
+
+        Assert.Equal(0.5, (double)game.Save["musicVolume"]!, 0.02);
+        Assert.Equal(0.5, (double)game.Save["sfxVolume"]!, 0.02);
+        Assert.Equal((int)PlayerControlType.Tilt, (int)game.Save["activeControlType"]!);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Reflection;
+using static Carvona.Game.Menus.PopupUtil;
+
+namespace Carvona.Tests.Game.Menus;
+
+public sealed class PopupTests : GameDataTest
+{
+    private const string Notice = POPUP_SAVED_LEVEL, Question = POPUP_REPLACE_QUEST, Waiting = POPUP_DOWNLOADING_MATCH;
+
+    private readonly List<string> answers = [];
+
+    public PopupTests()
+    {
+        StartData();
+        Stage.Load(LoadSceneLoader.PopupSceneName);
+    }
+
+    private static string? OnScreen
+    {
+        get
+        {
+            RunSeconds(0.8f);
+            return Stage.FindAll<PopupViewController>().SingleOrDefault()?.Object.Name;
+        }
+    }
+
+    [Fact]
+    public void EveryIdentifierHasItsPopup() => Assert.All(
+        typeof(PopupUtil).GetFields(BindingFlags.Public | BindingFlags.Static),
+        constant => Assert.True(PopupController.Instance.TryGetPopupViewController((string)constant.GetValue(null)!, out _), constant.Name));
+
+    [Fact]
+    public void PopupsComeOneAtATimeInTheOrderAskedFor()
+    {
+        Show(Question, onYes: () => Ask(Waiting), onNo: null);
+        Ask(Notice);
+        Ask(Notice);
+        Ask(Question);
+
+        foreach (string expected in (string[])[Question, Notice, Question, Waiting])
+        {
+            Assert.Equal(expected, OnScreen);
+            PressKey(Key.Enter);
+        }
+        Assert.Null(OnScreen);
+        Assert.Equal(["close", "yes", "close"], answers);
+        Assert.False(IsShowingAnyPopup || PopupController.Instance.backgroundImage.TakesPointer || PXBackPressHandler.BlockBackFunctionality);
+    }
+
+    [Theory]
+    [InlineData(Notice, "close")]
+    [InlineData(Question, "no")]
+    [InlineData(POPUP_RATE_LEVEL, "close")]
+    public void TheBackKeyGivesTheMildestAnswerAndReachesNothingElse(string popup, string answer)
+    {
+        Stage.Active.Add(new BackListener(() => answers.Add("the screen below went back")));
+        Ask(popup);
+        Assert.Equal(popup, OnScreen);
+        PressKey(Key.Escape);
+
+        Assert.Null(OnScreen);
+        Assert.Equal([answer], answers);
+    }
+
+    [Fact]
+    public void CodeClosesTheActivePopupOnceAndDropsAWaitingOneSilently()
+    {
+        Show(Waiting, () =>
+        {
+            answers.Add("cancelled");
+            Close(Waiting);
+        });
+        Ask(Notice);
+        Close(Notice);
+        Close(Waiting);
+
+        Assert.Null(OnScreen);
+        Assert.Equal(["cancelled"], answers);
+    }
+
+    [Fact]
+    public void AnUnknownPopupClosesAtOnceAndClosingAllAnswersNone()
+    {
+        Ask(Notice);
+        Ask(Question);
+        Ask("no such popup");
+        CloseAll();
+
+        Assert.Null(OnScreen);
+        Assert.Equal(["close"], answers);
+    }
+
+    private void Ask(string popup) => Show(popup, () => answers.Add("yes"), () => answers.Add("no"), () => answers.Add("close"));
+
+    private sealed class BackListener(Action wentBack) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (PXBackPressHandler.DidPressBack())
+                wentBack();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Carvona.Tests.Game.Menus;
+
+public sealed class SceneSwitchTests : EngineTest
+{
+    private const string Popups = LoadSceneLoader.PopupSceneName;
+
+    private readonly List<string> events = [];
+    private readonly SceneInitializer initializer = new();
+
+    public SceneSwitchTests()
+    {
+        Resources.Catalogue.Scene(LoadSceneLoader.LoadingSceneName, scene => scene.Add(new LoadSceneLoader
+        {
+            waitBeforeShowDuration = 0.1f,
+            loadingPopupObject = new() { showDuration = 0.2f, fadeDuration = 0.2f },
+        }));
+        foreach (string name in (string[])["Old", "Extra", Popups])
+            Resources.Catalogue.Scene(name, _ => { });
+        Resources.Catalogue.Scene("New", scene => scene.Add(initializer));
+        Stage.Load("Old");
+        Stage.Load(Popups);
+        LoadSceneLoader.OnScenesHaveBeenUnloaded += NoteUnloaded;
+        LoadSceneLoader.OnScenesHaveBeenLoaded += NoteLoaded;
+        RunSeconds(1);
+    }
+
+    private static string LoadedScenes => string.Join(' ', Stage.Loaded.Select(scene => scene.Name).Order(StringComparer.Ordinal));
+
+    public override void Dispose()
+    {
+        LoadSceneLoader.OnScenesHaveBeenUnloaded -= NoteUnloaded;
+        LoadSceneLoader.OnScenesHaveBeenLoaded -= NoteLoaded;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ASwitchWaitsForTheNewScenesEvenWhileTimeStandsStill()
+    {
+        initializer.WaitForCompletion("slow work");
+        Switch(["Old", "", Popups, "Extra"], ["New", "", "Extra"]);
+        Time.Scale = 0;
+        RunSeconds(10);
+        Assert.Equal(["unloaded: LoadingScreen PopupScene"], events);
+        Assert.Equal((true, true, 30), (LoadSceneLoader.IsLoading, LoadSceneLoader.IsLoadingFromOtherScene, App.FrameRate));
+
+        initializer.Complete("slow work");
+        AwaitEnd();
+        Assert.Equal(["loaded: New is active", "switched to New"], events[1..]);
+        Assert.Equal(("Extra New PopupScene", false, 60), (LoadedScenes, LoadSceneLoader.IsLoading, App.FrameRate));
+    }
+
+    [Fact]
+    public void AHastySecondRequestIsDroppedAndALaterOneWaitsItsTurn()
+    {
+        Switch(["Old"], ["New"]);
+        Switch(["New"], ["Old"]);
+        RunSeconds(0.6f);
+        Switch(["New"], ["Extra"]);
+        RunSeconds(8);
+
+        Assert.Equal(["switched to New", "switched to Extra"], events.Where(text => text.StartsWith("switched", StringComparison.Ordinal)));
+        Assert.Equal("Extra PopupScene", LoadedScenes);
+    }
+
+    [Fact]
+    public void AnUnknownSceneIsReportedAndTheSwitchGoesOn()
+    {
+        Switch(["Old"], ["New", "Nowhere"]);
+        AwaitEnd();
+
+        Assert.Contains(TakeLog(), entry => entry.Message.StartsWith("Could not find scene \"Nowhere\"", StringComparison.Ordinal));
+        Assert.Equal("switched to New", events[^1]);
+    }
+
+    private static void AwaitEnd() => RunUntil(() => !LoadSceneLoader.IsLoadingFromOtherScene && !Stage.IsLoaded(LoadSceneLoader.LoadingSceneName));
+
+    private void Switch(string[] from, string[] to) => PXSceneManager.SwitchScenes(from, to, true, name => events.Add($"switched to {name}"));
+
+    private void NoteUnloaded(string[] names) => events.Add($"unloaded: {LoadedScenes}");
+
+    private void NoteLoaded(string[] names) => events.Add($"loaded: {Stage.Active.Name} is active");
+}
