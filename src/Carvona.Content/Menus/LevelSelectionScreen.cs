@@ -7,13 +7,14 @@ public static class LevelSelectionScreen
 {
     public static LevelSelectionViewController Build() => Screen<LevelSelectionViewController>(screen =>
     {
-        var play = Button.Custom(Palette.Green, "OnPlayButtonClick", Picture(Icon.Flag, 44), Label.Large("map_race_btn"))
-            .Size(280, 100).AsDefault().Named("map_race_btn").Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin);
+        var play = ButtonSkin.Dress(new MapRaceButton(), Palette.Green, [Picture(Icon.Flag, 44), Label.Large("map_race_btn")])
+            .Calling("OnPlayButtonClick").Size(280, 100).AsDefault().Shiny().Named("map_race_btn")
+            .Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin);
         screen.DefaultSelected = play.Object;
         return
         [
             Button.Back("OnExternalBackButtonClick").PointerOnly().Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
-            Row(Button.Plain("menu_garage_btn", Icon.Bike, "NavigateToRideSelect").PointerOnly(), SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick))
+            Row(Button.Plain("menu_garage_btn", Icon.Bike, "NavigateToRideSelect"), SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             play,
             screen.packIAPPopupView = StorePopups.Pack(),

@@ -24,7 +24,8 @@ public sealed partial class LevelSelectionViewController : PXViewController
     public bool IsShowingPopup { get; set; }
 
     /// <summary>The arrows walk the map unless the player has moved the focus to one of the side buttons.</summary>
-    public bool TakesArrowKeys => IsLive && CanNavigate && !IsShowingPopup && (UIFocus.Selected is null || UIFocus.Selected == DefaultSelected);
+    public bool TakesArrowKeys => IsLive && CanNavigate && !IsShowingPopup
+        && (UIFocus.Selected is not { ActiveInHierarchy: true } focused || focused == DefaultSelected);
 
     private static PlayerData PlayerData => GameController.PlayerData;
 

@@ -13,6 +13,7 @@ public sealed partial class WorldController : IDragTarget
     private Vector3 dragVelocity;
     private bool isDragging;
     private bool draggedFrame;
+    private bool hadArrowKeys;
 
     public void OnBeginDrag(PointerEvent e)
     {
@@ -39,7 +40,12 @@ public sealed partial class WorldController : IDragTarget
         else if (!draggedFrame)
             dragVelocity = Vector3.Zero;
         draggedFrame = false;
-        FollowArrowKeys();
+
+        // The key that brings the focus back from a side button must not take a step as well.
+        bool hasArrowKeys = !Tutorial.IsActive && !MenuOverlays.IsAnyShowing && Screen is { TakesArrowKeys: true };
+        if (hasArrowKeys && hadArrowKeys)
+            FollowArrowKeys();
+        hadArrowKeys = hasArrowKeys;
     }
 
     protected override void OnDisable() => (isDragging, dragVelocity) = (false, Vector3.Zero);
@@ -65,8 +71,7 @@ public sealed partial class WorldController : IDragTarget
 
     private void Walk(int direction)
     {
-        bool isBusy = Tutorial.IsActive || MenuOverlays.IsAnyShowing || Screen is not { TakesArrowKeys: true };
-        if (isBusy || SelectedNode?.Neighbors[direction] is not { } neighbour)
+        if (SelectedNode?.Neighbors[direction] is not { } neighbour)
             return;
         if (neighbour.Locked)
             PopupUtil.Show(PopupUtil.POPUP_PLAY_LEVEL);

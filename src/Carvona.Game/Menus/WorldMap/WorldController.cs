@@ -16,7 +16,7 @@ public sealed partial class WorldController : SingleSceneSingleton<WorldControll
 
     public bool IsInitialised { get; private set; }
 
-    private static LevelSelectionViewController? Screen =>
+    private LevelSelectionViewController? Screen => field ??=
         SceneContainerObject.GetReference(nameof(LevelSelectionViewController))?.GetInChildren<LevelSelectionViewController>(true);
 
     /// <summary>The map's own scene is loaded last, so that this holds only once every world is there.</summary>
