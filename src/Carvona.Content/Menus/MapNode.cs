@@ -24,7 +24,7 @@ public static class MapNode
         node.NewLevelEffect.meshRenderer.Enabled = false;
         var sign = new SceneObject("Sign") { LocalPosition = new(0, 0.45f, 0), LocalEulerAngles = new(42, 0, 0), LocalScale = new(MetresPerPixel) };
         sign.With(new Canvas { Mode = CanvasMode.World }).With(node.IndexText.Object, node.StarsObject.Object).Untouchable();
-        place.Add(new SphereCollider { Radius = 1.25f, IsTrigger = true });
+        place.Add(new SphereCollider { Radius = 1.25f });
         return place.With(sign).Add(node);
     }
 

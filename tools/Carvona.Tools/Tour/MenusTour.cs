@@ -21,7 +21,7 @@ public sealed class MenusTour : ITour
         game.Play("click common_ok; click map_race_btn; click selection_start_btn; wait 0.5");
         guide.Snap("loading");
 
-        guide.Open(PhotoModeScene.Name, "veteran");
+        guide.Open(PhotoModeScene.Name, "rookie");
         guide.Show("photo-mode", "click powerup_start_btn; ride 6; key Escape; click OnScreenshotModeButtonClick; click ToggleExtraSettings;"
             + "down Shift; drag 500,400 300,360; up Shift; drag 600,400 800,420");
     }
