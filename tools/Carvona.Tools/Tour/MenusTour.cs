@@ -18,7 +18,16 @@ public sealed class MenusTour : ITour
         guide.Show("world-map", "key Escape; click menu_play_btn");
         WorldController.Instance.ShowLevelGatePopup(playerLevel: 12, requiredLevel: 15);
         guide.Show("level-gate");
-        game.Play("click common_ok; click map_race_btn; click selection_start_btn; wait 0.5");
+        game.Play("click common_ok; wait 0.5; key Escape; wait 1");
+        PromoScreenShower.Instance.ShowPromo(PromoType.Rate);
+        guide.Show("promo", "wait 1");
+        game.Play("key Escape; wait 1");
+        ViewControllerReferencer.MainMenuViewController!.NavigationController!
+            .PushViewController(Stage.Find<SelectWorldViewController>(includeInactive: true));
+        guide.Show("select-world");
+
+        game = guide.Launch(given => given with { Save = "rookie" });
+        game.Play($"{ToMenu}; click menu_play_btn; click map_race_btn; click selection_start_btn; wait 0.5");
         guide.Snap("loading");
 
         guide.Open(PhotoModeScene.Name, "rookie");
