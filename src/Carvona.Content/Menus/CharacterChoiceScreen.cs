@@ -20,5 +20,6 @@ public static class CharacterChoiceScreen
     }, Transition.Fade);
 
     private static Button Choice(string character, Color color, string handler) => Button.Around(
-        Column(Picture(CVResources.Load<Sprite>(ResourceType.IP_SPECIFIC, $"GUI/Characters/Large/{character}"), 260)).Pad(4, 24).Backed(color, 24).Glazed(color), handler);
+        Column(Picture(CVResources.Load<Sprite>(ResourceType.IP_SPECIFIC, $"GUI/Characters/Large/{character}"), 260)).Pad(4, 24)
+            .Backed(color, 24).Glazed(color), handler);
 }

@@ -17,12 +17,14 @@ public sealed class MenuScenes : ICatalogue
     }
 
     /// <summary>Has a scene wait for another one that it needs.</summary>
-    public static SceneLoader Bringing(string scene, SceneInitializer? initializer) => new() { Scene = scene, sceneInitializer = initializer };
+    public static SceneLoader Bringing(string scene, SceneInitializer? initializer) =>
+        new() { Scene = scene, sceneInitializer = initializer };
 
     private static void Launch(Scene scene)
     {
         scene.Add(new CVSingletonCreator { QuorSDK = scene.Add(PublisherScenes.Facade()) });
-        scene.Add(new SceneObject("Services").With(new Lasting(), new SocialLoginTrigger(), new PlayerAudioSettingApplier(), new AudioListener()));
+        scene.Add(new SceneObject("Services")
+            .With(new Lasting(), new SocialLoginTrigger(), new PlayerAudioSettingApplier(), new AudioListener()));
         scene.Add(SplashScreen.Build());
     }
 
@@ -31,7 +33,8 @@ public sealed class MenuScenes : ICatalogue
         var initializer = scene.Add(new SceneInitializer());
         foreach (var needed in (string[])[LoadSceneLoader.PopupSceneName, Constants.C_SCENE_CHARACTERRIDEINMENU, Screens])
             scene.Add(Bringing(needed, initializer));
-        scene.Add(new LevelSelectionLoader { sceneInitializer = initializer, scenesForBM = new(GameType.Belmora, WorldMapScenes.InLoadOrder) });
+        scene.Add(
+            new LevelSelectionLoader { sceneInitializer = initializer, scenesForBM = new(GameType.Belmora, WorldMapScenes.InLoadOrder) });
     }
 
     private sealed class Lasting : Component

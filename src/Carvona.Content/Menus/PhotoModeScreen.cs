@@ -11,7 +11,8 @@ public static class PhotoModeScreen
             input,
             Button.Back("OnBackButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
             Button.Icon(Icon.Settings, "ToggleExtraSettings").Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
-            Row(Hold("photo_turn", Icon.Move, held => input.IsRotateHeld = held), Hold("photo_roll", Icon.Rotate, held => input.IsRollHeld = held))
+            Row(Hold("photo_turn", Icon.Move, held => input.IsRotateHeld = held),
+                Hold("photo_roll", Icon.Rotate, held => input.IsRollHeld = held))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             Pill(Label.Small("photo_hint")).Untouchable().Anchor(Align.Top, 0, -40),
             screen.ExtraSettingsPanel = Settings().Anchor(Align.TopRight, -EdgeMargin, -112).Plays(Fx.SlideIn(60, 0)).Hidden(),

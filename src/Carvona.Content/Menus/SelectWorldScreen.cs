@@ -20,6 +20,7 @@ public static class SelectWorldScreen
     });
 
     private static Button World(int world, Color color) => Button.Around(
-            Column(Picture(Sprite.Load($"art/menu/world-{world}.svg"), 260, 180), Label.Medium($"world_{world}_name").MaxWidth(260)).Pad(10).Backed(color, 24).Glazed(color))
+            Column(Picture(Sprite.Load($"art/menu/world-{world}.svg"), 260, 180), Label.Medium($"world_{world}_name").MaxWidth(260))
+                .Pad(10).Backed(color, 24).Glazed(color))
         .Calling("OnWorldClicked", argument: world).Named($"World{world}").AsDefault(world == 1);
 }

@@ -20,7 +20,8 @@ public sealed class MenuPlayTests : IDisposable
     [Fact]
     public async Task SettingsSurviveARestart()
     {
-        await game.PlaySteps("run to-menu.play; click menu_settings_btn; click Music; click settings_tilt; key Escape; until menu_play_btn; wait 1");
+        await game.PlaySteps(
+            "run to-menu.play; click menu_settings_btn; click Music; click settings_tilt; key Escape; until menu_play_btn; wait 1");
 
         await game.PlaySteps("click menu_settings_btn; click Sounds; click Back; until menu_play_btn; wait 1");
 

@@ -27,7 +27,8 @@ public sealed class PopupTests : GameDataTest
     [Fact]
     public void EveryIdentifierHasItsPopup() => Assert.All(
         typeof(PopupUtil).GetFields(BindingFlags.Public | BindingFlags.Static),
-        constant => Assert.True(PopupController.Instance.TryGetPopupViewController((string)constant.GetValue(null)!, out _), constant.Name));
+        constant =>
+            Assert.True(PopupController.Instance.TryGetPopupViewController((string)constant.GetValue(null)!, out _), constant.Name));
 
     [Fact]
     public void PopupsComeOneAtATimeInTheOrderAskedFor()
@@ -44,7 +45,8 @@ public sealed class PopupTests : GameDataTest
         }
         Assert.Null(OnScreen);
         Assert.Equal(["close", "yes", "close"], answers);
-        Assert.False(IsShowingAnyPopup || PopupController.Instance.backgroundImage.TakesPointer || PXBackPressHandler.BlockBackFunctionality);
+        Assert.False(IsShowingAnyPopup || PopupController.Instance.backgroundImage.TakesPointer
+            || PXBackPressHandler.BlockBackFunctionality);
     }
 
     [Theory]

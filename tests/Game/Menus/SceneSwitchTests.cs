@@ -72,9 +72,11 @@ public sealed class SceneSwitchTests : EngineTest
         Assert.Equal("switched to New", events[^1]);
     }
 
-    private static void AwaitEnd() => RunUntil(() => !LoadSceneLoader.IsLoadingFromOtherScene && !Stage.IsLoaded(LoadSceneLoader.LoadingSceneName));
+    private static void AwaitEnd() =>
+        RunUntil(() => !LoadSceneLoader.IsLoadingFromOtherScene && !Stage.IsLoaded(LoadSceneLoader.LoadingSceneName));
 
-    private void Switch(string[] from, string[] to) => PXSceneManager.SwitchScenes(from, to, true, name => events.Add($"switched to {name}"));
+    private void Switch(string[] from, string[] to) =>
+        PXSceneManager.SwitchScenes(from, to, true, name => events.Add($"switched to {name}"));
 
     private void NoteUnloaded(string[] names) => events.Add($"unloaded: {LoadedScenes}");
 

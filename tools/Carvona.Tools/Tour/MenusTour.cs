@@ -31,7 +31,8 @@ public sealed class MenusTour : ITour
         guide.Snap("loading");
 
         guide.Open(PhotoModeScene.Name, "rookie");
-        guide.Show("photo-mode", "click powerup_start_btn; ride 6; key Escape; click OnScreenshotModeButtonClick; click ToggleExtraSettings;"
+        guide.Show(
+            "photo-mode", "click powerup_start_btn; ride 6; key Escape; click OnScreenshotModeButtonClick; click ToggleExtraSettings;"
             + "down Shift; drag 500,400 300,360; up Shift; drag 600,400 800,420");
     }
 }

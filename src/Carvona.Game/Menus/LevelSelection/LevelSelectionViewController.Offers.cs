@@ -43,7 +43,8 @@ public sealed partial class LevelSelectionViewController
         if (buyDiamondPopupView is null)
             OpenStore();
         else if (storeIAPPopupView is not null && PlayerData.CooldownTimes.IsOnCooldown(offerKey))
-            storeIAPPopupView.ShowPurchaseButton(GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(offerKey), OfferLocation, null);
+            storeIAPPopupView.ShowPurchaseButton(
+                GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(offerKey), OfferLocation, null);
         else
             buyDiamondPopupView.ShowBuyDiamondsPopup(diamondCost, null);
     }

@@ -138,7 +138,8 @@ public sealed partial class LevelSelectionViewController : PXViewController
     }
 
     private static void SelectLevel(int level) =>
-        (PlayerData.selectedLevelIndex, PlayerData.SelectedWorldIndex) = (level, GameController.DataSheet.Levels.GetWorldIndexForLevelIndex(level));
+        (PlayerData.selectedLevelIndex, PlayerData.SelectedWorldIndex) = (level,
+            GameController.DataSheet.Levels.GetWorldIndexForLevelIndex(level));
 
     private static IEnumerator<Wait> UnlockSecondTutorialLevelRoutine()
     {

@@ -62,7 +62,8 @@ public sealed partial class LoadSceneLoader
         }
     }
 
-    private void Enter(LoadSceneShowingState state, float waitSeconds = 0) => (showingLogoState, waitingTimeRemaining) = (state, waitSeconds);
+    private void Enter(LoadSceneShowingState state, float waitSeconds = 0) =>
+        (showingLogoState, waitingTimeRemaining) = (state, waitSeconds);
 
     private void ShowPopup()
     {

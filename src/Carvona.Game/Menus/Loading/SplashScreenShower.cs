@@ -1,6 +1,6 @@
 namespace Carvona.Game.Menus;
 
-/// <summary>Covers the start-up: waits for the services and the data, loads the menu behind itself, and fades away once that is ready.</summary>
+/// <summary>Covers the start-up: waits for the data, loads the menu behind itself, and fades away once that is ready.</summary>
 public sealed class SplashScreenShower : Component
 {
     private const float SettleSeconds = 0.5f;
@@ -30,7 +30,8 @@ public sealed class SplashScreenShower : Component
     }
 
     private static bool MayAdvance =>
-        GameController.IsDataLoaded && !SocialNetworkWrapper.Instance.IsLoggingInToNetwork(PXSocialNetwork.Facebook) && !PopupUtil.IsShowingAnyPopup;
+        GameController.IsDataLoaded && !SocialNetworkWrapper.Instance.IsLoggingInToNetwork(PXSocialNetwork.Facebook)
+            && !PopupUtil.IsShowingAnyPopup;
 
     public static void AddSceneInitializer(SceneInitializer initializer) => Progress.Value.Initializers.Add(initializer);
 

@@ -123,7 +123,8 @@ public sealed partial class MainMenuViewController
 
     private PackPreviewViewController? PreparePackPreview()
     {
-        int packId = DataSheet.Settings.GetNumberInCommaSeparatedString(Constants.C_PACKPREVIEW_ORDER_BY_ID, PlayerData.PreviewPackToShowIndex);
+        int packId =
+            DataSheet.Settings.GetNumberInCommaSeparatedString(Constants.C_PACKPREVIEW_ORDER_BY_ID, PlayerData.PreviewPackToShowIndex);
         if (DataSheet.IAPPacks.GetById(packId) is { } pack)
             packPreviewViewController?.SetData(pack, "Promo Popup ( Coming from gameplay )", "");
         return packPreviewViewController;

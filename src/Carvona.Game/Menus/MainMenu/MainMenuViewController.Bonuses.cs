@@ -41,10 +41,12 @@ public sealed partial class MainMenuViewController
 
     public void ShowTeaseFacebookConnect()
     {
-        if (!IsOnTop || PlayerData.LoginToken.Length > 0 || !Network.IsReachable || PlayerData.CooldownTimes.IsOnCooldown(FacebookTeaseCooldown))
+        if (!IsOnTop || PlayerData.LoginToken.Length > 0 || !Network.IsReachable
+            || PlayerData.CooldownTimes.IsOnCooldown(FacebookTeaseCooldown))
             return;
         PlayerData.CooldownTimes.SetCooldownUtcNow(FacebookTeaseCooldown);
-        PopupUtil.Show(PopupUtil.POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, onYes: () => SettingsViewController.ConnectToFacebook(null), onNo: null);
+        PopupUtil.Show(PopupUtil.POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, onYes: () =>
+            SettingsViewController.ConnectToFacebook(null), onNo: null);
     }
 
     public void UpdateTextValues()

@@ -56,13 +56,15 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
     }
 
     public void Rotate(Vector2 pixels) => Eye.Rotation =
-        Quaternion.AngleAxis(pixels.Y * DegreesPerPixel, Eye.Right) * Quaternion.AngleAxis(-pixels.X * DegreesPerPixel, Eye.Up) * Eye.Rotation;
+        Quaternion.AngleAxis(pixels.Y * DegreesPerPixel, Eye.Right)
+            * Quaternion.AngleAxis(-pixels.X * DegreesPerPixel, Eye.Up) * Eye.Rotation;
 
     public void Roll(float degrees) => Eye.Rotation = Quaternion.AngleAxis(-degrees, Eye.Forward) * Eye.Rotation;
 
     public void Zoom(float steps) => Eye.Position += Eye.Forward * (steps * MetresPerZoomStep * SensitivityScale);
 
-    public void Translate(Vector2 pixels) => Eye.Position -= (Eye.Right * pixels.X + Eye.Up * pixels.Y) * (MetresPerPixel * SensitivityScale);
+    public void Translate(Vector2 pixels) =>
+        Eye.Position -= (Eye.Right * pixels.X + Eye.Up * pixels.Y) * (MetresPerPixel * SensitivityScale);
 
     public void OnBeginDrag(PointerEvent e) => lastPosition = e.Position;
 

@@ -45,7 +45,8 @@ public static class PopupUtil
     public static void Show(string identifier, Action? onYes, Action? onNo, Action? onCancel, bool animated = true) =>
         Show(identifier, onYes, onNo, onCancel, null, animated);
 
-    public static void Show(string identifier, Action? onYes, Action? onNo, Action? onCancel, Action? onExtraAction, bool animated = true) =>
+    public static void Show(
+        string identifier, Action? onYes, Action? onNo, Action? onCancel, Action? onExtraAction, bool animated = true) =>
         Controller?.ShowNewPopup(identifier, animated: true, onYes, onNo, onCancel, onExtraAction);
 
     /// <summary>Closes the popup and runs the action's callback, or drops it silently while it is still waiting.</summary>

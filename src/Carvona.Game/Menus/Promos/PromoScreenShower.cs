@@ -64,7 +64,8 @@ public sealed partial class PromoScreenShower : SingleSceneSingleton<PromoScreen
         // The back key belongs to the promotion alone.
         mainNavigationController.Enabled = false;
         promoNavigationController.PushViewController(screen);
-        yield return Wait.Until(() => !promoNavigationController.IsInTransition && promoNavigationController.LocalTopViewController != screen);
+        yield return Wait.Until(() =>
+            !promoNavigationController.IsInTransition && promoNavigationController.LocalTopViewController != screen);
         mainNavigationController.Enabled = true;
 
         yield return StartRoutine(EnableBackground(false));
