@@ -6,11 +6,11 @@ public sealed class TutorialScene : ICatalogue
     private const int SortOrder = 700;
     private const float ReadingSeconds = 0.6f;
 
-    private static Texture Hole => field ??= PixelTexture.Paint(64, 64, at =>
-    {
-        var fromMiddle = Vector2.Abs(at - new Vector2(0.5f)) * 2;
-        return Color.White.WithAlpha(Scalar.InverseLerp(0.5f, 0.68f, MathF.Pow(fromMiddle.X, 16) + MathF.Pow(fromMiddle.Y, 16)));
-    });
+    private static Texture Hole => field ??= Texture.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <path fill="#fff" fill-rule="evenodd" d="M0 0H100V100H0Z M10 2H90Q98 2 98 10V90Q98 98 90 98H10Q2 98 2 90V10Q2 2 10 2Z"/>
+        </svg>
+        """);
 
     public void Register(Catalogue catalogue) => catalogue.Scene(Constants.C_SCENE_TUTORIAL, scene => scene.Add(ScreenCanvas("Tutorial", SortOrder,
         Step(1, step => Bubble(step).Anchor(Align.Bottom, 0, 30)),
@@ -22,9 +22,9 @@ public sealed class TutorialScene : ICatalogue
         Pointing(7, "map_race_btn", Align.Bottom, -90, 150),
         Pointing(8, "selection_tab_rides", Align.Center, 0, 120),
         Pointing(9, "RI_SwimmingTube_Skin02", Align.Center, 130, 150),
-        Pointing(10, "BuyWithGold", Align.Center, 0, 150, confirms: true, advances: true),
+        Pointing(10, $"Buy_{SelectionViewController.BuyWithGold}", Align.Center, 0, 150, confirms: true, advances: true),
         Pointing(11, "Upgrade", Align.Center, 0, 150),
-        Pointing(12, "OnPurchaseGoldButtonClick", Align.Top, 0, -16),
+        Pointing(12, "BuyUpgrade", Align.Top, 0, -16),
         Pointing(13, "selection_start_btn", Align.Center, 0, 150),
         Pointing(14, "powerup_start_btn", Align.Top, 0, -16, confirms: true),
         Lesson(15, TurboButton),
@@ -55,7 +55,7 @@ public sealed class TutorialScene : ICatalogue
     {
         step.increaseTutorialStep = advances;
         var highlight = new SceneObject("Highlight").Size(100).Holding(
-            new SceneObject("Mask").Add(new TutorialMask { Source = Hole, Color = Palette.Night.WithAlpha(0.6f) }),
+            new SceneObject("Mask").Add(new TutorialMask { Source = Hole, Color = Palette.Night.WithAlpha(0.5f) }),
             Frame(Palette.Gold, radius: 22, width: 6).Untouchable(),
             Picture(Icon.Hand, 72).Outlined().CenterOn(Align.BottomRight, -24, 10).Untouchable().Plays(Fx.Bob.Lasting(0.8f)));
         var shown = Stack(highlight, Bubble(step, width: width).Anchor(anchor, x, y));

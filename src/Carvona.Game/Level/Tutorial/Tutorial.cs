@@ -7,6 +7,7 @@ namespace Carvona.Game.Level;
 public sealed class Tutorial : Singleton<Tutorial>
 {
     private const int Inactive = -1;
+    private const int StepOfLastRace = 14;
     private const float EndDelaySeconds = 1f;
 
     private static readonly PerRun<int> CurrentStep = new(() => Inactive);
@@ -40,6 +41,8 @@ public sealed class Tutorial : Singleton<Tutorial>
     public bool WillGetDeleted { get; private set; }
 
     public bool IsShowingAnyStep => currentShowingStep is not null && IsActive;
+
+    private static bool HasFinishedARace => LevelManager.Exists && LevelManager.Instance.GameState == GameState.Finished;
 
     private TutorialStep? ShowingView => steps.GetValueOrDefault(currentShowingStep ?? "");
 
@@ -117,7 +120,9 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     protected override void OnFrame()
     {
-        if (WillGetDeleted || Step <= endAfterStep)
+        // A skip to the next checkpoint can take the rider past the diamond, and so past the last steps.
+        bool isOver = Step > endAfterStep || (Step >= StepOfLastRace && HasFinishedARace);
+        if (WillGetDeleted || !isOver)
             return;
 
         WillGetDeleted = true;
@@ -143,7 +148,7 @@ public sealed class Tutorial : Singleton<Tutorial>
     private IEnumerator<Wait> EndWithTheRace()
     {
         yield return Wait.RealSeconds(EndDelaySeconds);
-        yield return Wait.Until(() => !IsActive || (LevelManager.Exists && LevelManager.Instance.GameState == GameState.Finished));
+        yield return Wait.Until(() => !IsActive || HasFinishedARace);
         if (IsActive)
             EndTutorial();
     }

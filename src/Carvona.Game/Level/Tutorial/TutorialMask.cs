@@ -1,14 +1,15 @@
 namespace Carvona.Game.Level;
 
 /// <summary>
-/// Darkens the whole canvas but for a hole over its parent. The sprite is stretched over the parent, and its edge texels cover
+/// Darkens the whole canvas but for a hole over its parent. The sprite is stretched over the parent, and its corner texel covers
 /// the rest; the pointer passes where the sprite is clear.
 /// </summary>
 public sealed class TutorialMask : RawImage
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    private static readonly int[] Triangles = [0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5, 4, 5, 6, 6, 5, 7, 6, 7, 0, 0, 7, 1, 0, 2, 4, 0, 4, 6];
+    private static readonly int[] Surround = [0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5, 4, 5, 6, 6, 5, 7, 6, 7, 0, 0, 7, 1];
+    private static readonly int[] Middle = [8, 9, 10, 8, 10, 11];
 
     private (Rect Hole, Vector2 Screen) builtFor;
 
@@ -37,10 +38,14 @@ public sealed class TutorialMask : RawImage
         var (inner, outer) = (parentRectTransform.BoundsIn(Rect), Rect.Area);
         foreach (var corner in Corners)
         {
-            mesh.AddVertex(inner.Min + inner.Size * corner, Color, corner);
-            mesh.AddVertex(outer.Min + outer.Size * corner, Color, corner);
+            mesh.AddVertex(inner.Min + inner.Size * corner, Color, Vector2.Zero);
+            mesh.AddVertex(outer.Min + outer.Size * corner, Color, Vector2.Zero);
         }
 
-        mesh.Indices.AddRange(Triangles);
+        foreach (var corner in Corners)
+            mesh.AddVertex(inner.Min + inner.Size * corner, Color, corner);
+
+        mesh.Indices.AddRange(Surround);
+        mesh.Indices.AddRange(Middle);
     }
 }

@@ -10,4 +10,7 @@ public sealed class TutorialPowerupButton : Component
         turboButton.SetActive(false);
         InputController.Instance.menuPowerupUsedTutorial = true;
     }
+
+    // With the focus on the button, the turbo's own key presses it.
+    protected override void OnEnable() => UIFocus.Selected = turboButton;
 }

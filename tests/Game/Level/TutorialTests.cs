@@ -1,0 +1,36 @@
+namespace Carvona.Tests.Game.Level;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly PlayedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task AFirstRunEndsOnTheMapAndIsKept()
+    {
+        await game.Play("first-run.play");
+        string afterTutorial = game.Save.ToJsonString();
+        string secondLaunch = await game.PlaySteps("until menu_play_btn 30; wait 2; look");
+
+        Assert.Contains("RI_SwimmingTube_Skin02", afterTutorial);
+        Assert.Contains("RI_SwimmingTube_Skin02", game.Save.ToJsonString());
+        Assert.DoesNotContain("Tutorial", secondLaunch);
+    }
+
+    [Fact]
+    public Task ARiderWhoOnlyHoldsTheKeyAndWinsNoStarAffordsTheRideAndItsUpgrade() => game.PlaySteps("""
+        run first-start.play; wait 60
+        down Up; until step_4; wait 1; key Right; until step_5 60; wait 1; key Right; until step_6 60; up Up
+        click results_next_btn; until RewardViewController; wait 0.6; click common_continue
+        until step_7 30; click map_race_btn; click RI_SwimmingTube_Skin02; click Buy_gold
+        until step_11; click Upgrade; click BuyUpgrade; until step_13
+        """);
+
+    [Fact]
+    public async Task ASkippedTutorialDoesNotComeBack()
+    {
+        await game.PlaySteps("run first-start.play; ride 4; key Escape; click pause_skip_tutorial_btn; click common_yes; until menu_play_btn 30");
+        await game.PlaySteps("until menu_play_btn 30");
+    }
+}
