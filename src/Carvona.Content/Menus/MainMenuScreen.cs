@@ -18,8 +18,8 @@ public static class MainMenuScreen
             .Gap(12).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin).Plays(Fx.SlideIn(-120, 0)),
         Column(
             menu.buttonWatchToEarn = Button.Custom(Palette.Violet, "OnWatchVideoButtonClick",
-                Picture(Icon.Video, 34), Amount(Icon.Diamond, menu.textWatchToEarnRewardValue = Label.Medium())).Size(340, 72).Hidden()
-                    .Object,
+                Picture(Icon.Video, 34), Amount(Icon.Diamond, menu.textWatchToEarnRewardValue = Label.Medium()))
+                .Size(340, 72).Hidden().Object,
             Row(
                 menu.objectDailyChallengeButton =
                     Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256).Object,

@@ -88,7 +88,8 @@ public static class Popups
         if (kind is not (Kind.Question or Kind.OpenQuestion))
         {
             var close = kind == Kind.Waiting
-                ? Button.Plain("common_cancel", Icon.Close, "OnClose").AsDefault() : Button.Primary("common_ok", Icon.Check, "OnClose");
+                ? Button.Plain("common_cancel", Icon.Close, "OnClose").AsDefault()
+                : Button.Primary("common_ok", Icon.Check, "OnClose");
             popup.closeText = close.Caption;
             return Row(close);
         }

@@ -137,9 +137,11 @@ public sealed partial class LevelSelectionViewController : PXViewController
         isShowingBottomUI = true;
     }
 
-    private static void SelectLevel(int level) =>
-        (PlayerData.selectedLevelIndex, PlayerData.SelectedWorldIndex) = (level,
-            GameController.DataSheet.Levels.GetWorldIndexForLevelIndex(level));
+    private static void SelectLevel(int level)
+    {
+        PlayerData.selectedLevelIndex = level;
+        PlayerData.SelectedWorldIndex = GameController.DataSheet.Levels.GetWorldIndexForLevelIndex(level);
+    }
 
     private static IEnumerator<Wait> UnlockSecondTutorialLevelRoutine()
     {

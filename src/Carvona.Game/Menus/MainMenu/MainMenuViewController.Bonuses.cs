@@ -45,8 +45,8 @@ public sealed partial class MainMenuViewController
             || PlayerData.CooldownTimes.IsOnCooldown(FacebookTeaseCooldown))
             return;
         PlayerData.CooldownTimes.SetCooldownUtcNow(FacebookTeaseCooldown);
-        PopupUtil.Show(PopupUtil.POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, onYes: () =>
-            SettingsViewController.ConnectToFacebook(null), onNo: null);
+        PopupUtil.Show(
+            PopupUtil.POPUP_FACEBOOK_CONNECT_REWARD_PREVIEW, onYes: () => SettingsViewController.ConnectToFacebook(null), onNo: null);
     }
 
     public void UpdateTextValues()
