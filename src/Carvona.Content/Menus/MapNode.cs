@@ -21,14 +21,14 @@ public static class MapNode
             GeometryObject = place.Add(new WorldLevelNodeGeometry { LockedMesh = Look(place, Shut), UnlockedMesh = Look(place, Open) }),
             NewLevelEffect = place.Add(new GlowRingAnimation
             {
-                meshRenderer = Look(place, Halo), ParticleSystem = Sparks(place),
-                RevealSpeed = 0.5f, HideSpeed = 0.2f
+                meshRenderer = Look(place, Halo), ParticleSystem = Sparks(place), RevealSpeed = 0.5f, HideSpeed = 0.2f,
             }),
         };
         node.NewLevelEffect.meshRenderer.Enabled = false;
-        var sign = new SceneObject(
-            "Sign")
-        { LocalPosition = new(0, 0.45f, 0), LocalEulerAngles = new(42, 0, 0), LocalScale = new(MetresPerPixel) };
+        var sign = new SceneObject("Sign")
+        {
+            LocalPosition = new(0, 0.45f, 0), LocalEulerAngles = new(42, 0, 0), LocalScale = new(MetresPerPixel),
+        };
         sign.With(new Canvas { Mode = CanvasMode.World }).With(node.IndexText.Object, node.StarsObject.Object).Untouchable();
         place.Add(new SphereCollider { Radius = 1.25f });
         return place.With(sign).Add(node);
@@ -39,11 +39,8 @@ public static class MapNode
         var pin = (Ball(0.5).At(0, 0.95) + Cone(0.42, 0.8).TurnX(180).At(0, 0.4)).Paint(Coat.Glossy(0xFF5A5F))
             + Ball(0.24).At(0, 1.12, -0.28).Paint(0xFFFFFF);
         var body = pin.ToObject("Pin");
-        body.Add(new ClipPlayer
-        {
-            Clip = new Clip(1.1f, time =>
-            body.LocalPosition = new Vector3(0, 1.25f + 0.14f * MathF.Sin(time * MathF.Tau), 0.3f))
-        });
+        var bob = new Clip(1.1f, time => body.LocalPosition = new Vector3(0, 1.25f + 0.14f * MathF.Sin(time * MathF.Tau), 0.3f));
+        body.Add(new ClipPlayer { Clip = bob });
         return new SceneObject("Avatar").With(body).Add(new WorldAvatar { JumpHeight = 1.6f, JumpDuration = 0.4f });
     }
 
