@@ -13,6 +13,9 @@ public static class MenuScreens
         var (selection, store, banner) = (SelectionScreen.Build(), StoreScreen.Build(), PackCells.Banner());
         var (packPreview, packContents) = (PackPreviewScreen.Build(), PackScreens.Contents());
 
+        var worlds = selection.startController.selectWorldViewController = SelectWorldScreen.Build(SelectWorldType.Menu_Create);
+        var hub = new LevelHub(menu, selection, worlds);
+
         var stack = bar.navController = Navigation(
             menu.Shown(),
             new SceneObject("Map").Stretch().With(new SceneContainerObject { startingSceneName = nameof(LevelSelectionViewController) })
@@ -25,7 +28,8 @@ public static class MenuScreens
             packContents,
             menu.dailyquestViewController = QuestScreen.Build(),
             map.superPrizeView = SuperPrizeScreen.Build(),
-            selection.startController.selectWorldViewController = SelectWorldScreen.Build(SelectWorldType.Menu_Create));
+            hub.Screens,
+            worlds);
 
         menu.playerStatsViewController = map.playerstatsViewController = selection.playerStatsViewController = bar;
         packPreview.playerStatsViewController = packContents.playerStatsViewController = bar;
@@ -43,7 +47,7 @@ public static class MenuScreens
         rewards.dailyBonusViewController.coinMoveTarget = bar.textGoldAmount.Object;
         rewards.dailyBonusViewController.diamondMoveTarget = bar.textDiamondAmount.Object;
         scene.Add(rewards.Object, menu.promoscreenShower.Object);
-        scene.Add(ScreenCanvas("Stats", BarOrder, bar.Object.Root).Object, ScreenCanvas("Menu", ScreensOrder, stack, banner).Object);
+        scene.Add(ScreenCanvas("Stats", BarOrder, bar.Object.Root).Object, ScreenCanvas("Menu", ScreensOrder, hub.Frame, stack, banner).Object);
     }
 
     private static PromoScreenShower Promos(PXNavigationController mainStack)
@@ -56,6 +60,7 @@ public static class MenuScreens
         promos.promoNavigationController = Navigation(
             Screen<PXViewController>(_ => Stack(), Transition.Fade),
             promos.crossAppPromo = AppPromoScreen.Build(),
+            promos.levelEditorTeaseViewController = LevelEditorPromoScreen.Build(),
             promos.rateAppPromo = RateAppScreen.Build());
         return ScreenCanvas("Promos", PromoOrder, promos.backgroundPanel, promos.promoNavigationController).Object.Add(promos);
     }

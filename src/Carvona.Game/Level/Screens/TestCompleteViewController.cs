@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Carvona.Game.Level;
 
 /// <summary>Ends a test drive that reached the finish, and offers to share the level.</summary>
-public sealed partial class TestCompleteViewController : RaceOverlayViewController
+public sealed class TestCompleteViewController : RaceOverlayViewController
 {
     private const string ShareReward = "level_share_reward";
 
@@ -13,10 +11,6 @@ public sealed partial class TestCompleteViewController : RaceOverlayViewControll
     private bool isSharingLevel;
 
     protected override string AnalyticsName => "Test Complete";
-
-    /// <summary>The server's answer becomes a file name, so it may be nothing but a code.</summary>
-    [GeneratedRegex(@"\AUCL_[A-Za-z0-9]{1,64}\z")]
-    private static partial Regex LevelKey { get; }
 
     private bool IsIdle => TakesChoice && !isSharingLevel;
 
@@ -91,7 +85,7 @@ public sealed partial class TestCompleteViewController : RaceOverlayViewControll
 
     private static void OnLevelShared(string? result)
     {
-        if (result is null || !LevelKey.IsMatch(result))
+        if (!LevelKey.IsValid(result))
         {
             PopupUtil.Show(PopupUtil.POPUP_ERROR_GENERIC);
             return;

@@ -1,6 +1,6 @@
 namespace Carvona.Game.Services;
 
-public sealed class RateAppPromoViewController : PXViewController
+public sealed class RateAppPromoViewController : PicturePromoViewController
 {
     public const string ImagePath = "GUI/rate_app_image";
 
@@ -9,9 +9,8 @@ public sealed class RateAppPromoViewController : PXViewController
     public RawImage imageRateAppPromo = null!;
 
     private readonly bool iosSupportsNewRatingApp = RateAppView.IsNewRatingSupported();
-    private Texture? loadedImage;
 
-    private bool IsSettled => NavigationController is { IsInTransition: false };
+    protected override (string Path, RawImage Frame) Picture => (ImagePath, imageRateAppPromo);
 
     public void OnPlayClicked()
     {
@@ -22,20 +21,13 @@ public sealed class RateAppPromoViewController : PXViewController
         RateAppView.OpenRateAppView();
     }
 
-    public void OnNoThanksClicked()
-    {
-        if (IsSettled)
-            Back();
-    }
-
     public override void ViewWillAppear(bool animated)
     {
         base.ViewWillAppear(animated);
         if (iosSupportsNewRatingApp)
             return;
 
-        if (loadedImage is null)
-            ResourceLoader.Instance.Load(ImagePath, OnImageLoaded);
+        LoadImage();
         PackHighlightEffect.SetHighlightEffect(false);
     }
 
@@ -66,24 +58,5 @@ public sealed class RateAppPromoViewController : PXViewController
         base.OnCreate();
         Array.ForEach(androidOnlyObjects, only => only?.SetActive(true));
         Array.ForEach(iosOnlyObjects, only => only?.SetActive(false));
-    }
-
-    protected override void OnDestroy()
-    {
-        UnloadImage();
-        base.OnDestroy();
-    }
-
-    private void OnImageLoaded(object? loadedObj)
-    {
-        if (loadedObj is not null)
-            imageRateAppPromo.Source = loadedImage = loadedObj as Texture;
-    }
-
-    private void UnloadImage()
-    {
-        if (loadedImage is not null && ResourceLoader.Exists)
-            ResourceLoader.Instance.Unload(ImagePath);
-        loadedImage = null;
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class Track
         callback(isLocal && track?.Blocks.Count > MostLocalBlocks ? null : track);
     }
 
+    public static bool CanLoadLocally(string? json) => InternalLoadTrack(json)?.Blocks.Count <= MostLocalBlocks;
+
     public bool SaveAs(string fileName) => SaveJson(fileName, JsonMapper.ToJson(TrackConverterNew.TrackToJsonTrack(this)));
 
     public static bool SaveJson(string fileName, string json) =>
