@@ -8,11 +8,11 @@ VARYING vec3 shine;
 
 #ifdef VERTEX
 
-uniform float _Sway; // metres that the breeze moves a vertex whose uv2.x is 1
+uniform float _Sway; // the model's own metres that the breeze moves a vertex whose uv2.x is 1
 
 vec3 sway(vec3 world) {
   float phase = _Time.x * 0.27 + (world.x + world.z) * 0.04;
-  return vec3(wave(phase) - 0.5, (wave(phase * 1.7) - 0.5) * 0.5, 0.0) * 2.0 * inUv2.x * _Sway;
+  return vec3(wave(phase) - 0.5, (wave(phase * 1.7) - 0.5) * 0.5, 0.0) * 2.0 * inUv2.x * _Sway * length(inPlacement[1].xyz);
 }
 
 #ifdef TRIMMED

@@ -51,7 +51,10 @@ public static class MapNode
     private static MeshRenderer Look(SceneObject node, Mesh mesh) =>
         new SceneObject("Look") { Parent = node }.Add(new MeshRenderer { Mesh = mesh, Material = Model.Painted });
 
-    private static ParticleEmitter Sparks(SceneObject node) => new SceneObject("Sparks") { Parent = node }.Add(MapScenery.Sparks());
+    private static ParticleEmitter Sparks(SceneObject node) => new SceneObject("Sparks") { Parent = node }.Add(new ParticleEmitter
+    {
+        Loop = true, Rate = 9, Area = new(2, 0, 2), Spread = 10, Speed = (0.8f, 1.6f), Size = (0.12f, 0.24f), Colors = [Color.Hex(0xFFE680)],
+    });
 
     private static WorldLevelNodeStars Stars()
     {

@@ -1,3 +1,5 @@
+using Carvona.Content.Worlds;
+
 namespace Carvona.Content.Menus;
 
 /// <summary>The world map: one road of sixty nodes that winds along +x through the three worlds.</summary>
@@ -33,7 +35,7 @@ public sealed class WorldMapScenes : ICatalogue
         foreach (var (before, after) in nodes.Zip(nodes.Skip(1)))
             (before.Neighbors[WorldLevelNode.Right], after.Neighbors[WorldLevelNode.Left]) = (after, before);
         return new SceneObject($"World {index + 1}").With(new LevelNodesContainer { levelNodes = nodes })
-            .With([MapScenery.Build(index), .. nodes.Select(node => node.Object)]);
+            .With([Diorama.All[index].Build(), .. nodes.Select(node => node.Object)]);
     }
 
     private static SceneObject Map()
@@ -48,7 +50,7 @@ public sealed class WorldMapScenes : ICatalogue
         var avatar = MapNode.Avatar();
         var ground = new SceneObject("Ground").With(new BoxCollider { Center = new(length / 2, -0.6f, 0), Size = new(length + 120, 1, 120) });
         var gate = LevelGatePopup.Build();
-        return new SceneObject("Map").With(ScreenCanvas("Gate", GateOrder, gate).Object, rig.Object, avatar.Object, ground, MapScenery.Light(camera))
+        return new SceneObject("Map").With(ScreenCanvas("Gate", GateOrder, gate).Object, rig.Object, avatar.Object, ground, MapLight.Build(camera))
             .With(new WorldController { worldCamera = rig, avatar = avatar, levelGatePopup = gate });
     }
 }

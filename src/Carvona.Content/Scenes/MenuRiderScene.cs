@@ -57,7 +57,8 @@ public sealed class MenuRiderScene : ICatalogue
     private static Model Podium() =>
         Cylinder(PodiumRadius, 0.14, bevel: 0.05, sides: 48).At(0, -0.07).Paint(Coat.Matte(0xFFF3DC))
         + Cylinder(PodiumRadius + 0.13, 0.24, bevel: 0.08, sides: 48).At(0, -0.2).Paint(Coat.Glossy(0x2FA8FF))
-        + Cylinder(PodiumRadius + 0.02, 1.2, sides: 32).At(0, -0.9).Paint(Coat.Matte(0x1F6FD0))
+        + Cylinder(PodiumRadius + 0.02, 0.3, sides: 32).At(0, -0.45).Paint(Coat.Matte(0x1F6FD0))
+        + Cylinder(PodiumRadius + 0.3, 0.18, bevel: 0.06, sides: 48).At(0, -0.62).Paint(Coat.Glossy(0xFFFFFF))
         + Ball(0.055, sides: 8).At(PodiumRadius + 0.12, -0.2).Paint(Coat.Glowing(0xFFE680)).AroundY(24);
 
     private static SceneObject Shade() => new SceneObject("Shade")

@@ -62,6 +62,4 @@ internal sealed partial class Canyon : Landscape
         .. Repeated(RailLength, x => Rails.At((x, 0, RailwayDepth))),
         .. Repeated(TrainSpacing, x => Motion.Travel(TrainSpacing, TrainSpeed).Drive(Train.At((x, 0.2, RailwayDepth)), phase: 0)),
     ];
-
-    public override SceneObject[] MenuSet() => [Ground.At((-TileLength / 2, -1))];
 }

@@ -45,7 +45,7 @@ internal abstract class Landscape
     /// <summary>What runs the whole length of a tile, such as a river or a railway.</summary>
     public virtual SceneObject[] Throughout() => [];
 
-    /// <summary>The surroundings of the menu's rider, who stands at the origin.</summary>
+    /// <summary>The view behind the menu's rider, whose podium stands on a rise 0.9 m high at the origin.</summary>
     public abstract SceneObject[] MenuSet();
 
     public Mood MoodFor(ShadingType shading) => shading switch

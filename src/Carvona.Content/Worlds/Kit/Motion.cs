@@ -1,6 +1,6 @@
 namespace Carvona.Content.Worlds;
 
-/// <summary>A looping movement of scenery: for each fraction of the loop, an offset and Euler angles from where it was put.</summary>
+/// <summary>A looping movement of scenery: for each fraction of the loop, an offset and Euler angles, in its own size.</summary>
 internal sealed record Motion(float Seconds, Func<float, (Vector3 Offset, Vector3 Angles)> PoseAt)
 {
     public static readonly Motion Bob = new(4, t => (new(0, 0.1f * Sine(t), 0), new(4 * Sine(t + 0.25f), 0, 2 * Sine(2 * t))));
@@ -25,7 +25,7 @@ internal sealed record Motion(float Seconds, Func<float, (Vector3 Offset, Vector
         void Pose(float t)
         {
             var (offset, angles) = PoseAt(t + lead);
-            thing.LocalPosition = home + offset;
+            thing.LocalPosition = home + offset * thing.LocalScale;
             thing.LocalRotation = facing * Quaternion.Euler(angles.X, angles.Y, angles.Z);
         }
     }

@@ -25,6 +25,4 @@ internal sealed partial class Lagoon : Landscape
         new(130, 300, 320, Skies.Balloons) { Height = (28, 48) },
         new(480, 900, 130, Clouds) { Height = (55, 170), Size = (1.2f, 2.3f) },
     ];
-
-    public override SceneObject[] MenuSet() => [Ground.At((-TileLength / 2, -1))];
 }

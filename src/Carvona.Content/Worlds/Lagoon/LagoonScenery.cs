@@ -10,7 +10,7 @@ internal static class LagoonScenery
 
     public static readonly Material Sea = new(Shader.Sea) { ["_Tiling"] = 0.045f, ["_Calm"] = 420f };
 
-    private static readonly Scenic Shallows = new(0, () => Patch(0x7CF2DC, Deep, core: 0.7, reach: 1.25)) { Material = Sea };
+    public static readonly Scenic Shallows = new(0, () => Patch(0x7CF2DC, Deep, core: 0.7, reach: 1.25)) { Material = Sea };
 
     public static readonly Scenic Reef = new(9, () => Patch(0x3CD8D8, Deep, core: 0.45, reach: 1).Wobble(0.2).Scale(9)) { Material = Sea };
 

@@ -4,6 +4,7 @@ namespace Carvona.Content.Worlds;
 public static class MenuBackdrop
 {
     private const int VeilOrder = Camera.SceneOrder - 1;
+    private const float GroundBelowRider = 1.6f;
 
     /// <param name="riderCamera">Looks at a rider on the origin from -z. It is set up to draw over the backdrop.</param>
     public static SceneObject Build(Camera riderCamera)
@@ -14,9 +15,9 @@ public static class MenuBackdrop
         riderCamera.Object.With(new Parallax { cameraComponent = riderCamera }, new CameraLighting { cameraComponent = riderCamera, lightProbes = light });
 
         var camera = new Camera { OverlayOrder = VeilOrder - 1, CullingMask = 1 << Landscape.Layer, Near = 1, Far = Landscape.ViewDistance };
-        var (sunshine, party) = (Veil("art/menu/sunshine.svg", Color.White), Veil("art/menu/party.svg", Mood.Neon.TrackTint));
-        sunshine.background.Object.Rect.Anchor(Align.TopLeft);
-        sunshine.background.Object.Rect.Size = sunshine.background.Source!.Size;
+        var (shade, party) = (Veil("art/menu/shade.svg", Color.White), Veil("art/menu/party.svg", Mood.Neon.TrackTint));
+        shade.background.Object.Rect.Anchor(Align.TopLeft);
+        shade.background.Object.Rect.Size = shade.background.Source!.Size;
         party.background.Object.Rect.Stretch();
         party.canvasGroup.Alpha = 0;
         root.Add(new MainMenuBackgroundCamera
@@ -24,7 +25,7 @@ public static class MenuBackdrop
             cameraComponent = camera,
             lightProbes = light,
             parallaxStrength = 1,
-            normalBackgroundConfiguration = sunshine,
+            normalBackgroundConfiguration = shade,
             world2BackgroundConfiguration = party,
         });
         root.Add(new MenuScenery
@@ -33,7 +34,7 @@ public static class MenuBackdrop
             backgroundCamera = camera,
             worlds = [.. Landscape.All.Select(landscape => new Template(() => Set(landscape, camera)))],
         });
-        var veils = new SceneObject("Veils").With(new Canvas { SortOrder = VeilOrder }).With(sunshine.background.Object, party.background.Object);
+        var veils = new SceneObject("Veils").With(new Canvas { SortOrder = VeilOrder }).With(shade.background.Object, party.background.Object);
         return root.With(new SceneObject("Background Camera").With(camera), veils);
     }
 
@@ -41,8 +42,9 @@ public static class MenuBackdrop
     {
         var light = landscape.SceneryLighting();
         light.Enabled = false;
-        var set = new SceneObject("Menu Set").With(light, new CameraLighting { cameraComponent = camera, lightProbes = light });
-        set.With(landscape.MenuSet()).SetLayerOfTree(Landscape.Layer);
+        var set = new SceneObject("Menu Scenery") { LocalPosition = Vector3.Down * GroundBelowRider };
+        set.With(light, new CameraLighting { cameraComponent = camera, lightProbes = light });
+        set.With(landscape.Ground.At((-Landscape.TileLength / 2, 0))).With(landscape.MenuSet()).SetLayerOfTree(Landscape.Layer);
         return set;
     }
 

@@ -56,6 +56,4 @@ internal sealed partial class Peaks : Landscape
         .. Repeated(CableSpan, x => Cableway.At((x, 0, CableDepth))),
         .. Repeated(CableSpan / 2, x => Motion.Travel(CableSpan / 2, CableSpeed).Drive(CableCar.At((x, CableHeight, CableDepth - 2)), phase: 0)),
     ];
-
-    public override SceneObject[] MenuSet() => [Ground.At((-TileLength / 2, -1))];
 }
