@@ -9,6 +9,10 @@ public readonly record struct StarTimes(int One, int Two, int Three)
     private const float Slack = 1.03f;
 
     private const float SecondsPerBraking = 0.7f;
+
+    /// <summary>Where the slack would let a run without stunts earn three stars, it is cut, but not below this.</summary>
+    private const float LeastSlackSeconds = 0.5f;
+
     private const float CarefulSlack = 1.1f;
     private const int FirstStarColumn = 2;
 
@@ -19,7 +23,11 @@ public readonly record struct StarTimes(int One, int Two, int Three)
         var section = best / proof.Sections;
         var braking = SecondsPerBraking * proof.Clean.Settings.Tactic.Cares.Count(care => float.IsFinite(care.Pace));
         var careful = best * CarefulSlack + braking;
-        return new StarTimes(Whole(careful + 2 * section), Whole(careful + section / 2), Whole(best * Slack + braking));
+        var three = Whole(best * Slack + braking);
+        var needingStunts = Whole(proof.Plain.Result.Seconds) - 1;
+        if (proof.Plain.Result.IsFinished && needingStunts >= best + LeastSlackSeconds + braking)
+            three = Math.Min(three, needingStunts);
+        return new StarTimes(Whole(careful + 2 * section), Whole(careful + section / 2), three);
     }
 
     /// <summary>Replaces the star times of the proved campaign levels in the levels table.</summary>

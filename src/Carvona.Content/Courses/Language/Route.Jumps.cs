@@ -19,7 +19,7 @@ public sealed partial class Route
     private const float LandingSpare = 10;
 
     private const float MetresPerJumpCoin = 5;
-    private const float LongestView = 100;
+    private const float LongestView = 80;
 
     private float? pace;
     private float lift;
