@@ -15,6 +15,14 @@ public class CampaignTests
     }
 
     [Fact]
+    public void No_course_is_taller_than_its_supports() => Assert.All(Course.All, course =>
+    {
+        float[] heights = [.. course.ToTrack().Blocks.Select(block => block.Position.Y)];
+
+        Assert.True(heights.Max() - heights.Min() < 150, course.Name);
+    });
+
+    [Fact]
     public void Endless_tracks_end_level_at_the_height_and_depth_of_their_start() => Assert.All(Course.All.OfType<EndlessCourse>(), course =>
     {
         var finish = course.ToTrack().Blocks.Single(block => block.IsFinish);

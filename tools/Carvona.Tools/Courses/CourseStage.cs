@@ -61,7 +61,8 @@ internal sealed class CourseStage
     /// <summary>The stretch between two x from far away, so that heights and lengths can be compared.</summary>
     public void ViewBetween(float from, float to)
     {
-        var centre = Extent.Center with { X = (from + to) / 2 };
+        var seen = Line.Where(point => point.X >= from && point.X <= to).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var centre = seen.Center with { X = (from + to) / 2 };
         var distance = (to - from) / 2 / camera.Aspect / MathF.Tan(float.DegreesToRadians(WholeFieldOfView / 2));
         Aim(centre + new Vector3(0, distance / 20, -distance), centre, WholeFieldOfView);
         Lighting.FogEnabled = false;

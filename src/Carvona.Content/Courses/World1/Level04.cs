@@ -22,6 +22,6 @@ internal sealed class Level04() : CampaignCourse(4)
         .Slope(60, 9).Coins(9)
         .Straight(20).Put(Prop.Booster).Put(Prop.Balloons)
         .DivingBoard().CameraPoint(48).Gap(5, -6).Pool(70)
-        .Flume().Straight(20).Coins(5)
+        .Flume().Straight(20).Coins(4)
         .Finish();
 }

@@ -17,7 +17,7 @@ internal sealed class Level08() : CampaignCourse(8)
         .Straight(15).Spiral(11, 12).Coins(7)
         .Straight(20).Row(Prop.Hoop, 3).DiamondDrop(7)
         .Straight(15).Spiral(10, -8).Coins(7)
-        .Rapids().Slope(60, -6).Coins(8)
+        .Rapids().Slope(60, -6).Coins(7)
         .Jump(14, reach: 0.4f)
         .Dry().Straight(20).Row(Prop.BeachBall, 2)
         .Finish();

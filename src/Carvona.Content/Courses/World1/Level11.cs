@@ -17,9 +17,9 @@ internal sealed class Level11() : CampaignCourse(11)
         .Dry().Checkpoint()
         .Straight(15).Slope(55, 8).Coins(6)
         .StuntRamp().Jump(24, reach: 0.25f).Diamond(0.55f)
-        .Backflow().Dip(45, 2).Coins(6)
-        .Dry().Straight(40).Put(Prop.WaterCannon, at: 0.9f).Coins(5)
+        .Backflow().Dip(45, 2).Coins(5)
+        .Dry().Straight(40).Put(Prop.WaterCannon, at: 0.9f).Coins(6)
         .Boost().Backflow().Straight(25).Put(Prop.WaterCannon)
-        .Flume().Slope(55, -5).Coins(7)
+        .Flume().Slope(55, -5).Coins(6)
         .Finish();
 }

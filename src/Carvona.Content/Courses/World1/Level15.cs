@@ -18,7 +18,7 @@ internal sealed class Level15() : CampaignCourse(15)
         .Straight(10).Spiral(9, 11).Coins(11)
         .Straight(25).Row(Prop.Hoop, 3).Coins(6)
         .DivingBoard().CameraPoint(55, slowMotion: true).Gap(4, -20).Pool(80).Diamond(0.5f, up: 4)
-        .Flume().Straight(25).Coins(6).Put(Prop.BeachBall, at: 0.9f)
+        .Flume().Straight(25).Coins(7).Put(Prop.BeachBall, at: 0.9f)
         .Hill(55, 2).Coins(11)
         .Finish();
 }

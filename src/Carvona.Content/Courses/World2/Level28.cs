@@ -18,6 +18,6 @@ internal sealed class Level28() : CampaignCourse(28)
         .Straight(45).Leap(26, 2, reach: 0.6f)
         .Straight(45).Coins(8, from: 0.5f).DiamondDrop(9)
         .Straight(30).Put(Prop.Planks).Boost().Leap(20, 0, reach: 0.7f)
-        .Straight(70).Coins(12, from: 0.5f).Put(Prop.Balloons)
+        .Straight(70).Coins(11, from: 0.5f).Put(Prop.Balloons)
         .Finish();
 }

@@ -17,10 +17,10 @@ internal sealed class Level32() : CampaignCourse(32)
         .Straight(55).Coins(9, from: 0.55f).Put(Prop.Balloons)
         .Straight(20)
         .Fork(
-            high => high.Straight(40).Coins(7, from: 0.4f).Put(Prop.Balloons).Straight(20).Row(Prop.Hoop, 3),
+            high => high.Straight(40).Coins(8, from: 0.4f).Put(Prop.Balloons).Straight(20).Row(Prop.Hoop, 3),
             low => low.Straight(25).Diamond(0.5f).Straight(30).Put(Prop.Balloons).Coins(6))
         .Slope(55, 8).Coins(9)
-        .Straight(15).CameraPoint(62).Glide(4).Coins(4, up: 1.5f)
+        .Straight(15).CameraPoint(62).Glide(4).Coins(3, up: 1.5f)
         .Straight(30).Row(Prop.Balloons, 3)
         .Finish();
 }

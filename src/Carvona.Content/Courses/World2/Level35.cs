@@ -10,11 +10,11 @@ internal sealed class Level35() : CampaignCourse(35)
         .Straight(15).Ramp(22, 25, 50).Coins(3)
         .Straight(15).StuntRamp()
         .Fork(
-            high => high.Straight(50).Coins(5, from: 0.4f).Straight(15).Put(Prop.Booster).Straight(30).Coins(4),
+            high => high.Straight(50).Coins(6, from: 0.4f).Straight(15).Put(Prop.Booster).Straight(30).Coins(3),
             low => low.Straight(30).Coins(4).Gate(Prop.Stomper).Straight(10), reach: 0.85f)
-        .Slope(70, 10).Coins(6)
+        .Slope(70, 10).Coins(7)
         .Checkpoint()
-        .Straight(20).Spiral(10, 10).Coins(6)
+        .Straight(20).Spiral(10, 10).Coins(5)
         .Straight(15).StuntRamp()
         .Fork(
             high => high.Straight(45).Coins(5, from: 0.5f).Straight(25).Diamond(0.5f).Straight(20).Put(Prop.Booster),
@@ -24,6 +24,6 @@ internal sealed class Level35() : CampaignCourse(35)
         .Slope(60, 8).Coins(6)
         .Straight(20).Boost().BigJump(24)
         .Straight(30).Row(Prop.Sign, 2).Coins(4)
-        .Hill(55, 3).Coins(5)
+        .Hill(55, 3).Coins(6)
         .Finish();
 }

@@ -20,7 +20,7 @@ internal sealed class Level41() : CampaignCourse(41)
         .Dry().Straight(45).Row(Prop.Sign, 2)
         .Slope(70, 10).Coins(10)
         .Straight(20).DiamondDrop(9)
-        .Straight(25).Glide(3).Coins(6, up: 1.5f)
+        .Straight(25).Glide(3).Coins(5, up: 1.5f)
         .Straight(40).Coins(7)
         .Finish();
 }

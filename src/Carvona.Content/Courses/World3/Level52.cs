@@ -7,27 +7,27 @@ internal sealed class Level52() : CampaignCourse(52)
 {
     protected override Route Lay(Route route) => route
         .Start()
-        .Straight(20).Coins(3).Slope(65, 7).Coins(8)
+        .Straight(20).Coins(4).Slope(65, 7).Coins(10)
         .Gate(Prop.Pendulum)
-        .Straight(10).Coins(2).Gate(Prop.LatePendulum)
-        .Straight(25).Boost().Loop(8).Coins(7, from: 0.3f, to: 0.7f)
+        .Straight(10).Coins(3).Gate(Prop.LatePendulum)
+        .Straight(25).Boost().Loop(8).Coins(8, from: 0.3f, to: 0.7f)
         .Straight(30).Jump(22)
         .Straight(30)
         .Checkpoint()
-        .Bend(70, -10, 8).Coins(8)
+        .Bend(70, -10, 8).Coins(10)
         .Gate(Prop.LatePendulum)
         .Straight(5).Gate(Prop.Pendulum)
         .Straight(5).Coins(2).Gate(Prop.LatePendulum)
-        .Straight(15).Slope(65, 8).Coins(7)
+        .Straight(15).Slope(65, 8).Coins(10)
         .Straight(15)
         .Fork(
-            high => high.Straight(50).Coins(7, from: 0.4f).Put(Prop.Balloons),
+            high => high.Straight(50).Coins(8, from: 0.4f).Put(Prop.Balloons),
             low => low.Straight(10).Gate(Prop.Pendulum).Diamond(0.5f))
         .Checkpoint()
-        .Straight(20).Spiral(10, 12).Coins(7)
+        .Straight(20).Spiral(10, 12).Coins(8)
         .Straight(10).Plunge()
         .Gate(Prop.Pendulum)
-        .Rapids().Straight(40).Coins(5).BigJump(18)
-        .Dry().Straight(40).Coins(6)
+        .Rapids().Straight(40).Coins(7).BigJump(18)
+        .Dry().Straight(40).Coins(7)
         .Finish();
 }
