@@ -7,9 +7,13 @@ public sealed class DataDailyChallengeRewardModel(List<DataDailyChallengeReward>
     public DataDailyChallengeRewardModel() : this([]) { }
 
     /// <exception cref="KeyNotFoundException">No row covers the rank.</exception>
-    public DataReward GetRewardByRankAndLeague(int rank, DailyChallengeLeague league) => GetRewardObjectBasedOnSex(
-        collection.Find(row => row.league == league && rank >= row.minimumRank && rank <= row.maximumRank)
-        ?? throw new KeyNotFoundException($"No matching record for GetRewardByRankAndLeague with rank {rank} in league {league}"));
+    public DataReward GetRewardByRankAndLeague(int rank, DailyChallengeLeague league) => FindReward(rank, league)
+        ?? throw new KeyNotFoundException($"No matching record for GetRewardByRankAndLeague with rank {rank} in league {league}");
+
+    public DataReward? FindReward(int rank, DailyChallengeLeague league) =>
+        collection.Find(row => row.league == league && rank >= row.minimumRank && rank <= row.maximumRank) is { } found
+            ? GetRewardObjectBasedOnSex(found)
+            : null;
 
     /// <summary>The row's own bundle, with the prizes for the selected character's sex.</summary>
     public DataReward GetRewardObjectBasedOnSex(DataDailyChallengeReward row)

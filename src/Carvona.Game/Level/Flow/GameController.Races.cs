@@ -21,6 +21,15 @@ public sealed partial class GameController
         StartCampaignGameFromMenu();
     }
 
+    /// <summary>Turns a replay into a race against the same ghost.</summary>
+    public void RaceWatchedGhost()
+    {
+        DailyChallengeController.InsertEndlessTrackForSelectedDailyChallengeRace();
+        SetObserverMode(false);
+        InitializeDailyChallengeGameMode();
+        StartCampaignGameFromGame();
+    }
+
     public void LoadGameScene(bool fromMainMenu, bool showLoadingPopup, bool shouldIncrementNumberOfTimesStartedGameMode)
     {
         TrackLevelStart(GameMode);

@@ -83,13 +83,8 @@ public sealed class PausedViewController : RaceOverlayViewController
 
     public void OnClickedRaceButton()
     {
-        if (!TakesChoice)
-            return;
-
-        DailyChallengeController.Instance.InsertEndlessTrackForSelectedDailyChallengeRace();
-        Game.SetObserverMode(false);
-        Game.InitializeDailyChallengeGameMode();
-        Game.StartCampaignGameFromGame();
+        if (TakesChoice)
+            Game.RaceWatchedGhost();
     }
 
     private static void OnSkipYes()

@@ -42,7 +42,9 @@ public sealed partial class MainMenuViewController
         }
         PopupUtil.Close(PopupUtil.POPUP_LOADING_MATCH_LIST);
         DailyChallenge.InitializeDailyChallengeMode(
-            () => DailyChallenge.StartMatchmakingSearch(StartDailyChallengeRace, () => SetIgnoreInput(false)), ShowErrorPopup);
+            () => DailyChallenge.StartMatchmakingSearch(StartDailyChallengeRace, TakeInput, TakeInput), ShowErrorPopup);
+
+        void TakeInput() => SetIgnoreInput(false);
     }
 
     private void OnVersionRefused(bool hasError)

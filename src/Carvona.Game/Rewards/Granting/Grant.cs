@@ -4,7 +4,8 @@ namespace Carvona.Game.Rewards;
 
 /// <summary>A bundle on its way to the player.</summary>
 internal sealed record Grant(
-    RewardSource Source, DataReward Bundle, string Location, string CallbackParam, Action? Callback, int Depth, bool UseNextButton)
+    RewardSource Source, DataReward Bundle, string Location, string CallbackParam, Action? Callback, int Depth, bool UseNextButton,
+    int Rank = 0)
 {
     public bool SavesOnline =>
         Source is not (Purchase or Achievement or Chest or DailyQuest or DailyQuestGrandPrizeChest or RewardSource.SuperPrize

@@ -23,12 +23,12 @@ public sealed partial class RewardManager
     /// <summary>Keeps the screens back while one outside the queue is still presenting the prize that they follow from.</summary>
     public bool IsQueueHeld { get; set; }
 
-    private void AddRewardToCache(RewardSource source, List<SingleReward> rewards, string callbackParam, Action? callback, int depth)
+    private void AddRewardToCache(RewardSource source, List<SingleReward> rewards, string callbackParam, Action? callback, int depth, int rank = 0)
     {
         if (callback is not null && callbackParam.Length > 0)
             doneShowingRewardCallbacks[callbackParam] = doneShowingRewardCallbacks.GetValueOrDefault(callbackParam) + callback;
         int place = showRewardCaches.FindLastIndex(entry => entry.depth <= depth) + 1;
-        showRewardCaches.Insert(place, new ShowRewardCache(source, rewards, callbackParam, depth, activeRewardChestType));
+        showRewardCaches.Insert(place, new ShowRewardCache(source, rewards, callbackParam, depth, activeRewardChestType, rank));
     }
 
     /// <summary>A run that is showing picks new entries up, and one that is hiding starts the next run.</summary>
@@ -99,7 +99,7 @@ public sealed partial class RewardManager
     }
 
     private readonly record struct ShowRewardCache(
-        RewardSource source, List<SingleReward> rewards, string callbackParam, int depth, DailyQuestGrandPrizeChestType chestType)
+        RewardSource source, List<SingleReward> rewards, string callbackParam, int depth, DailyQuestGrandPrizeChestType chestType, int rank)
     {
         public string FirstItemText =>
             rewards is [var first, ..] ? $"{first.rewardType}:{first.rewardValue}" : "<index out of range>:<index out of range>";

@@ -59,7 +59,7 @@ public sealed partial class RewardManager
                 levelUpViewController.SetRewards(source, rewards);
                 return levelUpViewController;
             case RewardSource.DailyChallenge:
-                dailyChallengeViewController.SetRankText(DailyChallengeController.Instance.LastRank);
+                dailyChallengeViewController.SetRankText(entry.rank);
                 dailyChallengeViewController.SetRewards(source, rewards);
                 return dailyChallengeViewController;
             case RewardSource.FreeReward when rewards is [var only]:

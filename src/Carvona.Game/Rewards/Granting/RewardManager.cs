@@ -16,10 +16,12 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
 
     /// <param name="callbackParam">The key under which the callback waits until the grant's screens have closed.</param>
     /// <param name="depth">0, or one more than the grant that this one was won from.</param>
+    /// <param name="rank">The daily-challenge rank that earned it.</param>
     public void Reward(
-        RewardSource source, DataReward data, string location, string? callbackParam, Action? callback, int depth, bool useNextButton)
+        RewardSource source, DataReward data, string location, string? callbackParam, Action? callback, int depth, bool useNextButton,
+        int rank = 0)
     {
-        var grant = new Grant(source, data, location, callbackParam ?? "", callback, depth, useNextButton);
+        var grant = new Grant(source, data, location, callbackParam ?? "", callback, depth, useNextButton, rank);
         if (depth == 0 && showRewardCaches.Count > 0)
             StartRoutine(WaitForOtherRewardCompletion(grant));
         else
@@ -98,7 +100,7 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
 
     private void Show(Grant grant)
     {
-        AddRewardToCache(grant.Source, grant.Bundle.CreateRewardCollection(), grant.CallbackParam, grant.Callback, grant.Depth);
+        AddRewardToCache(grant.Source, grant.Bundle.CreateRewardCollection(), grant.CallbackParam, grant.Callback, grant.Depth, grant.Rank);
         PlayAllRewards();
     }
 

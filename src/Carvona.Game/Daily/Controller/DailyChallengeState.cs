@@ -1,0 +1,3 @@
+namespace Carvona.Game.Daily;
+
+public enum DailyChallengeState { None = -1, NotYetStarted, LoadingRace, Racing, CompletedRace, CompletedAllRaces }

@@ -1,4 +1,0 @@
-// TODO: complete
-namespace Carvona.Game.Daily;
-
-public sealed class DailyChallengeViewController : PXViewController;

@@ -1,4 +1,0 @@
-namespace Carvona.Game.Daily;
-
-// TODO: complete
-public sealed class RewatchDailyChallengeViewController : PXViewController;
