@@ -19,7 +19,7 @@ public sealed partial class IngameDailyChallengeViewController
 
         SettleResult();
         SubmitOnce();
-        if (dailyquestViewController is not null && CVQuestManager.Instance.HasMadeProgress)
+        if (dailyquestViewController is not null && GameController.QuestManager.HasMadeProgress)
         {
             dailyquestViewController.SwitchSceneToMainMenu = true;
             NavigationController!.PushViewController(dailyquestViewController);

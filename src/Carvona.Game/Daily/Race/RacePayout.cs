@@ -29,7 +29,7 @@ public sealed class RacePayout(DailyChallengeLeague league, WinState outcome)
             QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_DailyChallengeAnte);
         }
         if (didWin)
-            CVQuestManager.Instance.AddProgressForType(QuestType.DCWIN);
+            GameController.QuestManager.AddProgressForType(QuestType.DCWIN);
         GameController.Instance.SavePlayerData(saveOnline: false);
     }
 

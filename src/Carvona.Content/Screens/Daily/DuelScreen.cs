@@ -1,0 +1,58 @@
+namespace Carvona.Content.Screens;
+
+/// <summary>The player on the left, the rival on the right, and the jackpot between them.</summary>
+public static class DuelScreen
+{
+    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 16;
+
+    public static IngameDailyChallengeViewController Build() => Screen<IngameDailyChallengeViewController>(screen =>
+    {
+        (screen.noFbAvatarSprite, screen.targetAvatarSprite) = (DailyArt.Helmet, DailyArt.Target);
+        (screen.particleToTargetEmitterTemplate, screen.durationInProgressBar) = (Flights.Coins, 0.3f);
+        screen.targetScoreObject = Picture(DailyArt.Target, 200).Plays(Fx.Pulse).Object;
+        return
+        [
+            Dim(),
+            Row(DailyParts.LeagueBadge(84), Title("daily_challenge_title")).Anchor(Align.TopLeft, EdgeMargin, -8),
+            Pill(Amount(Icon.Gold, screen.playerGoldAmountText = Label.Large())).Anchor(Align.TopRight, -EdgeMargin, -18),
+            Box(screen.own, Palette.Sky, side: -1, standIn: null, Fx.Sound("sfx_reward_levelup")),
+            Box(screen.other, Palette.Warning, side: 1, screen.targetScoreObject),
+            Stack(Picture(Decor.Burst, 170).Tinted(Palette.Amber).Plays(Fx.Spin(24)), Label.OfSize(72, "daily_versus_txt").Outlined().Tilt(8))
+                .Size(170).CenterOn(Align.Center, 0, 110).Plays(Fx.StampIn.After(0.3f), Fx.Sound("sfx_gui_swoosh")),
+            screen.drawLabelObject = Ribbon("daily_draw_txt", Palette.Violet).Pad(0).CenterOn(Align.Center, 0, 236).Plays(Fx.StampIn.After(0.5f)),
+            screen.jackpotBannerObject = Column(
+                Picture(Icon.GoldPile, 100).Plays(Fx.Pulse),
+                Label.Hint("daily_jackpot_txt").Uppercase(),
+                screen.totalAnteText = Label.OfSize(50).Tinted(Palette.Gold))
+                .Gap(0).Pad(16, 10).Width(220).Backed(Palette.Navy, 26).CenterOn(Align.Center, 0, -88),
+            screen.bannerParentObject = Label.Small("daily_rule_txt").Outlined().MaxWidth(1140).CenterOn(Align.Center, 0, -220).Object,
+            screen.startbuttonObject = Celebration.Footer(
+                Button.Primary("daily_start_btn", Icon.Flag, "OnStartButtonClick").MinSize(340, 84).Sounding("sfx_gui_confirm").Shiny()),
+            screen.resultObject = Celebration.Footer(
+                screen.retryForFreeButton = Button.Plain("common_retry", Icon.Retry, "OnRetryButtonClick").MinSize(260).Object,
+                screen.retryAdButtonObject = Button.Gold("common_retry", Icon.Video, "OnClickedRetryWithAdButtonClick").Object,
+                Button.Primary("daily_submit_btn", Icon.Ranking, "OnNextButtonClick").MinSize(340))
+                .WithEffect(out screen.resultButtonsInEffect, Fx.Bounce),
+        ];
+    }, Transition.Fade);
+
+    /// <param name="side">-1 for the left, 1 for the right.</param>
+    /// <param name="standIn">Takes the place of a rider that is not there.</param>
+    private static SceneObject Box(ParticipantBox box, Color color, int side, SceneObject? standIn, params ReadOnlySpan<Fx> cheers) => Stack(
+        Plate(color, 32),
+        Plate(Palette.Navy, 27).Stretch(6),
+        Picture(Decor.Glow, 380).Tinted(color.WithAlpha(0.6f)),
+        Row(box.avatarImage = Picture(null, 52), box.nameText = Label.OfSize(32).MaxWidth(290)).Anchor(Align.Top, 0, -26),
+        box.ridecharacterParentObject = DailyParts.Rider(out box.pictures, 220),
+        standIn,
+        box.scoreContainerObject = Pill(
+            box.distanceIcon = Picture(Icon.Flag, 36).Tinted(Palette.Gold).Object,
+            box.scoreIcon = Picture(Icon.GoldTrophy, 44).Object,
+            box.scoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20),
+        box.winnerObject = Stack(Ribbon("daily_winner_txt", Palette.Amber).Pad(0).CenterOn(Align.Top, 0, 14)
+            .Plays([Fx.StampIn.After(0.5f), .. cheers]), side < 0 ? Confetti() : null),
+        Row(Picture(Icon.Gold, 64), box.goldFlyText = Label.OfSize(64).Tinted(Palette.Gold).Outlined().Saying("0")).CenterOn(Align.Center, 0, -50)
+            .WithEffect(out box.goldInEffect, Fx.PopIn, Fx.Sound("sfx_gui_purchase"))
+            .WithEffect(out box.goldOutEffect, Fx.FadeOut.After(0.6f)))
+        .Size(BoxWidth, BoxHeight).CenterOn(Align.Center, side * BoxOffset, BoxRise).Plays(Fx.SlideIn(side * 400, 0));
+}
