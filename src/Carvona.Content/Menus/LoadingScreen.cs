@@ -1,3 +1,5 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Content.Menus;
 
 public static class LoadingScreen
@@ -17,7 +19,9 @@ public static class LoadingScreen
             .WithEffect(popup.outEffects.Add, Fx.FadeOut)
             .Faded(0);
 
+        loader.NavigationController = Navigation(null, loader.rewardsViewController = PrizeScreens.WhileLoading());
+
         // Nothing may be clicked from the moment that a switch is asked for.
-        return ScreenCanvas("Loading", SortOrder, Dim(0), cover).Object.With(loader);
+        return ScreenCanvas("Loading", SortOrder, Dim(0), cover, loader.NavigationController).Object.With(loader);
     }
 }

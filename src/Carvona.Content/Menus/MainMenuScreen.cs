@@ -1,3 +1,5 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Content.Menus;
 
 /// <summary>The middle stays free for the live rider.</summary>
@@ -22,7 +24,8 @@ public static class MainMenuScreen
                 .Size(340, 72).Hidden().Object,
             Row(
                 menu.objectDailyChallengeButton =
-                    Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256).Object,
+                    Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256)
+                        .Holding(DailyParts.FirstPrize(76).CenterOn(Align.TopLeft, 6, 12).Plays(Fx.Sway)).Object,
                 menu.objectLeaderboardButton = Button.Icon(Icon.Ranking, "OnDailyChallengeLeaderboardButtonClick").Object).Gap(12),
             Button.Custom(Palette.Green, "OnPlayButtonClick", Picture(Icon.Play, 54), Label.OfSize(56, "common_play"))
                 .Size(340, 124).AsDefault().Sounding("sfx_gui_confirm").Shiny().Named("menu_play_btn"))

@@ -12,6 +12,7 @@ public static class MenuScreens
         var (menu, map, bar, settings) = (MainMenuScreen.Build(), LevelSelectionScreen.Build(), StatsBar.Build(), SettingsScreen.Build());
         var (selection, store, banner) = (SelectionScreen.Build(), StoreScreen.Build(), PackCells.Banner());
         var (packPreview, packContents) = (PackPreviewScreen.Build(), PackScreens.Contents());
+        var lobby = LobbyScreen.Build();
 
         var worlds = selection.startController.selectWorldViewController = SelectWorldScreen.Build(SelectWorldType.Menu_Create);
         var hub = new LevelHub(menu, selection, worlds);
@@ -22,17 +23,21 @@ public static class MenuScreens
                 .With((menu.levelSelectionViewController = map).Object),
             menu.tutorialCharacterSelectViewController = CharacterChoiceScreen.Build(settings),
             menu.settingsViewController = settings,
-            menu.selectionViewController = map.selectionViewController = selection,
+            menu.selectionViewController = map.selectionViewController = lobby.selectionViewController = selection,
             menu.storeViewController = map.storeViewController = selection.storeViewController = bar.storeViewController = store,
             menu.packPreviewViewController = selection.packPreviewViewController = packPreview,
             packContents,
             menu.dailyquestViewController = QuestScreen.Build(),
+            menu.dailyChallengeViewController = lobby,
+            lobby.dailychallengeRewardViewController = PrizeScreens.List(),
+            lobby.replayPopupViewController = GhostScreens.Opponent(),
+            menu.dailyChallengePromoViewcontroller = PrizeScreens.Promo(menu),
             map.superPrizeView = SuperPrizeScreen.Build(),
             hub.Screens,
             worlds);
 
         menu.playerStatsViewController = map.playerstatsViewController = selection.playerStatsViewController = bar;
-        packPreview.playerStatsViewController = packContents.playerStatsViewController = bar;
+        packPreview.playerStatsViewController = packContents.playerStatsViewController = lobby.playerStatsViewController = bar;
         menu.packContentsDisplay = map.packContentsDisplay = bar.packContentsDisplay = banner.Anchor(Align.TopRight, -EdgeMargin, -100);
         menu.sceneInitializer = scene.Add(new SceneInitializer());
         menu.promoscreenShower = Promos(stack);

@@ -21,20 +21,22 @@ public sealed class RaceScreenScenes : ICatalogue
         GameOverNoLivesViewController gameOver = GameOverScreen.Build();
         ResultsViewController results = ResultsScreen.Build();
         DailyQuestViewController quests = QuestScreen.Build();
+        IngameDailyChallengeViewController duel = DuelScreen.Build();
 
         PXNavigationController stack = Navigation(
             hud,
-            hud.powerupViewController = PowerupScreen.Build(),
+            hud.powerupViewController = hud.powerupDailyChallengeViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
             pause.settingsViewController = DimmedSettings(),
             pause.screenshotViewController = PhotoModeScreen.Build(hud),
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
+            hud.ingameDailyChallengeViewController = duel,
             hud.testCompleteViewController = TestCompleteScreen.Build(),
             hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud),
-            hud.dailyQuestViewcontroller = results.dailyquestViewController = quests,
-            results.specialofferViewController = quests.specialofferViewController = SpecialOfferScreen.Build(),
+            hud.dailyQuestViewcontroller = results.dailyquestViewController = duel.dailyquestViewController = quests,
+            results.specialofferViewController = quests.specialofferViewController = duel.specialofferViewController = SpecialOfferScreen.Build(),
             hud.superPrizeView = gameOver.superPrizeView = hud.powerupViewController.superPrizeView = SuperPrizeScreen.Build());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
@@ -54,6 +56,7 @@ public sealed class RaceScreenScenes : ICatalogue
         GameHUDViewController hud = HudScreen.BuildForObserver();
         PXNavigationController stack = Navigation(
             hud,
+            hud.rewatchDailyChallengeViewcontroller = GhostScreens.Rewatch(),
             hud.pauseViewController = PauseScreen.Build(),
             hud.pauseViewController.settingsViewController = DimmedSettings());
 

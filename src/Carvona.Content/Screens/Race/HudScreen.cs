@@ -10,6 +10,7 @@ public static class HudScreen
 
     public static GameHUDViewController Build() => Screen<GameHUDViewController>(hud =>
     [
+        hud.ghostIndicator = GhostScreens.Marker(),
         .. Readouts(hud),
         Gold(hud).Anchor(Align.TopLeft, EdgeMargin, TopMargin),
         SuperPrizeButton.Build(hud.OnSuperPrizeButtonClick, duringRace: true).Scale(0.75f).Anchor(Align.TopLeft, EdgeMargin, -90),

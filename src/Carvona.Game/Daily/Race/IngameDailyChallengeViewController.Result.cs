@@ -77,5 +77,6 @@ public sealed partial class IngameDailyChallengeViewController
         receiver.goldOutEffect.Play(true);
         yield return Wait.RealSeconds(durationInProgressBar);
         jackpotBannerObject.SetActive(false);
+        RewardManager.Instance.AnnounceLevelUp();
     }
 }
