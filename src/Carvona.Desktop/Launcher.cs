@@ -21,6 +21,7 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, string dataFolder)
     {
+        using var folderLock = DataFolderLock.Take(dataFolder);
         using var log = new LogFile(Path.Combine(dataFolder, "carvona.log"), Console.Out);
         using var host = new DesktopHost(dataFolder, options.Window) { Backend = options.Backend };
         using var backend = options.Backend is null ? new EmbeddedBackend(host) : null;

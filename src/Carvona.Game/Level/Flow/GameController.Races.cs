@@ -71,7 +71,7 @@ public sealed partial class GameController
     private void StartCampaignGameInternal(bool fromMenu)
     {
         Sound.Play("sfx_gui_levelstart");
-        if (Tutorial.Step == StartLevelLesson)
+        if (Tutorial.Step == StartLevelLesson && Tutorial.IsShowingAnyStep)
             Tutorial.HideStep("step_13");
         CVEvents.LogStartedLevelFromMenu(GameMode);
 
