@@ -11,7 +11,7 @@ internal static class CanyonScenery
 
     public static readonly Material Desert = new(Landscape.LandShader) { ["_Crest"] = new Vector3(0.05f, 0.085f, 0.07f) };
 
-    public static readonly Material Stream = new(Shader.Sea) { ["_Tiling"] = 0.08f, ["_Shallow"] = Color.Hex(0xB8F5E0) };
+    public static readonly Material Stream = new(Shader.Sea) { ["_Tiling"] = 0.08f, ["_Shallow"] = Color.Hex(0xD8E8C8), ["_Crest"] = Color.Hex(0xFFE0B8) };
 
     /// <summary>Drawn out to the right, away from the low sun.</summary>
     private static readonly Scenic Shade = new(0, () => Patch(Coat.Matte(0xD27E66), Sand, core: 0.42, reach: 0.8).Scale(1.3, 1, 0.9).At(0.3, 0))
@@ -52,7 +52,7 @@ internal static class CanyonScenery
     public static readonly Scenic Banks = new(0, () => Bend(9, Sand, Coat.Matte(0x9CB850)).At(0, 0.06) + Bend(4.4, Cream, Cream).At(0, 0.1))
     { Material = Desert };
 
-    public static readonly Scenic River = new(0, () => Bend(3.6, 0x62DCD0, 0x18AEC4).At(0, 0.16)) { Material = Stream };
+    public static readonly Scenic River = new(0, () => Bend(3.6, 0x9AD0B8, 0x58AEB0).At(0, 0.16)) { Material = Stream };
 
     /// <summary>A ribbon along one whole bend of the river, so that the next joins on.</summary>
     private static Model Bend(double halfWidth, Coat edge, Coat middle)
