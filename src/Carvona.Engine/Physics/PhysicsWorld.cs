@@ -15,6 +15,9 @@ public static class PhysicsWorld
     public static bool SphereCast(Ray ray, float radius, float maxDistance, int layerMask, out RaycastHit hit) =>
         Simulation.Caster.Cast(ray, radius, maxDistance, layerMask, out hit);
 
+    /// <summary>Whether a sphere touches a solid collider on one of the mask's layers.</summary>
+    public static bool SphereTouches(Vector3 center, float radius, int layerMask) => Simulation.Overlaps.Touches(center, radius, layerMask);
+
     /// <summary>Decides whether colliders on two layers meet, as solids or as triggers. At first all do.</summary>
     public static void SetLayersCollide(int layer, int otherLayer, bool collide) => Simulation.Layers.Set(layer, otherLayer, collide);
 

@@ -10,6 +10,7 @@ internal sealed class Simulation : IDisposable
     public Simulation()
     {
         Caster = new Caster(Grid);
+        Overlaps = new OverlapTest(Grid);
         search = new ContactSearch(Grid, Layers, pairs, Solver);
     }
 
@@ -17,6 +18,8 @@ internal sealed class Simulation : IDisposable
     public LayerMatrix Layers { get; } = new();
     public Solver Solver { get; } = new();
     public Caster Caster { get; }
+
+    public OverlapTest Overlaps { get; }
     public List<Joint> Joints { get; } = [];
 
     /// <summary>A body is kept after those above it in the scene, because moving their objects moves its own.</summary>

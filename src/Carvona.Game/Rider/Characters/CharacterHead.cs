@@ -40,7 +40,6 @@ public sealed class CharacterHead : Component
         blinking = null;
     }
 
-    // A sweep, because a fast head would pass through a thin deck between two steps.
     protected override void OnPhysicsStep()
     {
         var from = previousPosition;
@@ -48,11 +47,18 @@ public sealed class CharacterHead : Component
         if (!Character.IsAlive || Character.Player is not { IsMenuPlayer: false })
             return;
 
-        var move = previousPosition - from;
-        var path = new Ray(from, move.Normalized);
-        if (path.Direction != Vector3.Zero && PhysicsWorld.SphereCast(path, colliderComponent.Radius, move.Length(), Layers, out _))
+        if (IsStruckAt(from) || RunsIntoSomething(from, previousPosition - from))
             Character.OnHitHead();
     }
+
+    // An obstacle can move into the head, and a sweep does not see what it starts inside of.
+    private bool IsStruckAt(Vector3 place) =>
+        PhysicsWorld.SphereTouches(place, colliderComponent.Radius, Layers & (1 << CarvonaHash.LAYER_OBSTACLE));
+
+    // A sweep, because a fast head would pass through a thin deck between two steps.
+    private bool RunsIntoSomething(Vector3 from, Vector3 move) =>
+        move.Normalized != Vector3.Zero
+        && PhysicsWorld.SphereCast(new Ray(from, move.Normalized), colliderComponent.Radius, move.Length(), Layers, out _);
 
     private IEnumerator<Wait> Blink()
     {
