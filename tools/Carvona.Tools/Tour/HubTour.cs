@@ -22,7 +22,7 @@ public sealed class HubTour : ITour
         guide.Show("hub-downloading", "key Enter");
         guide.Show("hub-not-found", "until common_ok");
 
-        guide.Game.Host.Backend = null;
+        (guide.Game.Host.Backend, guide.Game.Host.StartingBackend) = (null, null);
         guide.Show("hub-offline", "click common_ok; allow no_internet; click menu_levelcreator_tabbar_new_btn");
         guide.Game.Play("key Escape; wait 1");
         PromoScreenShower.Instance.ShowPromo(PromoType.LevelEditor);

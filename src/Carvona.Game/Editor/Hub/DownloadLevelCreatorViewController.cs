@@ -82,8 +82,14 @@ public sealed class DownloadLevelCreatorViewController : LevelCreatorViewControl
 
     private IEnumerator<Wait> DownloadLevelRoutine(string key)
     {
-        PopupUtil.Show(PopupUtil.POPUP_LOADING_LEVEL_CREATOR);
+        bool canCancel = true;
+        PopupUtil.Show(PopupUtil.POPUP_LOADING_LEVEL_CREATOR, onClose: () =>
+        {
+            if (canCancel)
+                AbandonDownload();
+        });
         yield return Wait.RealSeconds(SecondsBeforeRequest);
+        canCancel = false;
         PopupUtil.Close(PopupUtil.POPUP_LOADING_LEVEL_CREATOR);
 
         WebRequest<UCLDownloadResponse> request = LevelDownload.Request(key);

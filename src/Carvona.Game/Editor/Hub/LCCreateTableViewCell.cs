@@ -25,7 +25,7 @@ public sealed class LCCreateTableViewCell : ListCell
 
         (textLevelName.Text, string action) = row.code switch
         {
-            null => ("NEW", "menu_levelcreator_tabbar_create_btn"),
+            null => (PXLocalization.GetTranslation("common_new"), "menu_levelcreator_tabbar_create_btn"),
             _ when isSharedLevel => (LevelKey.ToCode(row.code), "menu_levelcreator_play_btn"),
             _ => ($"{PXLocalization.GetTranslation("menu_levelcreator_nonpublishedname_txt")} {row.index}",
                 "menu_levelcreator_cell_editplay_button"),

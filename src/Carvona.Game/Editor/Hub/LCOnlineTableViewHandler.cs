@@ -124,14 +124,22 @@ public abstract class LCOnlineTableViewHandler : LCTableViewHandler
 
         yield return Wait.Frame;
         loadingSpinner.SetActive(true);
-        PopupUtil.Show(PopupUtil.POPUP_LOADING_LEVEL_CREATOR);
+        bool isCancelled = false;
+        PopupUtil.Show(PopupUtil.POPUP_LOADING_LEVEL_CREATOR, onClose: () => isCancelled = true);
         WebRequest<UCLDownloadResponse> request = LevelDownload.Request(code);
-        yield return request;
+        yield return Wait.Until(() => request.IsDone || isCancelled);
 
         isDownloadingTrack = false;
         loadingSpinner.SetActive(false);
+        if (isCancelled)
+            request.Abort();
+        else
+            OnTrackDownloaded(request.GetResponse(), code);
+    }
+
+    private void OnTrackDownloaded(WebResponse<UCLDownloadResponse>? response, string code)
+    {
         PopupUtil.Close(PopupUtil.POPUP_LOADING_LEVEL_CREATOR);
-        WebResponse<UCLDownloadResponse>? response = request.GetResponse();
         if (response is { Error.Length: > 0 })
             PopupUtil.Show(DownloadErrorPopup);
         else if (LevelDownload.Accept(response?.content, code, Source))

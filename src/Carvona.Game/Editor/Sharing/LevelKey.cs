@@ -14,7 +14,8 @@ public static partial class LevelKey
     /// <summary>A key from the backend becomes a file name, so it may be nothing but a code.</summary>
     public static bool IsValid([NotNullWhen(true)] string? key) => key is not null && Plain.IsMatch(key);
 
-    public static bool HasPrefix([NotNullWhen(true)] string? name) => name?.StartsWith(Track.SharedPrefix, StringComparison.Ordinal) == true;
+    public static bool HasPrefix([NotNullWhen(true)] string? name) =>
+        name?.StartsWith(Track.SharedPrefix, StringComparison.Ordinal) == true;
 
     public static string FromCode(string code) => Track.SharedPrefix + code;
 

@@ -24,7 +24,10 @@ internal static class HubTabs
             list.loadingSpinner = Spinner(84).Anchor(Align.Center).Hidden().Object);
     });
 
-    public static DownloadLevelCreatorViewController Download() => Tab<DownloadLevelCreatorViewController>(LevelCreatorType.Download, screen =>
+    public static DownloadLevelCreatorViewController Download() =>
+        Tab<DownloadLevelCreatorViewController>(LevelCreatorType.Download, CodeEntry);
+
+    private static SceneObject CodeEntry(DownloadLevelCreatorViewController screen)
     {
         TextInput input = screen.inputField = TextField("levelcreator_code_placeholder", width: 400).Height(92);
         input.Label.FontSize = 48;
@@ -37,7 +40,7 @@ internal static class HubTabs
             input,
             Button.Primary("levelcreator_download_btn", Icon.Download, "OnDownloadButtonClick").Width(400),
             Label.Hint("levelcreator_code_hint").MaxWidth(700)).Gap(24).Anchor(Align.Center));
-    });
+    }
 
     private static T Tab<T>(LevelCreatorType type, Func<T, SceneObject> content) where T : LevelCreatorViewController, new() =>
         Screen<T>(screen =>
