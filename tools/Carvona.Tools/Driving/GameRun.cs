@@ -41,6 +41,7 @@ public sealed class GameRun : IDisposable
         PXGUIDebug.DebugLevel = DebugLogLevels.Normal;
         GameContent.Register();
         Resources.Catalogue.Scene(RaceSetup.EmptyScene, _ => { });
+        ServiceScenes.Register(Resources.Catalogue);
         if (Stage.Load(scene ?? GameContent.FirstScene) is null)
             throw new RunFailure($"The scenes are: {string.Join(", ", Resources.Catalogue.SceneNames)}");
     }

@@ -21,6 +21,9 @@ internal sealed class MonkeyCommand : ICommand
         for (settings = settings with { DataFolder = folder.Path, Save = null }; seconds > 0f; launches++)
         {
             using var game = new GameRun(settings);
+
+            // The game logs an error when it refuses something, such as a second sign-in; those are printed, and only exceptions fail.
+            game.Log.Allow("");
             var monkey = new Monkey(game, settings.Seed * 1000 + launches);
             monkey.Play(seconds);
             seconds -= Time.RealNow;

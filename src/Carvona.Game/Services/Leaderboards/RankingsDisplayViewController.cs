@@ -37,7 +37,7 @@ public sealed class RankingsDisplayViewController : PXViewController
         base.ViewWillDisappear(animated);
     }
 
-    public override void Back() => NavigationController?.NavigationController?.PopNavigationController();
+    public override void Back() => NavigationController?.PopNavigationController();
 
     public void UpdateValues()
     {
