@@ -5,45 +5,45 @@ public static class EditorPalette
 {
     public static IReadOnlyList<Entry> Entries { get; } =
     [
-        new("TrackShort", "Short", "Straight_5"),
-        new("TrackLong", "Straight", "Straight_15"),
-        new("TrackUp", "Climb", "Slope_20_4"),
-        new("TrackDown", "Drop", "Slope_20_-4"),
-        new("TrackHill", "Hill", "Hill_25_2.5"),
-        new("TrackDip", "Dip", "Hill_25_-2.5"),
-        new("TrackKicker", "Kicker", "Arc_20_15"),
-        new("TrackCurveUp", "Curve up", "Arc_15_30"),
-        new("TrackCurveDown", "Curve down", "Arc_20_-30"),
-        new("TrackGrip", "Grip", "Straight_10_Grip"),
-        new("TrackGripUp", "Grip curve", "Arc_8_90_Grip"),
-        new("TrackGripDown", "Grip crest", "Arc_8_-90_Grip"),
-        new("TrackLoop", "Loop", "Loop_5"),
-        new("TrackFlume", "Flume", "Straight_15_Flume"),
-        new("TrackWaterfall", "Rapids", "Slope_25_-6_Rapids"),
-        new("TrackPool", "Pool", "Pool_25"),
-        new("DivingBoard", "Diving board"),
-        new("CheckPoint_10m", "Checkpoint"),
-        new("Coin", "Coin"),
-        new("Booster", "Booster"),
-        new("Spring", "Spring"),
-        new("Fan", "Fan"),
-        new("Geyser", "Geyser"),
-        new("BeachBall", "Beach ball"),
-        new("Sign", "Sign"),
-        new("Planks", "Planks"),
-        new("Spikes", "Spikes"),
-        new("Mine", "Mine"),
-        new("Windmill", "Windmill"),
-        new("Pendulum", "Pendulum"),
-        new("Stomper", "Stomper"),
-        new("Hoop", "Hoop"),
-        new("Balloons", "Balloons"),
-        new("Parasol", "Parasol"),
-        new("ArrowSign", "Arrow"),
+        new("TrackShort", "Straight_5"),
+        new("TrackLong", "Straight_15"),
+        new("TrackUp", "Slope_20_4"),
+        new("TrackDown", "Slope_20_-4"),
+        new("TrackHill", "Hill_25_2.5"),
+        new("TrackDip", "Hill_25_-2.5"),
+        new("TrackKicker", "Arc_20_15"),
+        new("TrackCurveUp", "Arc_15_30"),
+        new("TrackCurveDown", "Arc_20_-30"),
+        new("TrackGrip", "Straight_10_Grip"),
+        new("TrackGripUp", "Arc_8_90_Grip"),
+        new("TrackGripDown", "Arc_8_-90_Grip"),
+        new("TrackLoop", "Loop_5"),
+        new("TrackFlume", "Straight_15_Flume"),
+        new("TrackWaterfall", "Slope_25_-6_Rapids"),
+        new("TrackPool", "Pool_25"),
+        new("DivingBoard"),
+        new("CheckPoint_10m"),
+        new("Coin"),
+        new("Booster"),
+        new("Spring"),
+        new("Fan"),
+        new("Geyser"),
+        new("BeachBall"),
+        new("Sign"),
+        new("Planks"),
+        new("Spikes"),
+        new("Mine"),
+        new("Windmill"),
+        new("Pendulum"),
+        new("Stomper"),
+        new("Hoop"),
+        new("Balloons"),
+        new("Parasol"),
+        new("ArrowSign"),
     ];
 
     /// <param name="Track">The track piece that it stands for. Nobody plans a player's supports, so it gets one of its own.</param>
-    public sealed record Entry(string Name, string Title, string? Track = null)
+    public sealed record Entry(string Name, string? Track = null)
     {
         /// <summary>The piece alone, as its icon shows it.</summary>
         public Piece BuildBare()
@@ -57,7 +57,7 @@ public static class EditorPalette
         {
             var piece = BuildBare();
             piece.Icon = Icons.IconCatalogue.OfPiece(Name);
-            piece.UIName = Title;
+            piece.UIName = $"piece_{Name}";
             piece.AvailableInEditor = true;
             if (Track is not null && PieceLibrary.Find(PieceName.Parse(Track)) is TrackFamily { StandsAlone: false })
                 piece.Object.With(Supports.Swivelling(((TrackPiece)piece).Curve!.EvaluateUpFrameED(0.5)));

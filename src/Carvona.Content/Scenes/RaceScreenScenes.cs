@@ -22,6 +22,7 @@ public sealed class RaceScreenScenes : ICatalogue
         ResultsViewController results = ResultsScreen.Build();
         DailyQuestViewController quests = QuestScreen.Build();
         IngameDailyChallengeViewController duel = DuelScreen.Build();
+        LevelEditorViewController editor = LevelEditorScreen.Build();
 
         PXNavigationController stack = Navigation(
             hud,
@@ -33,6 +34,8 @@ public sealed class RaceScreenScenes : ICatalogue
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
             hud.ingameDailyChallengeViewController = duel,
+            hud.levelEditorViewController = editor,
+            editor.selectWorldViewController = SelectWorldScreen.Build(SelectWorldType.Level_Editor),
             hud.testCompleteViewController = TestCompleteScreen.Build(),
             hud.finishedSequenceViewController = FinishSequenceScreen.Build(hud),
             hud.dailyQuestViewcontroller = results.dailyquestViewController = duel.dailyquestViewController = quests,

@@ -11,5 +11,8 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
-    internal static void Measure(IHost host) => (Width, Height) = (Math.Max(host.PixelSize.Width, 1), Math.Max(host.PixelSize.Height, 1));
+    public static float Dpi { get; private set; } = IHost.StandardDpi;
+
+    internal static void Measure(IHost host) =>
+        (Width, Height, Dpi) = (Math.Max(host.PixelSize.Width, 1), Math.Max(host.PixelSize.Height, 1), host.Dpi);
 }

@@ -3,6 +3,8 @@ namespace Carvona.Engine.Platform;
 /// <summary>The one door through which the outside world reaches the engine.</summary>
 public interface IHost : IDisposable
 {
+    const float StandardDpi = 96;
+
     /// <summary>The wall clock; safe to read from any thread.</summary>
     TimeProvider Clock { get; }
 
@@ -23,6 +25,8 @@ public interface IHost : IDisposable
     int MemoryMegabytes { get; }
 
     (int Width, int Height) PixelSize { get; }
+
+    float Dpi => StandardDpi;
 
     Vector3 Acceleration { get; }
 

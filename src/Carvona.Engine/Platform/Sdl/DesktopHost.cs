@@ -51,6 +51,8 @@ public sealed class DesktopHost : IHost
 
     public (int Width, int Height) PixelSize => window.PixelSize;
 
+    public float Dpi => IHost.StandardDpi * window.DisplayScale;
+
     /// <summary>Points the way gravity pulls; the sensor reports the push against it.</summary>
     public Vector3 Acceleration => -accelerometer.Read() / Gravity;
 

@@ -41,6 +41,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public float DisplayScale => SDL_GetWindowDisplayScale(window.Handle);
+
     public bool WantsText
     {
         get => SDL_TextInputActive(window.Handle);

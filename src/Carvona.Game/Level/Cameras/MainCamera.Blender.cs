@@ -37,6 +37,7 @@ public sealed partial class MainCamera
             rig.Position = Vector3.Lerp(rig.Position, Camera.Object.Position, weight);
             rig.Rotation = Quaternion.Blend(rig.Rotation, Camera.Object.Rotation, weight);
             view.FieldOfView = Scalar.Lerp(view.FieldOfView, Camera.FieldOfView, weight);
+            view.ProjectionShift = Vector2.Lerp(view.ProjectionShift, Camera.ProjectionShift, weight);
             return weight == 1;
         }
     }

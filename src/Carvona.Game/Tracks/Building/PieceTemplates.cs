@@ -12,6 +12,10 @@ internal sealed class PieceTemplates
         Track.IsPlainName(source)
             ? CVResources.Load<Template<Piece>>(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder + subFolder + source) : null;
 
+    /// <summary>The prototypes of the listed templates.</summary>
+    public static IEnumerable<Piece> LoadAll() => CVResources
+        .LoadAll<Template<Piece>>(ResourceType.IP_SPECIFIC, TrackManager.PieceFolder).Select(template => template.Prototype);
+
     public static Piece CreateEmptyPiece() => new SceneObject("UnknownPiece").Add<Piece>();
 
     public Template<Piece>? Find(string source)

@@ -8,6 +8,8 @@ public sealed partial class TrackManager
     /// <summary>Adds a piece of a template, given by its prototype, with its pivot on a point of the world.</summary>
     public void SpawnPieceAt(Piece piece, Vector3 pos, bool select)
     {
+        // A prototype is never created, so it has not yet found the ends between which its pivot lies.
+        (piece as TrackPiece)?.Init();
         var parent = trackContainers[0].Object;
         var position = parent.InverseTransformPoint(pos) - piece.LocalPivotPosition;
         var spawned = SpawnBuildingBlockEditor(
@@ -49,6 +51,24 @@ public sealed partial class TrackManager
 
         foreach (var piece in TrackPiece.Pieces)
             piece.DropRemovedNeighbors();
+        Piece.Selected = null;
+    }
+
+    /// <summary>Builds the pieces anew if they wear the look of another world than the selected one.</summary>
+    public void MatchSelectedWorld()
+    {
+        if (SelectedWorld > segmentSets.Count || TrackPiece.Pieces.TrueForAll(piece => piece.WorldIndex == SelectedWorld - 1))
+            return;
+
+        foreach (var piece in Piece.Blocks.ToArray())
+        {
+            tracks[0].RemovePiece(piece);
+            piece.Remove();
+            SpawnBuildingBlockEditor(piece.Data, trackContainers[0].Object);
+        }
+
+        InitializeNeighbors(tracks[0].buildingBlocks);
+        TrackPiece.Pieces.ForEach(piece => piece.Rebuild());
         Piece.Selected = null;
     }
 

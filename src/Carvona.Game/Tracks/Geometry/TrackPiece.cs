@@ -61,12 +61,15 @@ public sealed partial class TrackPiece : Piece
 
     public void Init()
     {
-        if (Curve is null || SegmentSet is null)
+        if (Curve is null)
             return;
 
         var isMirrored = Object.LocalScale.X < 0;
         Nodes[Start] = Curve.EvaluateED(isMirrored ? 1 : 0);
         Nodes[End] = Curve.EvaluateED(isMirrored ? 0 : 1);
+        if (SegmentSet is null)
+            return;
+
         SegmentCount = Math.Max(1, Scalar.RoundToInt((float)Curve.Length / SegmentSet.SegmentLength));
         MeshLength = SegmentCount * SegmentSet.SegmentLength;
     }

@@ -1,0 +1,50 @@
+namespace Carvona.Content.Screens;
+
+public static class LevelEditorScreen
+{
+    private const float Margin = 14;
+    private const float NearestZoom = -3;
+
+    public static LevelEditorViewController Build() => Screen<LevelEditorViewController>(screen =>
+    [
+        screen.InputArea = Stack().Named("Workspace").Having(new HitArea())
+            .Add(new LevelEditorInput { viewController = screen, MaxZoomLevel = NearestZoom }),
+        screen.Manipulator = EditorGizmo.Build(screen),
+        EditorPalettePanel.Build(screen).Dock(Align.Left, EditorPalettePanel.Width),
+        Row(
+            Button.Back("OnBackButtonClick"),
+            Pill(Picture(Icon.Track, 34), screen.textAmountLeftValue = Label.Medium()).Named("Counter"))
+            .Anchor(Align.TopLeft, EditorPalettePanel.Width + Margin, -Margin),
+        Row(
+            Button.Plain("editor_world_btn", Icon.Globe, "OnWorldSelectButtonClick").PointerOnly(),
+            Button.Plain("editor_save_btn", Icon.Save, "OnSaveLevelButtonClick").PointerOnly(),
+            Button.Primary("editor_test_btn", Icon.Play, "OnPlayTestButtonClick"))
+            .Anchor(Align.TopRight, -Margin, -Margin),
+        Button.Colored(Palette.Slate, "editor_clear_btn", Icon.Refresh, "OnClearLevelButtonClick").PointerOnly()
+            .Anchor(Align.BottomLeft, EditorPalettePanel.Width + Margin, Margin).Scale(0.75f),
+        screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick").PointerOnly()
+            .Anchor(Align.BottomRight, -Margin, Margin).Hidden().Object,
+        Hint(screen),
+    ], Transition.Fade);
+
+    private static SceneObject Hint(LevelEditorViewController screen)
+    {
+        SceneObject hint = Stack(
+            Dim(0.5f),
+            Button.Area("OnTutorialOverlayClick"),
+            Card(
+                Ribbon("editor_hint_title"),
+                Well(
+                    Tip(Icon.Hand, "editor_hint_drag"),
+                    Tip(Icon.Move, "editor_hint_move"),
+                    Tip(Icon.Rotate, "editor_hint_turn"),
+                    Tip(Icon.ZoomIn, "editor_hint_zoom"),
+                    Tip(Icon.Flag, "editor_hint_test")).Aligned(Align.Left),
+                Button.Primary("common_ok", Icon.Check, "OnTutorialOverlayClick").Named("editor_hint_btn").AsDefault())).Named("Hint");
+        screen.TutorialObjects.Add(hint);
+        return hint;
+    }
+
+    private static SceneObject Tip(Sprite icon, string key) =>
+        Row(Picture(icon, 42).Tinted(Palette.Gold), Label.Small(key).MaxWidth(760)).Gap(16);
+}
