@@ -8,8 +8,7 @@ public sealed class LevelExchangeTests : BackendTest
     [Fact]
     public async Task AnotherPlayerFindsASharedLevelFetchesItByItsCodeAndFinishesIt()
     {
-        string key = (string)(await Call("ucl/upload", new { LevelData = HubTest.ShortLevel, AppVersion = App.Version }))["data"]!;
-        string code = LevelKey.ToCode(key);
+        string code = await ShareADraft();
 
         using var friend = new PlayedGame("rookie");
         string sight = await friend.PlaySteps($"""
@@ -23,5 +22,25 @@ public sealed class LevelExchangeTests : BackendTest
             """, "--backend", Server.Address.AbsoluteUri);
 
         Assert.Contains("GameBackground_World_2", sight);
+    }
+
+    private async Task<string> ShareADraft()
+    {
+        using var builder = new PlayedGame("veteran");
+        string tracks = Directory.CreateDirectory(builder.Folder["Tracks"]).FullName;
+        File.WriteAllText(Path.Combine(tracks, "local_1.json"), HubTest.ShortLevel);
+
+        string sight = await builder.PlaySteps("""
+            run to-hub.play; click "Edit"; until selection_start_btn; wait 1; click selection_start_btn
+            click editor_hint_btn; click editor_test_btn; wait 2; ride; until TestCompleteViewController; wait 1
+            click testcomplete_share_btn; click common_yes; until RewardViewController; wait 2; key Enter; wait 2; key Enter
+            until DailyChallengePromoViewController; wait 1; key Escape; until CreateTab; wait 1; look
+            click "Play"; until selection_start_btn; wait 1; click selection_start_btn
+            until GameHUDViewController; ride; until ResultsViewController
+            """, "--backend", Server.Address.AbsoluteUri);
+
+        string code = LevelKey.ToCode(Path.GetFileNameWithoutExtension(Assert.Single(Directory.GetFiles(tracks, "*.json"))));
+        Assert.Contains(code, sight);
+        return code;
     }
 }

@@ -27,6 +27,7 @@ public sealed class HubTour : ITour
         guide.Game.Play("key Escape; wait 1");
         PromoScreenShower.Instance.ShowPromo(PromoType.LevelEditor);
         guide.Show("editor-promo", "until levelcreator_promo_build_btn");
+        guide.Show("editor-from-promo", "click levelcreator_promo_build_btn; click editor_hint_btn");
     }
 
     private static void Share(GameRun game, string document)
