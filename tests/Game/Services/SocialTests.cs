@@ -1,3 +1,4 @@
+using Carvona.Content.Screens;
 using Carvona.Desktop;
 
 namespace Carvona.Tests.Game.Services;
@@ -39,6 +40,24 @@ public sealed class SocialTests : GameDataTest
         Save.Achievements.SetAchievementProgress(Achievement, 150);
         SocialAchievements.Instance.SetAchievementProgress(Achievement, 40);
         Assert.Equal(150, Save.Achievements.GetById(Achievement).progress);
+    }
+
+    [Fact]
+    public void ALateAnswerCompletesTheAchievementThatWasAskedForAndNotTheRowsNewOne()
+    {
+        var records = DataSheetManager.AchievementModel.Records.Where(record => !Save.Achievements.DidCompleteAchievement(record.identifier));
+        var (asked, shownLater) = (records.First(), records.Last());
+        DataSheetManager.AchievementModel.TryGetSocialIdentifier(asked.identifier, out string id);
+        platform.Completed.Add(new(id, PlayerAchievement.Complete));
+        var row = AchievementsScreen.Cell();
+        Stage.Active.Add(row.Object);
+
+        row.SetData(asked, 0);
+        row.SetData(shownLater, 1);
+        SignIn();
+
+        Assert.True(Save.Achievements.DidCompleteAchievement(asked.identifier));
+        Assert.False(Save.Achievements.DidCompleteAchievement(shownLater.identifier) || row.objectCheckmark.ActiveSelf);
     }
 
     [Fact]
@@ -113,9 +132,12 @@ public sealed class SocialTests : GameDataTest
     private sealed class FakePlatform : GamesPlatform
     {
         public List<double> Reported { get; } = [];
+        public List<PlatformAchievement> Completed { get; } = [];
         public int BoardLoads { get; private set; }
 
         public override PlatformUser LocalUser => new("me", "Me");
+
+        public override void LoadAchievements(Action<IEnumerable<PlatformAchievement>> loaded) => loaded(Completed);
 
         public override void ReportProgress(string achievementId, double progress) => Reported.Add(progress);
 

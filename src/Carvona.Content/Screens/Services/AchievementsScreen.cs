@@ -9,7 +9,7 @@ public static class AchievementsScreen
         return Card(Ribbon("achievements_title"), list, Button.Close()).Offset(0, -36);
     });
 
-    private static MissionsTableViewCell Cell() => View<MissionsTableViewCell>(cell => Row(
+    public static MissionsTableViewCell Cell() => View<MissionsTableViewCell>(cell => Row(
         cell.imageBackgroundEven = Plate(Palette.Slate).Stretch().Object,
         cell.imageBackgroundOdd = Plate(Palette.Slate.Shaded(0.3f)).Stretch().Object,
         Picture(Icon.GoldTrophy, 58),
