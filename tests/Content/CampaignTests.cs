@@ -33,9 +33,8 @@ public class CampaignTests
 
     [Theory]
     [InlineData("Level_1_3", @"up only \d")]
-    [InlineData("Level_1_17", "diamond earned")]
-    [InlineData("Level_2_27", "up only crashes")]
-    [InlineData("Level_3_46", "up only crashes")]
+    [InlineData("Level_2_23", "up only crashes")]
+    [InlineData("Level_3_48", "diamond earned")]
     public async Task A_level_can_be_finished_from_every_checkpoint_and_with_its_diamond(string name, string character)
     {
         var (exitCode, output) = await ToolProcess.RunAsync(["levels", name, "--prove"]);

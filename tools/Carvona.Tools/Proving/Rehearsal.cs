@@ -3,19 +3,6 @@ namespace Carvona.Tools;
 /// <summary>Learns a course as a player does: after each crash it rides again from the start, with more care before that place.</summary>
 public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
 {
-    /// <summary>A remedy has worked when the next crash is this much further on.</summary>
-    private const float Progress = 6;
-
-    private static readonly float[] Paces = [0.8f, 0.65f, 0.5f, 0.35f];
-    private static readonly (float From, float To)[] BrakingZones = [(-30, -10), (-45, 0), (-65, -20), (-95, -35)];
-
-    /// <summary>Around the place, from the mildest on.</summary>
-    private static readonly Care[] Remedies =
-    [
-        new(-70, 0), new(-150, 0), new(-300, 0),
-        .. Paces.SelectMany(pace => BrakingZones.Select(zone => new Care(zone.From, zone.To, pace))),
-    ];
-
     /// <summary>The first run without a crash, or the one that got furthest.</summary>
     public Take Learn(DriveSettings settings)
     {
@@ -31,10 +18,10 @@ public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
         .Select(take => take.Result.IsFinished ? take : Learn(take.Settings))
         .FirstOrDefault(take => take.Result is { IsFinished: true, HasDiamond: true });
 
-    private static bool GetsPast(Take take, Take before) => take.Result.IsFinished || take.Result.EndX > before.Result.EndX + Progress;
+    private static bool GetsPast(Take take, Take before) => take.Result.IsFinished || take.Result.EndX > before.Result.EndX + Care.Progress;
 
     private IEnumerable<Take> Retakes(Take take, float x) =>
-        Remedies.Select(remedy => Ride(take.Settings with { Tactic = take.Settings.Tactic.With(remedy.Around(x)) }));
+        Care.Remedies.Select(remedy => Ride(take.Settings with { Tactic = take.Settings.Tactic.With(remedy.Around(x)) }));
 
     private Take Ride(DriveSettings settings) => new(settings, ride(settings with { MaxRetries = 0 }));
 

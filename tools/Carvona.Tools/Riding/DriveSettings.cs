@@ -17,5 +17,5 @@ public sealed record DriveSettings
     /// <summary>Starts again from standing at every checkpoint, as after a crash there.</summary>
     public bool RestartsAtCheckpoints { get; init; }
 
-    public int MaxRetries { get; init; } = 5;
+    public int MaxRetries { get; init; } = 60;
 }

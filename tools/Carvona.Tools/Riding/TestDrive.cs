@@ -25,10 +25,10 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
     public DriveResult Ride(string course)
     {
         var name = RaceSetup.Open(course, settings, Until);
-        var (checkpoint, crashesHere) = ((string?)null, 0);
+        var (checkpoint, learner) = ((string?)null, new Learner(settings.Tactic));
         while (true)
         {
-            var log = Attempt(name, settings.Tactic.AfterCrashes(crashesHere));
+            var log = Attempt(name, learner.Tactic);
             collected.UnionWith(Stage.FindAll<Pickup>().Where(pickup => pickup.colliderComponent is { Enabled: false }));
             if (Level.GameState == GameState.Finished)
                 return Result(name, log, crashes.Count);
@@ -36,13 +36,13 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             if (!IsDueToRestart(checkpoint))
             {
                 crashes.Add(log.DescribeFailure());
+                learner.OnCrashed(Level.PhysicalPlayer!.Rigidbody.Position.X);
                 Crashed?.Invoke();
             }
 
             if (crashes.Count > settings.MaxRetries)
                 return Result(name, log, settings.MaxRetries);
 
-            crashesHere = checkpoint == Level.currentCheckpointIdentifier ? crashesHere + 1 : settings.RestartsAtCheckpoints ? 0 : 1;
             checkpoint = Level.currentCheckpointIdentifier;
             Level.StopGame(GameState.Paused);
             Level.ResetGame(restartFromBeginning: false, checkPowerups: false, shouldCountRetries: false);

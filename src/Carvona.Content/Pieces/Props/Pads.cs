@@ -10,6 +10,9 @@ internal static class Pads
     private const float SpringImpulse = 5;
     private const float SpringSeconds = 0.6f;
 
+    /// <summary>A spring must reach back to the rear wheel when the front one trips it.</summary>
+    private const double LongestWheelbase = 3;
+
     private static readonly Material Chevrons = new(Shader.Unlit)
     { Name = "Booster", Texture = Texture.Load("art/pieces/booster.svg", repeats: true) };
 
@@ -44,7 +47,7 @@ internal static class Pads
             Drawn("Spring Badge", _ => Disc(0.55, 0.2, bevel: 0.06, sides: 14).Paint(Pink).At(0, -0.36, -1.66)
                 + Extrude(0.1, 0, (-0.14, -0.32), (0.14, -0.32), (0.14, 0), (0.34, 0), (0, 0.38), (-0.34, 0), (-0.14, 0))
                     .At(0, -0.36, -1.76).Paint(White)),
-            Volume((-3, 0, -2), (3, 2, 2), launch),
+            Volume((-LongestWheelbase - 1.5, 0, -2), (3, 2, 2), launch),
             Tripwire((0, 0, -2), (0.8, 0.5, 2), launch, bounce, boing));
     }
 
