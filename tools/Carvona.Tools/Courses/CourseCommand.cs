@@ -17,7 +17,7 @@ internal sealed class CourseCommand : ICommand
 
     public Command Create()
     {
-        var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Course.All.Select(course => course.Name)]);
+        var name = new Argument<string>("NAME") { HelpName = "NAME" }.AcceptOnlyFromAmong([.. Course.All.Select(course => course.Name)]);
         var folder = new Option<string>("--out") { Description = "The folder for the pictures", Required = true };
         var places = new Option<float[]>("--at")
         { Description = "Only full-size race views, at these x", AllowMultipleArgumentsPerToken = true };

@@ -26,12 +26,12 @@ public sealed partial class GameController
         var request = new WebRequest<BoolResponse>("ucl/rate", HttpRequestMethod.POST, body, requiresLogin: true);
         yield return request;
 
-        WebResponse<BoolResponse> response = request.GetResponse()!;
-        if (response.Error is { Length: > 0 } error)
+        WebResponse<BoolResponse>? response = request.GetResponse();
+        if (response?.Error is { Length: > 0 } error)
         {
             Log.Info($"Failed to rate: {error}");
         }
-        else if (response.content is { data: true })
+        else if (response?.content is { data: true })
         {
             Log.Info("Rate success");
             QuorEvents.TrackUCLRateEvent(isRatedUp);
@@ -48,7 +48,7 @@ public sealed partial class GameController
             new WebRequest<BoolResponse>("playerdata/", HttpRequestMethod.POST, new PlayerDataUpdateRequest(), requiresLogin: true);
         yield return request;
 
-        Log.Info(string.IsNullOrEmpty(request.GetResponse()!.Error)
+        Log.Info(request.GetResponse() is { Error: "" }
             ? "Succesfully reset SaveData on server"
             : "Something went wrong resetting SaveData on server");
     }
@@ -58,6 +58,6 @@ public sealed partial class GameController
         var request = new WebRequest<StringResponse>(subUrlPath, HttpRequestMethod.GET);
         yield return request;
 
-        Log.Info($"{request.GetResponse()!.content?.data}");
+        Log.Info($"{request.GetResponse()?.content?.data}");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class LevelManager
     public bool HasCheckpoint => !string.IsNullOrEmpty(currentCheckpointIdentifier);
 
     public bool needToSkipCheckpoint =>
-        Sheet.Settings.TryGetInt(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT, out int tries)
+        Sheet.Settings.GetInt(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT) is not int.MinValue and int tries
             && RetriesFromCurrentCheckpoint >= tries - 1;
 
     /// <param name="checkpointId">None to forget the checkpoint.</param>

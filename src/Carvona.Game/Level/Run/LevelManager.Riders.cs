@@ -51,6 +51,16 @@ public sealed partial class LevelManager
         return ghost;
     }
 
+    private void DropUnusableGhost()
+    {
+        if (GhostPlayer is not { IsFullyInitialized: true, HasRecording: false })
+            return;
+
+        GhostPlayer.Cleanup();
+        (GhostPlayer, cachedGhostData) = (null, null);
+        Hud?.SetGhostTarget(null);
+    }
+
     private void SpawnRider()
     {
         playerInstance = PlayerTemplate!.Build();

@@ -14,6 +14,14 @@ public sealed partial class LevelManager
     {
         if (GameState == GameState.Finished)
             GameState = GameState.Paused;
+
+        DropUnusableGhost();
+        if (IsObserving && GhostPlayer is null)
+        {
+            GameController.Instance.NavigateToMainMenuFromGame();
+            return;
+        }
+
         InputController.Instance.ResetMenuInput(false);
         if (ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
             return;

@@ -118,7 +118,7 @@ public sealed partial class ScoreManager : Component
         didCollectDiamond = currentScoreData.didCollectDiamond,
     };
 
-    private static int Setting(string key) => Sheet.Settings.TryGetInt(key, out int value) ? value : 0;
+    private static int Setting(string key) => Sheet.Settings.GetInt(key, showErrorWhenNotFound: false);
 
     private static long CheatedCoins(string pickup) =>
         pickup.StartsWith(CheatPickupPrefix, StringComparison.Ordinal)

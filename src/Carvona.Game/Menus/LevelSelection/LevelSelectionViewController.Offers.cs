@@ -21,7 +21,8 @@ public sealed partial class LevelSelectionViewController
             return;
         bool isGirl = PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Female;
         string setting = isGirl ? Constants.C_WORLDMAP_PACK_IDENTIFIER_GIRLS : Constants.C_WORLDMAP_PACK_IDENTIFIER_BOYS;
-        if (!GameController.DataSheet.Settings.TryGetInt(setting, out int packId) || packId == -1 || PlayerData.Packs.DidBuyPack(packId))
+        int packId = GameController.DataSheet.Settings.GetInt(setting);
+        if (packId is int.MinValue or -1 || PlayerData.Packs.DidBuyPack(packId))
             return;
         PlayerData.CooldownTimes.SetCooldownUtcNow(Constants.C_COOLDOWN_WORLDMAP_PACK_TEASE);
         GameController.Instance.SavePlayerData(saveOnline: false);

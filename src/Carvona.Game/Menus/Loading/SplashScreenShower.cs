@@ -1,7 +1,7 @@
 namespace Carvona.Game.Menus;
 
 /// <summary>Covers the start-up: waits for the data, loads the menu behind itself, and fades away once that is ready.</summary>
-public sealed class SplashScreenShower : Component
+public sealed partial class SplashScreenShower : Component
 {
     private const float SettleSeconds = 0.5f;
 
@@ -16,7 +16,12 @@ public sealed class SplashScreenShower : Component
     private string currentScene = "";
     private float waitingTimeRemaining;
 
-    private enum ShowingLogoState { Off, Started, InitialWaiting, SplashScreenFadedOut, WaitForSceneLoad, WaitForBlackOverlay, Done }
+    private enum ShowingLogoState
+    {
+        Off, Started, InitialWaiting,
+        SplashScreenStart, SplashScreenWaitBeforeShow, SplashScreenFadingIn, SplashScreenShowing, SplashScreenFadingOut,
+        SplashScreenFadedOut, WaitForSceneLoad, WaitForBlackOverlay, Done,
+    }
 
     public static bool DidStartFromSplashscreensScene => Progress.Value.HasSplash;
 
@@ -34,6 +39,19 @@ public sealed class SplashScreenShower : Component
             && !PopupUtil.IsShowingAnyPopup;
 
     public static void AddSceneInitializer(SceneInitializer initializer) => Progress.Value.Initializers.Add(initializer);
+
+    public void RemoveSplashScreenScene() => Stage.UnloadAsync(currentScene);
+
+    /// <summary>Gives way to the menu as soon as that has loaded, with no fade.</summary>
+    public IEnumerator<Wait> SkipSplashscreenRoutine()
+    {
+        yield return Wait.Until(() => asyncLoading is { IsDone: true });
+        if (showingLogoState is ShowingLogoState.WaitForSceneLoad or ShowingLogoState.Done)
+            yield break;
+
+        ReleaseMenu();
+        RemoveSplashScreenScene();
+    }
 
     protected override void OnCreate() => Progress.Value.HasSplash = true;
 
@@ -84,7 +102,7 @@ public sealed class SplashScreenShower : Component
                 Enter(ShowingLogoState.WaitForBlackOverlay, backgroundFadeDuration);
                 break;
             case ShowingLogoState.WaitForBlackOverlay:
-                Stage.UnloadAsync(currentScene);
+                RemoveSplashScreenScene();
                 Enter(ShowingLogoState.Done);
                 break;
         }
@@ -92,25 +110,35 @@ public sealed class SplashScreenShower : Component
 
     private void Enter(ShowingLogoState state, float waitSeconds = 0) => (showingLogoState, waitingTimeRemaining) = (state, waitSeconds);
 
-    private void Uncover()
+    private static void ReleaseMenu()
     {
         Progress.Value.IsDone = true;
         Progress.Value.Initializers.Clear();
         PlayerStatsViewController.CanPlayTransition = true;
         MainMenuViewController.CanShowDailyLogin = true;
+    }
+
+    private void Uncover()
+    {
+        ReleaseMenu();
         Music.Play("music_MainTheme");
         StartRoutine(FadeAway());
     }
 
     private IEnumerator<Wait> FadeAway()
     {
-        for (float elapsed = 0; elapsed < backgroundFadeDuration; elapsed += Time.Delta)
+        yield return StartRoutine(FadeAlpha(alpha => splashScreenGroup.Alpha = alpha, 1, 0, backgroundFadeDuration));
+        splashScreenGroup.BlocksRaycasts = false;
+    }
+
+    private static IEnumerator<Wait> FadeAlpha(Action<float> setAlpha, float from, float to, float seconds)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
         {
-            splashScreenGroup.Alpha = 1 - elapsed / backgroundFadeDuration;
+            setAlpha(Scalar.Lerp(from, to, elapsed / seconds));
             yield return Wait.EndOfFrame;
         }
-        splashScreenGroup.Alpha = 0;
-        splashScreenGroup.BlocksRaycasts = false;
+        setAlpha(to);
     }
 
     private sealed class StartUp

@@ -23,6 +23,13 @@ public sealed class SOEndlessLevelTracks
         return [.. chosen];
     }
 
+    /// <summary>Logs one draw, for whoever fills the pools.</summary>
+    public void TestGetPoolsTracksInRandomOrder()
+    {
+        foreach (var (place, name) in GetPoolsTracksInRandomOrder(GameController.EndlessTrackCount).Index())
+            Log.Info($"{place} track: {name}");
+    }
+
     public sealed class EndlessLevelTrackPool
     {
         public string visualName = "Pool1";
