@@ -17,7 +17,7 @@ public static class Sight
         if (name.IndexOf('/') is > 0 and var slash && !name.StartsWith('"'))
             return Find(name[..slash]).SelectMany(outer => Find(name[(slash + 1)..]).Where(inner => inner.IsWithin(outer)));
         if (name is ['"', .. var text, '"'])
-            return Labels().Where(label => label.Text.Contains(text, StringComparison.Ordinal)).OrderBy(l => l.Text.Length).Select(l => l.Object);
+            return Showing(Wording.Of(text));
         return Stage.ActiveObjects().Where(candidate => IsNamed(candidate, name));
     }
 
@@ -61,6 +61,12 @@ public static class Sight
             clickable: {string.Join(", ", clickables)}
             """;
     }
+
+    /// <summary>The texts that are too long for their place, even at their smallest size.</summary>
+    public static IEnumerable<string> CutTexts() => Labels().Where(label => label.IsCut).Select(label => label.Text);
+
+    private static IEnumerable<SceneObject> Showing(string[] wordings) => Labels()
+        .Where(label => wordings.Any(label.Text.Contains)).OrderBy(label => label.Text.Length).Select(label => label.Object);
 
     private static IEnumerable<Label> Labels() => UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Text != "");
 

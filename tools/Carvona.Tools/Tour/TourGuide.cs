@@ -34,6 +34,8 @@ public sealed class TourGuide(RunSettings settings, string folder) : IDisposable
     {
         files.Add(Path.Combine(folder, name + ".png"));
         Game.Shot(files[^1]);
+        foreach (var text in Sight.CutTexts())
+            Console.WriteLine($"{name}: \"{text}\" is cut short");
     }
 
     public void Dispose()
