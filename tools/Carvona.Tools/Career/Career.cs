@@ -1,9 +1,10 @@
 namespace Carvona.Tools;
 
-/// <summary>A player who only races: each level in turn with what it recommends, and the one before again while gold is short.</summary>
+/// <summary>A player who only races: each level in turn with what it recommends, and a recent one again while gold is short.</summary>
 public sealed class Career(GameRun game, Tactic tactic)
 {
     private const int HopelessReplays = 8;
+    private const int RecentLevels = 3;
 
     private readonly MenuWalker menus = new(game);
     private readonly Shopper shopper = new(game);
@@ -25,6 +26,9 @@ public sealed class Career(GameRun game, Tactic tactic)
             yield return Race(Prepare(level));
     }
 
+    private static int BestPaidBefore(int level) =>
+        Enumerable.Range(1, level - 1).TakeLast(RecentLevels).MaxBy(recent => (Save.LevelScores.GetById(recent)?.Stars, recent));
+
     private CareerStep Prepare(int level)
     {
         var bill = new Shopper.Bill();
@@ -34,7 +38,7 @@ public sealed class Career(GameRun game, Tactic tactic)
             if (shopper.Equip(Levels.GetLevelById(level)!, bill))
                 return new CareerStep(level, replays, [.. bill.Items, .. NewlyOnSale()]) { Spent = bill.Gold, Upgrades = bill.Upgrades };
 
-            menus.OpenGarage(level - 1);
+            menus.OpenGarage(BestPaidBefore(level));
             racer.Race();
             menus.GoToMap();
         }

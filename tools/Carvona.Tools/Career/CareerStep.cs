@@ -1,7 +1,7 @@
 namespace Carvona.Tools;
 
 /// <summary>One level of a career: what it took to be ready for it, and how the race went.</summary>
-/// <param name="Replays">Races on the level before, to afford this one.</param>
+/// <param name="Replays">Races on earlier levels, to afford this one.</param>
 /// <param name="News">The rides and characters that were bought, or that gold could buy for the first time.</param>
 public sealed record CareerStep(int Level, int Replays, IReadOnlyList<string> News)
 {

@@ -1,9 +1,11 @@
 namespace Carvona.Tools;
 
-/// <summary>Takes the selected level from the selection screen to its results, going on after each crash as the game offers.</summary>
+/// <summary>Takes the selected level from the selection screen to its results, going on after each crash with more care at that place.</summary>
 public sealed class Racer(GameRun game, Tactic tactic)
 {
-    private const int MostCrashes = 25;
+    /// <summary>The milder ones only leave out fewer flips, and the clock runs on through every try.</summary>
+    private const int FirstRemedy = 2;
+
     private const float Glance = 0.4f;
 
     private static readonly string[] WaysToTheStart =
@@ -16,18 +18,20 @@ public sealed class Racer(GameRun game, Tactic tactic)
 
     public (float Seconds, int Crashes) Race()
     {
-        var (checkpoint, crashesHere) = ((string?)null, 0);
+        var (learnt, trying, furthest, remedy) = (tactic, tactic, float.NegativeInfinity, 0);
         for (var crashes = 0; ; crashes++)
         {
             Start();
-            var log = Ride(tactic.AfterCrashes(crashesHere));
+            var log = Ride(trying);
             if (Level.GameState == GameState.Finished)
                 return (Level.GameTime, crashes);
-            if (crashes == MostCrashes)
+            if (remedy == Rehearsal.Remedies.Count)
                 throw new RunFailure($"level {GameController.PlayerData.selectedLevelIndex} was not finished: {log.DescribeFailure()}");
 
-            crashesHere = checkpoint == Level.currentCheckpointIdentifier ? crashesHere + 1 : 1;
-            checkpoint = Level.currentCheckpointIdentifier;
+            var x = Level.PhysicalPlayer!.Rigidbody.Position.X;
+            if (x > furthest + Rehearsal.Progress)
+                (learnt, furthest, remedy) = (trying, x, FirstRemedy);
+            trying = learnt.With(Rehearsal.Remedies[remedy++].Around(furthest));
             if (RideSteps.IsRacing)
                 game.Play("click Pause; click pause_restart_btn");
         }
