@@ -21,7 +21,7 @@ public sealed class RewardPlayTests
         using var game = new PlayedGame("rookie");
         await game.PlaySteps("""
             click PowerupViewController/SuperPrize; click Chest; wait 3; gone PrizeWheelViewController 0.1
-            until "Tap the chest to open it!" 600; key Enter; run spin-wheel.play
+            until "Open the chest!" 600; key Enter; run spin-wheel.play
             key Enter; until PowerupViewController
             """, "--scene", Race);
 

@@ -44,7 +44,7 @@ public sealed class SelectionPlayTests : IDisposable
         await game.PlaySteps("run to-menu.play");
         int gold = Wallet.Gold;
         await game.PlaySteps($"{Relaunch}; run to-selection.play; {Upgrade}; {Upgrade}; {Upgrade}; {Upgrade}");
-        Assert.Equal(gold - (100 + 140 + 190 + 250), Wallet.Gold);
+        Assert.Equal(gold - (100 + 120 + 140 + 170), Wallet.Gold);
 
         await game.PlaySteps($"{Relaunch}; {Race}");
         Assert.InRange(RaceTime(game), 1, RaceTime(unchanged) - 1);

@@ -1,14 +1,14 @@
 namespace Carvona.Tools;
 
 /// <summary>A player who only races: each level in turn with what it recommends, and a recent one again while gold is short.</summary>
-public sealed class Career(GameRun game, Tactic tactic)
+public sealed class Career(GameRun game, bool startsWithFlips)
 {
     private const int HopelessReplays = 8;
     private const int RecentLevels = 3;
 
     private readonly MenuWalker menus = new(game);
     private readonly Shopper shopper = new(game);
-    private readonly Racer racer = new(game, tactic);
+    private readonly Racer racer = new(game, startsWithFlips);
     private HashSet<string> onSale = [];
 
     private static PlayerData Save => GameController.PlayerData;

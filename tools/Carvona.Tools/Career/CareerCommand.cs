@@ -7,7 +7,7 @@ internal sealed class CareerCommand : ICommand
     public Command Create()
     {
         var last = new Option<int?>("--to") { Description = "Stop after this level; a later run in the same --data-dir goes on from there" };
-        var plain = new Option<bool>("--no-flips") { Description = "Ride without stunts, and so earn less" };
+        var plain = new Option<bool>("--no-flips") { Description = "Begin each race without stunts, and so earn less" };
         var command = new Command("career", "Plays the campaign from an empty save without the store, and checks the economy") { last, plain };
         var options = new RunOptions(command);
         command.SetAction(given =>
@@ -15,7 +15,7 @@ internal sealed class CareerCommand : ICommand
             using var game = new GameRun(options.Read(given));
             var steps = new List<CareerStep>();
             Console.WriteLine(CareerStep.Heading);
-            foreach (var step in new Career(game, new Tactic(Flips: !given.GetValue(plain))).Play(given.GetValue(last)))
+            foreach (var step in new Career(game, startsWithFlips: !given.GetValue(plain)).Play(given.GetValue(last)))
             {
                 steps.Add(step);
                 Console.WriteLine(step);

@@ -1,11 +1,9 @@
 namespace Carvona.Tools;
 
 /// <summary>Takes the selected level from the selection screen to its results, going on after each crash with more care at that place.</summary>
-public sealed class Racer(GameRun game, Tactic tactic)
+public sealed class Racer(GameRun game, bool startsWithFlips)
 {
-    /// <summary>The milder ones only leave out fewer flips, and the clock runs on through every try.</summary>
-    private const int FirstRemedy = 2;
-
+    private const int MostCrashes = 60;
     private const float Glance = 0.4f;
 
     private static readonly string[] WaysToTheStart =
@@ -18,20 +16,19 @@ public sealed class Racer(GameRun game, Tactic tactic)
 
     public (float Seconds, int Crashes) Race()
     {
-        var (learnt, trying, furthest, remedy) = (tactic, tactic, float.NegativeInfinity, 0);
+        var learner = new Learner(new Tactic());
         for (var crashes = 0; ; crashes++)
         {
+            var isPlain = crashes == 0 && !startsWithFlips;
             Start();
-            var log = Ride(trying);
+            var log = Ride(isPlain ? new Tactic(Flips: false) : learner.Tactic);
             if (Level.GameState == GameState.Finished)
                 return (Level.GameTime, crashes);
-            if (remedy == Rehearsal.Remedies.Count)
+            if (crashes == MostCrashes)
                 throw new RunFailure($"level {GameController.PlayerData.selectedLevelIndex} was not finished: {log.DescribeFailure()}");
 
-            var x = Level.PhysicalPlayer!.Rigidbody.Position.X;
-            if (x > furthest + Rehearsal.Progress)
-                (learnt, furthest, remedy) = (trying, x, FirstRemedy);
-            trying = learnt.With(Rehearsal.Remedies[remedy++].Around(furthest));
+            if (!isPlain)
+                learner.OnCrashed(Level.PhysicalPlayer!.Rigidbody.Position.X);
             if (RideSteps.IsRacing)
                 game.Play("click Pause; click pause_restart_btn");
         }
@@ -53,10 +50,10 @@ public sealed class Racer(GameRun game, Tactic tactic)
         }, "the race to start");
     }
 
-    private RideLog Ride(Tactic now)
+    private RideLog Ride(Tactic tactic)
     {
         var rider = Level.PhysicalPlayer!;
-        var autopilot = new Autopilot(game.Host.SetKey) { Tactic = now };
+        var autopilot = new Autopilot(game.Host.SetKey) { Tactic = tactic };
         var log = new RideLog(rider, TrackManager.Instance.GetStartingPosition(null));
         while (RideSteps.IsRacing && !log.IsStuck)
         {
