@@ -50,8 +50,8 @@ public abstract class HubTest : IDisposable
     protected LoopbackServer.Request[] Requests(string path) =>
         [.. server.Requests.Where(request => request.Url.StartsWith($"/ucl/{path}", StringComparison.Ordinal))];
 
-    protected Task<string> Play(string steps) =>
-        Player.PlaySteps($"allow unavailable; run to-hub.play; {steps}", "--backend", server.Address.AbsoluteUri);
+    protected Task<string> Play(string steps, string wayIn = "run to-hub.play") =>
+        Player.PlaySteps($"allow unavailable; {wayIn}; {steps}", "--backend", server.Address.AbsoluteUri);
 
     private static string? Next(List<string?> replies)
     {

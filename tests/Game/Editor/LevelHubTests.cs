@@ -1,3 +1,5 @@
+using Carvona.Tools;
+
 namespace Carvona.Tests.Game.Editor;
 
 public sealed class LevelHubTests : HubTest
@@ -98,5 +100,22 @@ public sealed class LevelHubTests : HubTest
             """);
 
         Assert.Equal(4, Requests("download").Length);
+    }
+
+    [Fact]
+    public async Task ASignedInPlayerRatesALevelAfterItsFinish()
+    {
+        await Player.PlaySteps("run to-menu.play");
+        var save = Player.Save;
+        save["LoginToken"] = "se&cret";
+        File.WriteAllText(RunFolder.SaveFileIn(Player.Folder.Path), save.ToJsonString());
+
+        await Play($"""
+            allow downloading the playerdata
+            {TopRated}; {PlayFirst}; {InSelection}; click selection_start_btn; until GameHUDViewController; ride
+            click results_rate_btn; click common_no; click results_next_btn
+            """, wayIn: "click common_cancel; click menu_editor_btn; wait 1");
+
+        Assert.Equal($$"""{"LoginToken":"se%26cret","UCLKey":"{{Key}}","IsRatedUp":false}""", Assert.Single(Requests("rate")).Body);
     }
 }
