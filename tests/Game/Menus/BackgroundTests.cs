@@ -90,7 +90,8 @@ public sealed class BackgroundTests : EngineTest
 
         Assert.Equal(shareOfSecond, Lighting.Tint.R, 0.0001);
 
-        static LightProbeFader.LightProbeBand Band(float x, Color tint) => new(new SceneObject { Position = Vector3.Right * x }, tint, tint, 0, 1);
+        static LightProbeFader.LightProbeBand Band(float x, Color tint) =>
+            new(new SceneObject { Position = Vector3.Right * x }, tint, tint, 0, 1);
     }
 
     [Fact]
@@ -128,7 +129,8 @@ public sealed class BackgroundTests : EngineTest
             new() { canvasGroup = new SceneObject().Add<CanvasGroup>(), GlobalColor = tint };
     }
 
-    private static Camera MainCameraAt(Vector3 position) => new SceneObject { Tag = Camera.MainTag, Position = position }.Place().Add<Camera>();
+    private static Camera MainCameraAt(Vector3 position) =>
+        new SceneObject { Tag = Camera.MainTag, Position = position }.Place().Add<Camera>();
 
     private static void Race(int world, string? ride = null)
     {

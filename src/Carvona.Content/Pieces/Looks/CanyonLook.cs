@@ -52,7 +52,8 @@ internal sealed class CanyonLook : WorldLook
         + Block(0.34, 0.72, 0.3).At(0.18, -0.88, -1.55).Paint(Mix(trim: 0.3, brightness: 1.15));
 
     public override Model Cap() =>
-        Box(0.3, 0.95, 3.5, round: 0.06, steps: 1).At(0, -0.46).Paint(TrackPaint.Trim) + Block(0.3, 1.3, 0.3).At(0, 0, 1.62).Paint(TrackPaint.Trim);
+        Box(0.3, 0.95, 3.5, round: 0.06, steps: 1).At(0, -0.46).Paint(TrackPaint.Trim)
+        + Block(0.3, 1.3, 0.3).At(0, 0, 1.62).Paint(TrackPaint.Trim);
 
     public override Model Support()
     {
@@ -68,7 +69,8 @@ internal sealed class CanyonLook : WorldLook
         + Footing(Plinth(depth: 1.2));
 
     private static Model Plinth(double depth) =>
-        Tiers(4, (1.05, 0, Coat.Matte(0xB8664A)), (0.8, 0.8, Coat.Matte(0xE8A878)), (0, 0.8, Coat.Matte(0xE8A878))).TurnY(45).Scale(1, 1, depth / 1.2);
+        Tiers(4, (1.05, 0, Coat.Matte(0xB8664A)), (0.8, 0.8, Coat.Matte(0xE8A878)), (0, 0.8, Coat.Matte(0xE8A878))).TurnY(45)
+            .Scale(1, 1, depth / 1.2);
 
     private static Model Bay() =>
         (Stick((0, 0, -1.8), (0, 0, 1.8), 0.2) + Stick((0, 0, -LegSpread), (0, -BayHeight, LegSpread), 0.14).MirrorZ()).Paint(PaleTimber);

@@ -64,7 +64,8 @@ internal sealed class LagoonLook : WorldLook
         Rod((0, 0), (0, -Deck.SupportLength), 0.26, sides: 7).Paint(Trim) + Collar(0.36).At(0, -2.4).Row(BracedBays, (0, -BayHeight))
         + Footing(Pontoon());
 
-    private Model Pontoon() => Worlds.Forms.Tiers(10, (1.35, 0, Coat.Glowing(0xDFFFFF, 0.5)), (0.95, 0.02, Accent), (0.9, 0.35, Accent), (0, 0.5, Accent));
+    private Model Pontoon() =>
+        Worlds.Forms.Tiers(10, (1.35, 0, Coat.Glowing(0xDFFFFF, 0.5)), (0.95, 0.02, Accent), (0.9, 0.35, Accent), (0, 0.5, Accent));
 
     private Model Bay(int bay)
     {

@@ -38,7 +38,8 @@ internal sealed class PeaksLook : WorldLook
         + Strip(from, to, FarWall).Paint(p => Mix(trim: 0, brightness: 1 - p.Y * 0.4))
         + Strip(from, to, Keel).Paint(p => Mix(trim: 0, brightness: 0.95 + Math.Min(p.Y, 0) * 0.35))
         + Rim(from, to, NearRim) + Rim(from, to, FarRim)
-        + Many((int)Math.Round((to - from) / IciclePitch), i => Icicle(0.45 + i * 3 % 4 * 0.2).At(from + (i + 0.5) * IciclePitch, -0.42, -1.44));
+        + Many((int)Math.Round((to - from) / IciclePitch), i =>
+            Icicle(0.45 + i * 3 % 4 * 0.2).At(from + (i + 0.5) * IciclePitch, -0.42, -1.44));
 
     public override Model Joint() =>
         Strip(0, 0.09, (-1.4, 0.012), (1.2, 0.012), (1.6, 0.235), (1.83, 0.8)).Paint(Mix(trim: 0.7))
@@ -59,14 +60,16 @@ internal sealed class PeaksLook : WorldLook
     private Model Column(double radius, double top) =>
         Lathe(6, (radius, -Deck.SupportLength), (radius, top)).Paint(Ice).Flat()
         + Lathe(6, (radius, -0.16), (radius + 0.12, 0), (radius, 0.16)).Paint(Accent).At(0, -3.4).Row(LitBays, (0, -BayHeight))
-        + Footing(Shaded(8, (radius + 1.7, 0, Coat.Matte(0x6478CC)), (radius + 0.5, 0.7, Coat.Matte(0xB4C8FA)), (0, 1, Coat.Matte(0xDCE8FF))));
+        + Footing(Shaded(8, (radius + 1.7, 0, Coat.Matte(0x6478CC)), (radius + 0.5, 0.7, Coat.Matte(0xB4C8FA)),
+            (0, 1, Coat.Matte(0xDCE8FF))));
 
     private static Model Gem(double radius) => Lathe(4, (0, -radius * 1.3), (radius * 0.8, 0), (0, radius * 1.5));
 
     private static Model Icicle(double length) => Lathe(3, (0, -length), (0.17, 0)).Paint(Mix(trim: 0.55, brightness: 1.1));
 
     private static Model Rim(double from, double to, (double Z, double Y) centre) =>
-        Strip(from, to, [.. Outlines.Arc(RimRadius, 250, 0, points: 4).Select(p => (centre.Z + p.X, centre.Y + p.Y))]).Paint(TrackPaint.Trim);
+        Strip(from, to, [.. Outlines.Arc(RimRadius, 250, 0, points: 4).Select(p => (centre.Z + p.X, centre.Y + p.Y))])
+            .Paint(TrackPaint.Trim);
 
     private static Color[] Frozen(params uint[] colors) => Array.ConvertAll(colors, rgb => Color.Hex(rgb).Glossy(0.8f));
 }

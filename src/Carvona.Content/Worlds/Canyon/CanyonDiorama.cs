@@ -19,7 +19,8 @@ internal sealed class CanyonDiorama() : Diorama(1)
     private Scenic Floor => field ??= new(0, () => Sheet(From + 1, To + 4, -0.01).Paint(Sand)) { Material = Desert };
 
     private Scenic Works => field ??= new(0, () =>
-        Bank((From - 0.7, -0.57), (From + 0.5, -0.56)).Paint(LagoonModels.Foam) + Bank((From - 0.4, -0.6), (From + 1.05, 0)).Paint(LagoonModels.Sand)
+        Bank((From - 0.7, -0.57), (From + 0.5, -0.56)).Paint(LagoonModels.Foam)
+        + Bank((From - 0.4, -0.6), (From + 1.05, 0)).Paint(LagoonModels.Sand)
         + Ribbon(From + 1, To, -0.8, 0.8, 0.02).Paint(Cream)
         + Paved(From + 1, To, 0.42, _ => Forms.Block(0.2, 0.08, 1.2)).Paint(Wood)
         + (Ribbon(From + 1, To, -0.42, -0.3, 0.11) + Ribbon(From + 1, To, 0.3, 0.42, 0.11)).Paint(0x54466E));

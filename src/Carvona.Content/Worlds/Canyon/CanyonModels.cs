@@ -33,16 +33,20 @@ internal static class CanyonModels
 
     /// <summary>A flat-topped tower of layered stone on a skirt of scree.</summary>
     public static Model Mesa(double radius, double height, int seed, int sides = 9) => Tiers(sides,
-        (radius + height * 0.5, 0, Scree), (radius * 1.08, height * 0.3, Rust), (radius, height * 0.52, Cream), (radius * 1.02, height * 0.6, Copper),
-        (radius * 0.92, height * 0.86, Rust), (radius * 0.97, height * 0.9, Copper), (radius * 0.88, height, Cream), (0, height * 1.02, Cream))
+        (radius + height * 0.5, 0, Scree), (radius * 1.08, height * 0.3, Rust), (radius, height * 0.52, Cream),
+            (radius * 1.02, height * 0.6, Copper),
+        (radius * 0.92, height * 0.86, Rust), (radius * 0.97, height * 0.9, Copper), (radius * 0.88, height, Cream),
+            (0, height * 1.02, Cream))
         .Wobble(0.24, seed).Flat();
 
     public static Model Hoodoo(double height, int seed) => Tiers(6,
-        (0.3, 0, Scree), (0.17, 0.16, Rust), (0.14, 0.42, Cream), (0.16, 0.5, Copper), (0.07, 0.8, Rust), (0.2, 0.85, Copper), (0.15, 0.98, Cream),
+        (0.3, 0, Scree), (0.17, 0.16, Rust), (0.14, 0.42, Cream), (0.16, 0.5, Copper), (0.07, 0.8, Rust), (0.2, 0.85, Copper),
+            (0.15, 0.98, Cream),
         (0, 1, Cream)).Scale(height).Wobble(0.2, seed).Flat();
 
     public static Model Arch() =>
-        Tube(t => 1.7 + 9 * Math.Pow(t - 0.45, 2), [(-10, -1), (-9, 6), (-7, 12), (-2, 15.5), (4, 15), (8, 11), (9.5, 5), (10, -1)], sides: 5)
+        Tube(t => 1.7 + 9 * Math.Pow(t - 0.45, 2), [(-10, -1), (-9, 6), (-7, 12), (-2, 15.5), (4, 15), (8, 11), (9.5, 5), (10, -1)],
+            sides: 5)
             .Paint(Copper).Paint(Rust, Zone.Below(4.5)).Paint(Cream, Zone.BandY(8, 9.5)).Flat();
 
     public static Model Shop(Coat boards, double height) =>
@@ -58,11 +62,13 @@ internal static class CanyonModels
         (Stick((1.3, 0, 1.3), (0.15, 9, 0.15), 0.14) + Stick((0.85, 3.6, 0.85), (-0.85, 3.6, 0.85), 0.1)).AroundY(4).Paint(Wood);
 
     public static Model PumpSails() =>
-        Many(10, i => Surface(1, 1, (u, v) => ((u - 0.5) * (0.2 + 0.9 * v), 0.3 + 2.2 * v)).TurnZ(36 * i).Paint(i % 2 == 0 ? 0xFFF2D2 : Teal))
+        Many(10, i => Surface(1, 1, (u, v) => ((u - 0.5) * (0.2 + 0.9 * v), 0.3 + 2.2 * v)).TurnZ(36 * i)
+            .Paint(i % 2 == 0 ? 0xFFF2D2 : Teal))
             .TwoSided().Glow(0.5);
 
     public static Model Wagon() =>
-        Block(4, 0.9, 2).At(0, 0.7).Paint(Wood) + Disc(1.15, 3.6, sides: 8).TurnY(90).At(0, 2).Paint(0xFFF6E0) + Wheels(0.7, 1.3).Paint(Iron);
+        Block(4, 0.9, 2).At(0, 0.7).Paint(Wood) + Disc(1.15, 3.6, sides: 8).TurnY(90).At(0, 2).Paint(0xFFF6E0)
+        + Wheels(0.7, 1.3).Paint(Iron);
 
     public static Model Locomotive() =>
         Disc(1.15, 4.4, sides: 8).TurnY(90).At(1, 2.1).Paint(Teal) + Block(2.2, 3.1, 2.5).At(-2, 0.9).Paint(0xE8443C)

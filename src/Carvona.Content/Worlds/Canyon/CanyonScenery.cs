@@ -11,13 +11,16 @@ internal static class CanyonScenery
 
     public static readonly Material Desert = new(Landscape.LandShader) { ["_Crest"] = new Vector3(0.05f, 0.085f, 0.07f) };
 
-    public static readonly Material Stream = new(Shader.Sea) { ["_Tiling"] = 0.08f, ["_Shallow"] = Color.Hex(0xD8E8C8), ["_Crest"] = Color.Hex(0xFFE0B8) };
+    public static readonly Material Stream = new(Shader.Sea)
+    { ["_Tiling"] = 0.08f, ["_Shallow"] = Color.Hex(0xD8E8C8), ["_Crest"] = Color.Hex(0xFFE0B8) };
 
     /// <summary>Drawn out to the right, away from the low sun.</summary>
-    private static readonly Scenic Shade = new(0, () => Patch(Coat.Matte(0xD27E66), Sand, core: 0.42, reach: 0.8).Scale(1.3, 1, 0.9).At(0.3, 0))
-    { Material = Desert };
+    private static readonly Scenic Shade =
+        new(0, () => Patch(Coat.Matte(0xD27E66), Sand, core: 0.42, reach: 0.8).Scale(1.3, 1, 0.9).At(0.3, 0))
+        { Material = Desert };
 
-    public static readonly Scenic Cacti = Standing(4.5, () => Cactus + Cactus.Scale(0.55).TurnY(150).At(2.6, 0, -1) + Rock(0.9).At(-1.6, 0, -1));
+    public static readonly Scenic Cacti =
+        Standing(4.5, () => Cactus + Cactus.Scale(0.55).TurnY(150).At(2.6, 0, -1) + Rock(0.9).At(-1.6, 0, -1));
     public static readonly Scenic Scrub = Standing(3, () => PricklyPear() + Sage.At(-1.6, 0, 0.4));
     public static readonly Scenic Rocks = Standing(4.5, () => Rock(2.2, 1) + Rock(1.2, 2).At(2.4, 0, -1) + Sage.At(-2.2, 0, -1.2));
     public static readonly Scenic Hoodoos = Standing(8, () => Hoodoo(12, 1) + Hoodoo(7.5, 3).At(4.4, 0, -1.5) + Sage.At(-3.6, 0, -2));
@@ -25,18 +28,22 @@ internal static class CanyonScenery
     public static readonly Scenic StoneArch = Standing(17, () => Arch() + Rock(3.4, 2).At(13, 0, -3) + Cactus.At(-1, 0, -4));
     public static readonly Scenic Butte = Standing(28, () => Mesa(11, 26, 1) + Mesa(3, 19, 4, sides: 6).At(17, 0, -2));
     public static readonly Scenic Tableland = Standing(42, () => Mesa(26, 22, 2, sides: 12) + Mesa(11, 13, 5).At(-6, 21.5, 3));
-    public static readonly Scenic Spires = Standing(26, () => Mesa(5, 34, 3, sides: 7) + Mesa(4, 25, 6, sides: 6).At(-11, 0) + Hoodoo(22, 2).At(14, 0, -6));
-    public static readonly Scenic Plateau = new(110, () => Mesa(80, 52, 7, sides: 12).Scale(1.4, 1, 0.7) + Mesa(24, 84, 2).At(40, 0, 10)) { Turn = 25 };
+    public static readonly Scenic Spires =
+        Standing(26, () => Mesa(5, 34, 3, sides: 7) + Mesa(4, 25, 6, sides: 6).At(-11, 0) + Hoodoo(22, 2).At(14, 0, -6));
+    public static readonly Scenic Plateau = new(110, () => Mesa(80, 52, 7, sides: 12).Scale(1.4, 1, 0.7) + Mesa(24, 84, 2).At(40, 0, 10))
+    { Turn = 25 };
 
     public static readonly Scenic Town = Standing(17, () =>
-        Shop(Teal, 5).At(-6, 0) + Shop(0xFFD060, 6.2) + Shop(0xF06058, 4.6).At(6, 0) + WaterTower().At(12.5, 0, 3) + Cactus.At(-11.5, 0, -1));
+        Shop(Teal, 5).At(-6, 0) + Shop(0xFFD060, 6.2) + Shop(0xF06058, 4.6).At(6, 0) + WaterTower().At(12.5, 0, 3)
+        + Cactus.At(-11.5, 0, -1));
 
-    public static readonly Scenic WindPump = new(5, () => PumpTower() + Tiers(8, (1.8, 0, Wood), (1.8, 0.9, 0x4FD8E0), (0, 0.8, Wood)).At(3, 0, -1))
-    {
-        Apron = Shade,
-        Moving = (new Scenic(0, PumpSails), (0, 9, -0.5), Motion.Spin(4, (0, 0, -1))),
-        Turn = 25,
-    };
+    public static readonly Scenic WindPump =
+        new(5, () => PumpTower() + Tiers(8, (1.8, 0, Wood), (1.8, 0.9, 0x4FD8E0), (0, 0.8, Wood)).At(3, 0, -1))
+        {
+            Apron = Shade,
+            Moving = (new Scenic(0, PumpSails), (0, 9, -0.5), Motion.Spin(4, (0, 0, -1))),
+            Turn = 25,
+        };
 
     public static readonly Scenic Train = new(0, () =>
         Locomotive() + Carriage(0xFFC040).At(-7, 0) + Carriage(0xE8443C).At(-14, 0) + Carriage(Teal).At(-21, 0));

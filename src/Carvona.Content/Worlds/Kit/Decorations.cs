@@ -17,12 +17,14 @@ internal static class Decorations
     private static readonly Scenic Tree = new(6, () => Floe(6) + TreeModel() + Gift(Red).At(3.4, 0.4, -2) + Gift(0x3D8BFF).At(-3, 0.4, -3))
     { Turn = 25 };
 
-    private static readonly Scenic Canes = new(3, () => Floe(3) + Cane().Grove((0.8, 0, 0, 1), (-1.2, 0, 0.5, 0.7)) + Gift(0x35C060).At(0, 0.4, -1.6))
-    { Turn = 30 };
+    private static readonly Scenic Canes =
+        new(3, () => Floe(3) + Cane().Grove((0.8, 0, 0, 1), (-1.2, 0, 0.5, 0.7)) + Gift(0x35C060).At(0, 0.4, -1.6))
+        { Turn = 30 };
 
     private static readonly Scenic Rings = Sign(Cyan, Ring(3.6).Paint(Pink) + Ring(2.4).Paint(Cyan));
     private static readonly Scenic Star = Sign(Pink, Outline(Outlines.Star(4, 1.9)).Paint(Gold));
-    private static readonly Scenic Arrows = Sign(Cyan, Tube(_ => 0.3, [(-1, -2.4), (1, 0), (-1, 2.4)], 4).Row(3, (2, 0)).At(-2, 0).Paint(Lime));
+    private static readonly Scenic Arrows =
+        Sign(Cyan, Tube(_ => 0.3, [(-1, -2.4), (1, 0), (-1, 2.4)], 4).Row(3, (2, 0)).At(-2, 0).Paint(Lime));
 
     private static readonly Scenic[] Searchlights = [Searchlight(Color.Hex(0xFF4FD0)), Searchlight(Color.Hex(0x35F0FF))];
 

@@ -4,7 +4,8 @@ namespace Carvona.Content.Worlds;
 internal sealed record Motion(float Seconds, Func<float, (Vector3 Offset, Vector3 Angles)> PoseAt)
 {
     public static readonly Motion Bob = new(4, t => (new(0, 0.1f * Sine(t), 0), new(4 * Sine(t + 0.25f), 0, 2 * Sine(2 * t))));
-    public static readonly Motion Sail = new(60, t => (new(7 * Sine(t), 0.1f * Sine(15 * t), 0), new(5 * Sine(12 * t), 0, 2 * Sine(15 * t))));
+    public static readonly Motion Sail =
+        new(60, t => (new(7 * Sine(t), 0.1f * Sine(15 * t), 0), new(5 * Sine(12 * t), 0, 2 * Sine(15 * t))));
     public static readonly Motion Float = new(36, t => (new(5 * Sine(t), 1.5f * Sine(3 * t), 0), new(0, 360 * t, 0)));
     public static readonly Motion Drift = new(140, t => (new(35 * Sine(t), 0, 0), default));
 

@@ -42,7 +42,8 @@ internal static class LagoonModels
             (radius * 0.75, height * 0.96, Grass), (0, height * 1.06, Grass)).Wobble(0.2, seed);
 
     public static Model Hill(double radius, double height, int seed) =>
-        Shaded(9, (radius, 0, Jungle), (radius * 0.62, height * 0.45, Coat.Matte(0x3CBE62)), (radius * 0.3, height * 0.9, Grass), (0, height, Grass))
+        Shaded(9, (radius, 0, Jungle), (radius * 0.62, height * 0.45, Coat.Matte(0x3CBE62)), (radius * 0.3, height * 0.9, Grass),
+            (0, height, Grass))
             .Wobble(0.22, seed);
 
     public static Model Hut(Coat walls) =>
@@ -73,23 +74,29 @@ internal static class LagoonModels
         Tiers(6, (1.1, 0.08, Foam), (0.7, 0.1, 0xFFC531), (0.6, 0.5, 0xFFC531), (0.3, 0.6, White), (0.2, 1.3, 0xFFC531), (0, 1.9, White));
 
     public static Model Dolphin() =>
-        Shaded(6, (0, -1.6, 0x3F7FD8), (0.2, -1.1, 0x3F7FD8), (0.48, 0, 0x5AA0EE), (0.38, 0.9, 0x8CC4FA), (0.12, 1.25, White), (0, 1.7, White))
+        Shaded(6, (0, -1.6, 0x3F7FD8), (0.2, -1.1, 0x3F7FD8), (0.48, 0, 0x5AA0EE), (0.38, 0.9, 0x8CC4FA), (0.12, 1.25, White),
+            (0, 1.7, White))
             .TurnZ(-90).Deform(p => (p.X, p.Y - 0.16 * p.X * p.X, p.Z))
-        + (Extrude(0.1, 0, (-0.4, 0.3), (0.3, 0.4), (-0.5, 1)) + Gable(1.2, 0.7, 0.12).TurnX(90).TurnY(90).TurnZ(30).At(-2, -0.7)).Paint(0x3F7FD8);
+        + (Extrude(0.1, 0, (-0.4, 0.3), (0.3, 0.4), (-0.5, 1)) + Gable(1.2, 0.7, 0.12).TurnX(90).TurnY(90).TurnZ(30).At(-2, -0.7))
+            .Paint(0x3F7FD8);
 
     public static Model Liner() =>
         Tiers(8, (3.2, 0, 0x27508F), (3.8, 2.2, White), (4, 3.4, 0xE8D2A8), (0, 3.4, White)).Scale(4.6, 1, 1)
-        + Many(3, deck => (Block(21 - 4 * deck, 1.8, 4.6).Paint(White) + Pane(19 - 4 * deck, 0.6).At(0, 1, -2.36).Paint(0x3D9BE0)).At(-deck, 3.4 + 1.8 * deck))
+        + Many(3, deck => (Block(21 - 4 * deck, 1.8, 4.6).Paint(White) + Pane(19 - 4 * deck, 0.6).At(0, 1, -2.36).Paint(0x3D9BE0))
+            .At(-deck, 3.4 + 1.8 * deck))
         + Tiers(6, (1.3, 0, Coral), (1.2, 2.2, 0x27508F), (1.2, 3, 0x27508F), (0, 3, White)).AtEach((-5, 8.8), (0, 8.8));
 
     public static Model BigWheel()
     {
         Coat[] cars = [Coral, 0xFFC531, 0x2FA8FF, 0xB070F0, 0x3DCB5A];
-        return (Torus(13, 0.4, sides: 20, tubeSides: 3).TurnX(90) + Stick((0, 0), (0, 13), 0.22).AroundZ(10)).Paint(Coat.Glowing(0xFFFFFF, 0.5))
-            + Many(10, i => Lathe(6, (1.7, 0), (1.4, 0.9), (0, 1.3)).TurnX(-90).At(0, 13).TurnZ(36 * i).Paint(cars[i % cars.Length]).Glow(0.5));
+        return (Torus(13, 0.4, sides: 20, tubeSides: 3).TurnX(90) + Stick((0, 0), (0, 13), 0.22).AroundZ(10))
+            .Paint(Coat.Glowing(0xFFFFFF, 0.5))
+            + Many(10, i => Lathe(6, (1.7, 0), (1.4, 0.9), (0, 1.3)).TurnX(-90).At(0, 13).TurnZ(36 * i).Paint(cars[i % cars.Length])
+                .Glow(0.5));
     }
 
     public static Model Volcano() =>
-        Shaded(11, (120, 0, Jungle), (72, 26, Grass), (42, 62, Coat.Matte(0xA88C98)), (22, 100, Coat.Matte(0x8C7090)), (0, 94, Coral)).Wobble(0.14, 3)
+        Shaded(11, (120, 0, Jungle), (72, 26, Grass), (42, 62, Coat.Matte(0xA88C98)), (22, 100, Coat.Matte(0x8C7090)), (0, 94, Coral))
+            .Wobble(0.14, 3)
         + Bush(1, 0xE4ECFA, White).Grove((0, 96, 0, 10), (9, 108, 0, 13), (27, 119, 0, 15)).Glow(0.3);
 }

@@ -38,7 +38,9 @@ internal abstract class Diorama(int worldIndex)
 
     protected static float RoadZ(double x) => RoadAt((float)x / NodeSpacing).Z;
 
-    /// <summary>How far its edge is from the middle of the road. What stands in front must keep further off, or it would hide a node.</summary>
+    /// <summary>
+    /// How far its edge is from the middle of the road. What stands in front must keep further off, or it would hide a node.
+    /// </summary>
     protected static float RoadClearance(Placement place) =>
         MathF.Abs(place.Position.Z - RoadZ(place.Position.X)) - place.Radius - (place.Position.Z < RoadZ(place.Position.X) ? 1.2f : 0);
 
@@ -57,7 +59,8 @@ internal abstract class Diorama(int worldIndex)
     });
 
     /// <summary>A band along the road, between two distances from its middle.</summary>
-    protected static Model Ribbon(double from, double to, double near, double far, double y) => Surface((int)((to - from) * 1.5), 1, (u, v) =>
+    protected static Model Ribbon(double from, double to, double near, double far, double y) =>
+        Surface((int)((to - from) * 1.5), 1, (u, v) =>
         AlongRoad(double.Lerp(from, to, u)).TransformPoint(new Vector3(0, (float)y, (float)double.Lerp(near, far, v))));
 
     /// <summary>Copies along the road, each turned to follow it.</summary>
@@ -67,5 +70,6 @@ internal abstract class Diorama(int worldIndex)
     private static double Winding(double z) => 1.1 * Math.Sin(z * 0.5) + 0.45 * Math.Sin(z * 1.15 + 1);
 
     private static Matrix4x4 AlongRoad(double x) =>
-        Matrix4x4.CreateRotationY(-MathF.Atan2(RoadZ(x + 0.05) - RoadZ(x - 0.05), 0.1f)) * Matrix4x4.CreateTranslation((float)x, 0, RoadZ(x));
+        Matrix4x4.CreateRotationY(-MathF.Atan2(RoadZ(x + 0.05) - RoadZ(x - 0.05), 0.1f)) * Matrix4x4.CreateTranslation((float)x, 0,
+            RoadZ(x));
 }

@@ -12,9 +12,14 @@ public static class MenuBackdrop
         var root = new SceneObject("Menu Backdrop");
         var light = root.Add(new LightProbes { ProbeTexture = new LightProbe() });
         Backgrounds.DrawOver(riderCamera);
-        riderCamera.Object.With(new Parallax { cameraComponent = riderCamera }, new CameraLighting { cameraComponent = riderCamera, lightProbes = light });
+        riderCamera.Object.With(new Parallax { cameraComponent = riderCamera },
+            new CameraLighting { cameraComponent = riderCamera, lightProbes = light });
 
-        var camera = new Camera { OverlayOrder = VeilOrder - 1, CullingMask = 1 << Landscape.Layer, Near = 1, Far = Landscape.ViewDistance };
+        var camera = new Camera
+        {
+            OverlayOrder = VeilOrder - 1, CullingMask = 1 << Landscape.Layer, Near = 1,
+            Far = Landscape.ViewDistance
+        };
         var (shade, party) = (Veil("art/menu/shade.svg", Color.White), Veil("art/menu/party.svg", Mood.Neon.TrackTint));
         shade.background.Object.Rect.Anchor(Align.TopLeft);
         shade.background.Object.Rect.Size = shade.background.Source!.Size;
@@ -34,7 +39,8 @@ public static class MenuBackdrop
             backgroundCamera = camera,
             worlds = [.. Landscape.All.Select(landscape => new Template(() => Set(landscape, camera)))],
         });
-        var veils = new SceneObject("Veils").With(new Canvas { SortOrder = VeilOrder }).With(shade.background.Object, party.background.Object);
+        var veils = new SceneObject("Veils").With(new Canvas { SortOrder = VeilOrder })
+            .With(shade.background.Object, party.background.Object);
         return root.With(new SceneObject("Background Camera").With(camera), veils);
     }
 

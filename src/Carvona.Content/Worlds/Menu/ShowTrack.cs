@@ -7,7 +7,8 @@ internal static class ShowTrack
 {
     private const double HalfWidth = 1.1;
 
-    private static readonly Spot[] Feet = [(-34, 8.6), (-27, 8.2), (-20, 6.2), (-13, 3.4), (-6, 1.9), (1, 1.5), (16, 1.9, 3), (23, 4, 3), (30, 4.6, 3)];
+    private static readonly Spot[] Feet =
+        [(-34, 8.6), (-27, 8.2), (-20, 6.2), (-13, 3.4), (-6, 1.9), (1, 1.5), (16, 1.9, 3), (23, 4, 3), (30, 4.6, 3)];
 
     private static readonly Spot[] Path = Outlines.Curved(
     [

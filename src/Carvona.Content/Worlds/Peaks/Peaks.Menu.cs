@@ -5,11 +5,13 @@ namespace Carvona.Content.Worlds;
 
 internal sealed partial class Peaks
 {
-    private static readonly Scenic Chute = ShowTrack.Of(deck: Coat.Glowing(0x4C9CFF, 0.7), rim: Coat.Glowing(0x9CFBFF), legs: Coat.Glowing(0x5F88F5, 0.4));
+    private static readonly Scenic Chute =
+        ShowTrack.Of(deck: Coat.Glowing(0x4C9CFF, 0.7), rim: Coat.Glowing(0x9CFBFF), legs: Coat.Glowing(0x5F88F5, 0.4));
 
     private static readonly Scenic Knoll = new(0, () =>
         Forms.Shaded(28, (11, 0, Coat.Matte(0x98A8E8)), (8.5, 0.8, Snow), (0, 0.9, Snow)).Wobble(0.1, 2).Scale(1.3, 1, 1)
-        + FirTree(sides: 11, tiers: 5).Grove((7.4, 0.7, 5.6, 0.7), (-7.2, 0.7, 6, 0.62)) + Crystals(0x7A3AE0, 0xFF7AE0).Scale(0.3).At(-4.2, 0.8, 6.4)
+        + FirTree(sides: 11, tiers: 5).Grove((7.4, 0.7, 5.6, 0.7), (-7.2, 0.7, 6, 0.62))
+        + Crystals(0x7A3AE0, 0xFF7AE0).Scale(0.3).At(-4.2, 0.8, 6.4)
         + Decorations.SnowmanModel().Scale(0.3).TurnY(15).At(4.3, 0.8, 6));
 
     public override SceneObject[] MenuSet() =>

@@ -8,7 +8,8 @@ internal sealed partial class Peaks : Landscape
     private const float CableDepth = 92;
     private const float CableSpeed = 4;
 
-    public override Mood Everyday { get; } = new(Shader.NightSky, 0x070A30, 0x101C5C, 0x3450A8) { Sun = (0xA8C0F0, 0.026f), ToSun = new(-0.02f, 0.16f, 1) };
+    public override Mood Everyday { get; } = new(Shader.NightSky, 0x070A30, 0x101C5C, 0x3450A8)
+    { Sun = (0xA8C0F0, 0.026f), ToSun = new(-0.02f, 0.16f, 1) };
 
     public override Mood Christmas { get; } = new(Shader.NightSky, 0x180A38, 0x34186A, 0x8A54A8)
     {
@@ -54,6 +55,7 @@ internal sealed partial class Peaks : Landscape
     public override SceneObject[] Throughout() =>
     [
         .. Repeated(CableSpan, x => Cableway.At((x, 0, CableDepth))),
-        .. Repeated(CableSpan / 2, x => Motion.Travel(CableSpan / 2, CableSpeed).Drive(CableCar.At((x, CableHeight, CableDepth - 2)), phase: 0)),
+        .. Repeated(CableSpan / 2, x =>
+            Motion.Travel(CableSpan / 2, CableSpeed).Drive(CableCar.At((x, CableHeight, CableDepth - 2)), phase: 0)),
     ];
 }

@@ -26,7 +26,8 @@ internal sealed class PeaksDiorama() : Diorama(2)
 
     private Scenic Run => field ??= new(0, () =>
         Bank((From - 0.9, -0.02), (From - 0.4, 0.2)).Paint(Snow) + Bank((From - 0.4, 0.2), (From + 0.5, 0)).Gradient(0xA8C0FF, Snow)
-        + Ribbon(From, RoadEnd, -0.62, 0.62, 0.06).Paint(Coat.Glowing(0x9CFBFF)) + Ribbon(From, RoadEnd, -0.48, 0.48, 0.08).Paint(Coat.Glowing(0x3C8CF0)));
+        + Ribbon(From, RoadEnd, -0.62, 0.62, 0.06).Paint(Coat.Glowing(0x9CFBFF))
+        + Ribbon(From, RoadEnd, -0.48, 0.48, 0.08).Paint(Coat.Glowing(0x3C8CF0)));
 
     protected override IEnumerable<SceneObject> Furnish()
     {
@@ -34,9 +35,10 @@ internal sealed class PeaksDiorama() : Diorama(2)
         var sown = new Sower(From + 2, To - From + 16).Sow(
         [
             new(11, 13, 26, Village) { Size = (0.14f, 0.16f), Height = (SnowDepth, SnowDepth) },
-            new(10, 17, 5, Crag, Wood, Crag) { Size = (0.045f, 0.06f), Height = (SnowDepth, SnowDepth) },
+            new(10, 17, 7, Crag) { Size = (0.045f, 0.06f), Height = (SnowDepth, SnowDepth) },
             new(-7, 8, 6, Homestead, Pond, IceHouse, Homestead, Snowman) { Size = (0.2f, 0.26f), Height = (SnowDepth, SnowDepth) },
-            new(-7, 16, 1.1f, Firs, LoneFir, BlueCrystals, Firs, LoneFir, PinkCrystals) { Size = (0.2f, 0.28f), Height = (SnowDepth, SnowDepth) },
+            new(-7, 16, 1.1f, Firs, LoneFir, BlueCrystals, Firs, LoneFir, PinkCrystals)
+                { Size = (0.2f, 0.28f), Height = (SnowDepth, SnowDepth) },
         ], place => RoadClearance(place) > 1, summit);
         const float Span = CableSpan * CableScale;
         var spans = Enumerable.Range(0, 10).Select(i => new Vector3(From + 6 + i * Span, 0, CableDepth)).ToArray();

@@ -27,11 +27,13 @@ internal static class PeaksModels
     /// <summary>Its snow line is jagged because the cap is turned against the rock.</summary>
     public static Model Mountain(double radius, double height, int seed) =>
         (Shaded(7, (radius, 0, Coat.Matte(0x8490DC)), (radius * 0.62, height * 0.3, Stone), (0, height, Stone))
-            + Shaded(7, (radius * 0.4, height * 0.48, Snow), (radius * 0.27, height * 0.74, Snow), (0, height * 1.02, Snow)).TurnY(180.0 / 7))
+            + Shaded(7, (radius * 0.4, height * 0.48, Snow), (radius * 0.27, height * 0.74, Snow), (0, height * 1.02, Snow))
+                .TurnY(180.0 / 7))
         .Wobble(0.16, seed).Flat();
 
     public static Model Drift(double radius, double height, int seed) =>
-        Shaded(10, (radius, 0, Coat.Matte(0x8C98DC)), (radius * 0.62, height * 0.6, Coat.Matte(0xB4C0F4)), (0, height, Snow)).Wobble(0.15, seed);
+        Shaded(10, (radius, 0, Coat.Matte(0x8C98DC)), (radius * 0.62, height * 0.6, Coat.Matte(0xB4C0F4)), (0, height, Snow))
+            .Wobble(0.15, seed);
 
     public static Model Cabin() =>
         Block(5, 3, 5).Paint(Logs) + Gable(5, 2.2, 5).At(0, 3).Paint(Logs)
@@ -53,7 +55,8 @@ internal static class PeaksModels
 
     public static Model Crystals(int foot, int tip)
     {
-        var shard = Shaded(5, (0.45, 0, Coat.Glowing(foot, 0.5)), (0.7, 3, Coat.Glowing(tip, 0.6)), (0, 4.2, Coat.Glowing(0xFFFFFF, 0.7))).Flat();
+        var shard = Shaded(5, (0.45, 0, Coat.Glowing(foot, 0.5)), (0.7, 3, Coat.Glowing(tip, 0.6)), (0, 4.2, Coat.Glowing(0xFFFFFF, 0.7)))
+            .Flat();
         return shard + shard.Scale(0.65).TurnZ(-32).At(0.6, -0.1) + shard.Scale(0.5).TurnZ(38).TurnY(-30).At(-0.5, -0.1, -0.3);
     }
 

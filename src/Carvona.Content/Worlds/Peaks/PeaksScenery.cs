@@ -28,7 +28,8 @@ internal static class PeaksScenery
         + Pane(6, 0.22).TurnX(90).TurnY(-35).AtEach((-2, 0.2, 1), (1, 0.2, -0.5)).Paint(Coat.Glowing(0xA8ECFF)) + Fir.At(9, 0, 8));
 
     public static readonly Scenic Wood = new(24, () => Drift(25, 7, 1) + FarFir.Grove(
-        (0, 6, 0, 1.5), (7, 4, -5, 1.2), (-8, 4, -3, 1.4), (14, 2, 0, 1.3), (-15, 2, -6, 1.1), (-2, 2, -13, 1.2), (11, 0, -14, 1), (-5, 4, 9, 1.5),
+        (0, 6, 0, 1.5), (7, 4, -5, 1.2), (-8, 4, -3, 1.4), (14, 2, 0, 1.3), (-15, 2, -6, 1.1), (-2, 2, -13, 1.2), (11, 0, -14, 1),
+            (-5, 4, 9, 1.5),
         (20, 0, -7, 0.9), (-21, 0, 1, 1.2)));
 
     public static readonly Scenic Village = Lit(30, () =>
@@ -36,8 +37,9 @@ internal static class PeaksScenery
         + FarFir.Grove((-22, 0, -2, 1.3), (-7, 0, 12, 1.6), (13, 0, 10, 1.5), (22, 0, 2, 1.2), (-11, 0, -12, 0.9)));
 
     public static readonly Scenic Crag = new(55, () => Mountain(52, 58, 1) + Mountain(34, 33, 4).At(36, 0, -14));
-    public static readonly Scenic Massif = new(100, () => Mountain(90, 112, 2) + Mountain(70, 72, 5).At(-78, 0, -20) + Mountain(64, 84, 3).At(80, 0, 10))
-    { Turn = 30 };
+    public static readonly Scenic Massif =
+        new(100, () => Mountain(90, 112, 2) + Mountain(70, 72, 5).At(-78, 0, -20) + Mountain(64, 84, 3).At(80, 0, 10))
+        { Turn = 30 };
 
     public static readonly Scenic Cableway = new(0, () =>
         Pylon(CableHeight) + Stick((0, CableHeight, -2), (CableSpan, CableHeight, -2), 0.09).Paint(Coat.Matte(0xB4C0F4)));

@@ -59,13 +59,18 @@ public sealed class Backgrounds : ICatalogue
     private static BackgroundCamera BuildCamera(Landscape landscape)
     {
         // A low-end device keeps this view for the whole race.
-        var rig = new SceneObject("Background Camera") { LocalPosition = new Vector3(300, 16, -8), LocalRotation = Quaternion.Euler(11, 18, 0) };
+        var rig = new SceneObject("Background Camera")
+        { LocalPosition = new Vector3(300, 16, -8), LocalRotation = Quaternion.Euler(11, 18, 0) };
         var (scenery, editor) = (landscape.SceneryLighting(), landscape.SceneryLighting());
         scenery.Enabled = editor.Enabled = false;
         editor.FogStartDistance = EditorFogStart;
         return rig.Add(new BackgroundCamera
         {
-            cameraComponent = rig.Add(new Camera { Depth = -1, CullingMask = 1 << Landscape.Layer, FieldOfView = 45, Near = 2, Far = Landscape.ViewDistance }),
+            cameraComponent = rig.Add(new Camera
+            {
+                Depth = -1, CullingMask = 1 << Landscape.Layer, FieldOfView = 45, Near = 2,
+                Far = Landscape.ViewDistance
+            }),
             MovementRatio = MovementRatio,
             VerticalLimit = LowestView - Sink,
             BackgroundProbes = rig.Add(scenery),
@@ -78,6 +83,7 @@ public sealed class Backgrounds : ICatalogue
     {
         return new(probes, Array.ConvertAll(Enum.GetValues<ShadingType>(), type => Variant(type, landscape.MoodFor(type))));
 
-        BackgroundController.LightprobeShadingSettings Variant(ShadingType type, Mood mood) => new(type, tint(mood), mood.Sky, mood.Horizon);
+        BackgroundController.LightprobeShadingSettings Variant(ShadingType type, Mood mood) =>
+            new(type, tint(mood), mood.Sky, mood.Horizon);
     }
 }
