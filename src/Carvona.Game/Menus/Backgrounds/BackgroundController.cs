@@ -12,7 +12,8 @@ public sealed class BackgroundController : Component
     private ShadingType shadingType;
 
     public static ShadingType SelectedShading => GameController.IsDataLoaded
-        ? GameController.DataSheet.Rides.GetOverrideMaterialForIdentfier(GameController.PlayerData.RideSkinSelections.mainSelectedSkin.identifier)
+        ? GameController.DataSheet.Rides.GetOverrideMaterialForIdentfier(
+            GameController.PlayerData.RideSkinSelections.mainSelectedSkin.identifier)
         : ShadingType.Default;
 
     protected override void OnCreate()
