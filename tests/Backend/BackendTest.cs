@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
 using Carvona.Backend;
@@ -15,7 +16,11 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected BackendServer Server { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Server = await BackendServer.StartAsync(new BackendOptions(Folder.Path) { Clock = Host.Clock });
+    /// <summary>What went wrong inside the server, as against requests that it refused.</summary>
+    protected ConcurrentQueue<Exception> Failures { get; } = [];
+
+    public async Task InitializeAsync() =>
+        Server = await BackendServer.StartAsync(new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue });
 
     public async Task DisposeAsync()
     {

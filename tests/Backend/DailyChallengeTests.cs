@@ -87,6 +87,28 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.Equal("not_found", await ErrorOf(Submit));
     }
 
+    [Fact]
+    public async Task No_damaged_request_makes_the_server_fail()
+    {
+        Server.Logins.Add("token", "ann");
+        string[] paths =
+        [
+            Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",
+            "ucl/list", "ucl/upload", "ucl/rate", "leaderboard", "leaderboard/list", "playerdata/", "datasheet/getspecificsheet",
+        ];
+        const string fieldsOfAll = """
+            {"GuestUserId":"ann","UserId":"ann","LoginToken":"token","LeaderboardIdentifier":"DailyChallenge_Bronze","League":"Bronze",
+            "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":"{}","DayIdentifier":"","startRange":0,"endRange":9,
+            "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default",
+            "LevelData":"{}","AppVersion":"2.0.0","Page":0,"ListType":1,"MaxScore":9,"FinishTime":30}
+            """;
+
+        foreach (var (round, body) in new JsonMutator(fieldsOfAll).Mutants().Index())
+            await ErrorOf(paths[round % paths.Length], body);
+
+        Assert.Empty(Failures);
+    }
+
     private static string Ghost(int score) => $$"""{"Data": [{{score}}]}""";
 
     private static object Run(string guest, int score, string league = "Bronze", string day = "") => new
