@@ -11,16 +11,16 @@ public static class PhotoModeScreen
             input,
             Button.Back("OnBackButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
             Button.Icon(Icon.Settings, "ToggleExtraSettings").Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
-            Row(Hold("photo_turn", Icon.Move, held => input.IsRotateHeld = held),
-                Hold("photo_roll", Icon.Rotate, held => input.IsRollHeld = held))
+            Row(input.RotateModifierButton = Hold("photo_turn", Icon.Move),
+                input.RollModifierButton = Hold("photo_roll", Icon.Rotate))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             Pill(Label.Small("photo_hint")).Untouchable().Anchor(Align.Top, 0, -40),
             screen.ExtraSettingsPanel = Settings().Anchor(Align.TopRight, -EdgeMargin, -112).Plays(Fx.SlideIn(60, 0)).Hidden(),
         ];
     }, Transition.Fade);
 
-    private static HoldButton Hold(string key, Sprite icon, Action<bool> onHeld) =>
-        ButtonSkin.Dress(new HoldButton { onHeld = onHeld }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
+    private static ModifierButton Hold(string key, Sprite icon) =>
+        ButtonSkin.Dress(new ModifierButton { IsNavigable = false }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
 
     private static ScreenshotModeSettingsPanel Settings() => View<ScreenshotModeSettingsPanel>(panel => Card(
         Setting("photo_sensitivity", panel.SensitivityText = Label.Medium()),

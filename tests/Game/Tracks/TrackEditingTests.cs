@@ -88,7 +88,8 @@ public class TrackEditingTests : TrackTest
     [InlineData(1.3f, false)]
     public void In_the_editor_a_coin_snaps_to_the_track_when_it_is_near(float offset, bool snaps)
     {
-        SceneObject.Spawn("Editor").With(new LevelManager { IsLevelEditor = true, Enabled = false }, new LevelEditorBounds());
+        SceneObject.Spawn("Editor").With(new LevelManager { IsLevelEditor = true, Enabled = false });
+        SceneObject.Spawn("Bounds").Add(new LevelEditorBounds { Bounds = Constants.C_LEVELEDITOR_BOUNDS });
         SceneObject.Spawn("Camera").Add<LevelEditorCamera>();
         OpenNewLevel();
         var line = Start.GetWorldNode(0) + new Vector3(5, 1, 0);

@@ -19,6 +19,7 @@ internal sealed class BenchCommand : ICommand
             Console.WriteLine(given.GetValue(json) ? AsJson(result, figures) : AsText(result, figures));
             return result.IsFinished ? 0 : 1;
         });
+        command.Add(EditorBench.Create());
         return command;
     }
 

@@ -25,9 +25,9 @@ internal static class Supports
         return thing;
     }
 
-    public static SceneObject Under() => Standing("Support", look => look.Support());
+    public static SceneObject Under() => Support("Support", look => look.Support());
 
-    public static SceneObject Behind() => Standing("Rear Support", look => Arm(look) + look.Pole().At(0, ArmDrop, Deck.RearSupportDepth));
+    public static SceneObject Behind() => Support("Rear Support", look => Arm(look) + look.Pole().At(0, ArmDrop, Deck.RearSupportDepth));
 
     /// <summary>A rear support at a frame of a piece, whose pole stays upright however the piece is turned.</summary>
     public static SceneObject Swivelling(Matrix4x4 frame)
@@ -38,7 +38,7 @@ internal static class Supports
         return arm;
     }
 
-    public static SceneObject Pole() => Standing("Pole", look => look.Pole()).With(new GlobalRotation());
+    public static SceneObject Pole() => Support("Pole", look => look.Pole()).With(new GlobalRotation());
 
     /// <summary>A mast in the middle of a spiral, with spokes out to the track.</summary>
     public static SceneObject SpiralTower(float radius, float rise)
@@ -52,6 +52,13 @@ internal static class Supports
             + Many(Spokes, i => Spoke(curve.EvaluateED((i + 1.0) / (Spokes + 1)))).Paint(look.Trim));
 
         Model Spoke(Vector3 to) => Rod((x, to.Y - 3, radius), (to.X, to.Y - 0.8, to.Z), 0.18, sides: 5);
+    }
+
+    private static SceneObject Support(string name, Func<WorldLook, Model> model)
+    {
+        var support = Standing(name, model);
+        support.Tag = Piece.SupportTag;
+        return support;
     }
 
     private static Model Arm(WorldLook look) =>

@@ -8,7 +8,7 @@ public sealed class LevelEditorBounds : SingleSceneSingleton<LevelEditorBounds>
     public float width = 2;
     public MeshRenderer? meshFilter;
 
-    public Rect Bounds { get; private set; }
+    public Rect Bounds { get; set; }
 
     public void UpdateMesh()
     {

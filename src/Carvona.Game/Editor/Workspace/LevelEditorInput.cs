@@ -36,10 +36,12 @@ public sealed class LevelEditorInput : UIElement, IClickTarget, IScrollTarget
 
     protected override void OnStart() => SetZoom(ZoomLevel);
 
-    /// <summary>The selected piece is passed over, so that another tap reaches what lies behind it.</summary>
+    /// <summary>Repeated taps go round the pieces that overlap there; a tap on the selected piece alone lets it go.</summary>
     private void Pick(Ray ray)
     {
-        Piece? picked = Piece.Blocks.Find(piece => piece != Piece.Selected && piece.IntersectsRay(ray));
+        List<Piece> hit = Piece.Blocks.FindAll(piece => piece.IntersectsRay(ray));
+        int next = hit.IndexOf(Piece.Selected!) + 1;
+        Piece? picked = hit.Skip(next).Concat(hit).FirstOrDefault(piece => piece != Piece.Selected);
         Piece.Selected = picked;
         if (picked is not { Persistent: true })
             viewController.DeleteButton.SetActive(picked is not null);

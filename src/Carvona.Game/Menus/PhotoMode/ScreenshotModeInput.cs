@@ -19,9 +19,9 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
     private Vector2 lastPosition;
     private int previousTouchCount;
 
-    public bool IsRotateHeld { get; set; }
+    public ModifierButton? RotateModifierButton { get; set; }
 
-    public bool IsRollHeld { get; set; }
+    public ModifierButton? RollModifierButton { get; set; }
 
     private SceneObject Eye => camera!.Object;
 
@@ -86,9 +86,9 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
 
     private void Follow(Vector2 position)
     {
-        if (IsRotateHeld || Keyboard.IsDown(Key.Shift))
+        if (RotateModifierButton is { Held: true } || Keyboard.IsDown(Key.Shift))
             Rotate(position - lastPosition);
-        else if (IsRollHeld || Keyboard.IsDown(Key.Control))
+        else if (RollModifierButton is { Held: true } || Keyboard.IsDown(Key.Control))
             RollTo(position);
         else if (Touches.All is [var first, var second])
             Zoom(Spread(first, second) / Display.Height * ZoomStepsPerScreenHeight);

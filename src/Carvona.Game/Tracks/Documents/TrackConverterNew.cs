@@ -3,6 +3,9 @@ namespace Carvona.Game.Tracks;
 /// <summary>Converts between a <see cref="Track"/> and version 1 of its document.</summary>
 public static class TrackConverterNew
 {
+    /// <summary>Keeps an angle from drifting a little with every load and save.</summary>
+    private const int AngleDecimals = 3;
+
     public static JsonTrackNew TrackToJsonTrack(Track track)
     {
         var ids = new PieceIdMap();
@@ -29,7 +32,7 @@ public static class TrackConverterNew
         N = [.. block.Neighbors.Select(ids.ConvertIdToInt)],
         Source = block.Source,
         P = new Vector2(block.Position.X, block.Position.Y),
-        R = block.Rotation.EulerAngles.Z,
+        R = MathF.Round(block.Rotation.EulerAngles.Z, AngleDecimals),
         C = block.CheckPointOrder,
     };
 

@@ -3,6 +3,9 @@ namespace Carvona.Game.Tracks;
 /// <summary>The root of every block placed on a track.</summary>
 public class Piece : Component
 {
+    /// <summary>Marks a renderer that reaches down past other pieces, and must not take the taps meant for them.</summary>
+    public const string SupportTag = "Support";
+
     /// <summary>Every enabled piece, in the order in which they were enabled.</summary>
     public static readonly List<Piece> Blocks = [];
 
@@ -65,7 +68,8 @@ public class Piece : Component
         Object.Destroy();
     }
 
-    public bool IntersectsRay(Ray ray) => Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Bounds.IsHitBy(ray, out _));
+    public bool IntersectsRay(Ray ray) =>
+        Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Object.Tag != SupportTag && renderer.Bounds.IsHitBy(ray, out _));
 
     public bool IntersectsBounds(Bounds bounds) =>
         Object.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Bounds.Overlaps(bounds));

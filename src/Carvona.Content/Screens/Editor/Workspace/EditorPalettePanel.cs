@@ -9,7 +9,7 @@ internal static class EditorPalettePanel
 
     private static readonly Template<LevelEditorTableViewCell> Cell = new(() => View<LevelEditorTableViewCell>(cell => Stack(
         Plate(Palette.Slate, 14).Stretch().Glazed(Palette.Slate),
-        cell.backgroundImageGraphic = Picture(null, 84).Anchor(Align.Top, 0, 3),
+        cell.backgroundImageGraphic = Picture(null, 76).Anchor(Align.Top, 0, -2),
         cell.nameTextGraphic = Label.OfSize(16).MaxWidth(126).Anchor(Align.Bottom, 0, 3),
         cell.objectAmount = Badge(cell.amountTextGraphic = Label.OfSize(16), Palette.Sky).Anchor(Align.TopRight, -3, -3))));
 

@@ -1,0 +1,100 @@
+namespace Carvona.Tests.Game.Editor;
+
+/// <summary>The editor in the whole game, through pointer and keys.</summary>
+public sealed class LevelEditorTests : IDisposable
+{
+    private const string Reopen = """click "Edit"; until selection_start_btn; wait 1; click selection_start_btn; click editor_hint_btn""";
+
+    private readonly PlayedGame game = new("rookie");
+
+    private string LevelFile => Path.Combine(game.Folder["Tracks"], "local_1.json");
+
+    private Track Level => Track.InternalLoadTrack(File.ReadAllText(LevelFile))!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task ABuiltLevelIsJoinedUpReopensUnchangedAndCanBeFinished()
+    {
+        await game.Play("build-level.play");
+        string saved = File.ReadAllText(LevelFile);
+        List<PieceData> blocks = Level.Blocks;
+
+        List<PieceData> chain = [blocks.Single(block => block.IsStart)];
+        while (chain[^1].Neighbors[PieceData.Next] is { Length: > 0 } next)
+            chain.Add(blocks.Single(block => block.ID == next));
+        Assert.Equal([0, 15, 30, 35, 40, 65], chain.Select(block => MathF.Round(block.Position.X, 2)));
+        Assert.Equal(45, Assert.Single(blocks.Except(chain)).Rotation.EulerAngles.Z, tolerance: 0.01f);
+
+        await game.PlaySteps($"""
+            click menu_editor_btn; {Reopen}; until "7 / 100"
+            click editor_clear_btn; until "2 / 100"; key Escape; until CreateTab; wait 1
+            {Reopen}; until "7 / 100"
+            click editor_test_btn; wait 2; ride 1; focus off; focus on; until LevelEditorViewController; wait 1
+            click editor_test_btn; wait 2; ride; until TestCompleteViewController; wait 1
+            click common_retry; wait 2; ride; click race_edit_btn; until "7 / 100"
+            """);
+        Assert.Equal(saved, File.ReadAllText(LevelFile));
+    }
+
+    [Fact]
+    public async Task ThePaletteStopsAtAPiecesOwnLimitAndAtTheLevels()
+    {
+        await Edit($"""
+            scroll Palette -11; wait 1; {Drags("TrackLoop", 5)}; until "6 / 100"
+            scroll Palette 20; wait 1; {Drags("TrackShort", 95)}; click editor_save_btn
+            """);
+
+        Assert.Equal(4, Level.Blocks.Count(block => block.Source == "TrackLoop"));
+        Assert.Equal(100, Level.Blocks.Count);
+
+        static string Drags(string piece, int count) =>
+            string.Join(';', Enumerable.Range(0, count).Select(i => $"drag Offer{piece} {300 + 9 * i},200 0.1"));
+    }
+
+    [Fact]
+    public async Task TwoPiecesInTurnCanBeTurnedToTheSameAngle()
+    {
+        const string DropAndTurn = "drag OfferTrackShort 600,200; drag 600,128 581,130";
+        await Edit($"{DropAndTurn}; drag MoveHandle 900,200; {DropAndTurn}; click editor_save_btn");
+
+        Assert.Equal([15, 15], Level.Blocks.Skip(2).Select(block => MathF.Round(block.Rotation.EulerAngles.Z)));
+    }
+
+    [Fact]
+    public async Task RepeatedTapsReachEveryPieceOfAHeap()
+    {
+        await Edit("""
+            drag OfferTrackShort 600,200; drag OfferTrackLong 600,200; drag OfferTrackHill 600,200; click 1000,560
+            click 600,198; click 600,198; click 600,198; key Delete; click editor_save_btn
+            """);
+
+        Assert.Equal(["TrackShort", "TrackLong"], Level.Blocks.Skip(2).Select(block => block.Source));
+    }
+
+    [Fact]
+    public async Task AFallLeadsBackToEditingAndAnotherWorldIsSavedWithTheLevel()
+    {
+        await Edit("""
+            click editor_test_btn; wait 3; down Up; until race_edit_btn; up Up; wait 1; click race_edit_btn
+            click editor_world_btn; click World3; wait 3; key Escape; wait 2; click editor_save_btn
+            """);
+
+        Assert.Equal((3, 2), (Level.WorldIndex, Level.Blocks.Count));
+    }
+
+    [Fact]
+    public async Task ALevelThatCannotBeWrittenIsNeitherCalledSavedNorTested()
+    {
+        Directory.CreateDirectory(LevelFile);
+
+        string sight = await Edit("""
+            allow local_1; click editor_save_btn; until common_ok; look; click common_ok; wait 1
+            click editor_test_btn; click common_ok; wait 2; until LevelEditorViewController
+            """);
+
+        Assert.DoesNotContain("\"Saved\"", sight);
+    }
+
+    private Task<string> Edit(string steps) => game.PlaySteps($"click editor_hint_btn; {steps}", "--scene", Constants.C_SCENE_EDITOR);
+}
