@@ -23,14 +23,15 @@ public sealed class RaceFlowTests : IDisposable
     [Fact]
     public async Task AFinishIsSavedAtOnceAndItsGoldIsPaidOnceWhenCollected()
     {
-        string seen = await game.PlaySteps("click powerup_start_btn; ride; wait 7; look", InRaceScene);
+        // Late enough for one star only, so that two races bring no new player level.
+        const string SlowRace = "click powerup_start_btn; wait 30; ride; wait 7; look";
+        string seen = await game.PlaySteps(SlowRace, InRaceScene);
         int before = Gold, earned = int.Parse(Regex.Match(seen, "\"Gold\" \"(\\d+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
         Assert.Contains($"\"{TimeToStringUtil.SecondsToStringMMSSZZ((float)Result!["fastestTime"]!)}\" \"New best!\"", seen);
         Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
         Assert.True(earned > (int)Result["highScore"]!, "the stars add gold");
 
-        seen = await game.PlaySteps(
-            "click powerup_start_btn; ride; wait 7; look; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
+        seen = await game.PlaySteps($"{SlowRace}; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
         Assert.Contains($"\"Gold\" \"{earned}\"", seen);
         Assert.Equal(before + earned, Gold);
     }
