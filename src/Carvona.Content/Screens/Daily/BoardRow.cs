@@ -13,7 +13,7 @@ public static class BoardRow
         (cell.normalRankSprite, cell.positiveRankSprite, cell.negativeRankSprite) = (DailyArt.RankSame, DailyArt.RankUp, DailyArt.RankDown);
 
         return Stack(
-            cell.backgroundImage = Plate(Palette.Slate, 16),
+            cell.backgroundImage = Plate(Palette.Slate, 16).Stretch(),
             Row(
                 Stack(cell.podiumImage = Picture(null, 56), cell.rank = Label.OfSize(28).Outlined().MaxWidth(64)).Size(64, 56),
                 Column(cell.updownRankImage = Picture(null, 20), cell.deltaRankText = Label.OfSize(16).MaxWidth(34)).Gap(0).Width(34),

@@ -29,7 +29,7 @@ public static class DailyParts
                     place == 0 ? Radiance(side * 1.5f, Palette.Gold) : Picture(Icon.DiamondPile, side),
                     prize.prizeImage = Picture(null, side * 1.15f).Plays(Fx.Bob)).Size(side, side * 0.9f),
                 Amount(Icon.Diamond, prize.prizeText = Label.Medium().Outlined()),
-                Stack(Plate(default, 12).Glazed(DailyArt.ColorOf(DailyArt.PodiumMetals[place])), Label.OfSize(32).Saying($"{place + 1}").Outlined())
+                Stack(Plate(default, 12).Stretch().Glazed(DailyArt.ColorOf(DailyArt.PodiumMetals[place])), Label.OfSize(32).Saying($"{place + 1}").Outlined())
                     .Size(stepWidth, StepHeights[place])).Gap(2);
         }
     }

@@ -3,7 +3,7 @@ namespace Carvona.Content.Screens;
 /// <summary>The player on the left, the rival on the right, and the jackpot between them.</summary>
 public static class DuelScreen
 {
-    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 16;
+    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 4;
 
     public static IngameDailyChallengeViewController Build() => Screen<IngameDailyChallengeViewController>(screen =>
     {
@@ -24,8 +24,8 @@ public static class DuelScreen
                 Picture(Icon.GoldPile, 100).Plays(Fx.Pulse),
                 Label.Hint("daily_jackpot_txt").Uppercase(),
                 screen.totalAnteText = Label.OfSize(50).Tinted(Palette.Gold))
-                .Gap(0).Pad(16, 10).Width(220).Backed(Palette.Navy, 26).CenterOn(Align.Center, 0, -88),
-            screen.bannerParentObject = Label.Small("daily_rule_txt").Outlined().MaxWidth(1140).CenterOn(Align.Center, 0, -220).Object,
+                .Gap(0).Pad(16, 10).Width(220).Backed(Palette.Navy, 26).CenterOn(Align.Center, 0, -100),
+            screen.bannerParentObject = Label.Small("daily_rule_txt").Outlined().MaxWidth(1140).CenterOn(Align.Center, 0, -224).Object,
             screen.startbuttonObject = Celebration.Footer(
                 Button.Primary("daily_start_btn", Icon.Flag, "OnStartButtonClick").MinSize(340, 84).Sounding("sfx_gui_confirm").Shiny()),
             screen.resultObject = Celebration.Footer(
@@ -39,7 +39,7 @@ public static class DuelScreen
     /// <param name="side">-1 for the left, 1 for the right.</param>
     /// <param name="standIn">Takes the place of a rider that is not there.</param>
     private static SceneObject Box(ParticipantBox box, Color color, int side, SceneObject? standIn, params ReadOnlySpan<Fx> cheers) => Stack(
-        Plate(color, 32),
+        Plate(color, 32).Stretch(),
         Plate(Palette.Navy, 27).Stretch(6),
         Picture(Decor.Glow, 380).Tinted(color.WithAlpha(0.6f)),
         Row(box.avatarImage = Picture(null, 52), box.nameText = Label.OfSize(32).MaxWidth(290)).Anchor(Align.Top, 0, -26),
@@ -51,7 +51,8 @@ public static class DuelScreen
             box.scoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20),
         box.winnerObject = Stack(Ribbon("daily_winner_txt", Palette.Amber).Pad(0).CenterOn(Align.Top, 0, 14)
             .Plays([Fx.StampIn.After(0.5f), .. cheers]), side < 0 ? Confetti() : null),
-        Row(Picture(Icon.Gold, 64), box.goldFlyText = Label.OfSize(64).Tinted(Palette.Gold).Outlined().Saying("0")).CenterOn(Align.Center, 0, -50)
+        Row(Picture(Icon.Gold, 64), box.goldFlyText = Label.OfSize(64).Tinted(Palette.Gold).Outlined().Saying("0"))
+            .Pad(20, 0).Backed(Palette.Night, FullyRound).CenterOn(Align.Center, 0, -50)
             .WithEffect(out box.goldInEffect, Fx.PopIn, Fx.Sound("sfx_gui_purchase"))
             .WithEffect(out box.goldOutEffect, Fx.FadeOut.After(0.6f)))
         .Size(BoxWidth, BoxHeight).CenterOn(Align.Center, side * BoxOffset, BoxRise).Plays(Fx.SlideIn(side * 400, 0));

@@ -4,7 +4,7 @@ namespace Carvona.Content.Screens;
 public static class GhostScreens
 {
     private const float StatWidth = 250, OfferWidth = 380;
-    private const float MarkerWidth = 230, MarkerHeight = 190;
+    private const float MarkerWidth = 230, MarkerHeight = 200;
 
     private static readonly (Direction Direction, float Degrees)[] Bearings =
     [
@@ -14,12 +14,12 @@ public static class GhostScreens
 
     public static PopupReplayViewController Opponent() => Screen<PopupReplayViewController>(popup =>
     [
-        Dim(),
+        Backdrop(),
         Card(
             Ribbon(popup.playerNameText = Label.OfSize(38), Palette.Violet),
             Row(
                 Stack(Radiance(340, Palette.Diamond), DailyParts.Rider(out popup.pictures, 220)).Size(350, 240),
-                Well(Row(
+                Tile(Row(
                     Column(popup.balanceStats = Stat(), popup.boostStats = Stat(), popup.specialStats = Stat()),
                     Column(popup.accelerationStats = Stat(), popup.speedStats = Stat(), popup.strengthStats = Stat())).Gap(28))).Gap(20),
             Row(
@@ -27,7 +27,7 @@ public static class GhostScreens
                 Offer(popup.race, "Race", "daily_race_ghost_btn", Icon.Flag, Palette.Green)).Gap(24),
             Button.Close()),
         popup.instantBuyCurrencyScreen = StorePopups.TopUp(),
-    ]);
+    ], Transition.Rise);
 
     public static RewatchDailyChallengeViewController Rewatch() => Screen<RewatchDailyChallengeViewController>(screen =>
     [
@@ -45,7 +45,7 @@ public static class GhostScreens
 
     public static GhostIndicator Marker() => View<GhostIndicator>(marker =>
     {
-        marker.objectFollowerScript = new GUIObjectFollower { Offset = new Vector3(0, 3.1f, 0) };
+        marker.objectFollowerScript = new GUIObjectFollower { Offset = new Vector3(0, 2.8f, 0) };
         SceneObject face = Stack(
             Picture(Decor.Circle, 62).Tinted(Palette.Diamond),
             Picture(Decor.Circle, 54).Tinted(Palette.Violet),
@@ -54,8 +54,8 @@ public static class GhostScreens
         return Stack([.. Bearings.Select(bearing => Arrow(marker, bearing.Direction, bearing.Degrees))])
             .Holding(
                 face,
-                marker.playernameText = Label.Small().Outlined().MaxWidth(MarkerWidth - 20).CenterOn(Align.Center, 0, 58),
-                marker.distanceText = Label.OfSize(34).Tinted(Palette.Diamond).Outlined().CenterOn(Align.Center, 0, -64))
+                marker.playernameText = Label.Small().Outlined().MaxWidth(MarkerWidth - 20).CenterOn(Align.Center, 0, 68),
+                marker.distanceText = Label.OfSize(34).Tinted(Palette.Diamond).Outlined().CenterOn(Align.Center, 0, -74))
             .Size(MarkerWidth, MarkerHeight).CenterOn(Align.Center).Untouchable().Having(marker.objectFollowerScript)
             .WithEffect(group => marker.fadeInEffect = group, Fx.Fade(0, 1, 0.3f))
             .WithEffect(group => marker.fadeOutEffect = group, Fx.FadeOut)
@@ -78,7 +78,7 @@ public static class GhostScreens
 
     private static Widget Arrow(GhostIndicator marker, Direction direction, float degrees)
     {
-        SceneObject arrow = Stack(Picture(DailyArt.Pointer, 30).CenterOn(Align.Center, 0, 38)).Size(62).Tilt(degrees).Hidden();
+        SceneObject arrow = Stack(Picture(DailyArt.Pointer, 36).CenterOn(Align.Center, 0, 40)).Size(62).Tilt(degrees).Hidden();
         marker.arrows.Add(new(direction, [arrow]));
         return arrow;
     }

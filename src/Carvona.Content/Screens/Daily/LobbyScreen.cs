@@ -49,7 +49,7 @@ public static class LobbyScreen
 
     private static Widget Tab(DailyChallengeViewController lobby, DailyChallengeLeague league)
     {
-        var tab = new LeagueTabObject(league, Plate(default).Glazed(DailyArt.ColorOf(league)).Object, Plate(Palette.Navy).Object);
+        var tab = new LeagueTabObject(league, Plate(default).Stretch().Glazed(DailyArt.ColorOf(league)).Object, Plate(Palette.Navy).Stretch().Object);
         lobby.leagueTabs.Add(tab);
         SceneObject caption = Row(Picture(DailyArt.Crest(league), 54), Label.Medium(DailyChallengeModel.GetLocalizationKey(league)).Outlined());
         return Button.Around(Stack(tab.InactiveTab, tab.ActiveTab, caption).Size(264, 60), $"OnClicked{league}League")
@@ -57,7 +57,7 @@ public static class LobbyScreen
     }
 
     private static SceneObject Board(DailyChallengeViewController lobby) => Stack(
-        Plate(Palette.Night.WithAlpha(0.85f), 24),
+        Plate(Palette.Night.WithAlpha(0.85f), 24).Stretch(),
         lobby.dailychallengeTableviewHandler = View<DailyChallengeTableViewHandler>(board =>
         {
             (board.cellTemplate, board.cellViewSize) = (new(BoardRow.Build), BoardRow.Height);

@@ -8,7 +8,7 @@ public static class PrizeScreens
     private const float RowHeight = 76;
 
     public static DailyChallengeRewardsPopupViewController List() =>
-        Screen<DailyChallengeRewardsPopupViewController>(screen => [Dim(), Prizes(screen).Holding(Button.Close())]);
+        Screen<DailyChallengeRewardsPopupViewController>(screen => [Backdrop(), Prizes(screen).Holding(Button.Close()).Offset(0, -30)], Transition.Rise);
 
     /// <summary>Stands in for the loading screen on the way into a daily race.</summary>
     public static DailyChallengeRewardsPopupViewController WhileLoading() => Screen<DailyChallengeRewardsPopupViewController>(screen =>
@@ -36,7 +36,7 @@ public static class PrizeScreens
             screen.dailychallengerewardTableviewHandler = View<DailyChallengeRewardTableViewHandler>(table =>
             {
                 (table.cellTemplate, table.cellViewSize) = (new(PrizeRow), RowHeight);
-                return Stack(Plate(Palette.Night, 22), (table.scrollList = ScrollList()).Stretch(4)).Size(600, 360);
+                return Stack(Plate(Palette.Night, 22).Stretch(), (table.scrollList = ScrollList()).Stretch(4)).Size(600, 360);
             })).Gap(28),
         Label.Hint("daily_prizes_hint_txt"));
 
@@ -45,7 +45,7 @@ public static class PrizeScreens
         Color darker = Palette.Slate.Shaded(0.2f);
         (cell.evenBackgroundColor, cell.oddBackgroundColor) = (new(Palette.Slate, Palette.Slate, Palette.Slate), new(darker, darker, darker));
         return Stack(
-            cell.backgroundImage = Plate(Palette.Slate, 16),
+            cell.backgroundImage = Plate(Palette.Slate, 16).Stretch(),
             Row(
                 cell.rankText = Label.Medium(),
                 Spacer(),

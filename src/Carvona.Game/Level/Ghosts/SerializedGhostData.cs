@@ -15,15 +15,17 @@ public sealed class SerializedGhostData
         try
         {
             byte[] bytes = JsonMapper.FromJson<SerializedGhostData>(json).Data;
-            return RecordingContainerBinary.ToObject(bytes) is { recordingArray.Length: > 0, characterId.Length: > 0, rideId.Length: > 0 }
-                ? bytes
-                : null;
+            return IsPlayable(RecordingContainerBinary.ToObject(bytes)) ? bytes : null;
         }
         catch (Exception unreadable) when (unreadable is JsonException or InvalidDataException)
         {
             return null;
         }
     }
+
+    private static bool IsPlayable(RecordingContainerBinary ghost) =>
+        ghost is { recordingArray: { Length: > 0 } samples, characterId.Length: > 0, rideId.Length: > 0 }
+        && samples.All(at => float.IsFinite(at.pX + at.pY + at.pZ + at.rX + at.rY + at.rZ + at.rW + at.timestamp));
 }
 
 public sealed class GhostResponse

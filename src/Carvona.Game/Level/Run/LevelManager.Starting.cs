@@ -151,6 +151,8 @@ public sealed partial class LevelManager
 
     private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)
     {
+        if (restartFromBeginning && Mode == GameMode.DailyChallenge)
+            TrackManager.Instance.RewindEndless();
         TrackManager.Instance.ResetTracks();
         yield return Wait.Frame;
 

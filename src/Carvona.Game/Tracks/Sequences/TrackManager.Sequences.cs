@@ -68,6 +68,15 @@ public sealed partial class TrackManager
         }
     }
 
+    /// <summary>Brings the beginning of the endless course back, which the last run has left behind and reused.</summary>
+    public void RewindEndless()
+    {
+        foreach (var container in trackContainers)
+            container.Object.SetActive(false);
+        Array.Clear(activeTrackContainers!);
+        LayFirstTrack(endlessStartPiece!);
+    }
+
     public void TimeTrialUpdate(Vector3 worldPos)
     {
         foreach (var container in activeTrackContainers ?? [])
@@ -113,6 +122,11 @@ public sealed partial class TrackManager
             yield return Wait.Frame;
         }
 
+        LayFirstTrack(startPiece);
+    }
+
+    private void LayFirstTrack(TrackPiece startPiece)
+    {
         var first = Bring(0);
         first.Object.Position = startPiece.GetWorldNode(1) - first.Nodes[0];
     }

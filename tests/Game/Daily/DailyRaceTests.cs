@@ -1,0 +1,71 @@
+using Carvona.Backend;
+
+namespace Carvona.Tests.Game.Daily;
+
+public sealed class DailyRaceTests
+{
+    private const string Tomorrow = "2026-06-02T09:00:00Z";
+    private const string FirstRace = "run to-menu.play; click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn";
+    private const string OpenLobby = "click OnDailyChallengeLeaderboardButtonClick; until DailyChallengeViewController; wait 1";
+
+    [Fact]
+    public async Task A_lone_player_beats_the_target_watches_the_ghost_and_is_paid_once_the_next_day()
+    {
+        using var game = new PlayedGame("rookie");
+        string board = await game.PlaySteps($"""
+            {FirstRace}; until "Target"; run daily-to-lobby.play; look
+            click Ghost; click daily_watch_btn; until daily_rewatch_btn 90; wait 1; click daily_board_btn; until DailyChallengeViewController
+            """);
+        Assert.Matches("""\"1\" \"\d+\" \"[\w ]+\" \"\d{3,}m\" """, board);
+        Assert.Equal((450 + 200 + 200, 8), Wallet(game));
+
+        await game.PlaySteps($"""
+            run to-menu.play; until "Your rank: 1"; wait 1; click common_continue; wait 2; until LevelUpViewController
+            """, "--now", Tomorrow);
+        var paid = Wallet(game);
+        Assert.InRange(paid.Diamonds, 8 + 10, 8 + 19);
+
+        await game.PlaySteps($"""wait 5; {OpenLobby}; until "Yesterday's winners"; until daily_empty_board_txt""", "--now", Tomorrow);
+        Assert.Equal(paid, Wallet(game));
+    }
+
+    [Fact]
+    public async Task A_retry_rides_the_same_course_again_and_pays_again()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps($"""
+            {FirstRace}; wait 0.4; click common_retry; until daily_start_btn; wait 1; key Enter; until PowerupViewController; wait 1; key Enter
+            ride; until daily_submit_btn; wait 5
+            """);
+        Assert.Equal(450 + 200 + 2 * 200, Wallet(game).Gold);
+    }
+
+    [Fact]
+    public async Task The_second_player_races_the_ghost_of_the_first_and_both_are_on_the_board()
+    {
+        using var folder = new TempFolder();
+        await using var backend = await BackendServer.StartAsync(new BackendOptions(folder.Path) { Clock = new ScriptedHost("").Clock });
+        using PlayedGame first = new("rookie"), second = new("rookie");
+
+        await first.PlaySteps($"{FirstRace}; run daily-to-lobby.play", "--backend", $"{backend.Address}");
+        string seen = await second.PlaySteps("""
+            run to-menu.play; click menu_daily_btn; run daily-start.play; wait 6; until GhostIndicator; ride
+            run daily-to-lobby.play; look
+            """, "--backend", $"{backend.Address}", "--seed", "2");
+
+        Assert.Contains("Ghost, Ghost", seen);
+        Assert.Equal(450 + 200, Wallet(second).Gold);
+    }
+
+    [Fact]
+    public async Task At_midnight_the_open_lobby_moves_on_to_the_new_day()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps(
+            $"{FirstRace}; run daily-to-lobby.play; until Ghost; until DailyChallengeRewardViewController 120", "--now", "2026-06-01T23:58:00Z");
+    }
+
+    internal static (int Gold, int Diamonds) Wallet(PlayedGame game) => game.Save["Currencies"]!["currencyData"] is { } wallet
+        ? ((int)wallet["goldAmount"]!, (int)wallet["diamondAmount"]!)
+        : default;
+}
