@@ -20,10 +20,10 @@ public sealed class DailyRaceTests
         Assert.Equal((450 + 200 + 200, 8), Wallet(game));
 
         await game.PlaySteps($"""
-            run to-menu.play; until "Your rank: 1"; wait 1; click common_continue; wait 2; until LevelUpViewController
+            run to-menu.play; click OnDailyChallengeLeaderboardButtonClick; until "Your rank: 1"; until "1000"
             """, "--now", Tomorrow);
         var paid = Wallet(game);
-        Assert.InRange(paid.Diamonds, 8 + 10, 8 + 19);
+        Assert.Contains("RI_Duck", game.Save["RideUnlocks"]!.ToJsonString());
 
         await game.PlaySteps($"""wait 5; {OpenLobby}; until "Yesterday's winners"; until daily_empty_board_txt""", "--now", Tomorrow);
         Assert.Equal(paid, Wallet(game));
@@ -34,10 +34,9 @@ public sealed class DailyRaceTests
     {
         using var game = new PlayedGame("rookie");
         await game.PlaySteps($"""
-            {FirstRace}; wait 0.4; click common_retry; until daily_start_btn; wait 1; key Enter; until PowerupViewController; wait 1; key Enter
-            ride; until daily_submit_btn; wait 5
+            {FirstRace}; wait 0.4; click common_retry; until daily_start_btn; until "850"; wait 1; key Enter
+            until PowerupViewController; wait 1; key Enter; ride; until daily_submit_btn; until "1050"
             """);
-        Assert.Equal(450 + 200 + 2 * 200, Wallet(game).Gold);
     }
 
     [Fact]

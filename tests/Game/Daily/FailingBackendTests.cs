@@ -37,15 +37,15 @@ public sealed class FailingBackendTests : IDisposable
 
     [Theory]
     [InlineData("trackpiecesgameversion", Killed)]
+    [InlineData("getinformation", Killed)]
     [InlineData("download", Rubbish)]
     [InlineData("download", """{"content":{"RaceData":[{"RandomizedIndexOrder":[7]}]}}""")]
     [InlineData("getinformation", """{"content":{"CurrentDateTimeUTCNow":-1}}""")]
     public async Task Without_the_whole_day_both_ways_in_end_in_a_popup(string call, string answer)
     {
         answers[call] = answer;
-        await Play("""
-            allow ParseResponse; allow download; until DailyBonusViewController; wait 2; key Escape; wait 2; key Enter; wait 3
-            click menu_daily_btn; until error_generic; click common_ok; wait 1
+        await Play($"""
+            {AtMenu}; click menu_daily_btn; until error_generic; click common_ok; wait 1
             click OnDailyChallengeLeaderboardButtonClick; until error_generic; click common_ok; gone DailyChallengeViewController
             click menu_play_btn
             """);
@@ -91,7 +91,7 @@ public sealed class FailingBackendTests : IDisposable
         {
             lastRankDataList = [new() { rank = 60 }, null, new() { league = DailyChallengeLeague.Silver, rank = 99 }],
         });
-        await Play($"""{AtMenu}; until "Your rank: 60"; click common_continue; until "Your rank: 99" """);
+        await Play($"""{AtMenu}; click menu_daily_btn; until "Your rank: 60"; wait 1; click common_continue; until "Your rank: 99" """);
         Assert.Equal(450 + 200 + 100 + 200, DailyRaceTests.Wallet(game).Gold);
     }
 

@@ -17,8 +17,8 @@ public sealed class DailyTour : ITour
         RaceGhost(guide);
 
         guide.Launch(given => given with { DataFolder = folder.Path, Now = given.Now.AddDays(1) });
-        guide.Show("rank-reward", $"{ClaimBonus}; until DailyChallengeRewardViewController; wait 0.5");
-        guide.Game.Play("click common_continue; wait 2");
+        guide.Show("rank-reward", $"{ClaimBonus}; click menu_daily_btn; until DailyChallengeRewardViewController; wait 0.5");
+        guide.Game.Play("click common_continue; until SelectionViewController; wait 1; key Escape; wait 1");
         ShowPromo(guide);
     }
 
@@ -55,7 +55,7 @@ public sealed class DailyTour : ITour
 
     private static void ShowPromo(TourGuide guide)
     {
-        MainMenuViewController menu = ViewControllerReferencer.Instance.mainMenuViewController;
+        MainMenuViewController menu = ViewControllerReferencer.Instance!.mainMenuViewController!;
         menu.NavigationController!.PushViewController(menu.dailyChallengePromoViewcontroller);
         guide.Show("promo", "until DailyChallengePromoViewController");
         guide.Show("yesterday", "click daily_race_btn; until DailyChallengeViewController; wait 1");
