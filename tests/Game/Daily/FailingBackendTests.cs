@@ -89,7 +89,7 @@ public sealed class FailingBackendTests : IDisposable
     {
         answers["getlastrank"] = LoopbackServer.Success(new DailyChallengeLastRankResponse
         {
-            lastRankDataList = [new() { rank = 60 }, null, new() { league = DailyChallengeLeague.Silver, rank = 99 }],
+            lastRankDataList = [new() { rank = 60 }, new() { league = DailyChallengeLeague.Silver, rank = 99 }],
         });
         await Play($"""{AtMenu}; click menu_daily_btn; until "Your rank: 60"; wait 1; click common_continue; until "Your rank: 99" """);
         Assert.Equal(450 + 200 + 100 + 200, DailyRaceTests.Wallet(game).Gold);

@@ -18,7 +18,9 @@ public sealed class DailyTour : ITour
 
         guide.Launch(given => given with { DataFolder = folder.Path, Now = given.Now.AddDays(1) });
         guide.Show("rank-reward", $"{ClaimBonus}; click menu_daily_btn; until DailyChallengeRewardViewController; wait 0.5");
-        guide.Game.Play("click common_continue; until SelectionViewController; wait 1; key Escape; wait 1");
+
+        guide.Launch(given => given with { DataFolder = folder.Path, Now = given.Now.AddDays(1) });
+        guide.Game.Play("until menu_play_btn; wait 2");
         ShowPromo(guide);
     }
 

@@ -9,7 +9,7 @@ public sealed class DailyChallengeInfoResponse
     /// <summary>Ticks, with the kind of time in the top two bits.</summary>
     public long CurrentDateTimeUTCNow;
 
-    public List<TopPlayerData?> YesterdayTop3Players = [];
+    public List<TopPlayerData> YesterdayTop3Players = [];
     public string DayIdentifier = "";
 
     /// <summary>None when the number is no date.</summary>
@@ -47,7 +47,7 @@ public sealed class DailyChallengeRaceData
 
 public sealed class DailyChallengeLastRankResponse
 {
-    public List<DailyChallengeLastRankData?> lastRankDataList = [];
+    public List<DailyChallengeLastRankData> lastRankDataList = [];
 }
 
 public sealed class DailyChallengeLastRankData
@@ -58,7 +58,7 @@ public sealed class DailyChallengeLastRankData
 
 public sealed class DailyChallengeScoreRanksResponse
 {
-    public List<DailyChallengeScoreRankResponse?> scores = [];
+    public List<DailyChallengeScoreRankResponse> scores = [];
     public DailyChallengeScoreRankResponse? ownScore;
 }
 

@@ -83,7 +83,7 @@ public sealed partial class DailyChallengeController
         {
             Log.Error("Downloading of endless tracks for daily challenge failed due to reason : " + error);
         }
-        else if (day is null || day.RaceData.Exists(race => race is not { IsRideable: true }))
+        else if (day is null || day.RaceData.Exists(race => !race.IsRideable))
         {
             Log.Error("Unable to retrieve download data!");
         }
@@ -115,7 +115,7 @@ public sealed partial class DailyChallengeController
             yield break;
         }
 
-        YesterdaysTopPlayerList = [.. information.YesterdayTop3Players.OfType<TopPlayerData>()];
+        YesterdaysTopPlayerList = information.YesterdayTop3Players;
         dayIdentifier = information.DayIdentifier;
         serverTimerRoutine?.Stop();
         serverTimerRoutine = StartRoutine(RunDay(now));

@@ -38,7 +38,7 @@ public sealed partial class DailyChallengeController
         }
 
         yield return Wait.Until(() => RewardManager.Exists && !IsRaceUnderWay);
-        foreach (var entry in ranks.lastRankDataList.OfType<DailyChallengeLastRankData>())
+        foreach (var entry in ranks.lastRankDataList)
             GiveRewardBasedOnRankAndLeague(entry.rank, entry.league);
 
         yield return Wait.RealSeconds(RewardScreenDelay);

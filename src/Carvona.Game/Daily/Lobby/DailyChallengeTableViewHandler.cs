@@ -50,7 +50,7 @@ public sealed class DailyChallengeTableViewHandler : Component, IListSource
 
     private void Show(DailyChallengeScoreRanksResponse? board)
     {
-        cellData = [.. (board?.scores ?? []).OfType<DailyChallengeScoreRankResponse>().Select(row => new DailyChallengeCellData(row))];
+        cellData = [.. (board?.scores ?? []).Select(row => new DailyChallengeCellData(row))];
         int ownIndex = cellData.FindIndex(row => row.IsUser);
         DailyChallengeScoreRankResponse? pinned = ownIndex < 0 && board?.ownScore is { IsUser: true } own ? own : null;
         playerCell.Object.SetActive(pinned is not null);
