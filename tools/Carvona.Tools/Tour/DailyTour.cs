@@ -58,6 +58,7 @@ public sealed class DailyTour : ITour
     private static void ShowPromo(TourGuide guide)
     {
         MainMenuViewController menu = ViewControllerReferencer.Instance!.mainMenuViewController!;
+        menu.packContentsDisplay!.isVisible.value = false;
         menu.NavigationController!.PushViewController(menu.dailyChallengePromoViewcontroller);
         guide.Show("promo", "until DailyChallengePromoViewController");
         guide.Show("yesterday", "click daily_race_btn; until DailyChallengeViewController; wait 1");
