@@ -17,6 +17,9 @@ public sealed class MenuWalker(GameRun game)
     private static readonly string[] WaysOn =
         ["DailyBonusViewController/common_claim", "common_continue", "common_ok", "results_next_btn", "Chest", "Hub", "menu_play_btn"];
 
+    private static readonly (Key Key, int Direction)[] Arrows =
+        [(Key.Down, WorldLevelNode.Down), (Key.Right, WorldLevelNode.Right), (Key.Up, WorldLevelNode.Up), (Key.Left, WorldLevelNode.Left)];
+
     public void GoToMap()
     {
         var (calm, idle) = (0f, 0f);
@@ -39,18 +42,23 @@ public sealed class MenuWalker(GameRun game)
             GoToMap();
         }
 
-        var map = WorldController.Instance;
-        if (map.SelectedNode?.Identifier == level)
-            game.Hands.Click(RaceButton);
-        else
-            game.Hands.Click(PlaceOf(map.Nodes.Single(node => node.Identifier == level)));
+        WalkTo(level);
+        game.Hands.Click(RaceButton);
         game.Hands.AwaitReach("selection_start_btn");
         if (GameController.PlayerData.selectedLevelIndex != level)
             throw new RunFailure($"the map opened level {GameController.PlayerData.selectedLevelIndex} for level {level}");
     }
 
-    private static Vector2 PlaceOf(WorldLevelNode node) =>
-        Sight.Reach(node.Object) ?? throw new RunFailure($"level {node.Identifier} is out of reach on the map\n{Sight.Describe()}");
+    private void WalkTo(int level)
+    {
+        while (WorldController.Instance.SelectedNode is { } here && here.Identifier != level)
+        {
+            var next = here.Identifier + Math.Sign(level - here.Identifier);
+            game.Hands.Tap(Arrows.First(arrow => here.Neighbors[arrow.Direction]?.Identifier == next).Key);
+            game.Until(() => WorldController.Instance.SelectedNode?.Identifier == next, $"the step to level {next}");
+            game.Wait(Glance);
+        }
+    }
 
     private bool GoOn(float idle)
     {

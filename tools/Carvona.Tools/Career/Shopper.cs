@@ -13,7 +13,8 @@ public sealed class Shopper(GameRun game)
 
     public static bool Owns(string identifier) => Save.RideUnlocks.HasUnlocked(identifier) || Save.CharacterUnlocks.HasUnlocked(identifier);
 
-    public static bool IsSoldForGold(DataSelectable entry) => entry.goldUnlockLevel > 0 && entry.goldUnlockLevel <= Save.Experience.PlayerLevel;
+    public static bool IsSoldForGold(DataSelectable entry) =>
+        entry.goldUnlockLevel > 0 && entry.goldUnlockLevel <= Save.Experience.PlayerLevel && !Sheet.IAPPacks.IsPartOfPack(entry.identifier);
 
     /// <returns>Whether the gold and the player level were enough for all of it.</returns>
     public bool Equip(DataLevel level, Bill bill)
