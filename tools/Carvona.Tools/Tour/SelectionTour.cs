@@ -14,6 +14,7 @@ internal sealed class SelectionTour : ITour
         guide.Show("selection-characters", "click selection_tab_characters; wait 0.6; click CH_Zuri");
         guide.Show("selection-packs", "click selection_tab_packs");
         guide.Show("tryout-invitation", "click selection_tab_rides; wait 1; click selection_start_btn");
-        guide.Show("tryout-offer", "click TryOut; click powerup_start_btn; ride 2; click Pause; click pause_menu_btn; until BuyTried");
+        guide.Game.Play("click TryOut; click powerup_start_btn; ride 2; click Pause; click pause_menu_btn");
+        guide.Show("tryout-offer", "until DailyChallengePromoViewController; wait 1; key Escape; until BuyTried");
     }
 }
