@@ -18,6 +18,18 @@ public sealed class SheetTests : GameDataTest
     }
 
     [Fact]
+    public void GoldBuysWhateverALevelRecommends()
+    {
+        var levels = Enumerable.Range(1, Sheet.Levels.LevelCount).Select(level => Sheet.Levels.GetLevelById(level)!);
+        var recommended = levels.SelectMany(level => new[] { level.recommendedRide, level.recommendedMale, level.recommendedFemale });
+        DataSelectable[] catalogue = [.. Sheet.Rides.AvailableRides, .. Sheet.Characters.AvailableCharacters];
+
+        Assert.Empty(recommended.Except(catalogue
+            .Where(entry => entry is { goldUnlockLevel: >= 0, iap: "" } && !Sheet.IAPPacks.IsPartOfPack(entry.identifier))
+            .Select(entry => entry.identifier)));
+    }
+
+    [Fact]
     public void EverySettingThatTheCodeReadsHasAValue()
     {
         string[] keys =
