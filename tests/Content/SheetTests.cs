@@ -38,7 +38,7 @@ public sealed class SheetTests : GameDataTest
                 .Select(key => key.Groups[1].Value),
             "tryout_attempts_per_day", "ucl_star1_requirement", "ucl_star2_requirement", "ucl_star3_requirement",
             RewardUtil.C_GOLD_CAP, RewardUtil.C_DIAMONDS_CAP, "chest_duplicate_gold_compensation",
-            "dailychallenge_race_ghost_diamonds_cost", "dailychallenge_observe_ghost_diamonds_cost",
+            "dailychallenge_race_ghost_diamonds_cost",
         ];
 
         Assert.All(keys, key => Assert.NotEqual("", Sheet.Settings.Get(key)));
