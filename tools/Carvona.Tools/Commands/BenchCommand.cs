@@ -16,10 +16,12 @@ internal sealed class BenchCommand : ICommand
         command.SetAction(given =>
         {
             var (result, figures) = Measure(given.GetRequiredValue(name), run.Read(given), drive.Read(given));
-            Console.WriteLine(given.GetValue(json) ? AsJson(result, figures) : AsText(result, figures));
+            Console.WriteLine(given.GetValue(json) ? AsJson(result, figures) : result + AsText(figures));
             return result.IsFinished ? 0 : 1;
         });
         command.Add(EditorBench.Create());
+        command.Add(SessionBench.CreateLaunch());
+        command.Add(SessionBench.CreateSitting());
         return command;
     }
 
@@ -38,8 +40,8 @@ internal sealed class BenchCommand : ICommand
         return (result, meter.Figures());
     }
 
-    private static string AsText(DriveResult result, (string Key, double Value)[] figures) =>
-        result + string.Concat(figures.Select(figure => FormattableString.Invariant($"\n{figure.Key,-30}{figure.Value,10:0.##}")));
+    internal static string AsText((string Key, double Value)[] figures) =>
+        string.Concat(figures.Select(figure => FormattableString.Invariant($"\n{figure.Key,-30}{figure.Value,10:0.##}")));
 
     private static string AsJson(DriveResult result, (string Key, double Value)[] figures)
     {
