@@ -86,6 +86,7 @@ public static class App
         Host.Draw();
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Graveyard.DestroyDue();
+        Hooks.ForgetDestroyed();
     }
 
     /// <summary>Ends the loop after this frame.</summary>

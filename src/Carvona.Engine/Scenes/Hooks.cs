@@ -87,6 +87,13 @@ internal static class Hooks
         listeners.RemoveRange(kept, count - kept);
     }
 
+    /// <summary>These hooks may not run for hours, and one dead listener keeps its whole scene in memory.</summary>
+    public static void ForgetDestroyed()
+    {
+        foreach (var hook in (ReadOnlySpan<Hook>)[Hook.Focus, Hook.Pause, Hook.Quit])
+            Listeners[hook].RemoveAll(static component => component.IsDestroyed);
+    }
+
     private static Hook OverriddenBy(Type type)
     {
         if (!Overridden.TryGetValue(type, out var hooks))

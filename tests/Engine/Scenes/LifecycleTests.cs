@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Carvona.Tests.Engine.Scenes;
 
 public sealed class LifecycleTests : EngineTest
@@ -102,6 +104,25 @@ public sealed class LifecycleTests : EngineTest
     }
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(name, calls));
+
+    [Fact]
+    public void A_destroyed_component_is_not_kept_for_a_hook_that_has_not_come()
+    {
+        var listener = AddAndDestroyAProbe();
+        RunFrames(2);
+        GC.Collect();
+
+        Assert.False(listener.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AddAndDestroyAProbe()
+    {
+        var probe = Stage.Active.Add(new Probe("a", calls));
+        RunFrames(1);
+        probe.Object.Destroy();
+        return new WeakReference(probe);
+    }
 
     private string TakeCalls()
     {

@@ -48,7 +48,7 @@ internal static class SessionBench
             menus.GoToMap();
             Offscreen.Capture();
             game.Play("click map_race_btn; wait 1.5");
-            buildMs.Add(Timed(() => game.Play("click selection_start_btn; until powerup_start_btn")));
+            buildMs.Add(Timed(() => StartRace(game)));
             game.Play("click powerup_start_btn; ride 6");
             Offscreen.Capture();
             game.Play("key Escape; wait 1");
@@ -72,6 +72,14 @@ internal static class SessionBench
             ("resident_growth_percent", 100 * (resident / warm.Resident - 1)),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
         ];
+    }
+
+    private static void StartRace(GameRun game)
+    {
+        game.Play("click selection_start_btn; wait 1");
+        if (Sight.Reach("selection_tryout_decline_btn") is { } noTryOut)
+            game.Hands.Click(noTryOut);
+        game.Play("until powerup_start_btn");
     }
 
     private static double Timed(Action action)

@@ -8,6 +8,7 @@ internal sealed class GlDevice
 {
     public const int SmoothSamples = 4;
 
+    private readonly Geometry staging = new();
     private readonly GL gl;
     private readonly Dictionary<(Shader, bool), GlProgram> programs = [];
     private readonly GlGeometry overlay;
@@ -116,9 +117,12 @@ internal sealed class GlDevice
     {
         var isNew = geometry.Uploaded is null;
         var copy = geometry.Uploaded ??= Resources.Track(geometry, GlGeometry.ForMeshes(gl));
-        if (geometry.NeedsUpload)
-            copy.Store<Vertex>(CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices), !isNew);
+        if (!geometry.NeedsUpload)
+            return copy;
 
+        geometry.Source?.PackInto(staging);
+        var data = geometry.Source is null ? geometry : staging;
+        copy.Store<Vertex>(CollectionsMarshal.AsSpan(data.Vertices), CollectionsMarshal.AsSpan(data.Indices), !isNew);
         geometry.NeedsUpload = false;
         return copy;
     }

@@ -5,6 +5,10 @@ internal sealed class Geometry
 {
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
+
+    /// <summary>When set, the lists stay empty and this mesh is packed at the moment of the upload.</summary>
+    public Mesh? Source { get; init; }
+
     public bool NeedsUpload { get; set; }
     public GlGeometry? Uploaded { get; set; }
 

@@ -4,8 +4,21 @@ public sealed partial class Mesh
 {
     private Geometry? packed;
     private int packedVersion = -1;
+    private int drawnVersion = -1;
 
-    /// <summary>The mesh as the graphics card takes it; made when it is first drawn.</summary>
+    /// <summary>Stands for the graphics card's copy, and keeps no vertices of its own.</summary>
+    internal Geometry Drawn
+    {
+        get
+        {
+            field ??= new Geometry { Source = this };
+            field.NeedsUpload |= drawnVersion != Version;
+            drawnVersion = Version;
+            return field;
+        }
+    }
+
+    /// <summary>The interleaved vertices, kept for a renderer that deforms them in every frame.</summary>
     internal Geometry Packed
     {
         get

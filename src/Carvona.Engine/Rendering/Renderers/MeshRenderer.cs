@@ -9,7 +9,7 @@ public class MeshRenderer : Renderer
     internal override void Submit(DrawList list)
     {
         if (Mesh is not null && list.Sees(Bounds, out var distance))
-            SubmitSubMeshes(list, Mesh, Mesh.Packed, Object.LocalToWorld, distance);
+            SubmitSubMeshes(list, Mesh, Mesh.Drawn, Object.LocalToWorld, distance);
     }
 
     private protected void SubmitSubMeshes(DrawList list, Mesh mesh, Geometry geometry, in Matrix4x4 placement, float distance)

@@ -41,7 +41,7 @@ public sealed class LevelEditorViewController : PXViewController
 
     public override void ViewDidDisappear(bool animated)
     {
-        if (!isShowingWorldSelect)
+        if (!isShowingWorldSelect && LevelManager.Exists)
             LevelManager.Instance.StartGame(checkForStartScreen: false, isComingFromPauseScreen: false, checkForPowerups: false);
         base.ViewDidDisappear(animated);
     }
