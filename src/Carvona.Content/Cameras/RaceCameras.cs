@@ -23,7 +23,7 @@ public static class RaceCameras
         DistanceAdjustment = 0.04f,
         HorizonScreenArea = new Rect(-0.3f, 0.48f, 0.36f, 0.22f),
         HorizonAdjustment = 0.09f,
-        PlayerScreenArea = new Rect(-0.22f, -0.2f, 0.28f, 0.6f),
+        PlayerScreenArea = new Rect(-0.22f, -0.17f, 0.28f, 0.42f),
         PlayerAdjustment = 0.09f,
     });
 

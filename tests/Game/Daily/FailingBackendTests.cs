@@ -22,7 +22,7 @@ public sealed class FailingBackendTests : IDisposable
             new DailyChallengeInfoResponse { CurrentDateTimeUTCNow = new DateTime(2026, 6, 1).Ticks, DayIdentifier = "day" }),
         ["list"] = LoopbackServer.Success(new DailyChallengeScoreRanksResponse
         {
-            scores = [new() { UserId = "rival", Rank = 1, Name = "Rival", CharacterId = "../CH_Nobody", HasGhostData = true }],
+            scores = [new() { UserId = "rival", Rank = 1, Name = "Rival", CharacterId = "CH_Nobody", HasGhostData = true }],
         }),
     };
 

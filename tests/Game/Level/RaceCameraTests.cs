@@ -18,8 +18,19 @@ public class RaceCameraTests : RidingTest
         var feet = Rider.Object.Position;
         Assert.InRange((OnScreen(feet + Vector3.Up * 1.8f) - OnScreen(feet)).Y, 1 / 7.5f, 1 / 5.5f);
         Assert.InRange(OnScreen(feet + Body.Velocity * 1.5f).X, 0.8f, 1);
+    }
 
-        static Vector2 OnScreen(Vector3 point) => View.Camera.WorldToScreen(point).XY / View.Camera.PixelSize;
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void RiderKeepsClearOfTheEdgesInALoop(int stats)
+    {
+        Restart();
+        StartRace(route => Flat(route, 60).Loop(7).Straight(150), stats);
+        Host.SetKey(Key.Up, true);
+        Run(2.1f);
+
+        Run(8, () => Assert.InRange(OnScreen(Rider.CenterOfMass.Position).Y, 0.2f, 0.8f));
     }
 
     [Fact]
@@ -79,4 +90,6 @@ public class RaceCameraTests : RidingTest
         Run(1.1f);
         Assert.Equal((1, 0.01f), (Time.Scale, Time.PhysicsStep));
     }
+
+    private static Vector2 OnScreen(Vector3 point) => View.Camera.WorldToScreen(point).XY / View.Camera.PixelSize;
 }

@@ -22,8 +22,7 @@ public sealed class MenusTour : ITour
         PromoScreenShower.Instance.ShowPromo(PromoType.Rate);
         guide.Show("promo", "wait 1");
         game.Play("key Escape; wait 1");
-        ViewControllerReferencer.MainMenuViewController!.NavigationController!
-            .PushViewController(Stage.Find<SelectWorldViewController>(includeInactive: true));
+        game.Play("click menu_editor_btn; wait 1; click OnCreateButtonClicked");
         guide.Show("select-world");
 
         game = guide.Launch(given => given with { Save = "rookie" });

@@ -50,7 +50,8 @@ public sealed class PopupReplayViewController : PXViewController
             return;
         }
 
-        ResourceLoader.Instance.Unload(GameController.DataSheet.Characters.GetLargeImagePath(cellData?.characterIdentifier));
+        if (GameController.DataSheet.Characters.IsCharacter(cellData?.characterIdentifier))
+            ResourceLoader.Instance.Unload(GameController.DataSheet.Characters.GetLargeImagePath(cellData?.characterIdentifier));
         ResourceLoader.Instance.Unload(GameController.DataSheet.Rides.GetLargeImagePath(cellData?.RideIdentifier));
         cellData = null;
         base.Back();

@@ -7,11 +7,14 @@ public sealed record RiderPictures(Image Character, Image Ride)
     public void Show(string characterId, string rideId, SpriteSize size)
     {
         ParsedDataSheet sheet = GameController.DataSheet;
-        DataCharacter? character = Known(sheet.Characters.GetCharacterByIdentifier, characterId, "character", Constants.C_FALLBACK_CHARACTER_ID);
+        DataCharacter? character = Known(FindCharacter, characterId, "character", Constants.C_FALLBACK_CHARACTER_ID);
         DataRide? ride = Known(sheet.Rides.GetRideByIdentifier, rideId, "ride", Constants.C_FALLBACK_RIDE_ID);
         Character.ShowPicture(character, size);
         Ride.ShowPicture(ride is { characterIconOverride: "" } ? ride : null, size);
     }
+
+    private static DataCharacter? FindCharacter(string identifier) =>
+        GameController.DataSheet.Characters.TryGetCharacter(identifier, out DataCharacter? character) ? character : null;
 
     private static T? Known<T>(Func<string, T?> find, string identifier, string kind, string fallbackSetting) where T : DataSelectable
     {
