@@ -71,9 +71,12 @@ public sealed partial class TrackManager
     /// <summary>Brings the beginning of the endless course back, which the last run has left behind and reused.</summary>
     public void RewindEndless()
     {
+        if (activeTrackContainers is null)
+            return;
+
         foreach (var container in trackContainers)
             container.Object.SetActive(false);
-        Array.Clear(activeTrackContainers!);
+        Array.Clear(activeTrackContainers);
         LayFirstTrack(endlessStartPiece!);
     }
 
