@@ -73,7 +73,14 @@ public sealed partial class DataManager
         bool builtInIsNewer = savedVersion < builtInVersion;
         yield return Wait.For(builtInIsNewer ? LoadAndParseRawDatasheetRoutine() : LoadParsedDataSheetRoutine());
         if (DataSheet is null)
+        {
+            GameController.LogDebug("Unable to find/load a parsed version of data sheet, loading initial data sheet.");
             yield return Wait.For(builtInIsNewer ? LoadParsedDataSheetRoutine() : LoadAndParseRawDatasheetRoutine());
+        }
+        else if (builtInIsNewer)
+        {
+            GameController.LogDebug("Using raw datasheet instead of saved datasheet because it is more recent!");
+        }
         if (DataSheet is null)
             Log.Error("DataManager:LoadLocalDataSheet - No data sheet could be installed!");
 
@@ -88,6 +95,8 @@ public sealed partial class DataManager
         yield return Wait.OnWorker(() => cached = ReadJson<ParsedDataSheet>(ReadCache(parsedDataSheetFileName)));
         if (cached is not null)
             TryInstall(cached);
+        else if (GameController.debugMessagesActive)
+            Log.Warning("Failed to load text");
     }
 
     private IEnumerator<Wait> LoadAndParseRawDatasheetRoutine()

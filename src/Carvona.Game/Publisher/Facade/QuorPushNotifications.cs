@@ -22,6 +22,9 @@ public sealed class QuorPushNotifications : Singleton<QuorPushNotifications>
 
     protected override void OnStart() => Log.Error("Unable to subscribe to push notification reward!");
 
+    // Unlike other services, it may be created again after it was destroyed.
+    protected override void OnDestroy() { }
+
     protected override void OnFocus(bool hasFocus)
     {
         if (!hasFocus)
