@@ -83,12 +83,46 @@ public sealed class GalleryTests : EngineTest
     }
 
     [Fact]
+    public void TabsAndRadioButtonsAnswerTheMouseAndTheKeys()
+    {
+        Click("gallery_controls");
+        PXRadioButtonGroup steering = Stage.Find<PXRadioButtonGroup>()!;
+        Click("gallery_gamepad");
+        Assert.Equal(1, steering.selectedRadioButton);
+
+        ChooseNextByKeys();
+        Assert.Equal([false, false, true], steering.radioButtons.Select(option => option.toggle.IsOn));
+
+        Click("gallery_displays");
+        ChooseNextByKeys();
+        Assert.Equal([false, false, false, true, false], Stage.Find<GalleryScreen>()!.pages.Select(page => page.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheCountdownKeepsTimeWhileItsPageIsHidden()
+    {
+        Host.Now += TimeSpan.FromMinutes(30);
+        Click("gallery_displays");
+        Assert.StartsWith("00:59:5", Stage.Find<GalleryScreen>()!.countdown.timeRemainingText.Text);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         RunSeconds(4);
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunSeconds(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // After a click, the first arrow only shows where the focus is.
+    private void ChooseNextByKeys()
+    {
+        foreach (Key key in new[] { Key.Right, Key.Right, Key.Enter })
+        {
+            PressKey(key);
+            RunSeconds(0.3f);
+        }
     }
 
     private void Click(string name)

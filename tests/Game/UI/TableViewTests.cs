@@ -46,9 +46,25 @@ public sealed class TableViewTests : EngineTest
         Assert.Equal((true, false), (table.IsCellVisible(20), table.IsCellVisible(21)));
     }
 
+    [Fact]
+    public void AnEndlessListPulledPastItsStartBringsItsLastRowToTheFront()
+    {
+        table.useInfiniteList = true;
+        table.cellContainer.AnchoredPosition = new Vector2(0, -20);
+        RunFrames(1);
+
+        Assert.Equal([(99, 0)], rows.Reordered);
+        Assert.Equal(50, table.GetCellAtIndex(0)!.CellRectTransform.AnchoredPosition.Y);
+    }
+
     private sealed class Rows : PXTableViewHandler
     {
         private readonly Template<PXTableViewCell> cell = new(() => Stack().Add<PXTableViewCell>());
+
+        public List<(int From, int To)> Reordered { get; } = [];
+
+        public override void InfiniteListReorderIndex(PXTableView tableView, int oldIndex, int newIndex) =>
+            Reordered.Add((oldIndex, newIndex));
 
         public override uint GetNumberOfRows(PXTableView tableView) => 100;
 
