@@ -9,7 +9,7 @@ public sealed class GameCommand : RootCommand
     private const string Title = "Carvona";
     private const int LargestSide = 16384;
 
-    private static readonly WindowOptions DefaultWindow = new(Title) { Icon = "art/window-icon.svg" };
+    public static readonly WindowOptions DefaultWindow = new(Title) { Icon = "art/window-icon.svg" };
 
     private readonly Option<string> dataFolder = new("--data-dir")
     {

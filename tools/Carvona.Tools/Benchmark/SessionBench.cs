@@ -29,7 +29,7 @@ internal static class SessionBench
     private static (string, double)[] Launch(RunSettings settings)
     {
         using var folder = new RunFolder(settings);
-        using var host = new DesktopHost(folder.Path, new WindowOptions("Carvona", settings.Size.Width, settings.Size.Height));
+        using var host = new DesktopHost(folder.Path, GameCommand.DefaultWindow with { Width = settings.Size.Width, Height = settings.Size.Height });
         using var backend = new EmbeddedBackend(host);
         GameRun.Launch(host, scene: null);
         App.RunFrame();

@@ -17,12 +17,16 @@ public sealed class DesktopHost : IHost
     private readonly MotionSensor gyroscope;
     private readonly FramePacer pacer;
     private readonly PosixSignalRegistration[] signals;
+    private Task<Picture>? icon;
     private volatile bool isSignalled;
 
     /// <summary>Throws <see cref="HostException"/> when there is no display or no OpenGL 3.3.</summary>
     public DesktopHost(string dataFolder, WindowOptions options)
     {
         DataFolder = dataFolder;
+
+        // The first SVG picture loads the whole rasteriser, which takes about as long as opening the window and building a scene.
+        icon = options.Icon is { } path ? Task.Run(() => GameWindow.RasteriseIcon(path)) : null;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         StartVideo(options.Title);
         window = new GameWindow(options);
@@ -79,7 +83,13 @@ public sealed class DesktopHost : IHost
             events.Enqueue(new HostEvent(HostEventKind.Quit));
     }
 
-    public void Draw() => window.Draw();
+    public void Draw()
+    {
+        if (icon is not null)
+            window.SetIcon(icon.Result);
+        icon = null;
+        window.Draw();
+    }
 
     public Task RunInBackground(Action work) => Task.Run(work);
 

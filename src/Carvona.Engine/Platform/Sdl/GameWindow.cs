@@ -16,8 +16,6 @@ internal sealed unsafe class GameWindow : IDisposable
         window = Open(options.Title, size.Width, size.Height);
         SDL_SetWindowMinimumSize(window.Handle, WindowOptions.MinimumWidth, WindowOptions.MinimumHeight);
         SDL_SetWindowFullscreen(window.Handle, options.FullScreen);
-        if (options.Icon is not null)
-            SetIcon(options.Icon);
 
         SDL_ShowWindow(window.Handle);
         SDL_SyncWindow(window.Handle);
@@ -99,9 +97,11 @@ internal sealed unsafe class GameWindow : IDisposable
         return (Scalar.RoundToInt(options.Width * scale), Scalar.RoundToInt(options.Height * scale));
     }
 
-    private void SetIcon(string path)
+    public static Picture RasteriseIcon(string path) => ImageCodec.Rasterise(ContentFiles.ReadText(path), IconSide, IconSide);
+
+    public void SetIcon(Picture icon)
     {
-        fixed (byte* pixels = ImageCodec.Rasterise(ContentFiles.ReadText(path), IconSide, IconSide).Pixels)
+        fixed (byte* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
