@@ -86,7 +86,7 @@ public sealed class DesktopHost : IHost
     public void Draw()
     {
         if (icon is not null)
-            window.SetIcon(icon.Result);
+            window.SetIcon(icon.GetAwaiter().GetResult());
         icon = null;
         window.Draw();
     }
