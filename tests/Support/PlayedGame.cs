@@ -20,6 +20,13 @@ public sealed class PlayedGame(string? preparedSave = null) : IDisposable
     public Task<string> PlaySteps(string steps, params string[] options) =>
         Launch("-", string.Join('\n', steps.Split([';', '\n'], StringSplitOptions.TrimEntries).Select(WithScriptPath)), options);
 
+    public void ChangeSave(Action<JsonNode> change)
+    {
+        JsonNode save = Save;
+        change(save);
+        File.WriteAllText(RunFolder.SaveFileIn(Folder.Path), save.ToJsonString());
+    }
+
     public void Dispose() => Folder.Dispose();
 
     private static string ScriptPath(string script) => Path.Combine(AppContext.BaseDirectory, "scripts", script);

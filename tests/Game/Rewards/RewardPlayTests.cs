@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Carvona.Tests.Game.Rewards;
 
 public sealed class RewardPlayTests
@@ -70,6 +72,26 @@ public sealed class RewardPlayTests
         await game.PlaySteps(
             "run to-menu.play; click menu_quests_btn; until Quest3/daily_quest_replace_btn; gone \"Marathon\" 0.1",
             "--now", "2026-06-02T10:00:00Z");
+    }
+
+    [Fact]
+    public async Task OneWonRaceAdvancesEveryQuestThatItShould()
+    {
+        string[] quests =
+        [
+            "races_short", "stunts_short", "checkpoints_short", "bronze_short", "records_short", "airtime_short", "xp_short",
+            "beachballs_short", "signs_short", "one_go_short", "gold_medium", "stars_medium", "silver_medium",
+            "finn_medium", "levels_long", "goldstars_long", "frontflips_short",
+        ];
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save => save["QuestManagerSaveData"]!["quests"] =
+            new JsonArray([.. quests.Select(id => new JsonObject { ["identifier"] = id, ["quantity"] = 1000 })]));
+
+        await game.PlaySteps("click powerup_start_btn; ride; wait 10; click results_next_btn; wait 2", "--scene", Race);
+
+        var advanced = game.Save["QuestManagerSaveData"]!["quests"]!.AsArray().Where(quest => (float)quest!["progress"]! > 0);
+        Assert.Equal(quests, advanced.Select(quest => (string)quest!["identifier"]!));
     }
 
     private static int Gold(PlayedGame game) => (int)game.Save["Currencies"]!["currencyData"]!["goldAmount"]!;

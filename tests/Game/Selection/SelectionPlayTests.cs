@@ -67,6 +67,22 @@ public sealed class SelectionPlayTests : IDisposable
         Assert.DoesNotContain("RI_Moped", game.Save["RideUnlocks"]!.ToJsonString());
     }
 
+    [Fact]
+    public async Task EveryPowerupIsUsedInOneRaceAndPaidForOnce()
+    {
+        await game.PlaySteps("run to-menu.play");
+        int diamonds = Wallet.Diamonds;
+        await game.PlaySteps($"""
+            {Relaunch}; run to-selection.play; click selection_start_btn; wait 0.5; click selection_tryout_decline_btn
+            click Shield/powerup_use_btn; click CoinDoubler/BuyPowerup; click SuperHero/BuyPowerup; until Active#3
+            click powerup_start_btn; ride 1; until {Constants.SUPERHERO_BOY_IDENTIFIER} 0.1; key Space; click BuyTurbo; wait 1
+            """);
+        await game.PlaySteps($"{Relaunch}; until Player/CH_Finn");
+
+        Assert.Equal(diamonds - 3 * 2, Wallet.Diamonds);
+        Assert.Equal(("CH_Finn", "RI_SwimmingTube_Skin02"), (Selected("Character"), Selected("Ride")));
+    }
+
     private static float RaceTime(PlayedGame played) =>
         (float)played.Save["LevelScores"]!["levelScores"]!.AsArray().Single(score => (int)score!["levelIdentifier"]! == 10)!["fastestTime"]!;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Carvona.Tools;
 
 namespace Carvona.Tests.Game.Services;
 
@@ -39,7 +38,7 @@ public sealed class ServicePlayTests : IDisposable
         await ReturnFromARaceAt("RATE", "wait 5; click map_race_btn");
         await ReturnFromARaceAt("PLG", "until AppPromoViewController; click ClosePromo; click map_race_btn");
 
-        ChangeSave(save => save["starterPackGameVersion"] = "0.1");
+        game.ChangeSave(save => save["starterPackGameVersion"] = "0.1");
         await game.PlaySteps("until menu_play_btn; wait 12");
         Assert.False((bool)game.Save["DidUserRateApp"]!);
     }
@@ -47,18 +46,11 @@ public sealed class ServicePlayTests : IDisposable
     private Task<string> ReturnFromARaceAt(string promotion, string steps)
     {
         string order = ContentFiles.ReadText("sheets/settings.csv").Split('\n').Single(line => line.StartsWith(Constants.PROMO_ORDER_PER_LEVEL));
-        ChangeSave(save =>
+        game.ChangeSave(save =>
         {
             save["PromotypeToShowIndex"] = Array.IndexOf(order.Split('"')[1].Split(", "), promotion);
             (save["CanShowPopups"], save["HasSeenUserRateAppToday"]) = (true, false);
         });
         return game.PlaySteps($"{Relaunch}; {Race} 2; key Escape; click pause_menu_btn; {steps}");
-    }
-
-    private void ChangeSave(Action<JsonNode> change)
-    {
-        JsonNode save = game.Save;
-        change(save);
-        File.WriteAllText(RunFolder.SaveFileIn(game.Folder.Path), save.ToJsonString());
     }
 }

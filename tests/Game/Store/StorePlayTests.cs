@@ -94,6 +94,22 @@ public sealed class StorePlayTests
         Assert.Equal(["RI_Bicycle", "RI_SwimmingTube_Skin02", "RI_Skateboard"], Rides(game.Save));
     }
 
+    [Fact]
+    public async Task TheRaceGoesOnAfterATopUpIsDeclinedOrTaken()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save => save["Currencies"]!["currencyData"]!["diamondAmount"] = 0);
+        await game.PlaySteps($"""
+            until menu_play_btn; wait 2; run to-selection.play; click selection_start_btn
+            click powerup_start_btn; ride 1; key Space
+            click BuyTurbo; until GetOffer; wait 0.5; key Escape; until "GO!" 5
+            click BuyTurbo; click GetOffer; {Collect}; click BuyTurbo; wait 1
+            """);
+
+        Assert.Equal(25 - 2, Balances(game.Save).Diamonds);
+    }
+
     private static async Task AssertBalancesAfterRestart(PlayedGame game, int gold, int diamonds)
     {
         Assert.Equal((gold, diamonds), Balances(game.Save));

@@ -45,7 +45,7 @@ public sealed class RewardsTour : ITour
 
     private static void ShowRarerScreens(TourGuide guide)
     {
-        Grant(RewardSource.DailyChallenge, new DataReward(10, 1000, 20, 0, ""));
+        Grant(RewardSource.DailyChallenge, new DataReward(10, 1000, 20, 0, ""), rank: 3);
         guide.Show("daily-rank", "until DailyChallengeRewardViewController; wait 0.5");
         Grant(RewardSource.OfferWall, new DataReward(25, 0, 0, 0, ""));
         guide.Show("offer-wall", "click common_continue; until OfferWallRewardViewController");
@@ -53,6 +53,6 @@ public sealed class RewardsTour : ITour
         guide.Show("free-ride", "click common_continue; until FreeRewardViewController");
     }
 
-    private static void Grant(RewardSource source, DataReward bundle) =>
-        RewardManager.Instance.Reward(source, bundle, "Menu", "", null, 0, useNextButton: false);
+    private static void Grant(RewardSource source, DataReward bundle, int rank = 0) =>
+        RewardManager.Instance.Reward(source, bundle, "Menu", "", null, 0, useNextButton: false, rank);
 }

@@ -19,7 +19,9 @@ internal static class SelectableList
         list.listView = ScrollList().Stretch(6)
             .WithEffect(out list.transitionInEffect, Fx.SlideIn(-40, 0))
             .WithEffect(out list.transitionOutEffect, Fx.Fade(1, 0, 0.15f, Fx.Rewind.Never));
-        return Card(list.listView);
+        list.textAllOwned = Label.Body("selection_all_packs_owned_txt", maxWidth: 240).Anchor(Align.Center);
+        list.textAllOwned.Object.SetActive(false);
+        return Card(list.listView, list.textAllOwned);
     });
 
     private static RawImage RawPicture(float size) => new SceneObject("Picture").Add(new RawImage { PreserveAspect = true }).Size(size);

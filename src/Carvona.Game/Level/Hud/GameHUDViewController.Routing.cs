@@ -21,9 +21,9 @@ public sealed partial class GameHUDViewController
 
     private int popupClosedInFrame = -1;
 
-    /// <summary>Nothing lies over the race, nor did when this frame's back key was pressed.</summary>
+    /// <summary>Nothing lies over the race, nor did when the back key was pressed, which the level may hear a frame late.</summary>
     public bool IsUncovered =>
-        IsAtRest && !IsShowingPurchasePopup && popupClosedInFrame != Time.FrameCount && !PXBackPressHandler.BlockBackFunctionality;
+        IsAtRest && !IsShowingPurchasePopup && Time.FrameCount > popupClosedInFrame + 1 && !PXBackPressHandler.BlockBackFunctionality;
 
     private bool IsOnTop => NavigationController?.TopViewController == this;
 
@@ -99,7 +99,7 @@ public sealed partial class GameHUDViewController
         if (instantBuyDiamondsView is { IsShowing: true })
             instantBuyDiamondsView.Hide();
         else if (storeIAPPopupView is { IsShowing: true })
-            storeIAPPopupView.Hide();
+            storeIAPPopupView.OnCloseRequest();
     }
 
     private void ShowResults(ResultsViewController? results, bool reachedNewHighscore, bool isPlayerDead)

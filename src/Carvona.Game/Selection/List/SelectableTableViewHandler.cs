@@ -17,6 +17,7 @@ public sealed class SelectableTableViewHandler : Component, IListSource
     public Template<SelectableTableViewCell> allInPackCell = null!;
     public Template<PackCell> packCell = null!;
     public RecyclingList listView = null!;
+    public Label? textAllOwned;
     public float characterCellViewSize = 100;
     public float rideCellViewSize = 100;
     public float packCellViewSize = 100;
@@ -146,6 +147,7 @@ public sealed class SelectableTableViewHandler : Component, IListSource
         selectables = EntriesOf(selectionViewController.SelectionType);
         playerSelectedCellIdentifier = selectionViewController.GetMainSelectedSkinIdentifier();
         listView.ReloadData();
+        textAllOwned?.Object.SetActive(selectables.Count == 0);
         yield return Wait.Frame;
 
         string viewed = selectionViewController.GetViewedOrSavedIdentifier();

@@ -21,6 +21,7 @@ public sealed class RankingsDisplayViewController : PXViewController
     public override void ViewWillAppear(bool animated)
     {
         base.ViewWillAppear(animated);
+        buttonGroupScoreSelection.SetSelectedIndex(WorldOption);
         buttonGroupScoreSelection.OnOptionSelected += OnScoreGroupSelectionChanged;
         UpdateValues();
     }
