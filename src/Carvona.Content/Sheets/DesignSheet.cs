@@ -7,7 +7,7 @@ namespace Carvona.Content.Sheets;
 /// <summary>The built-in design sheet, put together from the tables under content/sheets.</summary>
 public sealed class DesignSheet : ICatalogue
 {
-    public static Stamp Version => SheetFile.Read<Stamp>("version")[0];
+    public static Stamp Version => SheetFile.Read<Stamp>("version")[^1];
 
     public void Register(Catalogue catalogue)
     {
