@@ -30,6 +30,22 @@ public sealed class TutorialTour : ITour
         {
             guide.Game.Play(steps);
             guide.Show($"step-{view:00}", $"until {Tutorial.KeyOf(view)}");
+            if (view == 9)
+                ShowTheSkippedView(guide);
+        }
+    }
+
+    /// <summary>The map's button leads from step 7 straight to step 9.</summary>
+    private static void ShowTheSkippedView(TourGuide guide)
+    {
+        Switch(from: 9, to: 8);
+        guide.Show("step-08");
+        Switch(from: 8, to: 9);
+
+        static void Switch(int from, int to)
+        {
+            Tutorial.Instance.HideStep(Tutorial.KeyOf(from));
+            Tutorial.Instance.ShowStep(Tutorial.KeyOf(to), to);
         }
     }
 }
