@@ -38,7 +38,9 @@ public static class MenuScreens
 
         menu.playerStatsViewController = map.playerstatsViewController = selection.playerStatsViewController = bar;
         packPreview.playerStatsViewController = packContents.playerStatsViewController = lobby.playerStatsViewController = bar;
-        menu.packContentsDisplay = map.packContentsDisplay = bar.packContentsDisplay = banner.Anchor(Align.TopRight, -EdgeMargin, -100);
+        menu.packContentsDisplay = map.packContentsDisplay = bar.packContentsDisplay = banner;
+        banner.Anchor(Align.TopRight, -EdgeMargin, PackBannerPlacement.BelowStatsBar);
+        map.Object.Add(new PackBannerPlacement { banner = banner });
         menu.sceneInitializer = scene.Add(new SceneInitializer());
         menu.promoscreenShower = Promos(stack);
 
