@@ -41,15 +41,10 @@ public sealed partial class TrackPiece
 
         if (joinsPrevious || joinsNext)
             SnapToPiece(joinsPrevious ? previous! : next!, start: joinsPrevious);
-        SetNeighbor(joinsPrevious ? previous : null, start: true);
-        SetNeighbor(joinsNext ? next : null, start: false);
+        SetNeighbors(joinsPrevious ? previous : null, joinsNext ? next : null);
     }
 
-    public override void Disconnect()
-    {
-        SetNeighbor(null, start: true);
-        SetNeighbor(null, start: false);
-    }
+    public override void Disconnect() => SetNeighbors(null, null);
 
     /// <summary>Caps the ends whose neighbours were removed without being disconnected.</summary>
     public void DropRemovedNeighbors()
@@ -62,6 +57,20 @@ public sealed partial class TrackPiece
     }
 
     private static int Side(bool start) => start ? Start : End;
+
+    /// <summary>Rebuilds this piece once, also when both its ends change.</summary>
+    private void SetNeighbors(TrackPiece? previous, TrackPiece? next)
+    {
+        if (previous == Neighbors[Start] && next == Neighbors[End])
+            return;
+
+        bool rebuilds = shouldRebuild;
+        shouldRebuild = false;
+        SetNeighbor(previous, start: true);
+        SetNeighbor(next, start: false);
+        shouldRebuild = rebuilds;
+        Rebuild();
+    }
 
     private void Link(TrackPiece? other, bool start)
     {
