@@ -12,7 +12,7 @@ public sealed partial class DailyChallengeController
 
     public int RemainingSeconds => clock.RemainingSeconds;
 
-    private bool HasDay => currentDailyChallengeData is not null && serverTimerRoutine is not null;
+    public bool HasDay => currentDailyChallengeData is not null && serverTimerRoutine is not null;
 
     private static bool IsRaceUnderWay => LevelManager.Exists && LevelManager.Instance.GameState != GameState.Finished;
 

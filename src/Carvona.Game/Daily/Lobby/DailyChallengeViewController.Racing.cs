@@ -23,7 +23,9 @@ public sealed partial class DailyChallengeViewController
 
     public void StartDailyChallengeRace()
     {
-        Daily.InsertEndlessTrackForSelectedDailyChallengeRace();
+        if (!HandOverTheCourse())
+            return;
+
         selectionViewController.SetSelection(LevelSelectionType.DailyChallenge, SelectionType.Ride);
         NavigationController?.PushViewController(selectionViewController);
     }
@@ -50,9 +52,19 @@ public sealed partial class DailyChallengeViewController
 
     public void OnClickedObserveGhost(string userId) => WithGhostOf(userId, () =>
     {
-        Daily.InsertEndlessTrackForSelectedDailyChallengeRace();
-        GameController.Instance.StartObserverWithGameMode(GameMode.DailyChallenge);
+        if (HandOverTheCourse())
+            GameController.Instance.StartObserverWithGameMode(GameMode.DailyChallenge);
     });
+
+    /// <summary>The day may have failed to load behind a popup. A race without it would be on a random course.</summary>
+    private bool HandOverTheCourse()
+    {
+        if (Daily.HasDay)
+            Daily.InsertEndlessTrackForSelectedDailyChallengeRace();
+        else
+            PopupUtil.Show(PopupUtil.POPUP_ERROR_GENERIC, onClose: Back);
+        return Daily.HasDay;
+    }
 
     private static void WithGhostOf(string userId, Action goOn)
     {

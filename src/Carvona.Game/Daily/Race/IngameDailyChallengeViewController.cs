@@ -96,7 +96,7 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
         own.ShowResult(OwnResult, IsDistanceRace);
         other.ShowPlayer(opponent, opponent is null ? targetAvatarSprite : noFbAvatarSprite);
         other.ShowResult(OtherResult, IsDistanceRace);
-        other.scoreContainerObject.SetActive(isResultsScreen || opponent is null);
+        other.scoreContainerObject.SetActive(true);
         targetScoreObject.SetActive(opponent is null);
         playerGoldAmountText.Text = $"{Save.Currencies.Gold}";
     }

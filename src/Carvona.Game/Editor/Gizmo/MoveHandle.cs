@@ -4,13 +4,16 @@ public sealed class MoveHandle : GizmoHandle
 {
     private Vector3 startBlockPosition;
 
+    /// <summary>Found once, since a zoom in mid-drag would move it.</summary>
+    private Vector3? pressPoint;
+
     public void SetStartDragPos(bool pivot)
     {
         if (Piece.Selected is { } piece)
             SetStartDragPos(pivot ? piece.PivotPosition : piece.Object.Position);
     }
 
-    public void SetStartDragPos(Vector3 worldPosition) => startBlockPosition = worldPosition;
+    public void SetStartDragPos(Vector3 worldPosition) => (startBlockPosition, pressPoint) = (worldPosition, null);
 
     public override void OnBeginDrag(PointerEvent e) => SetStartDragPos(pivot: false);
 
@@ -20,7 +23,8 @@ public sealed class MoveHandle : GizmoHandle
             return;
 
         int joints = JointsOf(piece);
-        piece.Object.Position = startBlockPosition + EditingPlane.PointUnder(e.Position) - EditingPlane.PointUnder(e.PressPosition);
+        pressPoint ??= EditingPlane.PointUnder(e.PressPosition);
+        piece.Object.Position = startBlockPosition + EditingPlane.PointUnder(e.Position) - pressPoint.Value;
         piece.PostTransform();
         if (JointsOf(piece) > joints)
             Sound.Play(EditorSounds.Join);

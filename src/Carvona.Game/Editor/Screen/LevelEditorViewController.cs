@@ -112,7 +112,7 @@ public sealed class LevelEditorViewController : PXViewController
         if (LoadSceneLoader.IsLoading)
             return;
 
-        if (Keyboard.WentDown(Key.Delete))
+        if (Keyboard.WentDown(Key.Delete) && CanNavigate && !PopupUtil.IsShowingAnyPopup)
             OnDeletePieceButtonClick();
         if (TrackManager.Exists && TrackManager.Instance.GetTotalBlocksUsed() is var used && used != previousPiecesLeft)
         {

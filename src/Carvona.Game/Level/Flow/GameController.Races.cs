@@ -24,6 +24,12 @@ public sealed partial class GameController
     /// <summary>Turns a replay into a race against the same ghost.</summary>
     public void RaceWatchedGhost()
     {
+        if (!DailyChallengeController.HasDay)
+        {
+            NavigateToMainMenuFromGame();
+            return;
+        }
+
         DailyChallengeController.InsertEndlessTrackForSelectedDailyChallengeRace();
         SetObserverMode(false);
         InitializeDailyChallengeGameMode();

@@ -9,6 +9,9 @@ internal sealed class TrackSweep
     private readonly TrackSegmentSet set;
     private readonly TrackSegmentKnot[] knots;
 
+    /// <summary>By distance along the piece; all vertices of a cross-section share one.</summary>
+    private readonly Dictionary<float, Matrix4x4> frames = [];
+
     public TrackSweep(TrackPiece piece, TrackSegmentSet set, bool capsTheEnd)
     {
         this.piece = piece;
@@ -80,7 +83,10 @@ internal sealed class TrackSweep
 
     private Matrix4x4 Bend(Mesh mesh, int vertex)
     {
-        var frame = piece.EvaluateUpFrame(mesh.Positions[vertex].X);
+        var distance = mesh.Positions[vertex].X;
+        if (!frames.TryGetValue(distance, out var frame))
+            frames[distance] = frame = piece.EvaluateUpFrame(distance);
+
         mesh.Positions[vertex] = frame.TransformPoint(mesh.Positions[vertex] with { X = 0 });
         mesh.Normals[vertex] = frame.TransformVector(mesh.Normals[vertex]);
         return frame;
