@@ -57,6 +57,49 @@ public sealed class PreviewStageTests : GameDataTest
         Assert.True(Camera.Main!.Object.IsWithin(Preview.mainCameraContainer));
     }
 
+    [Fact]
+    public void ADragOnThePreviewScreenPansTheViewAndWithShiftMovesItInUntilTheScreenCloses()
+    {
+        StartData();
+        Assert.True(Save.DailyLogins.IsANewLoginDay(), "Asking uses up the day's bonus, which would cover the menu.");
+        Stage.Load(Constants.C_SCENE_MAINMENU);
+        RunSeconds(3);
+        PackPreviewViewController screen = ViewControllerReferencer.PackPreviewViewController!;
+        screen.SetData(Sheet.IAPPacks.GetById(DreamRides)!, "Store", "");
+        ViewControllerReferencer.PlayerStatsViewController!.navController.PushViewController(screen);
+        RunSeconds(1);
+        SceneObject view = Preview.Viewpoint.Object;
+        Vector3 start = view.LocalPosition;
+
+        Drag(new(400, 300), new(100, -50));
+        Vector3 panned = view.LocalPosition;
+        Host.SetKey(Key.Shift, true);
+        Drag(new(400, 300), new(0, 100));
+        Host.SetKey(Key.Shift, false);
+
+        Assert.InRange(Vector3.Distance(start - new Vector3(100, -50, 0) * screen.previewCameraNav.panFactor, panned), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(panned + new Vector3(0, 0, 100) * screen.previewCameraNav.zoomFactor, view.LocalPosition), 0, 1e-4f);
+        screen.Back();
+        RunSeconds(1);
+        Assert.Equal(start, view.LocalPosition);
+    }
+
+    /// <param name="by">In pixels, up being positive.</param>
+    private void Drag(Vector2 from, Vector2 by)
+    {
+        const int Steps = 10;
+        Host.SetMouse(from, true);
+        RunFrames();
+        for (int step = 1; step <= Steps; step++)
+        {
+            Host.MoveMouse(from + by * step / Steps);
+            RunFrames();
+        }
+
+        Host.SetMouse(from + by, false);
+        RunFrames();
+    }
+
     private static void Open(int packId, bool rampMode)
     {
         StartData();

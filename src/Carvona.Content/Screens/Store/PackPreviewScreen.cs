@@ -3,6 +3,9 @@ namespace Carvona.Content.Screens;
 /// <summary>Leaves the middle to the preview stage: the pack's name above it, its counts and the button below.</summary>
 public static class PackPreviewScreen
 {
+    /// <summary>In metres a pixel of drag: a drag across the screen moves the view by a few metres.</summary>
+    private const float PanPerPixel = 0.006f, ZoomPerPixel = 0.02f;
+
     public static PackPreviewViewController Build() => Screen<PackPreviewViewController>(screen =>
     {
         SceneObject content = Stack(
@@ -15,7 +18,9 @@ public static class PackPreviewScreen
             screen.buttonContinue = Button.Plain("common_continue", Icon.Right, nameof(screen.OnNoThanksClicked))
                 .OnClick(screen.PlayHideEffects).Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin).MaxWidth(240));
         screen.canvasGroup = content.Add<CanvasGroup>();
-        return [content, screen.objectPurchasingOverlay = StoreParts.Waiting().Object];
+        screen.previewCameraNav = new SceneObject("StageDrag").Stretch()
+            .Add(new PreviewCameraNav { panFactor = PanPerPixel, zoomFactor = ZoomPerPixel });
+        return [screen.previewCameraNav.Object, content, screen.objectPurchasingOverlay = StoreParts.Waiting().Object];
     }, Transition.Fade);
 
     private static SceneObject BuyPanel(PackPreviewViewController screen) => Card(Row(

@@ -15,6 +15,9 @@ public sealed partial class PackPreviewViewController : PXViewController
     public SceneObject buyPanelGameobject = null!;
     public PlayerStatsViewController playerStatsViewController = null!;
 
+    /// <summary>Lies behind the screen's controls, so that a drag anywhere else moves the view of the stage.</summary>
+    public PreviewCameraNav previewCameraNav = null!;
+
     private DataIAPPack pack = null!;
     private string originLocation = "";
     private string selectedIdentifier = "";
@@ -50,6 +53,7 @@ public sealed partial class PackPreviewViewController : PXViewController
         UpdateValues();
         UpdatePricing();
         PreviewStage.Show(rampMode: RampProducts.Any(pack.iap.Contains));
+        previewCameraNav.Camera = PreviewStage.Viewpoint;
         TrackClick("Open");
     }
 

@@ -37,6 +37,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
 
     private readonly PreviewLineUp lineUp = new();
     private (Vector3 Position, Quaternion Rotation) pivotStart;
+    private (Vector3 Preview, Vector3 Ramp) viewpointStart;
     private (SceneObject? Rig, float FieldOfView) menuView;
     private SceneObject? lastSpawnPoint;
     private bool isShowing;
@@ -46,6 +47,9 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
     private float oldTimeScale;
 
     public static bool IsShowingPreviewScreen => Exists && Instance.isShowing;
+
+    /// <summary>The camera whose place the view takes now, which a drag on the screen moves.</summary>
+    public Camera Viewpoint => isInRampMode ? rampCamera : previewCamera;
 
     private float SpawnInterval => isInRampMode ? rampTiming : secondsUntilNextSpawn;
 
@@ -86,6 +90,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         isShowing = false;
         menuPlayer.ResetPlayerReference();
         (cameraRotationPivot.LocalPosition, cameraRotationPivot.LocalRotation) = pivotStart;
+        (previewCamera.Object.LocalPosition, rampCamera.Object.LocalPosition) = viewpointStart;
         previewPlayerInstances.ForEach(DestroyRider);
         menuPlayer.Object.SetActive(true);
         mainCameraContainer.SetActive(true);
@@ -101,6 +106,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
     {
         SetInstance(this);
         pivotStart = (cameraRotationPivot.LocalPosition, cameraRotationPivot.LocalRotation);
+        viewpointStart = (previewCamera.Object.LocalPosition, rampCamera.Object.LocalPosition);
         Object.SetActive(false);
     }
 
