@@ -106,6 +106,23 @@ public sealed class RewardManagerTests : GameDataTest
         Assert.Equal(1, arrivals);
     }
 
+    [Fact]
+    public void AChestOpensToATapInItsGlowBesideIt()
+    {
+        Start();
+        RewardManager.activeRewardChestType = DailyQuestGrandPrizeChestType.BRONZE;
+        Give(RewardSource.Chest, new DataReward(5, 500, 0, 0, ""));
+        var screen = Await<SimpleChestRewardViewController>();
+        Rect chest = screen.chestRewardView.bronze.buttonChest.Rect.ScreenBounds;
+
+        Click(new Vector2(chest.Max.X + 200, chest.Center.Y));
+        RunSeconds(0.2f);
+        Assert.Equal(1, screen.textTapToOpen.Alpha);
+        Click(new Vector2(chest.Max.X + 60, chest.Center.Y));
+        RunSeconds(0.2f);
+        Assert.Equal(0, screen.textTapToOpen.Alpha);
+    }
+
     private void Start(int experience = 0)
     {
         StartData(save => save.Experience.data.experience = experience);

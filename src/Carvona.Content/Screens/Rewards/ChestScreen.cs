@@ -7,6 +7,9 @@ public static class ChestScreen
     private const float ChestSize = 380;
     private const float ChestHeight = -66;
 
+    /// <summary>A tap anywhere in the chest's glow opens it too.</summary>
+    private const float ChestReach = 620;
+
     private static readonly KeyedCurve Rattle = KeyedCurve.Smooth((0, 0), (0.15f, 1), (0.38f, -0.9f), (0.6f, 0.6f), (0.8f, -0.3f), (1, 0));
     private static readonly KeyedCurve CrouchAndLeap = KeyedCurve.Smooth((0, 0), (0.5f, -0.8f), (0.68f, 1), (0.86f, -0.15f), (1, 0));
 
@@ -64,14 +67,16 @@ public static class ChestScreen
         View<ChestContainerObject>(chest =>
         {
             (chest.closedSprite, chest.openSprite) = (look.Closed, look.Open);
-            chest.chestImage = Picture(look.Closed, ChestSize);
+            chest.chestImage = Picture(look.Closed, ChestSize).Untouchable();
             view.closedChestTweens.Add(chest.chestImage.Object.Add(
                 new TweenRotation { to = new Vector3(0, 0, 6), duration = 0.55f, animationCurve = Rattle, Enabled = false }));
+            chest.buttonChest = Button.Around(Stack().Size(ChestSize, 350).Named("Chest"), radius: 40)
+                .Calling("OnOpenChestClick", screen).AsDefault();
             return chest.chestContainer = Stack(
+                new SceneObject("ChestReach").Size(ChestReach).Add(new ButtonColliderUtil { owningButton = chest.buttonChest }).Object,
                 chest.sunburstContainer = Sunrise(940, Color.Hex(look.Rays)).Offset(0, 30).Plays(Fx.PopIn).Hidden(),
                 chest.chestImage,
-                chest.buttonChest = Button.Around(Stack().Size(ChestSize, 350).Named("Chest"), radius: 40)
-                    .Calling("OnOpenChestClick", screen).AsDefault());
+                chest.buttonChest);
         });
 
     private static ParticleEmitter CoinFountain() => Particles("Coins", new ParticleEmitter

@@ -54,6 +54,10 @@ public static class UIEvents
         return Routing.IsDisabled(target) ? null : target;
     }
 
+    /// <summary>Hands an event on to every handler of its kind on another object, as if it had happened there.</summary>
+    public static void Forward<T, TEvent>(SceneObject target, TEvent e, Action<T, TEvent> call) where T : class =>
+        Routing.Send(target, e, call);
+
     /// <summary>Whether a graphic was under this pixel in the last picture; cheap enough for every frame.</summary>
     public static bool IsOverUI(Vector2 screenPoint) => UITree.FindHit(screenPoint) >= 0;
 

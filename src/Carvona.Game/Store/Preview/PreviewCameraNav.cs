@@ -5,9 +5,9 @@ public sealed class PreviewCameraNav : Graphic, IDragTarget
 {
     public float panFactor;
     public float zoomFactor;
-    public Camera Camera = null!;
+    public Camera? Camera;
 
-    public void OnDrag(PointerEvent pointer) => Camera.Object.LocalPosition += Keyboard.IsDown(Key.Shift)
+    public void OnDrag(PointerEvent pointer) => Camera?.Object.LocalPosition += Keyboard.IsDown(Key.Shift)
         ? new Vector3(0, 0, pointer.Delta.Y) * zoomFactor
         : -pointer.Delta.WithZ() * panFactor;
 }
