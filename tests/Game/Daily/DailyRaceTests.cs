@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Carvona.Backend;
 
 namespace Carvona.Tests.Game.Daily;
@@ -27,6 +28,17 @@ public sealed class DailyRaceTests
 
         await game.PlaySteps($"""wait 5; {OpenLobby}; until "Yesterday's winners"; until daily_empty_board_txt""", "--now", Tomorrow);
         Assert.Equal(paid, Wallet(game));
+    }
+
+    [Fact]
+    public async Task A_lone_player_is_set_against_the_leagues_target_with_no_distance_of_their_own_yet()
+    {
+        using var game = new PlayedGame("rookie");
+        string start = await game.PlaySteps(
+            "run to-menu.play; click menu_daily_btn; until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look");
+
+        Assert.Single(Regex.Matches(start, "\"750 m\""));
+        Assert.DoesNotContain("\"0 m\"", start);
     }
 
     [Fact]

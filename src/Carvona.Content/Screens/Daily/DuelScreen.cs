@@ -9,14 +9,22 @@ public static class DuelScreen
     {
         (screen.noFbAvatarSprite, screen.targetAvatarSprite) = (DailyArt.Helmet, DailyArt.Target);
         (screen.particleToTargetEmitterTemplate, screen.durationInProgressBar) = (Flights.Coins, 0.3f);
-        screen.targetScoreObject = Picture(DailyArt.Target, 200).Plays(Fx.Pulse).Object;
+        ChallengeScoreView view = screen.scoreView;
+        SceneObject target = Stack(Picture(DailyArt.Target, 200).Plays(Fx.Pulse));
+        SceneObject ownBox =
+            Box(screen.own, out view.nameTextPlayer, Palette.Sky, side: -1, standIn: null, target: null, Fx.Sound("sfx_reward_levelup"));
+        SceneObject otherBox = Box(screen.other, out view.nameTextOpponent, Palette.Warning, side: 1, target,
+            screen.targetScoreObject = view.targetScoreContainer = Pill(
+                view.targetScoreIcon = Flag(), view.targetScoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20));
+        target.Add(new ShownWith(screen.other.ridecharacterParentObject, unless: true));
+        Refer(view, screen.own, screen.other);
         return
         [
             Dim(),
             Row(DailyParts.LeagueBadge(84), Title("daily_challenge_title")).Anchor(Align.TopLeft, EdgeMargin, -8),
             Pill(Amount(Icon.Gold, screen.playerGoldAmountText = Label.Large())).Anchor(Align.TopRight, -EdgeMargin, -18),
-            Box(screen.own, Palette.Sky, side: -1, standIn: null, Fx.Sound("sfx_reward_levelup")),
-            Box(screen.other, Palette.Warning, side: 1, screen.targetScoreObject),
+            ownBox,
+            otherBox,
             Stack(Picture(Decor.Burst, 170).Tinted(Palette.Amber).Plays(Fx.Spin(24)), Label.OfSize(72, "daily_versus_txt").Outlined().Tilt(8))
                 .Size(170).CenterOn(Align.Center, 0, 110).Plays(Fx.StampIn.After(0.3f), Fx.Sound("sfx_gui_swoosh")),
             screen.drawLabelObject = Ribbon("daily_draw_txt", Palette.Violet).Pad(0).CenterOn(Align.Center, 0, 236).Plays(Fx.StampIn.After(0.5f)),
@@ -37,18 +45,17 @@ public static class DuelScreen
     }, Transition.Fade);
 
     /// <param name="side">-1 for the left, 1 for the right.</param>
-    /// <param name="standIn">Takes the place of a rider that is not there.</param>
-    private static SceneObject Box(ParticipantBox box, Color color, int side, SceneObject? standIn, params ReadOnlySpan<Fx> cheers) => Stack(
+    /// <param name="standIn">Takes the place of a rider that is not there, and <paramref name="target"/> of their score.</param>
+    private static SceneObject Box(ParticipantBox box, out Label name, Color color, int side, SceneObject? standIn,
+        SceneObject? target = null, params ReadOnlySpan<Fx> cheers) => Stack(
         Plate(color, 32).Stretch(),
         Plate(Palette.Navy, 27).Stretch(6),
         Picture(Decor.Glow, 380).Tinted(color.WithAlpha(0.6f)),
-        Row(box.avatarImage = Picture(null, 52), box.nameText = Label.OfSize(32).MaxWidth(290)).Anchor(Align.Top, 0, -26),
+        Row(box.avatarImage = Picture(null, 52), name = Label.OfSize(32).MaxWidth(290)).Anchor(Align.Top, 0, -26),
         box.ridecharacterParentObject = DailyParts.Rider(out box.pictures, 220),
         standIn,
-        box.scoreContainerObject = Pill(
-            box.distanceIcon = Picture(Icon.Flag, 36).Tinted(Palette.Gold).Object,
-            box.scoreIcon = Picture(Icon.GoldTrophy, 44).Object,
-            box.scoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20),
+        box.scoreContainerObject = ScorePill(out box.distanceIcon, out box.scoreIcon, out box.scoreText),
+        target,
         box.winnerObject = Stack(Ribbon("daily_winner_txt", Palette.Amber).Pad(0).CenterOn(Align.Top, 0, 14)
             .Plays([Fx.StampIn.After(0.5f), .. cheers]), side < 0 ? Confetti() : null),
         Row(Picture(Icon.Gold, 64), box.goldFlyText = Label.OfSize(64).Tinted(Palette.Gold).Outlined().Saying("0"))
@@ -56,4 +63,20 @@ public static class DuelScreen
             .WithEffect(out box.goldInEffect, Fx.PopIn, Fx.Sound("sfx_gui_purchase"))
             .WithEffect(out box.goldOutEffect, Fx.FadeOut.After(0.6f)))
         .Size(BoxWidth, BoxHeight).CenterOn(Align.Center, side * BoxOffset, BoxRise).Plays(Fx.SlideIn(side * 400, 0));
+
+    /// <summary>The score view fills the same boxes before the race.</summary>
+    private static void Refer(ChallengeScoreView view, ParticipantBox own, ParticipantBox other)
+    {
+        (view.scoreTextPlayer, view.scoreIconPlayer, view.scoreContainerPlayer) = (own.scoreText, own.distanceIcon, own.scoreContainerObject);
+        (view.avatarImagePlayer, view.characterImagePlayer, view.rideImagePlayer) = (own.avatarImage, own.pictures.Character, own.pictures.Ride);
+        (view.scoreTextOpponent, view.scoreIconOpponent, view.scoreContainerOpponent) =
+            (other.scoreText, other.distanceIcon, other.scoreContainerObject);
+        (view.avatarImageOpponent, view.characterImageOpponent, view.rideImageOpponent, view.ridecharacterParentOpponent) =
+            (other.avatarImage, other.pictures.Character, other.pictures.Ride, other.ridecharacterParentObject);
+    }
+
+    private static SceneObject ScorePill(out SceneObject distanceIcon, out SceneObject scoreIcon, out Label score) => Pill(
+        distanceIcon = Flag(), scoreIcon = Picture(Icon.GoldTrophy, 44).Object, score = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20);
+
+    private static SceneObject Flag() => Picture(Icon.Flag, 36).Tinted(Palette.Gold).Object;
 }

@@ -1,24 +1,40 @@
 namespace Carvona.Game.Daily;
 
-/// <summary>Two score boxes for the fail screen of the score challenge.</summary>
+/// <summary>The names and scores of a daily race's two participants, with the league's target in place of a missing rival.</summary>
 public sealed class ChallengeScoreView
 {
     public Label nameTextPlayer = null!, scoreTextPlayer = null!;
+    public SceneObject scoreIconPlayer = null!;
+    public Image avatarImagePlayer = null!, rideImagePlayer = null!, characterImagePlayer = null!;
+    public SceneObject scoreContainerPlayer = null!;
     public Label nameTextOpponent = null!, scoreTextOpponent = null!;
+    public SceneObject scoreIconOpponent = null!;
+    public Image avatarImageOpponent = null!, rideImageOpponent = null!, characterImageOpponent = null!;
+    public SceneObject ridecharacterParentOpponent = null!, scoreContainerOpponent = null!;
     public Label targetScoreText = null!;
-    public SceneObject scoreContainerPlayer = null!, scoreContainerOpponent = null!, targetScoreContainer = null!;
+    public SceneObject targetScoreIcon = null!, targetScoreContainer = null!;
 
+    /// <param name="opponent">None when the race is against the league's target.</param>
+    /// <param name="scorePlayer">Its box is shown only once there is one.</param>
     public void UpdatePlayerInfoBoxes(DailyChallengePlayer player, DailyChallengePlayer? opponent, int scorePlayer)
     {
-        nameTextPlayer.Text = player.PlayerName;
-        scoreTextPlayer.Text = $"{scorePlayer}";
-        scoreContainerPlayer.SetActive(scorePlayer > 0);
-
         string unit = GameController.Instance.GameMode == GameMode.DailyScoreChallenge ? "" : " m";
-        nameTextOpponent.Text = opponent?.PlayerName ?? PXLocalization.GetTranslation("daily_opponent_target_txt");
-        scoreTextOpponent.Text = $"{(int?)opponent?.Score}";
-        targetScoreText.Text = $"{DailyChallengeModel.GetTargetValue(DailyChallengeController.Instance.league)}{unit}";
-        scoreContainerOpponent.SetActive(opponent is not null);
+        if (opponent is not null)
+        {
+            nameTextOpponent.Text = opponent.PlayerName;
+            scoreTextOpponent.Text = $"{(int)opponent.Score}{unit}";
+        }
+        else
+        {
+            targetScoreText.Text = $"{DailyChallengeModel.GetTargetValue(DailyChallengeController.Instance.league)}{unit}";
+            nameTextOpponent.Text = PXLocalization.GetTranslation("daily_opponent_target_txt");
+        }
+
         targetScoreContainer.SetActive(opponent is null);
+        scoreContainerOpponent.SetActive(opponent is not null);
+        nameTextPlayer.Text = player.PlayerName;
+        if (scorePlayer > 0)
+            scoreTextPlayer.Text = $"{scorePlayer}";
+        scoreContainerPlayer.SetActive(scorePlayer > 0);
     }
 }

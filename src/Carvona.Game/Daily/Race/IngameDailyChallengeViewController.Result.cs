@@ -29,6 +29,9 @@ public sealed partial class IngameDailyChallengeViewController
         winState = IsDistanceRace ? GetWinstateFromDistances(OwnResult, OtherResult) : GetWinstateFromScores(OwnResult, OtherResult);
         (payout, resultSequence, isSubmitted) = (new RacePayout(Daily.league, winState), null, false);
 
+        targetScoreObject.SetActive(false);
+        own.ShowResult(OwnResult, IsDistanceRace);
+        other.ShowResult(OtherResult, IsDistanceRace);
         own.winnerObject.SetActive(winState == WinState.Win);
         other.winnerObject.SetActive(winState == WinState.Lose);
         drawLabelObject.SetActive(winState == WinState.Draw);

@@ -8,6 +8,7 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
 
     public ParticipantBox own = new();
     public ParticipantBox other = new();
+    public ChallengeScoreView scoreView = new();
     public Label totalAnteText = null!;
     public Label playerGoldAmountText = null!;
     public SceneObject targetScoreObject = null!;
@@ -92,12 +93,10 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
     private void UpdatePlayerInfoBoxes()
     {
         DailyChallengePlayer? opponent = Daily.CurrentOtherPlayer;
-        own.ShowPlayer(Daily.UpdateOwnPlayer(), noFbAvatarSprite);
-        own.ShowResult(OwnResult, IsDistanceRace);
-        other.ShowPlayer(opponent, opponent is null ? targetAvatarSprite : noFbAvatarSprite);
-        other.ShowResult(OtherResult, IsDistanceRace);
-        other.scoreContainerObject.SetActive(true);
-        targetScoreObject.SetActive(opponent is null);
+        DailyChallengePlayer player = Daily.UpdateOwnPlayer();
+        own.ShowPlayer(player, noFbAvatarSprite, IsDistanceRace);
+        other.ShowPlayer(opponent, opponent is null ? targetAvatarSprite : noFbAvatarSprite, IsDistanceRace);
+        scoreView.UpdatePlayerInfoBoxes(player, opponent, (int)OwnResult);
         playerGoldAmountText.Text = $"{Save.Currencies.Gold}";
     }
 

@@ -1,9 +1,8 @@
 namespace Carvona.Game.Daily;
 
-/// <summary>One side of the in-race panel.</summary>
+/// <summary>One side of the in-race panel. Its name and its score before the race are the <see cref="ChallengeScoreView"/>'s.</summary>
 public sealed class ParticipantBox
 {
-    public Label nameText = null!;
     public Label scoreText = null!;
     public Label goldFlyText = null!;
     public Image avatarImage = null!;
@@ -17,9 +16,10 @@ public sealed class ParticipantBox
     public PXEffectsGroup goldOutEffect = null!;
 
     /// <param name="player">None for the league's target.</param>
-    public void ShowPlayer(DailyChallengePlayer? player, Sprite avatarWithoutPicture)
+    public void ShowPlayer(DailyChallengePlayer? player, Sprite avatarWithoutPicture, bool isDistance)
     {
-        nameText.Text = player?.PlayerName ?? PXLocalization.GetTranslation("daily_opponent_target_txt");
+        distanceIcon.SetActive(isDistance);
+        scoreIcon.SetActive(!isDistance);
         avatarImage.Sprite = player?.Avatar ?? avatarWithoutPicture;
         winnerObject.SetActive(false);
         ridecharacterParentObject.SetActive(player is not null);
@@ -30,7 +30,6 @@ public sealed class ParticipantBox
     public void ShowResult(float result, bool isDistance)
     {
         scoreText.Text = IngameDailyChallengeViewController.ValueToIntString(result) + (isDistance ? " m" : "");
-        distanceIcon.SetActive(isDistance);
-        scoreIcon.SetActive(!isDistance);
+        scoreContainerObject.SetActive(true);
     }
 }
