@@ -1,4 +1,5 @@
 using Carvona.Content.Screens;
+using Carvona.Content.Worlds;
 
 namespace Carvona.Content.Menus;
 
@@ -18,10 +19,20 @@ public static class LoadingScreen
             .WithEffect(popup.inEffects.Add, Fx.FadeIn)
             .WithEffect(popup.outEffects.Add, Fx.FadeOut)
             .Faded(0);
+        cover.Add(new ContentSwitch { ContentGroups = [.. Enumerable.Range(1, Landscape.All.Count).Select(world => World(cover, world))] });
 
         loader.NavigationController = Navigation(null, loader.rewardsViewController = PrizeScreens.WhileLoading());
 
         // Nothing may be clicked from the moment that a switch is asked for.
         return ScreenCanvas("Loading", SortOrder, Dim(0), cover, loader.NavigationController).Object.With(loader);
+    }
+
+    /// <summary>The picture and the name of the world that the player is in or going to.</summary>
+    private static ContentSwitch.Group World(SceneObject cover, int world)
+    {
+        SceneObject picture = Picture(Sprite.Load($"art/menu/world-{world}.svg"), 260, 180).Holding(Frame(Color.White, 14, 6).Stretch(-3)).Tilt(-4).Anchor(Align.BottomLeft, 60, 60).Hidden().Object;
+        SceneObject name = Label.Large($"world_{world}_name").Outlined().Anchor(Align.BottomLeft, 340, 84).Hidden().Object;
+        cover.With(picture, name);
+        return new ContentSwitch.Group { Name = $"World {world}", Contents = [picture, name] };
     }
 }
