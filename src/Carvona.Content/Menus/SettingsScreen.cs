@@ -1,3 +1,5 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Content.Menus;
 
 public static class SettingsScreen
@@ -5,18 +7,22 @@ public static class SettingsScreen
     public static SettingsViewController Build() => Screen<SettingsViewController>(screen =>
     {
         (screen.privacyPolicyUrl, screen.termsOfUseUrl) = ("https://example.com/privacy", "https://example.com/terms");
-        return Card(
-            Ribbon("menu_settings_btn"),
-            Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),
-            Setting(Icon.Sound, "settings_sounds", screen.sliderSoundFX = Volume("Sounds", screen.OnSFXVolumeSliderValueChanged)),
-            Setting(Icon.Gamepad, "settings_controls", screen.radioGroupControls = Radio(("settings_keys", null), ("settings_tilt", null))),
-            screen.objectConnectToFacebook = Button.Plain("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick").Object,
-            screen.objectInviteFriends = Button.Plain("settings_invite", Icon.Mail, "OnInviteFriendsButtonClick").Hidden().Object,
-            Row(
-                Button.Link("settings_privacy", "OnPrivacyPolicyButtonClick"),
-                Button.Link("settings_terms", "OnTermsOfUseButtonClick"),
-                screen.textBuildVersion = Label.Hint()).Gap(36),
-            screen.backButton = Button.Close("OnBackButtonClick")).Offset(0, -20);
+        return
+        [
+            Card(
+                Ribbon("menu_settings_btn"),
+                Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),
+                Setting(Icon.Sound, "settings_sounds", screen.sliderSoundFX = Volume("Sounds", screen.OnSFXVolumeSliderValueChanged)),
+                Setting(Icon.Gamepad, "settings_controls", screen.radioGroupControls = Radio(("settings_keys", null), ("settings_tilt", null))),
+                screen.objectConnectToFacebook = Button.Plain("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick").Object,
+                screen.objectInviteFriends = Button.Plain("settings_invite", Icon.Mail, "OnInviteFriendsButtonClick").Hidden().Object,
+                Row(
+                    Button.Link("settings_privacy", "OnPrivacyPolicyButtonClick"),
+                    Button.Link("settings_terms", "OnTermsOfUseButtonClick"),
+                    screen.textBuildVersion = Label.Hint()).Gap(36),
+                screen.backButton = Button.Close("OnBackButtonClick")).Offset(0, -20),
+            AppPromoScreen.StandingAdvert().Anchor(Align.Right, -24, -20),
+        ];
     });
 
     private static SceneObject Setting(Sprite icon, string key, Component control) =>

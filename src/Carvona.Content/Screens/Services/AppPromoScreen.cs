@@ -3,6 +3,15 @@ namespace Carvona.Content.Screens;
 public sealed class AppPromoScreen : ICatalogue
 {
     private const int VideoWidth = 720, VideoHeight = 360;
+    private const int StandingWidth = 230;
+
+    /// <summary>What each edition promotes on each platform.</summary>
+    private static readonly List<CrossPromoAdvertisementStatic.CrossPromoAdStatic> Promotions =
+    [
+        new(GameType.Elmsy, android: CrossGameType.Vantor, ios: CrossGameType.Vantor),
+        new(GameType.Vantor, android: CrossGameType.Elmsy, ios: CrossGameType.Elmsy),
+        new(GameType.Belmora, android: CrossGameType.Pelagor, ios: CrossGameType.Pelagor),
+    ];
 
     public static AppPromoViewController Build() => Screen<AppPromoViewController>(screen => Card(
         Ribbon("promo_more_games"),
@@ -20,6 +29,18 @@ public sealed class AppPromoScreen : ICatalogue
             Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink")).Width(VideoWidth);
         (advert.canvasGroup, advert.layoutElement) = (tile.GetOrAdd<CanvasGroup>(), tile.GetOrAdd<LayoutItem>());
         return tile;
+    });
+
+    /// <summary>A tile that stands by itself beside a menu's card, for the game that this edition promotes.</summary>
+    public static CrossPromoAdvertisementView StandingAdvert() => View<CrossPromoAdvertisementView>(advert =>
+    {
+        var card = Card(
+            Label.Small("promo_more_games").Wrapped().MaxWidth(StandingWidth - 40).Tinted(Palette.Mist),
+            advert.gameImage = Picture(null, 110),
+            advert.gameTitleText = Label.Medium().Wrapped().MaxWidth(StandingWidth - 40),
+            Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink").FillAcross()).Pad(20, 20).Gap(12).Width(StandingWidth);
+        (advert.canvasGroup, advert.layoutElement) = (card.GetOrAdd<CanvasGroup>(), card.GetOrAdd<LayoutItem>());
+        return card.Having(new CrossPromoAdvertisementStatic { gamePromotions = Promotions, advertisementView = advert });
     });
 
     public void Register(Catalogue catalogue) => catalogue.Template(
