@@ -134,6 +134,16 @@ public class WidgetTests : EngineTest
         Assert.InRange(line.ScreenBounds.Center.Y, Centre.Y - label.LineHeight, Centre.Y - label.LineHeight / 3);
     }
 
+    [Fact]
+    public void AnUnderlineTakesItsOwnLineAndNotOneFurtherDown()
+    {
+        var label = Show(new Label { Text = "AB" });
+        new SceneObject("Badge").With(new SceneObject("Underline")).Place(label.Object);
+        SceneObject own = new SceneObject("Underline").Place(label.Object);
+        Assert.Same(own, label.Object.Add<UnderLine>().GetUnderlineObject());
+        Assert.Equal(2, label.Object.ChildCount);
+    }
+
     [Theory]
     [InlineData(0, 0, 10, Direction.None, 640, 360)]
     [InlineData(-90, -90, 10, Direction.BottomLeft, 50, 50)]

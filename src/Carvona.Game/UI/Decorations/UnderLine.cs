@@ -35,8 +35,17 @@ public sealed class UnderLine : UIElement
         lastLaidOutFor = (text, textComponent.Rect.Area);
     }
 
-    public SceneObject? GetUnderlineObject() =>
-        Object.FindChildWithName(C_UNDERLINE_OBJECT_NAME) is { } line && line.Parent == Object ? Adopt(line) : null;
+    /// <summary>The first of its own children with the line's name; one further down does not count.</summary>
+    public SceneObject? GetUnderlineObject()
+    {
+        foreach (SceneObject child in Object.Children)
+        {
+            if (child.Name == C_UNDERLINE_OBJECT_NAME)
+                return Adopt(child);
+        }
+
+        return null;
+    }
 
     public SceneObject AddUnderlineObject() => Adopt(new SceneObject(C_UNDERLINE_OBJECT_NAME).Place(Object));
 
