@@ -30,7 +30,8 @@ public static class LoadingScreen
     /// <summary>The picture and the name of the world that the player is in or going to.</summary>
     private static ContentSwitch.Group World(SceneObject cover, int world)
     {
-        SceneObject picture = Picture(Sprite.Load($"art/menu/world-{world}.svg"), 260, 180).Holding(Frame(Color.White, 14, 6).Stretch(-3)).Tilt(-4).Anchor(Align.BottomLeft, 60, 60).Hidden().Object;
+        SceneObject picture = Picture(Sprite.Load($"art/menu/world-{world}.svg"), 260, 180)
+            .Holding(Frame(Color.White, 14, 6).Stretch(-3)).Tilt(-4).Anchor(Align.BottomLeft, 60, 60).Hidden().Object;
         SceneObject name = Label.Large($"world_{world}_name").Outlined().Anchor(Align.BottomLeft, 340, 84).Hidden().Object;
         cover.With(picture, name);
         return new ContentSwitch.Group { Name = $"World {world}", Contents = [picture, name] };

@@ -77,8 +77,9 @@ public sealed class PreviewStageTests : GameDataTest
         Drag(new(400, 300), new(0, 100));
         Host.SetKey(Key.Shift, false);
 
-        Assert.InRange(Vector3.Distance(start - new Vector3(100, -50, 0) * screen.previewCameraNav.panFactor, panned), 0, 1e-4f);
-        Assert.InRange(Vector3.Distance(panned + new Vector3(0, 0, 100) * screen.previewCameraNav.zoomFactor, view.LocalPosition), 0, 1e-4f);
+        var (pan, zoom) = (screen.previewCameraNav.panFactor, screen.previewCameraNav.zoomFactor);
+        Assert.InRange(Vector3.Distance(start - new Vector3(100, -50, 0) * pan, panned), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(panned + new Vector3(0, 0, 100) * zoom, view.LocalPosition), 0, 1e-4f);
         screen.Back();
         RunSeconds(1);
         Assert.Equal(start, view.LocalPosition);

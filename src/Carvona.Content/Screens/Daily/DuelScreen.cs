@@ -76,7 +76,8 @@ public static class DuelScreen
     }
 
     private static SceneObject ScorePill(out SceneObject distanceIcon, out SceneObject scoreIcon, out Label score) => Pill(
-        distanceIcon = Flag(), scoreIcon = Picture(Icon.GoldTrophy, 44).Object, score = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20);
+            distanceIcon = Flag(), scoreIcon = Picture(Icon.GoldTrophy, 44).Object, score = Label.OfSize(50))
+        .Pad(28, 0).Anchor(Align.Bottom, 0, 20);
 
     private static SceneObject Flag() => Picture(Icon.Flag, 36).Tinted(Palette.Gold).Object;
 }

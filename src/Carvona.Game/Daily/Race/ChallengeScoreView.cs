@@ -22,7 +22,8 @@ public sealed class ChallengeScoreView
         if (opponent is not null)
         {
             nameTextOpponent.Text = opponent.PlayerName;
-            scoreTextOpponent.Text = $"{(int)opponent.Score}{unit}";
+            // Rounded, as the result is decided and shown, so that the rival's figure does not change after the race.
+            scoreTextOpponent.Text = IngameDailyChallengeViewController.ValueToIntString(opponent.Score) + unit;
         }
         else
         {
