@@ -17,8 +17,8 @@ public sealed class DuelScreenTests : GameDataTest
 
         Assert.Equal(($"{metres} m", "Rival", "Me"),
             (screen.other.scoreText.Text, screen.scoreView.nameTextOpponent.Text, screen.scoreView.nameTextPlayer.Text));
-        Assert.Equal((true, false, false),
-            (screen.other.scoreContainerObject.ActiveSelf, screen.targetScoreObject.ActiveSelf, screen.own.scoreContainerObject.ActiveSelf));
+        Assert.True(screen.other.scoreContainerObject.ActiveSelf);
+        Assert.False(screen.targetScoreObject.ActiveSelf || screen.own.scoreContainerObject.ActiveSelf);
         Assert.Equal(WinState.Draw, IngameDailyChallengeViewController.GetWinstateFromDistances(metres, rival));
     }
 }

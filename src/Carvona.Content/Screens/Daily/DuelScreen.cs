@@ -67,8 +67,10 @@ public static class DuelScreen
     /// <summary>The score view fills the same boxes before the race.</summary>
     private static void Refer(ChallengeScoreView view, ParticipantBox own, ParticipantBox other)
     {
-        (view.scoreTextPlayer, view.scoreIconPlayer, view.scoreContainerPlayer) = (own.scoreText, own.distanceIcon, own.scoreContainerObject);
-        (view.avatarImagePlayer, view.characterImagePlayer, view.rideImagePlayer) = (own.avatarImage, own.pictures.Character, own.pictures.Ride);
+        (view.scoreTextPlayer, view.scoreIconPlayer, view.scoreContainerPlayer) =
+            (own.scoreText, own.distanceIcon, own.scoreContainerObject);
+        (view.avatarImagePlayer, view.characterImagePlayer, view.rideImagePlayer) =
+            (own.avatarImage, own.pictures.Character, own.pictures.Ride);
         (view.scoreTextOpponent, view.scoreIconOpponent, view.scoreContainerOpponent) =
             (other.scoreText, other.distanceIcon, other.scoreContainerObject);
         (view.avatarImageOpponent, view.characterImageOpponent, view.rideImageOpponent, view.ridecharacterParentOpponent) =
