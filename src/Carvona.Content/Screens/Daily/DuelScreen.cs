@@ -45,7 +45,8 @@ public static class DuelScreen
     }, Transition.Fade);
 
     /// <param name="side">-1 for the left, 1 for the right.</param>
-    /// <param name="standIn">Takes the place of a rider that is not there, and <paramref name="target"/> of their score.</param>
+    /// <param name="standIn">Takes the place of a rider that is not there.</param>
+    /// <param name="target">Takes the place of the score of a rider that is not there.</param>
     private static SceneObject Box(ParticipantBox box, out Label name, Color color, int side, SceneObject? standIn,
         SceneObject? target = null, params ReadOnlySpan<Fx> cheers) => Stack(
         Plate(color, 32).Stretch(),
