@@ -1,7 +1,12 @@
+using Carvona.Content.Worlds;
+
 namespace Carvona.Content.Menus;
 
 public static class PhotoModeScreen
 {
+    private const float ShutterSeconds = 0.45f;
+    private const float FlakeSize = 0.22f;
+
     public static ScreenshotViewController Build(GameHUDViewController hud) => Screen<ScreenshotViewController>(screen =>
     {
         screen.GameHUD = hud;
@@ -9,15 +14,31 @@ public static class PhotoModeScreen
         return
         [
             input,
+            Plate(Color.White, radius: 0).Stretch().Faded(0).Untouchable().Named("Shutter")
+                .WithEffect(out screen.shutterEffect, Fx.Fade(1, 0, ShutterSeconds), Fx.Sound("sfx_gui_shutter")),
             Button.Back("OnBackButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
             Button.Icon(Icon.Settings, "ToggleExtraSettings").Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
             Row(input.RotateModifierButton = Hold("photo_turn", Icon.Move),
                 input.RollModifierButton = Hold("photo_roll", Icon.Rotate))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
+            Row(
+                Button.Plain("photo_share", Icon.Share, "OnUploadButtonClick"),
+                Button.Custom(Palette.Green, "OnPictureButtonClick", Picture(Icon.Camera, 54)).Size(112).AsDefault().Named("photo_take"))
+                .Gap(16).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin),
             Pill(Label.Small("photo_hint")).Untouchable().Anchor(Align.Top, 0, -40),
+            (screen.LogMessageText = Label.Small().Outlined()).Untouchable().Anchor(Align.Bottom, 0, 150),
             screen.ExtraSettingsPanel = Settings().Anchor(Align.TopRight, -EdgeMargin, -112).Plays(Fx.SlideIn(60, 0)).Hidden(),
         ];
     }, Transition.Fade);
+
+    /// <summary>The flakes fall in real time, as the race stands still in photo mode.</summary>
+    public static SceneObject Snowfall(ScreenshotViewController screen)
+    {
+        SceneObject snow = Skies.Snowfall(at: default, area: (40, 18, 30), size: FlakeSize).Named("Photo snow");
+        screen.ExtraSettingsPanel.Snowfall = snow.Get<ParticleEmitter>()!;
+        screen.ExtraSettingsPanel.Snowfall.RealTime = true;
+        return snow;
+    }
 
     private static ModifierButton Hold(string key, Sprite icon) =>
         ButtonSkin.Dress(new ModifierButton { IsNavigable = false }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
@@ -27,6 +48,7 @@ public static class PhotoModeScreen
         panel.SensitivitySlider = SliderBar(360),
         Setting("photo_show_hud", panel.ToggleGameHUDButton = Switch().Named("ShowHud")),
         Setting("photo_keep_view", panel.ToggleKeepTransformButton = Switch().Named("KeepView")),
+        Setting("photo_snow", panel.SnowParticleButton = Switch().Named("Snow")),
         Button.Plain("photo_reset", Icon.Undo, nameof(panel.ResetCamera))).Pad(24).Gap(12).Justified());
 
     private static SceneObject Setting(string key, Component control) => Row(Label.Small(key), Spacer(), control);

@@ -23,13 +23,14 @@ public sealed class RaceScreenScenes : ICatalogue
         DailyQuestViewController quests = QuestScreen.Build();
         IngameDailyChallengeViewController duel = DuelScreen.Build();
         LevelEditorViewController editor = LevelEditorScreen.Build();
+        ScreenshotViewController photos = PhotoModeScreen.Build(hud);
 
         PXNavigationController stack = Navigation(
             hud,
             hud.powerupViewController = hud.powerupDailyChallengeViewController = PowerupScreen.Build(),
             hud.pauseViewController = pause,
             pause.settingsViewController = DimmedSettings(),
-            pause.screenshotViewController = PhotoModeScreen.Build(hud),
+            pause.screenshotViewController = photos,
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
@@ -44,6 +45,7 @@ public sealed class RaceScreenScenes : ICatalogue
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
         scene.Add(RewardLayer.Build(stack).Object);
+        scene.Add(PhotoModeScreen.Snowfall(photos));
     }
 
     private static SettingsViewController DimmedSettings()

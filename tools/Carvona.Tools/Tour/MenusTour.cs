@@ -32,6 +32,6 @@ public sealed class MenusTour : ITour
         guide.Open(PhotoModeScene.Name, "rookie");
         guide.Show(
             "photo-mode", "click powerup_start_btn; ride 6; key Escape; click OnScreenshotModeButtonClick; click ToggleExtraSettings;"
-            + "down Shift; drag 500,400 300,360; up Shift; drag 600,400 800,420");
+            + "down Shift; drag 500,400 300,360; up Shift; drag 600,400 800,420; click Snow; click photo_take; wait 2");
     }
 }

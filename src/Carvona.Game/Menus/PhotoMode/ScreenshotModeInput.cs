@@ -23,7 +23,10 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
 
     public ModifierButton? RollModifierButton { get; set; }
 
-    private SceneObject Eye => camera!.Object;
+    /// <summary>The free camera's object, while photo mode holds it.</summary>
+    public SceneObject? Eye => camera?.Object;
+
+    private SceneObject FreeEye => camera!.Object;
 
     public static float ComputeRollInput(Vector2 screenPoint)
     {
@@ -36,7 +39,7 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
         if (camera is not null)
             return;
         (camera, previousCameraAttachment) = (raceCamera, raceCamera.Object.Parent);
-        Eye.SetParent(null, keepWorldPose: true);
+        FreeEye.SetParent(null, keepWorldPose: true);
     }
 
     public void ReattachCamera()
@@ -45,26 +48,26 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
             return;
         if (!KeepTransformOnReattach)
             ResetCamera();
-        Eye.SetParent(previousCameraAttachment, keepWorldPose: true);
-        camera = null;
+        FreeEye.SetParent(previousCameraAttachment, keepWorldPose: true);
+        (camera, previousCameraAttachment) = (null, null);
     }
 
     public void ResetCamera()
     {
         if (previousCameraAttachment is { } rig)
-            (Eye.Position, Eye.Rotation) = (rig.Position, rig.Rotation);
+            (FreeEye.Position, FreeEye.Rotation) = (rig.Position, rig.Rotation);
     }
 
-    public void Rotate(Vector2 pixels) => Eye.Rotation =
-        Quaternion.AngleAxis(pixels.Y * DegreesPerPixel, Eye.Right)
-            * Quaternion.AngleAxis(-pixels.X * DegreesPerPixel, Eye.Up) * Eye.Rotation;
+    public void Rotate(Vector2 pixels) => FreeEye.Rotation =
+        Quaternion.AngleAxis(pixels.Y * DegreesPerPixel, FreeEye.Right)
+            * Quaternion.AngleAxis(-pixels.X * DegreesPerPixel, FreeEye.Up) * FreeEye.Rotation;
 
-    public void Roll(float degrees) => Eye.Rotation = Quaternion.AngleAxis(-degrees, Eye.Forward) * Eye.Rotation;
+    public void Roll(float degrees) => FreeEye.Rotation = Quaternion.AngleAxis(-degrees, FreeEye.Forward) * FreeEye.Rotation;
 
-    public void Zoom(float steps) => Eye.Position += Eye.Forward * (steps * MetresPerZoomStep * SensitivityScale);
+    public void Zoom(float steps) => FreeEye.Position += FreeEye.Forward * (steps * MetresPerZoomStep * SensitivityScale);
 
     public void Translate(Vector2 pixels) =>
-        Eye.Position -= (Eye.Right * pixels.X + Eye.Up * pixels.Y) * (MetresPerPixel * SensitivityScale);
+        FreeEye.Position -= (FreeEye.Right * pixels.X + FreeEye.Up * pixels.Y) * (MetresPerPixel * SensitivityScale);
 
     public void OnBeginDrag(PointerEvent e) => lastPosition = e.Position;
 

@@ -1,0 +1,20 @@
+namespace Carvona.Game.Menus;
+
+/// <summary>Keeps the player's photos, each frame that is asked for as a picture in a folder of the data folder.</summary>
+public sealed class MakeScreenShot : Singleton<MakeScreenShot>
+{
+    public const string FolderName = "Photos";
+
+    public static string Folder => Path.Join(App.Host.DataFolder, FolderName);
+
+    /// <summary>Asks for this frame as a new photo, and returns the file that it will be once the frame is drawn.</summary>
+    public string Take()
+    {
+        string stem = "Carvona " + Clock.LocalNow.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture);
+        string file = Path.Join(Folder, stem + ".png");
+        for (var copy = 2; File.Exists(file); copy++)
+            file = Path.Join(Folder, string.Create(CultureInfo.InvariantCulture, $"{stem} ({copy}).png"));
+        Graphics.SaveScreenshot(file);
+        return file;
+    }
+}
