@@ -72,6 +72,24 @@ public sealed class SceneSwitchTests : EngineTest
         Assert.Equal("switched to New", events[^1]);
     }
 
+    [Fact]
+    public void TheLoadersFadesRunInRealTime()
+    {
+        var group = new SceneObject("Group").Add(new CanvasGroup());
+        var image = new SceneObject("Image").Add(new Image { Color = Color.White });
+        group.Object.With(image.Object).Place();
+        Time.Scale = 0;
+
+        group.StartRoutine(LoadSceneLoader.FadeAlpha(group, 1, 0, fadeDuration: 1));
+        group.StartRoutine(LoadSceneLoader.FadeAlpha(image, 0.2f, 0.6f, fadeDuration: 1));
+        RunSeconds(0.5f);
+        Assert.Equal(0.5f, group.Alpha, 0.05f);
+        Assert.Equal(0.4f, image.Color.A, 0.05f);
+
+        RunSeconds(0.6f);
+        Assert.Equal((0f, 0.6f), (group.Alpha, image.Color.A));
+    }
+
     private static void AwaitEnd() =>
         RunUntil(() => !LoadSceneLoader.IsLoadingFromOtherScene && !Stage.IsLoaded(LoadSceneLoader.LoadingSceneName));
 

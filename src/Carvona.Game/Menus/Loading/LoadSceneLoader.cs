@@ -64,6 +64,13 @@ public sealed partial class LoadSceneLoader : Component
             GameController.Instance.ResetTimeScale();
     }
 
+    /// <summary>Fades the group in real time, so that neither a pause nor slow motion holds it up.</summary>
+    public static IEnumerator<Wait> FadeAlpha(CanvasGroup group, float sourceValue, float targetValue, float fadeDuration) =>
+        FadeInRealTime(alpha => group.Alpha = alpha, sourceValue, targetValue, fadeDuration);
+
+    public static IEnumerator<Wait> FadeAlpha(Image image, float sourceValue, float targetValue, float fadeDuration) =>
+        FadeInRealTime(alpha => image.Color = image.Color.WithAlpha(alpha), sourceValue, targetValue, fadeDuration);
+
     public void Load(string[] scenesToUnload, string[] scenesToLoad, bool showLoadingPopup, Action<string>? onSceneSwitched)
     {
         (this.scenesToUnload, this.scenesToLoad) = (scenesToUnload, scenesToLoad);
@@ -79,6 +86,16 @@ public sealed partial class LoadSceneLoader : Component
     }
 
     protected override void OnCreate() => current = this;
+
+    private static IEnumerator<Wait> FadeInRealTime(Action<float> setAlpha, float from, float to, float seconds)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.RealDelta)
+        {
+            setAlpha(Scalar.Lerp(from, to, elapsed / seconds));
+            yield return Wait.EndOfFrame;
+        }
+        setAlpha(to);
+    }
 
     private void RemoveLoadingScene()
     {
