@@ -20,7 +20,9 @@ public static class SettingsScreen
                 Row(
                     Button.Link("settings_privacy", "OnPrivacyPolicyButtonClick"),
                     Button.Link("settings_terms", "OnTermsOfUseButtonClick"),
-                    screen.textBuildVersion = Label.Hint()).Gap(36),
+                    Row(screen.textBuildVersion = Label.Hint(),
+                        Button.Icon(Icon.Copy, size: 44).Calling("OnCopyTextContentToClipboard", argument: screen.textBuildVersion)
+                            .Named("CopyVersion")).Gap(8)).Gap(36),
                 screen.backButton = Button.Close("OnBackButtonClick")).Offset(0, -20),
             AppPromoScreen.StandingAdvert().Anchor(Align.Right, -24, -20),
         ];

@@ -8,6 +8,8 @@ public sealed class SettingsViewController : PXViewController
     /// <summary>Its options are in the order of <see cref="PlayerControlType"/>.</summary>
     public PXRadioButtonGroup radioGroupControls = null!;
     public Label textBuildVersion = null!;
+    public Label? textUserId;
+    public Label? textDeviceId;
     public SceneObject objectConnectToFacebook = null!;
     public SceneObject objectInviteFriends = null!;
     public Button? backButton;
@@ -67,6 +69,8 @@ public sealed class SettingsViewController : PXViewController
         objectInviteFriends.SetActive(isConnected);
         sliderMusic.Value = PlayerData.musicVolume;
         sliderSoundFX.Value = PlayerData.sfxVolume;
+        textUserId?.Object.SetActive(false);
+        textDeviceId?.Object.SetActive(false);
     }
 
     public void OnMusicVolumeSliderValueChanged(float value) => SetVolume(ref PlayerData.musicVolume, value);
@@ -89,6 +93,9 @@ public sealed class SettingsViewController : PXViewController
     public void OnPrivacyPolicyButtonClick() => App.Host.OpenLink(privacyPolicyUrl);
 
     public void OnTermsOfUseButtonClick() => App.Host.OpenLink(termsOfUseUrl);
+
+    /// <summary>So that a player who writes to us can paste what we need to know, such as the version.</summary>
+    public void OnCopyTextContentToClipboard(Label text) => App.Host.ClipboardText = text.Text.Trim();
 
     public void OnBackButtonClick() => NavigationController?.PopViewController();
 
