@@ -21,4 +21,12 @@ public sealed class PhotoModeTests : IDisposable
         Assert.Equal(2, photos.Length);
         Assert.All(photos, photo => Assert.Equal((1280, 720), Picture.Load(photo) is var shot ? (shot.Width, shot.Height) : default));
     }
+
+    [Fact]
+    public async Task TheBackgroundSceneShootsTheMenusWorldOnce()
+    {
+        await game.PlaySteps("wait 1", "--scene", nameof(RenderBackground));
+
+        Assert.Equal(["Background.png"], Directory.GetFiles(game.Folder.Path, "*.png").Select(Path.GetFileName));
+    }
 }
