@@ -1,4 +1,5 @@
 using Carvona.Content.Screens;
+using static Carvona.Game.Menus.PlatformSpecificObject;
 
 namespace Carvona.Content.Menus;
 
@@ -26,12 +27,28 @@ public static class MainMenuScreen
                 menu.objectDailyChallengeButton =
                     Button.Colored(Palette.Warning, "menu_daily_btn", Icon.Ghost, "OnDailyChallengeModeButtonClick").Width(256)
                         .Holding(DailyParts.FirstPrize(76).CenterOn(Align.TopLeft, 6, 12).Plays(Fx.Sway)).Object,
-                menu.objectLeaderboardButton = Button.Icon(Icon.Ranking, "OnDailyChallengeLeaderboardButtonClick").Object).Gap(12),
+                menu.objectLeaderboardButton = Button.Icon(Icon.Ranking, "OnDailyChallengeLeaderboardButtonClick").Object,
+                GamesService(menu)).Gap(12),
             Button.Custom(Palette.Green, "OnPlayButtonClick", Picture(Icon.Play, 54), Label.OfSize(56, "common_play"))
                 .Size(340, 124).AsDefault().Sounding("sfx_gui_confirm").Shiny().Named("menu_play_btn"))
             .Gap(14).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin).Plays(Fx.SlideIn(120, 0)),
         menu.objectInputblockOverlay = Dim(0).Hidden().Object,
     ], Transition.Fade);
+
+    /// <summary>The platform's achievements, marked with whichever games service the build signs in to.</summary>
+    private static Button GamesService(MainMenuViewController menu)
+    {
+        Button button = Button.Icon(Icon.Trophy, "OnSocialButtonClick");
+        button.Glyph.Object.Add(new IPSpecificImage { elmsy = Icon.Trophy, vantor = Icon.Trophy, belmora = Icon.Trophy });
+        menu.objectToGooglePlay = Mark(Icon.Gamepad).With(new AndroidOnlyObject(), Only(androidOverride: ObjectState.Enabled));
+        menu.objectToGameCenter = Mark(Icon.Medal).With(Only(iosOverride: ObjectState.Enabled));
+        return button.Holding(menu.objectToGooglePlay, menu.objectToGameCenter);
+    }
+
+    private static SceneObject Mark(Sprite service) => Picture(service, 30).CenterOn(Align.BottomRight, -10, 10).Untouchable().Object;
+
+    private static PlatformSpecificObject Only(ObjectState androidOverride = ObjectState.None, ObjectState iosOverride = ObjectState.None) =>
+        new() { defaultState = ObjectState.Disabled, androidOverride = androidOverride, iosOverrride = iosOverride };
 
     private static Button Side(string key, Sprite icon, Color color, string handler) =>
         Button.Colored(color, key, icon, handler).Size(SideWidth, 72);

@@ -22,4 +22,15 @@ public sealed class MenuArrivalTests : GameDataTest
         Assert.False(Network.IsReachable);
         Assert.Equal((screen, 1f, selected), (top.GetType(), top.ViewControllerPanel!.Alpha, Save.selectedLevelIndex));
     }
+
+    [Fact]
+    public void TheMenuHidesTheGamesServiceButtonOfAnAndroidBuild()
+    {
+        StartData();
+        Stage.Load(Constants.C_SCENE_MAINMENU);
+        RunSeconds(3);
+
+        MainMenuViewController menu = ViewControllerReferencer.MainMenuViewController!;
+        Assert.Equal((false, false), (menu.objectToGooglePlay!.Parent!.ActiveSelf, menu.objectToGameCenter!.ActiveSelf));
+    }
 }

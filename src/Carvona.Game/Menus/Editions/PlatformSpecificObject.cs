@@ -7,6 +7,9 @@ public sealed class PlatformSpecificObject : Component
     public ObjectState androidOverride;
     public ObjectState iosOverrride;
 
+    /// <summary>There is no such build here; it stays for the scenes that set it.</summary>
+    public ObjectState tvosOverride;
+
     public enum ObjectState { None, Enabled, Disabled }
 
     protected override void OnCreate()
