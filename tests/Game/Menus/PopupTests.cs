@@ -81,6 +81,20 @@ public sealed class PopupTests : GameDataTest
     }
 
     [Fact]
+    public void ACloseCallbackRunsBeforeTheNextPopupComesInEvenWithoutAnimation()
+    {
+        PopupViewController next = PopupController.Instance.GetPopupViewController(Question);
+        Show(Notice, onClose: () => answers.Add($"the next is up: {next.Object.ActiveSelf}"));
+        Ask(Question);
+        Assert.Equal(Notice, OnScreen);
+
+        Close(Notice, animated: false);
+
+        Assert.Equal(Question, OnScreen);
+        Assert.Equal(["the next is up: False"], answers);
+    }
+
+    [Fact]
     public void AnUnknownPopupClosesAtOnceAndClosingAllAnswersNone()
     {
         Ask(Notice);

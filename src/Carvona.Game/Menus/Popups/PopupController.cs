@@ -45,10 +45,11 @@ public sealed partial class PopupController : SingleSceneSingleton<PopupControll
         if (currentActivePopup is not { } popup)
             return;
 
-        // It is no longer active when its callback runs, which may well close it a second time.
+        // It is no longer active when its callback runs, which may well close it a second time. The callback runs before the
+        // next popup is shown, and one that it asks for waits behind those already queued.
         currentActivePopup = null;
-        Present(animated);
         popup.Answer(actionType);
+        Present(animated);
     }
 
     public void CloseAllPopups(bool animated)
