@@ -11,11 +11,13 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
     /// <summary>Of the screen's height. Nearer to the centre, the angle jumps about.</summary>
     private const float RollDeadZone = 0.1f;
 
+    public MainCamera? MainCamera;
     public float SensitivityScale = 1;
     public bool KeepTransformOnReattach;
 
     private Camera? camera;
-    private SceneObject? previousCameraAttachment;
+    private Pose? followPose;
+    private RoutineUtil.Carrier? keptViewWatch;
     private Vector2 lastPosition;
     private int previousTouchCount;
 
@@ -34,28 +36,37 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
         return float.RadiansToDegrees(MathF.Atan2(fromCentre.Y, fromCentre.X));
     }
 
-    public void DetachCamera(Camera raceCamera)
+    /// <summary>Stops the race camera following its ride, and remembers where it was, the race standing still meanwhile.</summary>
+    public void DetachCamera()
     {
-        if (camera is not null)
+        if (camera is not null || MainCamera is null)
             return;
-        (camera, previousCameraAttachment) = (raceCamera, raceCamera.Object.Parent);
-        FreeEye.SetParent(null, keepWorldPose: true);
+        camera = MainCamera.Camera;
+        if (!MainCamera.Enabled)
+            return;
+        followPose = new Pose(FreeEye.Position, FreeEye.Rotation);
+        MainCamera.Enabled = false;
     }
 
+    /// <summary>A view that is kept stays until the race goes on, which takes the camera back to the ride.</summary>
     public void ReattachCamera()
     {
         if (camera is null)
             return;
         if (!KeepTransformOnReattach)
             ResetCamera();
-        FreeEye.SetParent(previousCameraAttachment, keepWorldPose: true);
-        (camera, previousCameraAttachment) = (null, null);
+        camera = null;
+        keptViewWatch.OrNull()?.Object.Destroy();
+        if (KeepTransformOnReattach)
+            keptViewWatch = RoutineUtil.StartRoutineOnCarrier(FollowOnceRacing(), "ScreenshotModeInput :: KeptView");
+        else
+            Follow();
     }
 
     public void ResetCamera()
     {
-        if (previousCameraAttachment is { } rig)
-            (FreeEye.Position, FreeEye.Rotation) = (rig.Position, rig.Rotation);
+        if (followPose is { } pose)
+            (FreeEye.Position, FreeEye.Rotation) = (pose.Position, pose.Rotation);
     }
 
     public void Rotate(Vector2 pixels) => FreeEye.Rotation =
@@ -104,4 +115,19 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
         if (Vector2.Distance(position, Display.Size / 2) > RollDeadZone * Display.Height)
             Roll(ComputeRollInput(position) - ComputeRollInput(lastPosition));
     }
+
+    private void Follow()
+    {
+        MainCamera?.Enabled = true;
+        followPose = null;
+    }
+
+    private IEnumerator<Wait> FollowOnceRacing()
+    {
+        yield return Wait.Until(() => !GameController.IsPaused || camera is not null || !MainCamera.Exists());
+        if (camera is null)
+            Follow();
+    }
+
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 }

@@ -25,7 +25,8 @@ public sealed class ScreenshotViewController : PXViewController
     public override void ViewWillAppear(bool animated)
     {
         base.ViewWillAppear(animated);
-        Input.DetachCamera(Stage.Find<MainCamera>()!.Camera);
+        Input.MainCamera = Stage.Find<MainCamera>();
+        Input.DetachCamera();
         ExtraSettingsPanel.Main = this;
         LogMessageText?.Text = "";
     }
