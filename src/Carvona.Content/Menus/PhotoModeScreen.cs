@@ -6,6 +6,7 @@ public static class PhotoModeScreen
 {
     private const float ShutterSeconds = 0.45f;
     private const float FlakeSize = 0.22f;
+    private const float LogWidth = 1160;
 
     public static ScreenshotViewController Build(GameHUDViewController hud) => Screen<ScreenshotViewController>(screen =>
     {
@@ -22,11 +23,11 @@ public static class PhotoModeScreen
                 input.RollModifierButton = Hold("photo_roll", Icon.Rotate))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             Row(
-                Button.Plain("photo_share", Icon.Share, "OnUploadButtonClick"),
+                Button.Plain("photo_where", Icon.Copy, "OnUploadButtonClick"),
                 Button.Custom(Palette.Green, "OnPictureButtonClick", Picture(Icon.Camera, 54)).Size(112).AsDefault().Named("photo_take"))
                 .Gap(16).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin),
             Pill(Label.Small("photo_hint")).Untouchable().Anchor(Align.Top, 0, -40),
-            (screen.LogMessageText = Label.Small().Outlined()).Untouchable().Anchor(Align.Bottom, 0, 150),
+            (screen.LogMessageText = Label.Small().Outlined()).MaxWidth(LogWidth).Untouchable().Anchor(Align.Bottom, 0, 150),
             screen.ExtraSettingsPanel = Settings().Anchor(Align.TopRight, -EdgeMargin, -112).Plays(Fx.SlideIn(60, 0)).Hidden(),
         ];
     }, Transition.Fade);

@@ -14,7 +14,7 @@ public sealed class PhotoModeTests : IDisposable
     public async Task EachPressOfTheShutterKeepsANewPictureOfTheRaceInTheDataFolder()
     {
         await game.PlaySteps(
-            $"{ToPhotoMode}; click photo_take; until \"Saved as\"; click photo_take; wait 0.5; click photo_share; until \"Your photos\"",
+            $"{ToPhotoMode}; click photo_take; until \"Saved as\"; click photo_take; wait 0.5; click photo_where; until \"Copied where your photos are\"",
             "--scene", PhotoModeScene.Name);
 
         string[] photos = Directory.GetFiles(Path.Combine(game.Folder.Path, MakeScreenShot.FolderName), "*.png");

@@ -57,10 +57,10 @@ public sealed class ScreenshotViewController : PXViewController
             StartRoutine(TakePicture());
     }
 
-    /// <summary>Nothing here talks to a service, so the photos are shown where they lie, for the player to share.</summary>
+    /// <summary>Nothing here talks to a service, so the player is told where the photos lie, and given the place to paste.</summary>
     public void OnUploadButtonClick()
     {
-        string folder = MakeScreenShot.Folder;
+        string folder = Path.GetFullPath(MakeScreenShot.Folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -71,7 +71,7 @@ public sealed class ScreenshotViewController : PXViewController
             return;
         }
 
-        App.Host.OpenLink(new Uri(Path.GetFullPath(folder) + Path.DirectorySeparatorChar).AbsoluteUri);
+        App.Host.ClipboardText = folder;
         LogFormat(PXLocalization.GetTranslation("photo_folder"), folder);
     }
 
