@@ -32,12 +32,13 @@ public static class PhotoModeScreen
         ];
     }, Transition.Fade);
 
-    /// <summary>The flakes fall in real time, as the race stands still in photo mode.</summary>
+    /// <summary>Hidden until the player asks for it. The flakes fall in real time, as the race stands still in photo mode.</summary>
     public static SceneObject Snowfall(ScreenshotViewController screen)
     {
         SceneObject snow = Skies.Snowfall(at: default, area: (40, 18, 30), size: FlakeSize).Named("Photo snow");
         screen.ExtraSettingsPanel.Snowfall = snow.Get<ParticleEmitter>()!;
         screen.ExtraSettingsPanel.Snowfall.RealTime = true;
+        snow.SetActive(false);
         return snow;
     }
 

@@ -85,7 +85,6 @@ public sealed class ScreenshotModeSettingsPanel : Component
         ToggleGameHUDButton.Clicked += ToggleGameHUDVisible;
         ToggleKeepTransformButton.Clicked += ToggleKeepTransform;
         SnowParticleButton.Clicked += ToggleSnowEnabled;
-        Snowfall?.Object.SetActive(false);
     }
 
     /// <summary>The buttons show the state, whatever a press of theirs did to it.</summary>
