@@ -45,7 +45,11 @@ public static class MainMenuScreen
         return button.Holding(menu.objectToGooglePlay, menu.objectToGameCenter);
     }
 
-    private static SceneObject Mark(Sprite service) => Picture(service, 30).CenterOn(Align.BottomRight, -10, 10).Untouchable().Object;
+    private static SceneObject Mark(Sprite service)
+    {
+        Image mark = Picture(service, 30).CenterOn(Align.BottomRight, -10, 10).Untouchable();
+        return mark.Object.With(new IPImageSwitcher { imageComponent = mark, BMSprite = service });
+    }
 
     private static PlatformSpecificObject Only(ObjectState androidOverride = ObjectState.None, ObjectState iosOverride = ObjectState.None) =>
         new() { defaultState = ObjectState.Disabled, androidOverride = androidOverride, iosOverrride = iosOverride };

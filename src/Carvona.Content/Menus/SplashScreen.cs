@@ -6,12 +6,16 @@ public static class SplashScreen
 
     public static SceneObject Build()
     {
+        SceneObject logo = Logo.Build().Anchor(Align.Center, 0, 40).Plays(Fx.PopIn);
         var cover = Stack(
             Backdrop(),
             Radiance(900, Palette.Diamond).Anchor(Align.Center, 0, 40),
-            Logo.Build().Anchor(Align.Center, 0, 40).Plays(Fx.PopIn),
+            logo,
             Spinner(48).Anchor(Align.Bottom, 0, 60));
-        return ScreenCanvas("Splash", SortOrder, cover).Object.With(new SplashScreenShower
+
+        // Only this edition's name is drawn; the others would bring their own.
+        var edition = new IPSpecificEnabler { references = [new(logo, enableForEL: false, enableForVantor: false, enableForBM: true)] };
+        return ScreenCanvas("Splash", SortOrder, cover).Object.With(edition, new SplashScreenShower
         {
             splashScreenGroup = cover.GetOrAdd<CanvasGroup>(), nextScene = Constants.C_SCENE_MAINMENU, backgroundFadeDuration = 0.4f,
         });
