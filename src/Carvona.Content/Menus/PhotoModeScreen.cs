@@ -35,7 +35,7 @@ public static class PhotoModeScreen
     /// <summary>Hidden until the player asks for it. The flakes fall in real time, as the race stands still in photo mode.</summary>
     public static SceneObject Snowfall(ScreenshotViewController screen)
     {
-        SceneObject snow = Skies.Snowfall(at: default, area: (40, 18, 30), size: FlakeSize).Named("Photo snow");
+        SceneObject snow = Skies.Snowfall(at: default, area: (40, 18, 30), size: FlakeSize).Named("PhotoSnow");
         screen.ExtraSettingsPanel.Snowfall = snow.Get<ParticleEmitter>()!;
         screen.ExtraSettingsPanel.Snowfall.RealTime = true;
         snow.SetActive(false);

@@ -23,6 +23,12 @@ public sealed class PhotoModeTests : IDisposable
     }
 
     [Fact]
+    public async Task SnowFallsOnlyWhileThePlayerWantsItInThePicture() => await game.PlaySteps(
+        $"gone PhotoSnow; {ToPhotoMode}; click ToggleExtraSettings; click Snow; until PhotoSnow; click Snow; gone PhotoSnow; click Snow;"
+        + "click OnBackButtonClick; gone PhotoSnow",
+        "--scene", PhotoModeScene.Name);
+
+    [Fact]
     public async Task TheBackgroundSceneShootsTheMenusWorldOnce()
     {
         await game.PlaySteps("wait 1", "--scene", nameof(RenderBackground));
