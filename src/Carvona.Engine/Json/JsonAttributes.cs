@@ -7,3 +7,7 @@ public sealed class JsonFieldAttribute : Attribute;
 /// <summary>Has <see cref="JsonMapper"/> leave out a public field.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class JsonSkipAttribute : Attribute;
+
+/// <summary>Has <see cref="JsonMapper"/> leave out the null items of a list from another program, rather than refuse the whole text.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class JsonSkipNullItemsAttribute : Attribute;

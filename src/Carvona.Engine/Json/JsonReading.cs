@@ -6,7 +6,7 @@ namespace Carvona.Engine.Json;
 /// <summary>Each method starts on the first token of a value and ends on its last.</summary>
 internal static class JsonReading
 {
-    public static object Read(ref Utf8JsonReader reader, Type type, object? current)
+    public static object Read(ref Utf8JsonReader reader, Type type, object? current, bool skipsNullItems = false)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsEnum)
@@ -23,7 +23,7 @@ internal static class JsonReading
             TypeCode.Decimal => reader.GetDecimal(),
             not TypeCode.Object => ReadWhole(ref reader, type),
             _ when type == typeof(byte[]) => ReadBytes(ref reader),
-            _ when JsonShape.ElementOf(type) is { } itemType => ReadItems(ref reader, type, itemType),
+            _ when JsonShape.ElementOf(type) is { } itemType => ReadItems(ref reader, type, itemType, skipsNullItems),
             _ => ReadRecord(ref reader, current ?? Activator.CreateInstance(type, nonPublic: true)!),
         };
     }
@@ -44,13 +44,16 @@ internal static class JsonReading
         return [.. bytes];
     }
 
-    private static object ReadItems(ref Utf8JsonReader reader, Type type, Type itemType)
+    private static object ReadItems(ref Utf8JsonReader reader, Type type, Type itemType, bool skipsNullItems)
     {
         Expect(ref reader, JsonTokenType.StartArray);
         var items = type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(type)!;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add(Read(ref reader, itemType, null));
+            if (!skipsNullItems || reader.TokenType != JsonTokenType.Null)
+            {
+                items.Add(Read(ref reader, itemType, null));
+            }
         }
 
         return items is ArrayList forArray ? forArray.ToArray(itemType) : items;
@@ -62,15 +65,15 @@ internal static class JsonReading
         var members = JsonShape.Of(record.GetType());
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            var field = Find(ref reader, members)?.Field;
+            var member = Find(ref reader, members);
             reader.Read();
-            if (field is null || reader.TokenType == JsonTokenType.Null)
+            if (member is null || reader.TokenType == JsonTokenType.Null)
             {
                 reader.Skip();
             }
             else
             {
-                field.SetValue(record, Read(ref reader, field.FieldType, field.GetValue(record)));
+                member.Field.SetValue(record, Read(ref reader, member.Field.FieldType, member.Field.GetValue(record), member.SkipsNullItems));
             }
         }
 

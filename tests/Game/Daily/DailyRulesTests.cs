@@ -21,6 +21,15 @@ public sealed class DailyRulesTests
         Assert.Equal(text, new DailyChallengeRewardCellData(first, last, 0, 0, 0, "").Ranks);
 
     [Fact]
+    public void A_hole_in_a_list_of_a_reply_loses_only_itself()
+    {
+        Assert.Single(JsonMapper.FromJson<DailyChallengeScoreRanksResponse>("""{"scores":[null,{"Rank":1}]}""").scores);
+        Assert.Single(JsonMapper.FromJson<DailyChallengeLastRankResponse>("""{"lastRankDataList":[{"rank":4},null]}""").lastRankDataList);
+        Assert.Single(JsonMapper.FromJson<DailyChallengeInfoResponse>("""{"YesterdayTop3Players":[null,{"rank":1},null]}""").YesterdayTop3Players);
+        Assert.Single(JsonMapper.FromJson<DailyChallengeDownloadRaceResponse>("""{"RaceData":[null,{"WorldNumber":1}]}""").RaceData);
+    }
+
+    [Fact]
     public void The_backend_names_only_tracks_that_the_game_ships()
     {
         var named = Board.AllOf(new DateOnly(2026, 6, 1)).SelectMany(board => DailyRace.On(board).RandomizedEndlesTrack);

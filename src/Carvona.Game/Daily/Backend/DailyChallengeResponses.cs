@@ -1,6 +1,6 @@
 namespace Carvona.Game.Daily;
 
-// The contents of the daily challenge's replies. Their public fields are their JSON keys.
+// The contents of the daily challenge's replies. Their public fields are their JSON keys; a hole in a list is passed over.
 
 public sealed class DailyChallengeInfoResponse
 {
@@ -9,6 +9,7 @@ public sealed class DailyChallengeInfoResponse
     /// <summary>Ticks, with the kind of time in the top two bits.</summary>
     public long CurrentDateTimeUTCNow;
 
+    [JsonSkipNullItems]
     public List<TopPlayerData> YesterdayTop3Players = [];
     public string DayIdentifier = "";
 
@@ -29,6 +30,7 @@ public sealed class TopPlayerData
 
 public sealed class DailyChallengeDownloadRaceResponse
 {
+    [JsonSkipNullItems]
     public List<DailyChallengeRaceData> RaceData = [];
 }
 
@@ -47,6 +49,7 @@ public sealed class DailyChallengeRaceData
 
 public sealed class DailyChallengeLastRankResponse
 {
+    [JsonSkipNullItems]
     public List<DailyChallengeLastRankData> lastRankDataList = [];
 }
 
@@ -58,6 +61,7 @@ public sealed class DailyChallengeLastRankData
 
 public sealed class DailyChallengeScoreRanksResponse
 {
+    [JsonSkipNullItems]
     public List<DailyChallengeScoreRankResponse> scores = [];
     public DailyChallengeScoreRankResponse? ownScore;
 }
