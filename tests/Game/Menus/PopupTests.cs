@@ -1,4 +1,7 @@
 using System.Reflection;
+using Carvona.Content.Theme;
+using Carvona.Tools;
+using static Carvona.Content.Theme.Kit;
 using static Carvona.Game.Menus.PopupUtil;
 
 namespace Carvona.Tests.Game.Menus;
@@ -104,6 +107,19 @@ public sealed class PopupTests : GameDataTest
 
         Assert.Null(OnScreen);
         Assert.Equal(["close"], answers);
+    }
+
+    [Fact]
+    public void WhatAPopupCoversIsNotSeen()
+    {
+        ScreenCanvas("Below", 0, Label.Large().Saying("Underneath")).Object.Place();
+        RunFrames();
+        Assert.Single(Sight.Find("\"Underneath\""));
+
+        Ask(Notice);
+        Assert.Equal(Notice, OnScreen);
+        Assert.Empty(Sight.Find("\"Underneath\""));
+        Assert.DoesNotContain("Underneath", Sight.Describe());
     }
 
     private void Ask(string popup) => Show(popup, () => answers.Add("yes"), () => answers.Add("no"), () => answers.Add("close"));

@@ -63,12 +63,14 @@ public static class Sight
     }
 
     /// <summary>The texts that are too long for their place, even at their smallest size.</summary>
-    public static IEnumerable<string> CutTexts() => Labels().Where(label => label.IsCut).Select(label => label.Text);
+    public static IEnumerable<string> CutTexts() =>
+        UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Text != "" && label.IsCut).Select(label => label.Text);
 
     private static IEnumerable<SceneObject> Showing(string[] wordings) => Labels()
         .Where(label => wordings.Any(label.Text.Contains)).OrderBy(label => label.Text.Length).Select(label => label.Object);
 
-    private static IEnumerable<Label> Labels() => UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Text != "");
+    // What a popup covers is not seen.
+    private static IEnumerable<Label> Labels() => UIEvents.UncoveredGraphics().OfType<Label>().Where(label => label.Text != "");
 
     private static bool IsNamed(SceneObject candidate, string name)
     {

@@ -39,6 +39,27 @@ public static class UIEvents
             .Select(placed => placed.Graphic)];
     }
 
+    /// <summary>The graphics that show on screen with nothing that takes the pointer in front of their middle, but their own control.</summary>
+    public static List<Graphic> UncoveredGraphics()
+    {
+        UITree.Refresh();
+        var uncovered = new List<Graphic>();
+        var graphics = UITree.Graphics;
+        for (var i = 0; i < graphics.Length; i++)
+        {
+            var (graphic, _, around) = graphics[i];
+            var bounds = graphic.Rect.ScreenBounds;
+            if (around.Alpha <= 0 || !around.Clip.Overlaps(bounds))
+                continue;
+
+            var owner = graphic.Object.GetInParent<Control>()?.Object ?? graphic.Object;
+            if (UITree.FindHit(around.Clip.Intersect(bounds).Center) is var hit && (hit <= i || graphics[hit].Graphic.Object.IsWithin(owner)))
+                uncovered.Add(graphic);
+        }
+
+        return uncovered;
+    }
+
     /// <summary>The frontmost object, in the UI or else in the world, that a pointer at this pixel is over.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
