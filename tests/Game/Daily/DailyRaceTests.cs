@@ -52,6 +52,19 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task A_retry_after_midnight_and_a_new_league_is_raced_for_the_league_of_its_course()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("wait 1");
+        game.ChangeSave(save => save["Experience"]!["data"]!["experience"] = 1060);
+        string start = await game.PlaySteps("""
+            click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; until "Target"
+            until LevelUpViewController; click common_continue; wait 100; click common_retry; until daily_start_btn; until "750 m"; wait 3; look
+            """, "--now", "2026-06-01T23:58:00Z");
+        Assert.Contains("\"JACKPOT\" \"200\"", start);
+    }
+
+    [Fact]
     public async Task The_second_player_races_the_ghost_of_the_first_and_both_are_on_the_board()
     {
         using var folder = new TempFolder();

@@ -20,6 +20,9 @@ public sealed partial class DailyChallengeController : Singleton<DailyChallengeC
 
     public DailyChallengeLeague league { get; private set; }
 
+    /// <summary>The league of the course that the track builder was last given: its target, time and jackpot hold for every retry.</summary>
+    public DailyChallengeLeague RacedLeague => course.League;
+
     public DailyChallengeState DailyChallengeState
     {
         get;

@@ -27,7 +27,7 @@ public sealed class ChallengeScoreView
         }
         else
         {
-            targetScoreText.Text = $"{DailyChallengeModel.GetTargetValue(DailyChallengeController.Instance.league)}{unit}";
+            targetScoreText.Text = $"{DailyChallengeModel.GetTargetValue(DailyChallengeController.Instance.RacedLeague)}{unit}";
             nameTextOpponent.Text = PXLocalization.GetTranslation("daily_opponent_target_txt");
         }
 

@@ -27,7 +27,7 @@ public sealed partial class IngameDailyChallengeViewController
     {
         distanceScore = Level.FurthestDistance;
         winState = IsDistanceRace ? GetWinstateFromDistances(OwnResult, OtherResult) : GetWinstateFromScores(OwnResult, OtherResult);
-        (payout, resultSequence, isSubmitted) = (new RacePayout(Daily.league, winState), null, false);
+        (payout, resultSequence, isSubmitted) = (new RacePayout(Daily.RacedLeague, winState), null, false);
 
         targetScoreObject.SetActive(false);
         own.ShowResult(OwnResult, IsDistanceRace);

@@ -27,7 +27,7 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
     private static DailyChallengeController Daily => DailyChallengeController.Instance;
     private static bool IsDistanceRace => Game.GameMode != GameMode.DailyScoreChallenge;
     private static float OwnResult => IsDistanceRace ? Level.FurthestDistance : Level.CurrentTrialScore + Level.scoreManager.DelayedTrialScore;
-    private static float OtherResult => Daily.CurrentOtherPlayer?.Score ?? DailyChallengeModel.GetTargetValue(Daily.league);
+    private static float OtherResult => Daily.CurrentOtherPlayer?.Score ?? DailyChallengeModel.GetTargetValue(Daily.RacedLeague);
 
     public static string ValueToIntString(float value) => $"{(long)MathF.Round(value)}";
 
@@ -103,6 +103,6 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
     private IEnumerator<Wait> StartScreenGoldEffects()
     {
         yield return Wait.RealSeconds(Beat);
-        Count(totalAnteText, 0, RacePayout.JackpotOf(Daily.league));
+        Count(totalAnteText, 0, RacePayout.JackpotOf(Daily.RacedLeague));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private bool isGameRunning;
     private bool isShowingLastSecondsCountdown;
 
-    public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.league);
+    public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
 
     public GameState GameState { get; private set; } = GameState.Finished;
     public bool IsLevelEditorTesting { get; private set; }
