@@ -26,14 +26,16 @@ public sealed class FailingBackendTests : IDisposable
         }),
     };
 
-    public FailingBackendTests() => server.Answer = request =>
+    public FailingBackendTests() => server.Answer = Answer;
+
+    private string? Answer(LoopbackServer.Request request)
     {
         string? answer = answers.GetValueOrDefault(request.Url.Split('?')[0].Split('/')[^1], LoopbackServer.Failure("no_last_rank_available"));
         if (answer != Killed)
             return answer;
         server.Dispose();
         return null;
-    };
+    }
 
     [Theory]
     [InlineData("trackpiecesgameversion", Killed)]
@@ -82,6 +84,19 @@ public sealed class FailingBackendTests : IDisposable
             click daily_race_btn; run daily-start.play; ride 5; until daily_submit_btn 90; click daily_submit_btn; wait 1
             """);
         Assert.Equal(2, server.Requests.Count(request => request.Url.EndsWith("submitscore", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task A_new_day_that_cannot_be_had_closes_the_open_lobby()
+    {
+        answers["getinformation"] = LoopbackServer.Success(
+            new DailyChallengeInfoResponse { CurrentDateTimeUTCNow = new DateTime(2026, 6, 1, 23, 59, 50).Ticks, DayIdentifier = "day" });
+        int downloads = 0;
+        server.Answer = request => request.Url.EndsWith("download", StringComparison.Ordinal) && ++downloads > 1 ? Rubbish : Answer(request);
+
+        await Play($"""
+            {AtMenu}; {OpenLobby}; until Loading 30; until error_generic; gone Loading; click common_ok; gone DailyChallengeViewController
+            """);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed partial class DailyChallengeController
     private Routine? serverTimerRoutine;
     private Routine? retrievingDailyChallengeRoutine;
 
+    /// <summary>Raised when the new day that follows the end of one cannot be loaded.</summary>
+    public event Action? OnNewDayUnavailable;
+
     public List<TopPlayerData> YesterdaysTopPlayerList { get; private set; } = [];
 
     public int RemainingSeconds => clock.RemainingSeconds;
@@ -33,7 +36,7 @@ public sealed partial class DailyChallengeController
         (serverTimerRoutine, currentDailyChallengeData) = (null, null);
         sessionHighscore.Clear();
         CurrentOwnPlayer?.Score = 0;
-        InitializeDailyChallengeMode(null, null);
+        InitializeDailyChallengeMode(null, () => OnNewDayUnavailable?.Invoke());
     }
 
     private static void OnNewDailyChallengeDay()

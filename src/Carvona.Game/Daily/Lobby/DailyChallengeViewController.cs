@@ -78,12 +78,18 @@ public sealed partial class DailyChallengeViewController : PXViewController
 
     protected override void OnCreate() => dailychallengeTableviewHandler.OnClickedDownloadGhostButton = OnClickedShowReplayPopup;
 
-    protected override void OnEnable() => Daily.OnDailyChallengeStateUpdated += OnStateUpdated;
+    protected override void OnEnable()
+    {
+        Daily.OnDailyChallengeStateUpdated += OnStateUpdated;
+        Daily.OnNewDayUnavailable += OnNewDayUnavailable;
+    }
 
     protected override void OnDisable()
     {
-        if (DailyChallengeController.Exists)
-            Daily.OnDailyChallengeStateUpdated -= OnStateUpdated;
+        if (!DailyChallengeController.Exists)
+            return;
+        Daily.OnDailyChallengeStateUpdated -= OnStateUpdated;
+        Daily.OnNewDayUnavailable -= OnNewDayUnavailable;
     }
 
     protected override void OnFrame()
@@ -125,6 +131,13 @@ public sealed partial class DailyChallengeViewController : PXViewController
     {
         if (IsLive && listedLeague is { } listed && listed != Daily.league)
             OpenMatchList();
+    }
+
+    // The day that the lobby showed is over, so it cannot stay.
+    private void OnNewDayUnavailable()
+    {
+        loadingButton.SetActive(false);
+        OnDayUnavailable();
     }
 
     private void OnDayUnavailable()
