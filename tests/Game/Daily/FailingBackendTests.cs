@@ -89,14 +89,20 @@ public sealed class FailingBackendTests : IDisposable
     [Fact]
     public async Task A_new_day_that_cannot_be_had_closes_the_open_lobby()
     {
-        answers["getinformation"] = LoopbackServer.Success(
-            new DailyChallengeInfoResponse { CurrentDateTimeUTCNow = new DateTime(2026, 6, 1, 23, 59, 50).Ticks, DayIdentifier = "day" });
-        int downloads = 0;
-        server.Answer = request => request.Url.EndsWith("download", StringComparison.Ordinal) && ++downloads > 1 ? Rubbish : Answer(request);
-
+        LoseTheNextDay();
         await Play($"""
             {AtMenu}; {OpenLobby}; until Loading 30; until error_generic; gone Loading; click common_ok; gone DailyChallengeViewController
             """);
+    }
+
+    [Theory]
+    [InlineData("click menu_daily_btn")]
+    [InlineData($"{OpenLobby}; click daily_race_btn")]
+    public async Task A_search_that_outlasts_its_day_starts_no_race(string search)
+    {
+        LoseTheNextDay();
+        answers["matchmaking"] = null;
+        await Play($"{AtMenu}; {search}; until downloading_match_with_x; until error_generic 30; click common_ok; gone SelectionViewController");
     }
 
     [Fact]
@@ -114,6 +120,15 @@ public sealed class FailingBackendTests : IDisposable
     {
         server.Dispose();
         game.Dispose();
+    }
+
+    // The day ends a few seconds after the game asks, and its successor fails to download.
+    private void LoseTheNextDay()
+    {
+        answers["getinformation"] = LoopbackServer.Success(
+            new DailyChallengeInfoResponse { CurrentDateTimeUTCNow = new DateTime(2026, 6, 1, 23, 59, 52).Ticks, DayIdentifier = "day" });
+        int downloads = 0;
+        server.Answer = request => request.Url.EndsWith("download", StringComparison.Ordinal) && ++downloads > 1 ? Rubbish : Answer(request);
     }
 
     private Task<string> Play(string steps) => game.PlaySteps(steps, "--backend", $"{server.Address}");

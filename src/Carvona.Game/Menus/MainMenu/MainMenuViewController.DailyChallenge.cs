@@ -16,9 +16,16 @@ public sealed partial class MainMenuViewController
         DailyChallenge.HasValidGameversionForTrackpieces(OnEntryVersionChecked);
     }
 
+    /// <summary>The day may have ended and failed to load again behind the search. A race without it would be on a random course.</summary>
     public void StartDailyChallengeRace()
     {
         SetIgnoreInput(false);
+        if (!DailyChallenge.HasDay)
+        {
+            PopupUtil.Show(PopupUtil.POPUP_ERROR_GENERIC);
+            return;
+        }
+
         DailyChallenge.InsertEndlessTrackForSelectedDailyChallengeRace();
         OpenSelection(LevelSelectionType.DailyChallenge, SelectionType.Ride);
     }
