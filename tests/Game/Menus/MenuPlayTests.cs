@@ -18,6 +18,9 @@ public sealed class MenuPlayTests : IDisposable
     public async Task TheMapIsWalkedByKeyAndPulledByPointer() => await game.Play("walk-the-map.play");
 
     [Fact]
+    public async Task EveryMenuScreenIsWalkedByKeysAlone() => await game.Play("walk-by-keys.play");
+
+    [Fact]
     public async Task SettingsSurviveARestart()
     {
         await game.PlaySteps(

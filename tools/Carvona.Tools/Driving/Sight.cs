@@ -50,6 +50,12 @@ public static class Sight
     public static IEnumerable<PXViewController> TopScreens() =>
         Stage.FindAll<PXNavigationController>().Select(stack => stack.TopViewController).OfType<PXViewController>().Distinct();
 
+    /// <summary>The control that shows the keys' focus, if any.</summary>
+    public static SceneObject? Focused() => UIFocus.Selected?.Get<Control>() is { ShowsFocus: true } control ? control.Object : null;
+
+    /// <summary>Whether the keys' focus shows on the named thing, or on something inside it.</summary>
+    public static bool HasFocus(string name) => Focused() is { } focused && Find(name).Any(found => focused.IsWithin(found));
+
     public static string Describe()
     {
         var texts = Labels().Select(label => $"\"{label.Text.ReplaceLineEndings(" ")}\"");
@@ -59,6 +65,7 @@ public static class Sight
             screens:   {string.Join(", ", TopScreens().Select(screen => screen.GetType().Name))}
             texts:     {string.Join(" ", texts)}
             clickable: {string.Join(", ", clickables)}
+            focused:   {Focused()?.Name ?? "nothing"}
             """;
     }
 

@@ -11,6 +11,8 @@ internal sealed class BasicSteps : IScriptSteps
             (game, line) => game.Until(() => Sight.Find(line[0]).Any(), line[0], line.Number(1, GameRun.Patience))),
         new("gone NAME [SECONDS]", "waits until it is no longer there",
             (game, line) => game.Until(() => !Sight.Find(line[0]).Any(), $"{line[0]} to go", line.Number(1, GameRun.Patience))),
+        new("focused NAME [SECONDS]", "waits until the keys' focus shows on it, or on something inside it",
+            (game, line) => game.Until(() => Sight.HasFocus(line[0]), $"the focus on {line[0]}", line.Number(1, GameRun.Patience))),
         new("click NAME", "clicks it as soon as a click reaches it; X,Y is a place from the top left", (game, line) => game.Hands.Click(line[0])),
         new("drag FROM TO [SECONDS]", "presses, moves and lets go",
             (game, line) => game.Hands.Drag(game.Hands.AwaitPlace(line[0]), game.Hands.AwaitPlace(line[1]), line.Number(2, DragSeconds))),

@@ -1,0 +1,61 @@
+namespace Carvona.Tools;
+
+/// <summary>Checks a screen against a player who has only the keys.</summary>
+internal sealed class KeySteps : IScriptSteps
+{
+    private static readonly Key[] Arrows = [Key.Down, Key.Right, Key.Left, Key.Up];
+
+    public IEnumerable<ScriptStep> Steps =>
+    [
+        new("reach", "fails unless the arrow keys lead from the focus to every control on screen, then puts the focus back", (game, _) => Reach(game)),
+    ];
+
+    // Each control is tried in every direction, those that stay in place first. A list reuses its cells as it scrolls, so its cells are
+    // followed one way at a time, and Up last, which is followed first: towards the list's start and what lies before it.
+    // A slider takes Left and Right for itself.
+    private static void Reach(GameRun game)
+    {
+        if (Sight.Focused() is null)
+            game.Hands.Tap(Key.Down);
+        var start = Sight.Focused() ?? throw new RunFailure($"no arrow key brings up the focus\n{Sight.Describe()}");
+        var screens = Screens();
+
+        HashSet<SceneObject> reached = [];
+        Queue<SceneObject> staying = new();
+        Stack<SceneObject> scrolling = new();
+        Add(start);
+        while (staying.TryDequeue(out var from) || scrolling.TryPop(out from))
+        {
+            foreach (var key in Arrows)
+            {
+                if (!from.Exists() || (key is Key.Left or Key.Right && from.Get<Slider>() is not null))
+                    continue;
+
+                from.Get<Control>()!.Select();
+                game.Hands.Tap(key);
+                if (Screens() != screens)
+                    throw new RunFailure($"{key} on {from.Name} left the screen\n{Sight.Describe()}");
+                if (Sight.Focused() is { } to)
+                    Add(to);
+            }
+        }
+
+        if (start.Exists())
+            start.Get<Control>()!.Select();
+        var missed = UIEvents.UsableControls().Where(control => control.IsNavigable && !reached.Contains(control.Object)).ToList();
+        if (missed.Count > 0)
+            throw new RunFailure($"the arrow keys do not reach {string.Join(", ", missed.Select(control => control.Object.Name))}\n{Sight.Describe()}");
+
+        void Add(SceneObject control)
+        {
+            if (!reached.Add(control))
+                return;
+            if (control.GetInParent<ScrollView>() is null)
+                staying.Enqueue(control);
+            else
+                scrolling.Push(control);
+        }
+    }
+
+    private static string Screens() => string.Join(", ", Sight.TopScreens().Select(screen => screen.Object.Name));
+}
