@@ -19,6 +19,12 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public Task AFirstRaceIsStartedByKeysAlone() => game.PlaySteps("""
+        until step_1 30; wait 1; key Right; key Right; focused OnFemaleButtonClick; key Enter
+        until step_2; focused choice_start_btn; wait 0.5; key Enter; until step_3 30
+        """);
+
+    [Fact]
     public Task ARiderWhoOnlyHoldsTheKeyAndWinsNoStarAffordsTheRideAndItsUpgrade() => game.PlaySteps("""
         run first-start.play; wait 60
         down Up; until step_4; wait 1; key Right; until step_5 60; wait 1; key Right; until step_6 60; up Up

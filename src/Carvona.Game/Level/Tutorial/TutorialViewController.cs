@@ -72,6 +72,7 @@ public sealed class TutorialViewController : PXViewController
             Tutorial.Instance.HideStep("step_1");
             Tutorial.Instance.ShowStep("step_2", 2);
             continueButton.SetActive(true);
+            continueButton.Get<Control>()?.Select();
         }
         Preview(characterId);
         PlayerData.CharacterSkinSelections.SelectSkin(characterId);
