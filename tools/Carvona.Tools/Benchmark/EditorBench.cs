@@ -4,8 +4,8 @@ using System.Diagnostics;
 namespace Carvona.Tools;
 
 /// <summary>
-/// Fills a level to its limit and drags one piece along the others, joining and parting as it goes. Nothing is drawn. The first
-/// sweep is not counted: in it the runtime is still compiling the game's code afresh.
+/// Fills a level to its limit and drags one piece along the others, joining and parting as it goes. Nothing is drawn. A first
+/// pass is not counted: during it the runtime is still compiling the game's code afresh.
 /// </summary>
 internal static class EditorBench
 {
@@ -26,10 +26,9 @@ internal static class EditorBench
             game.Play("click editor_hint_btn; scroll Workspace -2");
             Fill();
             game.Play("drag OfferTrackLong 640,200");
+            Sweep(game, new Samples(), new Samples());
             var (logicMs, garbageKb) = (new Samples(), new Samples());
-            Sweep(game, rows: 1, logicMs, garbageKb);
-            (logicMs, garbageKb) = (new Samples(), new Samples());
-            Sweep(game, Sweeps, logicMs, garbageKb);
+            Sweep(game, logicMs, garbageKb);
             Console.WriteLine(FormattableString.Invariant($"""
                 pieces           {TrackManager.Instance.GetTotalBlocksUsed(),8}
                 frames           {logicMs.Count,8}
@@ -53,10 +52,10 @@ internal static class EditorBench
             TrackManager.Instance.SpawnPieceAt(hill, Cell(i), select: false);
     }
 
-    private static void Sweep(GameRun game, int rows, Samples logicMs, Samples garbageKb)
+    private static void Sweep(GameRun game, Samples logicMs, Samples garbageKb)
     {
         game.Hands.Press("MoveHandle");
-        for (var frame = 0; frame < rows * FramesASweep; frame++)
+        for (var frame = 0; frame < Sweeps * FramesASweep; frame++)
         {
             int row = frame / FramesASweep * Columns;
             var place = Vector3.Lerp(Cell(row), Cell(row + Columns - 1), (float)(frame % FramesASweep) / FramesASweep);
