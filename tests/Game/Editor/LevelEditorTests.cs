@@ -126,5 +126,14 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(3, Level.Blocks.Count);
     }
 
+    [Fact]
+    public async Task APropDroppedOnTheDeckLandsOnIt()
+    {
+        string drops = string.Join(';', Enumerable.Range(0, 8).Select(i => $"drag OfferPlanks {420 + 6 * i},356 0.1"));
+        await Edit($"drag OfferTrackLong 482,352; scroll Palette -21; wait 1; {drops}; click editor_save_btn");
+
+        Assert.All(Level.Blocks.Where(block => block.Source == "Planks"), planks => Assert.Equal(0, planks.Position.Y, tolerance: 0.01f));
+    }
+
     private Task<string> Edit(string steps) => game.PlaySteps($"click editor_hint_btn; {steps}", "--scene", Constants.C_SCENE_EDITOR);
 }
