@@ -40,14 +40,15 @@ internal sealed class SegmentLayers
         layers[count - 1].Add((part, start));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     /// <summary>Fills the one of the pair that has the size needed, if either has, and gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh FillInto(MeshPair meshes)
     {
         var vertexCount = VertexCount;
         var mesh = meshes.Take(vertexCount);
-        var (positions, normals, colors) = (Reuse(mesh.Positions, vertexCount), Reuse(mesh.Normals, vertexCount), Reuse(mesh.Colors, vertexCount));
-        var (uv, uv2, subMeshes) = (Reuse(mesh.Uv, vertexCount), Reuse(mesh.Uv2, vertexCount), ReuseIndices(mesh.SubMeshes));
+        var (positions, normals) = (Reuse(mesh.Positions, vertexCount), Reuse(mesh.Normals, vertexCount));
+        var (colors, uv, uv2) = (Reuse(mesh.Colors, vertexCount), Reuse(mesh.Uv, vertexCount), Reuse(mesh.Uv2, vertexCount));
+        var subMeshes = ReuseIndices(mesh.SubMeshes);
         var first = 0;
         for (var layer = 0; layer < count; layer++)
         {
