@@ -19,6 +19,7 @@ public abstract class HubTest : IDisposable
     protected HubTest() => server.Answer = request =>
         request.Url.StartsWith("/ucl/list", StringComparison.Ordinal) ? Next(ListReplies)
         : request.Url.StartsWith("/ucl/download", StringComparison.Ordinal) ? Next(DownloadReplies)
+        : request.Url.StartsWith("/ucl/upload", StringComparison.Ordinal) ? LoopbackServer.Success(new StringResponse { data = Key })
         : LoopbackServer.Failure("unavailable");
 
     protected PlayedGame Player { get; } = new("veteran");

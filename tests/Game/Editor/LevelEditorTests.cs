@@ -96,5 +96,44 @@ public sealed class LevelEditorTests : IDisposable
         Assert.DoesNotContain("\"Saved\"", sight);
     }
 
+    [Fact]
+    public async Task AZoomInMidDragKeepsThePieceUnderThePointer()
+    {
+        using var zoomedFirst = new PlayedGame("rookie");
+        await zoomedFirst.PlaySteps(
+            "click editor_hint_btn; drag OfferTrackShort 600,200; scroll 900,560 -2; wait 0.5; drag MoveHandle 800,300; click editor_save_btn",
+            "--scene", Constants.C_SCENE_EDITOR);
+
+        await Edit("""
+            drag OfferTrackShort 600,200; down MoveHandle; move 700,250; scroll 700,250 -2; wait 0.5; move 800,300; up MoveHandle
+            click editor_save_btn
+            """);
+
+        string zoomedFirstLevel = File.ReadAllText(Path.Combine(zoomedFirst.Folder["Tracks"], "local_1.json"));
+        Vector3 expected = Track.InternalLoadTrack(zoomedFirstLevel)!.Blocks[^1].Position;
+        Assert.Equal(expected.X, Level.Blocks[^1].Position.X, tolerance: 0.05f);
+        Assert.Equal(expected.Y, Level.Blocks[^1].Position.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public async Task DeleteDoesNothingBehindAPopup()
+    {
+        await Edit("""
+            drag OfferTrackShort 600,200; click editor_save_btn; until common_ok; key Delete; wait 0.5; click common_ok; wait 1
+            until "3 / 100"; click editor_save_btn
+            """);
+
+        Assert.Equal(3, Level.Blocks.Count);
+    }
+
+    [Fact]
+    public async Task APropDroppedOnTheDeckLandsOnIt()
+    {
+        string drops = string.Join(';', Enumerable.Range(0, 8).Select(i => $"drag OfferPlanks {420 + 6 * i},356 0.1"));
+        await Edit($"drag OfferTrackLong 482,352; scroll Palette -21; wait 1; {drops}; click editor_save_btn");
+
+        Assert.All(Level.Blocks.Where(block => block.Source == "Planks"), planks => Assert.Equal(0, planks.Position.Y, tolerance: 0.01f));
+    }
+
     private Task<string> Edit(string steps) => game.PlaySteps($"click editor_hint_btn; {steps}", "--scene", Constants.C_SCENE_EDITOR);
 }

@@ -13,6 +13,7 @@ public sealed class SharingTests : RidingTest
     public void OnlyALevelCodeCountsAsShared(string reply, bool isShared)
     {
         StartRace(route => Flat(route, 30));
+        Assert.True(TrackManager.Instance.Save(), "a test drive stores the level that it shares");
         using var server = new LoopbackServer { Answer = _ => LoopbackServer.Success(new StringResponse { data = reply }) };
         Host.Backend = server.Address;
         Level.gameHUDViewController!.ShowTestComplete();

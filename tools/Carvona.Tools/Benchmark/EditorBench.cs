@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Carvona.Tools;
 
-/// <summary>Fills a level to its limit and drags one piece along the others, joining and parting as it goes. Nothing is drawn.</summary>
+/// <summary>
+/// Fills a level to its limit and drags one piece along the others, joining and parting as it goes. Nothing is drawn. A first
+/// pass is not counted: during it the runtime is still compiling the game's code afresh.
+/// </summary>
 internal static class EditorBench
 {
     private const int Sweeps = 6;
@@ -23,13 +26,17 @@ internal static class EditorBench
             game.Play("click editor_hint_btn; scroll Workspace -2");
             Fill();
             game.Play("drag OfferTrackLong 640,200");
-            Samples logicMs = Sweep(game);
+            Sweep(game, new Samples(), new Samples());
+            var (logicMs, garbageKb) = (new Samples(), new Samples());
+            Sweep(game, logicMs, garbageKb);
             Console.WriteLine(FormattableString.Invariant($"""
                 pieces           {TrackManager.Instance.GetTotalBlocksUsed(),8}
                 frames           {logicMs.Count,8}
                 logic_ms_median  {logicMs.Median,8:0.##}
                 logic_ms_p99     {logicMs.Percentile(99),8:0.##}
                 logic_ms_worst   {logicMs.Worst,8:0.##}
+                garbage_kb_mean  {garbageKb.Mean,8:0.#}
+                garbage_kb_worst {garbageKb.Worst,8:0.#}
                 """));
         });
         return command;
@@ -45,20 +52,20 @@ internal static class EditorBench
             TrackManager.Instance.SpawnPieceAt(hill, Cell(i), select: false);
     }
 
-    private static Samples Sweep(GameRun game)
+    private static void Sweep(GameRun game, Samples logicMs, Samples garbageKb)
     {
-        var logicMs = new Samples();
         game.Hands.Press("MoveHandle");
         for (var frame = 0; frame < Sweeps * FramesASweep; frame++)
         {
             int row = frame / FramesASweep * Columns;
             var place = Vector3.Lerp(Cell(row), Cell(row + Columns - 1), (float)(frame % FramesASweep) / FramesASweep);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Hands.MoveTo(Camera.Main!.WorldToScreen(place).XY);
             logicMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            garbageKb.Add((GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0);
         }
 
         game.Hands.Release();
-        return logicMs;
     }
 }

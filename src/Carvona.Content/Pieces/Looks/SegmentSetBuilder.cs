@@ -15,8 +15,16 @@ internal static class SegmentSetBuilder
     private static readonly Shader TrackShader = new("Carvona/Track", "scenery.glsl") { Define = "TRIMMED" };
     private static readonly Shader FlumeShader = new("Carvona/Flume", "flume.glsl");
 
+    /// <summary>
+    /// Props and pickups snap to points closer than a metre, so two of each on every segment let a prop dropped anywhere on the deck
+    /// land on it.
+    /// </summary>
     private static readonly Template<Fixture>[] SnapPoints =
-        [SnapPoint(FixtureType.Support, up: 0), SnapPoint(FixtureType.Ornament, up: 0), SnapPoint(FixtureType.Pickup, up: 1)];
+    [
+        SnapPoint(FixtureType.Support, along: Half, up: 0),
+        SnapPoint(FixtureType.Ornament, along: 0, up: 0), SnapPoint(FixtureType.Ornament, along: Half, up: 0),
+        SnapPoint(FixtureType.Pickup, along: 0, up: 1), SnapPoint(FixtureType.Pickup, along: Half, up: 1),
+    ];
 
     public static TrackSegmentSet Build(WorldLook look)
     {
@@ -89,7 +97,7 @@ internal static class SegmentSetBuilder
         return mesh;
     }
 
-    private static Template<Fixture> SnapPoint(FixtureType type, float up) => new(() =>
+    private static Template<Fixture> SnapPoint(FixtureType type, float along, float up) => new(() =>
         new SceneObject($"{type} Fixture")
-        { LocalPosition = new Vector3(Half, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
+        { LocalPosition = new Vector3(along, up, 0) }.Add(new Fixture { Type = type, InEditorOnly = true }));
 }

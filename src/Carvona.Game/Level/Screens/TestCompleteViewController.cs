@@ -83,16 +83,16 @@ public sealed class TestCompleteViewController : RaceOverlayViewController
         OnLevelShared(upload.GetResponse() is { Error: null or "", content: { } content } ? content.data : null);
     }
 
+    /// <summary>A level whose document cannot take its key would stay among the player's drafts, so it is not called shared.</summary>
     private static void OnLevelShared(string? result)
     {
-        if (!LevelKey.IsValid(result))
+        if (!LevelKey.IsValid(result) || !TrackManager.Instance.RenameTrackFile(0, result))
         {
             PopupUtil.Show(PopupUtil.POPUP_ERROR_GENERIC);
             return;
         }
 
         Save.didShareAnyLevel = true;
-        TrackManager.Instance.RenameTrackFile(0, result);
         SocialAchievements.Instance.SetAchievementProgress(AchievementIdentifier.ShareLevel, PlayerAchievement.Complete);
         if (Sheet.Rewards.GetById(ShareReward)?.rewardData is { } reward)
             Game.Rewards.Reward(

@@ -2,9 +2,9 @@ namespace Carvona.Game.Tracks;
 
 public sealed partial class TrackPiece
 {
-    private readonly List<SceneObject> fixtures = [];
-    private Mesh? filterMesh;
-    private Mesh? colliderMesh;
+    private readonly List<(Template<Fixture> Template, SceneObject Object)> fixtures = [];
+    private readonly MeshPair filterMeshes = new("Track Mesh");
+    private readonly MeshPair colliderMeshes = new("Collider Mesh");
 
     private bool CanBuild
     {
@@ -32,40 +32,51 @@ public sealed partial class TrackPiece
 
     private void UpdateFilterMesh(TrackSweep sweep)
     {
-        var materials = sweep.FillRenderMesh(filterMesh ??= new Mesh("Track Mesh"));
-        meshRenderer?.Mesh = materials.Length > 0 ? filterMesh : null;
+        var materials = sweep.FillRenderMesh(filterMeshes);
+        meshRenderer?.Mesh = materials.Length > 0 ? filterMeshes.Current : null;
         meshRenderer?.Materials = materials;
     }
 
     private void UpdateColliderMesh(TrackSweep sweep)
     {
-        sweep.FillColliderMesh(colliderMesh ??= new Mesh("Collider Mesh"));
-        meshCollider?.Mesh = colliderMesh.VertexCount > 0 ? colliderMesh : null;
+        var mesh = sweep.FillColliderMesh(colliderMeshes);
+        meshCollider?.Mesh = mesh.VertexCount > 0 ? mesh : null;
     }
 
+    /// <summary>Keeps the fixtures that a build places again, moving them, so that a drag does not make and destroy objects.</summary>
     private void UpdateFixtures(TrackSweep sweep)
     {
-        foreach (var fixture in fixtures)
-            fixture.DestroyNow();
-        fixtures.Clear();
-        if (!LevelManager.Exists)
-            return;
-
-        foreach (var (segment, start) in sweep.Segments)
+        var placed = 0;
+        if (LevelManager.Exists)
         {
-            foreach (var template in segment.Fixtures)
+            foreach (var (segment, start) in sweep.Segments)
             {
-                if (TrackManager.InLevelEditor || !template.Prototype.InEditorOnly)
-                    fixtures.Add(PlaceFixture(template.Build().Object, start));
+                foreach (var template in segment.Fixtures)
+                {
+                    if (TrackManager.InLevelEditor || !template.Prototype.InEditorOnly)
+                        PlaceFixture(placed++, template, start);
+                }
             }
         }
+
+        for (var i = fixtures.Count - 1; i >= placed; i--)
+            fixtures[i].Object.DestroyNow();
+        fixtures.RemoveRange(placed, fixtures.Count - placed);
     }
 
-    private SceneObject PlaceFixture(SceneObject fixture, float segmentStart)
+    private void PlaceFixture(int index, Template<Fixture> template, float segmentStart)
     {
-        var frame = EvaluateUpFrame(segmentStart + fixture.LocalPosition.X);
-        fixture.LocalPosition = frame.TransformPoint(fixture.LocalPosition with { X = 0 });
-        fixture.LocalRotation *= Quaternion.LookRotation(frame.Binormal(), frame.Normal());
-        return fixture.Place(Object);
+        if (index < fixtures.Count && fixtures[index].Template != template)
+        {
+            fixtures[index].Object.DestroyNow();
+            fixtures[index] = (template, template.Build().Object.Place(Object));
+        }
+        else if (index == fixtures.Count)
+            fixtures.Add((template, template.Build().Object.Place(Object)));
+
+        var (fixture, prototype) = (fixtures[index].Object, template.Prototype.Object);
+        var frame = EvaluateUpFrame(segmentStart + prototype.LocalPosition.X);
+        fixture.LocalPosition = frame.TransformPoint(prototype.LocalPosition with { X = 0 });
+        fixture.LocalRotation = prototype.LocalRotation * Quaternion.LookRotation(frame.Binormal(), frame.Normal());
     }
 }

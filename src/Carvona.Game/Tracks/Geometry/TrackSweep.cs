@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Carvona.Game.Tracks;
 
-/// <summary>One build of a track piece: its segments laid end to end and bent along its curve.</summary>
+/// <summary>
+/// One build of a track piece: its segments laid end to end and bent along its curve. Its loops run seldom, but in the middle of
+/// a drag, so they are compiled fully from the first call rather than waiting in the quick tier.
+/// </summary>
 internal sealed class TrackSweep
 {
     private const float ForwardRed = 0.5f;
@@ -9,14 +14,17 @@ internal sealed class TrackSweep
     private readonly TrackSegmentSet set;
     private readonly TrackSegmentKnot[] knots;
 
-    /// <summary>By distance along the piece; all vertices of a cross-section share one.</summary>
-    private readonly Dictionary<float, Matrix4x4> frames = [];
+    /// <summary>By distance along the piece; all vertices of a cross-section share one. Pieces are built one at a time.</summary>
+    private static readonly Dictionary<float, Matrix4x4> Frames = [];
+
+    private static readonly SegmentLayers Layers = new();
 
     public TrackSweep(TrackPiece piece, TrackSegmentSet set, bool capsTheEnd)
     {
         this.piece = piece;
         this.set = set;
         knots = piece.GetKnots();
+        Frames.Clear();
         Segments =
         [
             .. Enumerable.Range(0, knots.Length - (capsTheEnd ? 1 : 2))
@@ -28,12 +36,15 @@ internal sealed class TrackSweep
     public (TrackSegment Segment, float Start)[] Segments { get; }
 
     /// <summary>Gives the materials that some segment uses, one for each sub-mesh.</summary>
-    public Material[] FillRenderMesh(Mesh mesh)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Material[] FillRenderMesh(MeshPair meshes)
     {
-        var used = set.Materials.Select((material, id) => (Material: material, Parts: Gather(id))).Where(layer => layer.Parts.Length > 0)
-            .ToArray();
-        mesh.SetMerged(used.Select(layer => new MeshPart(Mesh.Merge(layer.Parts))), asSubMeshes: true);
-        mesh.Colors = new Color[mesh.VertexCount];
+        Layers.Clear();
+        var used = 0;
+        for (var id = 0; id < set.Materials.Length; id++)
+            used |= Gather(id) ? 1 << id : 0;
+
+        var mesh = Layers.FillInto(meshes);
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             var (from, to, along) = KnotsAround(mesh, i);
@@ -43,17 +54,20 @@ internal sealed class TrackSweep
         }
 
         mesh.MarkChanged();
-        return [.. used.Select(layer => layer.Material)];
+        return [.. set.Materials.Where((_, id) => (used & 1 << id) != 0)];
     }
 
     /// <summary>
     /// The rider reads the result: uv is (minus the distance from the centre line, flow speed), uv2 is (sticky, water),
     /// and the tangent is the direction of the flow.
     /// </summary>
-    public void FillColliderMesh(Mesh mesh)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Mesh FillColliderMesh(MeshPair meshes)
     {
-        mesh.SetMerged(Gather(TrackSegment.ColliderID));
-        mesh.Tangents = new Vector4[mesh.VertexCount];
+        Layers.Clear();
+        Gather(TrackSegment.ColliderID);
+        var mesh = Layers.FillInto(meshes);
+        mesh.Tangents = SegmentLayers.Reuse(mesh.Tangents, mesh.VertexCount);
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             var (from, to, along) = KnotsAround(mesh, i);
@@ -65,15 +79,26 @@ internal sealed class TrackSweep
         }
 
         mesh.MarkChanged();
+        return mesh;
     }
 
-    private MeshPart[] Gather(int materialID) =>
-    [
-        .. Segments
-            .Where(laid => laid.Segment.GetMesh(materialID) is not null)
-            .Select(laid => new MeshPart(laid.Segment.GetMesh(materialID)!, Matrix4x4.CreateTranslation(laid.Start, 0, 0))),
-    ];
+    /// <summary>Adds a layer of the segments' meshes of one material; false, and no layer, when none has one.</summary>
+    private bool Gather(int materialID)
+    {
+        var started = false;
+        foreach (var (segment, start) in Segments)
+        {
+            if (segment.GetMesh(materialID) is { } part)
+            {
+                Layers.Add(part, start, startsLayer: !started);
+                started = true;
+            }
+        }
 
+        return started;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (TrackSegmentKnot From, TrackSegmentKnot To, float Along) KnotsAround(Mesh mesh, int vertex)
     {
         var along = mesh.Uv2[vertex].X;
@@ -81,11 +106,12 @@ internal sealed class TrackSweep
         return (knots[segment], knots[segment + 1], along);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Matrix4x4 Bend(Mesh mesh, int vertex)
     {
         var distance = mesh.Positions[vertex].X;
-        if (!frames.TryGetValue(distance, out var frame))
-            frames[distance] = frame = piece.EvaluateUpFrame(distance);
+        if (!Frames.TryGetValue(distance, out var frame))
+            Frames[distance] = frame = piece.EvaluateUpFrame(distance);
 
         mesh.Positions[vertex] = frame.TransformPoint(mesh.Positions[vertex] with { X = 0 });
         mesh.Normals[vertex] = frame.TransformVector(mesh.Normals[vertex]);
