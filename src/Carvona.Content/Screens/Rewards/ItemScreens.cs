@@ -11,7 +11,7 @@ public static class ItemScreens
         LargeItem(screen.rewardPanelOne),
         Headline(screen.textRewardTitle = Label.OfSize(38), Palette.Violet),
         screen.textRewardDescriptionOne = Label.Medium("reward_praise_txt").Outlined().CenterOn(Align.Center, 0, 214),
-        screen.textRewardDescriptionTwo = Label.Hint("reward_yours_txt").CenterOn(Align.Center, 0, -218),
+        screen.textRewardDescriptionTwo = Label.Small("reward_yours_txt").Outlined().CenterOn(Align.Center, 0, -218),
         Sticker(Label.Large().Saying("×2"), size: 120).CenterOn(Align.Center, 190, 130)
             .WithEffect(screen.doubleRewardMultiplierEffects.Add, Fx.StampIn, Fx.Sound("sfx_reward_star3")),
         Footer(
@@ -36,7 +36,7 @@ public static class ItemScreens
         Sunrise(820, Palette.Green.Lighter(0.4f)).Offset(0, 30),
         LargeItem(screen.panel),
         Headline("reward_free_title_txt", Palette.Warning),
-        Label.Medium("reward_free_txt").Outlined().CenterOn(Align.Center, 0, -180),
+        Label.Medium("reward_free_txt").Outlined().CenterOn(Align.Center, 0, -206),
         Footer(Button.Plain("common_close", Icon.Close, "Back"), Button.Primary("reward_race_btn", Icon.Flag, "Race").Shiny()),
     ]);
 

@@ -6,6 +6,9 @@ public sealed class RewardPanel
     public SceneObject parentObject = null!;
     public Image? imageReward;
     public Label? textRewardValue;
+
+    /// <summary>Where a rider or a ride, which has no amount, shows its name.</summary>
+    public Label? textRewardName;
     public List<PXEffectsGroup> inEffects = [];
     public List<PXEffectsGroup> outEffects = [];
 
@@ -25,9 +28,18 @@ public sealed class RewardPanel
 
     public void PlayOutEffects() => outEffects.ForEach(effect => effect.Play(true));
 
+    private static string NameOf(SingleReward item)
+    {
+        var sheet = GameController.DataSheet;
+        DataSelectable? prize = sheet.Characters.TryGetCharacter(item.rewardValue, out var character) ? character
+            : sheet.Rides.TryGetRide(item.rewardValue, out var ride) ? ride : null;
+        return prize?.LocalizedName() ?? "";
+    }
+
     public void Show(SingleReward item, SpriteSize size)
     {
         GUIUtil.SetText(textRewardValue, item.AmountText);
+        GUIUtil.SetText(textRewardName, NameOf(item));
         if (imageReward is null)
             return;
         imageReward.Sprite = RewardManager.GetSprite(size, item.rewardType, item.IconParameter);

@@ -66,7 +66,9 @@ public static class Celebration
             Confetti(whenShown: false).Changed(o => panel.inEffects.Add(o.Effect(Fx.Particles(o.Get<ParticleEmitter>()!)))),
             Stack(panel.imageReward = Picture(null, 380, 300).Plays(Fx.Bob)).Size(380, 300).Offset(0, 46)
                 .WithEffect(panel.inEffects.Add, Fx.PopIn, Fx.Sound("sfx_reward_reveal")),
-            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146).WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)))
+            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146).WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)),
+            panel.textRewardName = Label.OfSize(56).Outlined().MaxWidth(640).CenterOn(Align.Center, 0, -140)
+                .WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)))
         .Untouchable().Named("Item");
 
     private static SceneObject ItemTile(out RewardPanel panel)
