@@ -5,6 +5,9 @@ public static class ResultsScreen
 {
     private const float CardWidth = 720;
 
+    /// <summary>How clearly an empty well names what will drop into it.</summary>
+    private const float WaitingAlpha = 0.35f;
+
     public static ResultsViewController Build() => Screen<ResultsViewController>(screen =>
     {
         ResultsTransitionFlow flow = screen.resultsFlow;
@@ -84,13 +87,14 @@ public static class ResultsScreen
 
     private static SceneObject Mark(Sprite icon, Color color) => Stack(Picture(icon, 32)).Size(52).Backed(color, FullyRound).Glazed(color);
 
-    /// <summary>An empty well, into which its beat drops a tile.</summary>
+    /// <summary>A well that names what its beat will drop into it.</summary>
     private static SceneObject Earning(ResultsTransitionFlow.Beat beat, Widget icon, string key, out Label value)
     {
         SceneObject tile =
             Tile(icon, Column(Label.Hint(key).MaxWidth(116), value = Label.OfSize(34).MaxWidth(116)).Gap(-6).Aligned(Align.Left))
             .Aligned(Align.Left).Pad(16, 4).Gap(12).Stretch().WithEffect(beat.groups.Add, Fx.FadeIn, Fx.PopIn, Fx.Sound("sfx_reward_coin"));
-        return Stack(tile).Size(200, 82).Flex().Backed(Palette.Night);
+        Label waiting = Label.Small(key).MaxWidth(170).Tinted(Palette.Mist.WithAlpha(WaitingAlpha));
+        return Stack(waiting, tile).Size(200, 82).Flex().Backed(Palette.Night);
     }
 
     private static ExperienceBar Experience() => View<ExperienceBar>(bar =>
