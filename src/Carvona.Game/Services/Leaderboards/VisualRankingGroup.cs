@@ -1,6 +1,6 @@
 namespace Carvona.Game.Services;
 
-/// <summary>The rows of a leaderboard panel.</summary>
+/// <summary>The rows of a leaderboard panel. A score is a time in seconds, shown as the results show times.</summary>
 public sealed class VisualRankingGroup
 {
     public Rank[] ranksInGroup = [];
@@ -20,7 +20,7 @@ public sealed class VisualRankingGroup
         {
             Write(rankText, rank);
             Write(nameText, name ?? "");
-            Write(scoreText, score.ToString(CultureInfo.InvariantCulture));
+            Write(scoreText, score > 0 ? TimeToStringUtil.SecondsToStringMMSSZZ(score) : "-");
 
             void Write(Label? label, string text)
             {
