@@ -1,9 +1,12 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Content.Menus;
 
 /// <summary>A new player's first screen, around the live rider.</summary>
 public static class CharacterChoiceScreen
 {
     private const string Boy = "CH_Finn", Girl = "CH_Mia";
+    private const float CardWidth = 250;
 
     public static TutorialViewController Build(SettingsViewController settings) => Screen<TutorialViewController>(screen =>
     {
@@ -19,7 +22,13 @@ public static class CharacterChoiceScreen
         ];
     }, Transition.Fade);
 
+    /// <summary>A tall card with the rider in a glow and the rider's name, which swells gently until one is picked.</summary>
     private static Button Choice(string character, Color color, string handler) => Button.Around(
-        Column(Picture(CVResources.Load<Sprite>(ResourceType.IP_SPECIFIC, $"GUI/Characters/Large/{character}"), 260)).Pad(4, 24)
-            .Backed(color, 24).Glazed(color), handler);
+        Column(
+                StoreParts.Window(color,
+                    Stack(Radiance(CardWidth * 1.4f, Color.White)).Clipped(),
+                    Picture(CVResources.Load<Sprite>(ResourceType.IP_SPECIFIC, $"GUI/Characters/Large/{character}"), 250)
+                        .Plays(Fx.Bob)).Size(CardWidth - 24, 270),
+                Label.Large($"menu_charselect_item_{character}_txt").Outlined(color.Shaded(0.6f)).MaxWidth(CardWidth - 40))
+            .Pad(12, 12).Gap(8).Backed(color, 26).Glazed(color).Plays(Fx.Pulse), handler);
 }
