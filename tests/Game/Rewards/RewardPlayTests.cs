@@ -49,6 +49,13 @@ public sealed class RewardPlayTests
     }
 
     [Fact]
+    public async Task TheLoginWeekShowsWhatEachDayPays()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("until DailyBonusViewController; until \"750\" 2; until \"1000\" 2; until \"15\" 2");
+    }
+
+    [Fact]
     public async Task QuittingOnARewardScreenNeitherLosesNorDoublesIt()
     {
         using var game = new PlayedGame("rookie");

@@ -10,7 +10,7 @@ public static class DailyBonusScreen
 
     public static DailyBonusViewController Build() => Screen<DailyBonusViewController>(screen =>
     {
-        screen.cellTemplate = new(() => Cell(Picture(null, 104)));
+        screen.cellTemplate = new(() => Cell(Picture(null, 92)));
         (screen.inDelayPerCell, screen.coinshowDelay) = (0.07f, 0.05f);
         (screen.goldRewardSprite, screen.diamondRewardSprite) = (Icon.GoldPile, Icon.DiamondPile);
         screen.goldAndDiamondsRewardSprite = RewardArt.Load("treasure");
@@ -30,7 +30,7 @@ public static class DailyBonusScreen
         const float height = 2 * CellHeight + CellGap;
         SceneObject days = Grid(3, CellWidth, CellHeight).Gap(CellGap).Size(3 * CellWidth + 2 * CellGap, height);
         screen.gridContainer = days.Get<GridLayout>()!;
-        screen.seventhDayCell = Cell(Picture(ChestLook.Platinum.Open, 240), Palette.Violet).Size(270, height);
+        screen.seventhDayCell = Cell(Picture(ChestLook.Platinum.Open, 230), Palette.Violet).Size(270, height);
         return Row(days, screen.seventhDayCell).Gap(CellGap);
     }
 
@@ -61,7 +61,11 @@ public static class DailyBonusScreen
         ];
         cell.dayContainer = Stack(
                 cell.receivedTodayObjects[0],
-                cell.rewardImage = picture.Offset(0, -16),
+                cell.rewardImage = picture.Offset(0, -4),
+                Row(
+                        cell.goldAmount = Amount(Icon.Gold, cell.textGold = Label.OfSize(24).Outlined()),
+                        cell.diamondAmount = Amount(Icon.Diamond, cell.textDiamonds = Label.OfSize(24).Outlined()))
+                    .Gap(10).CenterOn(Align.Bottom, 0, 22).Untouchable(),
                 cell.receivedInPastObjects[0],
                 cell.textDayNumbers[0])
             .Backed(Palette.Slate, 22).Glazed(color ?? Palette.Slate)

@@ -56,10 +56,12 @@ public sealed class DailyBonusViewController : RewardScreenController
         for (var day = DailyBonusIdentifier.Day1; day < DailyBonusIdentifier.Day7; day++)
         {
             DailyBonusGridCell cell = cellTemplate.Instantiate(gridContainer.Object);
-            cell.SetData(week.GetDataSheetRecord(day).dayNumber, PictureOf(week.GetDailyBonus(day)));
+            DataReward bonus = week.GetDailyBonus(day);
+            cell.SetData(week.GetDataSheetRecord(day).dayNumber, PictureOf(bonus), bonus);
             activeGridCells.Add(cell);
         }
-        seventhDayCell.SetData(week.GetDataSheetRecord(DailyBonusIdentifier.Day7).dayNumber, sprite: null);
+        seventhDayCell.SetData(week.GetDataSheetRecord(DailyBonusIdentifier.Day7).dayNumber, sprite: null,
+            week.GetDailyBonus(DailyBonusIdentifier.Day7));
         seventhDayCell.inEffect?.ResetTweensManual();
 
         ShowAmount(goldIcon, goldAmountText, Today.goldAmount);
