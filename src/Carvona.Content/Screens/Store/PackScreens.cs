@@ -3,6 +3,8 @@ namespace Carvona.Content.Screens;
 /// <summary>A pack's contents, before it is bought and afterwards.</summary>
 public static class PackScreens
 {
+    private const float RewardShelfHeight = 240, RewardShowcaseWidth = 680;
+
     public static PackContentsViewController Contents() => Screen<PackContentsViewController>(screen =>
     {
         screen.timerLeftDisplay = StoreParts.Countdown();
@@ -24,17 +26,16 @@ public static class PackScreens
         ];
     });
 
+    /// <summary>Like every other prize, the bought pack has the screen to itself, in rays and confetti.</summary>
     public static PackRewardViewController Reward() => Screen<PackRewardViewController>(screen =>
     [
-        Dim(0.8f),
-        Radiance(1000),
-        Card(
-            Ribbon(screen.textPackTitle = Label.OfSize(38), Palette.Amber),
-            Showcase(screen.ridesContainer = StoreParts.ContentsWithPowerups(200)
-                .Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase"))),
-            Label.Medium("pack_unlocked_txt"),
-            Button.Primary("common_continue", Icon.Check, nameof(screen.OnContinueClick))).Offset(0, -20),
+        Celebration.Sunrise(900, Palette.Gold).Offset(0, 30),
         Confetti(),
+        Showcase(screen.ridesContainer = StoreParts.ContentsWithPowerups(RewardShelfHeight)).MinSize(RewardShowcaseWidth)
+            .CenterOn(Align.Center, 0, 36).Plays(Fx.PopIn.After(0.15f), Fx.Sound("sfx_gui_purchase")),
+        Celebration.Headline(screen.textPackTitle = Label.OfSize(38), Palette.Amber),
+        Label.Large("pack_unlocked_txt").Outlined().CenterOn(Align.Center, 0, -196).Plays(Fx.StampIn.After(0.35f)),
+        Celebration.Footer(Celebration.Continue(nameof(screen.OnContinueClick))),
     ]);
 
     private static SceneObject Showcase(PackContentsDoubleLine contents) => Column(contents).Pad(24, 18).MinSize(560)
