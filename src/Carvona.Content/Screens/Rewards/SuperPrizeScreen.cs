@@ -4,24 +4,33 @@ namespace Carvona.Content.Screens;
 
 public static class SuperPrizeScreen
 {
-    public static SuperPrizeViewController Build() => Screen<SuperPrizeViewController>(screen =>
-    [
-        RewardLayer.Curtain(),
-        screen.chestRewardView = ChestScreen.Chests(screen, Continue(null).Calling("OnContinueClick", screen, argument: false)),
-        Headline("superprize_title_txt", Palette.Warning),
-        screen.timerView = Countdown(screen),
-        Button.Icon(Icon.Close, "Back", Palette.Warning, 60).CenterOn(Align.Center, 300, 284),
-    ]);
+    private const float GlowSize = 760;
 
-    private static SuperPrizeTimerView Countdown(SuperPrizeViewController screen) => View<SuperPrizeTimerView>(timer =>
+    public static SuperPrizeViewController Build() => Screen<SuperPrizeViewController>(screen =>
+    {
+        SceneObject waitingGlow = Sunrise(GlowSize, Palette.Warning.Lighter(0.3f)).Faded(0.55f).Offset(0, -40);
+        return
+        [
+            RewardLayer.Curtain(),
+            waitingGlow,
+            screen.chestRewardView = ChestScreen.Chests(screen, Continue(null).Calling("OnContinueClick", screen, argument: false)),
+            Headline("superprize_title_txt", Palette.Warning),
+            screen.timerView = Countdown(screen, waitingGlow),
+            Button.Icon(Icon.Close, "Back", Palette.Warning, 60).CenterOn(Align.Center, 300, 284),
+        ];
+    });
+
+    /// <param name="glow">Lies behind the chests, so it is placed with them, but it shows only while the chest waits.</param>
+    private static SuperPrizeTimerView Countdown(SuperPrizeViewController screen, SceneObject glow) => View<SuperPrizeTimerView>(timer =>
     {
         timer.readyObjects = [ChestScreen.Hint(out screen.textTapToOpen)];
         timer.notReadyObjects =
         [
-            Pill(Picture(Icon.Timer, 48).Tinted(Palette.Gold), timer.superPrizeTimeLeftText = Label.OfSize(54).Width(160))
-                .Pad(30, 4).CenterOn(Align.Center, 0, 160),
-            Footer(Label.Body("superprize_keepplaying_txt", 760)),
+            Pill(Picture(Icon.Timer, 52).Tinted(Palette.Gold), timer.superPrizeTimeLeftText = Label.OfSize(58).Width(170))
+                .Pad(34, 6).CenterOn(Align.Center, 0, 160).Plays(Fx.Pulse),
+            Footer(Pill(Picture(Icon.Flag, 34).Tinted(Palette.Gold), Label.Medium("superprize_keepplaying_txt").MaxWidth(820)).Pad(28, 10)),
+            glow,
         ];
-        return Stack(timer.mainContainer = Stack([.. timer.readyObjects, .. timer.notReadyObjects])).Untouchable();
+        return Stack(timer.mainContainer = Stack([.. timer.readyObjects, .. timer.notReadyObjects[..^1]])).Untouchable();
     });
 }
