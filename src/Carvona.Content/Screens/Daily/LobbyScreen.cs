@@ -64,7 +64,9 @@ public static class LobbyScreen
             return Stack(
                 Column((board.scrollList = ScrollList(spacing: 6)).Flex(), board.playerCell = BoardRow.Build().Height(BoardRow.Height).Hidden())
                     .Justified().Gap(4).Pad(6).Stretch(),
-                board.emptyBoardObject = Column(Picture(DailyArt.Ghost, 130).Plays(Fx.Bob), Label.Body("daily_empty_board_txt")).Hidden(),
+                board.emptyBoardObject = Column(
+                    Stack(Radiance(300, Palette.Violet), Picture(DailyArt.Ghost, 140).Plays(Fx.Bob)).Size(240, 190),
+                    Label.Medium("daily_empty_board_txt").Wrapped().MaxWidth(560)).Gap(10).Hidden(),
                 board.blackOverlayObject = Row(Spinner(44), Label.Medium("common_loading")).Hidden());
         }));
 
