@@ -31,6 +31,6 @@ public sealed class LogWatch : IDisposable
         if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !allowed.Any(entry.Message.Contains)))
             faults.Enqueue(entry);
         else if (verbose || entry.Level != LogLevel.Info)
-            Console.Error.WriteLine($"[{Time.RealNow,7:0.00}] {entry}");
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{Time.RealNow,7:0.00}] {entry}"));
     }
 }
