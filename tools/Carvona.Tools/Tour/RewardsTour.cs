@@ -39,7 +39,7 @@ public sealed class RewardsTour : ITour
         GameController.PlayerData.Experience.AddExperience(1200, checkLevelUp: true, updateVisually: true);
         guide.Show("level-up", "until LevelUpViewController; wait 0.8");
         guide.Show("wheel", "click common_continue; until PrizeWheelViewController");
-        guide.Show("wheel-won", "drag 500,250 780,250 0.15; until common_continue");
+        guide.Show("wheel-won", $"drag {FromCentre(-140, -110)} {FromCentre(140, -110)} 0.15; until common_continue");
         guide.Game.Play("click common_continue; until RewardViewController; wait 0.5; click common_ok; gone RewardViewController");
     }
 
@@ -52,6 +52,10 @@ public sealed class RewardsTour : ITour
         Grant(RewardSource.FreeReward, new DataReward { otherPrizes = "RI_Moped" });
         guide.Show("free-ride", "click common_continue; until FreeRewardViewController");
     }
+
+    /// <summary>A window place, given in canvas units from the window's centre, downwards, so that a flick lands at any size.</summary>
+    private static string FromCentre(float x, float down) => string.Create(CultureInfo.InvariantCulture,
+        $"{(int)(Display.Width / 2 + x * Canvas.ScaleFactor)},{(int)(Display.Height / 2 + down * Canvas.ScaleFactor)}");
 
     private static void Grant(RewardSource source, DataReward bundle, int rank = 0) =>
         RewardManager.Instance.Reward(source, bundle, "Menu", "", null, 0, useNextButton: false, rank);
