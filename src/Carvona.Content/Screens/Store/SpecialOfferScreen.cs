@@ -4,6 +4,9 @@ public static class SpecialOfferScreen
 {
     private const float CardWidth = 300;
 
+    /// <summary>What the amount takes from the width of a bargain's name.</summary>
+    private const float AmountRoom = 110;
+
     public static ResultsSpecialOfferViewController Build() => Screen<ResultsSpecialOfferViewController>(screen =>
     {
         (screen.goldIconSprite, screen.diamondIconSprite) = (Icon.Gold, Icon.Diamond);
@@ -28,8 +31,9 @@ public static class SpecialOfferScreen
         int index = screen.giftPanels.Count;
         var panel = new GiftPanel { GiftTierType = tier };
         screen.giftPanels.Add(panel);
-        Label caption = Label.OfSize(32).MaxWidth(CardWidth - 40).Height(44);
-        panel.AmountText = panel.NameText = caption;
+        Label? amount = tier == SpecialOfferTier.Tier1 ? Label.OfSize(32).Tinted(Palette.Gold) : null;
+        Label name = Label.OfSize(32).MaxWidth(amount is null ? CardWidth - 40 : CardWidth - AmountRoom).Height(44);
+        (panel.NameText, panel.AmountText) = (name, amount ?? name);
 
         Button buy = Button.Price(Icon.Gold, panel.CostText = Label.Medium(), color: Palette.Sky);
         panel.CostImg = buy.Glyph;
@@ -37,7 +41,7 @@ public static class SpecialOfferScreen
             Label.Medium(headingKey).Tinted(color.Lighter(0.4f)).MaxWidth(CardWidth - 40),
             StoreParts.Window(color, Stack(Radiance(330, Color.White)).Clipped(), panel.RewardImg = Picture(null, 200).Plays(Fx.Bob))
                 .Height(230).FillAcross(),
-            Row(tier == SpecialOfferTier.Tier1 ? Label.OfSize(32).Saying("×") : null, caption).Gap(4),
+            Row(amount, name).Gap(8),
             buy.Calling(nameof(screen.OnClickedBuy), argument: index).FillAcross().Named($"Buy{tier}"),
             panel.WatchAdsButton = Button.Plain("store_watch_btn", Icon.Video).Hidden()
                 .Calling(nameof(screen.OnClickedWatchAd), argument: index))

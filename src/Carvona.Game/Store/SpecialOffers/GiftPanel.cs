@@ -25,7 +25,15 @@ public sealed class GiftPanel
         RewardType = reward.rewardType;
         RewardImg.Sprite = RewardManager.GetSprite(SpriteSize.Large, RewardType, isAmount ? RewardType : reward.rewardValue);
         AmountText?.Text = isAmount ? amount.ToString(CultureInfo.InvariantCulture) : "";
+        if (NameText != AmountText)
+            NameText?.Text = PowerupName(RewardType);
     }
+
+    /// <summary>A powerup is named after its amount, as in "2 × Shield"; gold and diamonds need no name beside their picture.</summary>
+    private static string PowerupName(string rewardType) =>
+        rewardType.TryParseIdentifierEnum(out PowerupType powerup) && powerup is PowerupType.Shield or PowerupType.CoinDoubler or PowerupType.SuperHero
+            ? $"× {PXLocalization.GetTranslation(powerup.GetPowerupTitleLocalizationKey())}"
+            : "";
 
     public void SetCharacterOrRide(DataSelectable prize)
     {
