@@ -42,6 +42,25 @@ public sealed class EffectsGroupTests : EngineTest
     }
 
     [Fact]
+    public void ACountRollsUpToWhatTheGameWroteAndTakesUpANewNumberMidway()
+    {
+        var label = target.Add(new Label { Text = "750" });
+        PXEffectsGroup group = Counted(Fx.CountUp);
+        group.Play(true);
+        RunSeconds(0.2f);
+        Assert.InRange(int.Parse(label.Characters, CultureInfo.InvariantCulture), 1, 749);
+
+        label.Text = "20";
+        RunSeconds(0.6f);
+        Assert.Equal("20", label.Text);
+
+        label.Text = "×2";
+        group.Play(true);
+        RunSeconds(0.3f);
+        Assert.Equal("×2", label.Text);
+    }
+
+    [Fact]
     public void AnInactiveTargetEndsAnAccentAtOnceButIsWokenByAnEntrance()
     {
         target.SetActive(false);

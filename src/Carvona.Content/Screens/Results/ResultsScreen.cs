@@ -91,7 +91,8 @@ public static class ResultsScreen
     private static SceneObject Earning(ResultsTransitionFlow.Beat beat, Widget icon, string key, out Label value)
     {
         SceneObject tile =
-            Tile(icon, Column(Label.Hint(key).MaxWidth(116), value = Label.OfSize(34).MaxWidth(116)).Gap(-6).Aligned(Align.Left))
+            Tile(icon, Column(Label.Hint(key).MaxWidth(116), value = Label.OfSize(34).MaxWidth(116).WithEffect(beat.groups.Add, Fx.CountUp))
+                    .Gap(-6).Aligned(Align.Left))
             .Aligned(Align.Left).Pad(16, 4).Gap(12).Stretch().WithEffect(beat.groups.Add, Fx.FadeIn, Fx.PopIn, Fx.Sound("sfx_reward_coin"));
         Label waiting = Label.Small(key).MaxWidth(170).Tinted(Palette.Mist.WithAlpha(WaitingAlpha));
         return Stack(waiting, tile).Size(200, 82).Flex().Backed(Palette.Night);

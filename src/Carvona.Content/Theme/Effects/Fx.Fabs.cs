@@ -36,6 +36,9 @@ public sealed partial class Fx
     public static Fx Blink => Fade(1, 0.35f, 0.6f, style: Style.PingPong);
     public static Fx Ripple => All(Scale(0, 1, 1, Rewind.Always, style: Style.Loop), Fade(1, 0, 1, curve: Late, style: Style.Loop));
 
+    /// <summary>Rolls the label's whole number up from zero; see <see cref="Theme.CountUp"/>.</summary>
+    public static Fx CountUp => Tween("Count", 0.55f, Rewind.AfterUse, _ => () => new CountUp { method = Method.EaseOut });
+
     public static Fx Spin(float seconds) => Turn(-360, seconds, KeyedCurve.Linear((0, 0), (1, 1)), Style.Loop);
 
     /// <summary>Fades in while it arrives from this far away.</summary>

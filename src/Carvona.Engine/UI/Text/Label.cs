@@ -53,7 +53,8 @@ public partial class Label : Graphic
     /// <summary>Makes a vertical gradient in each line, with <see cref="Graphic.Color"/> at the top.</summary>
     public Color? BottomColor { get; set => Redraw(ref field, value); }
 
-    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+    /// <summary>The text as it stands, read without making a string.</summary>
+    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     /// <summary>Changes the text without making a string, for numbers that change every frame.</summary>
     public void SetText(ReadOnlySpan<char> newText)

@@ -4,6 +4,7 @@ namespace Carvona.Content.Screens;
 public static class Celebration
 {
     private const float SecondsBetweenItems = 0.16f;
+    private const float FirstItemDelay = 0.4f;
 
     private static readonly Material RayStripes =
         new(new Shader("Carvona/Rays", "overlay.glsl") { Blend = BlendMode.Alpha, TwoSided = true, Define = "RAYS" });
@@ -54,9 +55,18 @@ public static class Celebration
             Fx entrance = Fx.All(Fx.PopIn, Fx.Sound("sfx_reward_coin"));
             SceneObject tile = ItemTile(out RewardPanel panel);
             panels.Add(panel);
-            row.Holding(addEffect is null
-                ? tile.Plays(entrance.After(0.4f + i * SecondsBetweenItems))
-                : tile.WithEffect(addEffect, entrance.After(i * SecondsBetweenItems), Fx.SlideIn(0, -170).After(i * SecondsBetweenItems)));
+            float delay = i * SecondsBetweenItems;
+            if (addEffect is null)
+            {
+                tile.Plays(entrance.After(FirstItemDelay + delay));
+                panel.textRewardValue!.Plays(Fx.CountUp.After(FirstItemDelay + delay));
+            }
+            else
+            {
+                tile.WithEffect(addEffect, entrance.After(delay), Fx.SlideIn(0, -170).After(delay));
+                panel.textRewardValue!.WithEffect(addEffect, Fx.CountUp.After(delay));
+            }
+            row.Holding(tile);
         }
         return row;
     }
@@ -66,7 +76,8 @@ public static class Celebration
             Confetti(whenShown: false).Changed(o => panel.inEffects.Add(o.Effect(Fx.Particles(o.Get<ParticleEmitter>()!)))),
             Stack(panel.imageReward = Picture(null, 380, 300).Plays(Fx.Bob)).Size(380, 300).Offset(0, 46)
                 .WithEffect(panel.inEffects.Add, Fx.PopIn, Fx.Sound("sfx_reward_reveal")),
-            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146).WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)),
+            panel.textRewardValue = Label.Huge().CenterOn(Align.Center, 0, -146)
+                .WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f), Fx.CountUp.After(0.15f)),
             panel.textRewardName = Label.OfSize(56).Outlined().MaxWidth(640).CenterOn(Align.Center, 0, -140)
                 .WithEffect(panel.inEffects.Add, Fx.StampIn.After(0.15f)))
         .Untouchable().Named("Item");
