@@ -4,6 +4,9 @@ public static class QuestScreen
 {
     private const int TicketPlaces = 5;
 
+    /// <summary>The top bar's back button and its gap, beside which the title begins.</summary>
+    private const float BackButtonRoom = 92;
+
     public static DailyQuestViewController Build() => Screen<DailyQuestViewController>(screen =>
     {
         SetSprites(screen);
@@ -13,7 +16,8 @@ public static class QuestScreen
         return
         [
             Backdrop(),
-            Title("daily_quest_title_txt").MaxWidth(460).Anchor(Align.TopLeft, 116, -16),
+            Row(screen.backButtonRoom = Spacer(BackButtonRoom), Title("daily_quest_title_txt").MaxWidth(460)).Gap(0)
+                .Anchor(Align.TopLeft, EdgeMargin, -16),
             Row(GrandPrize(screen), screen.mainMenuButtonParentObj = NextButton()).Gap(24).CenterOn(Align.Center, 0, -236),
             Row([.. screen.questPanels]).Gap(28).CenterOn(Align.Center, 0, 72),
         ];

@@ -4,6 +4,9 @@ namespace Carvona.Game.Rewards;
 public sealed partial class DailyQuestViewController : PXViewController
 {
     public SceneObject mainMenuButtonParentObj = null!;
+
+    /// <summary>Keeps the title clear of the top bar's back button, which is there unless the screen follows a race.</summary>
+    public SceneObject? backButtonRoom;
     public ResultsSpecialOfferViewController? specialofferViewController;
 
     /// <summary>True when it follows a race, so that leaving it leaves the race.</summary>
@@ -21,6 +24,7 @@ public sealed partial class DailyQuestViewController : PXViewController
         ShareSprites();
         RefreshItems();
         mainMenuButtonParentObj.SetActive(SwitchSceneToMainMenu);
+        backButtonRoom?.SetActive(!SwitchSceneToMainMenu);
         PlayerStatsViewController.CurrentBackAction = externalBackButtonAction;
     }
 
