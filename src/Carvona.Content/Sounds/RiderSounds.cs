@@ -32,7 +32,7 @@ internal sealed class RiderSounds : ICatalogue
         var stream = new Tone(Wave.Noise, Seconds: WakeSeconds) { Attack = 0.2f, Release = 0.2f, LowPass = (1900f, 1900f), HighPass = 300f };
         return new([stream with { Pan = -0.5f }, stream with { Pan = 0.5f, Hz = 1f, Start = 1.3f }, .. Scatter(Bubble.At(0f, 0.12f), 40, WakeSeconds, 400f, 1300f)])
         {
-            LoopSeconds = WakeSeconds, Loudness = -22f,
+            LoopSeconds = WakeSeconds, Loudness = -23f,
         };
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundClip(params IReadOnlyList<Tone> tones)
     /// <summary>When set, the clip repeats after this many seconds, and what rings on past the end sounds at the start.</summary>
     public float LoopSeconds { get; init; }
 
-    /// <summary>The level of the loudest moment, in dB below full scale; every clip is matched to it.</summary>
+    /// <summary>In dB below full scale: the level of the loudest moment, or a loop's average level. Every clip is matched to it.</summary>
     public float Loudness { get; init; } = -16f;
 
     /// <summary>The share of room sound, 0 to 1.</summary>

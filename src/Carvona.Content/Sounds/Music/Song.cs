@@ -63,7 +63,7 @@ internal sealed class Song(float beatsPerMinute, string chords)
 
     public SoundClip Loop(float reverb) => new(tones)
     {
-        LoopSeconds = harmony.Length * BarSeconds, Loudness = -17f, Reverb = reverb, MostVoices = 2,
+        LoopSeconds = harmony.Length * BarSeconds, Loudness = -22f, Reverb = reverb, MostVoices = 2,
     };
 
     private void Add(Tone voice, int pitch, float start, float seconds) =>

@@ -51,7 +51,8 @@ public static class Synthesiser
 
     private static short[] Master(Vector2[] mix, SoundClip clip)
     {
-        var gain = AudioMixer.ToGain(clip.Loudness) / LoudestLevel(mix);
+        // A short sound is heard at its loudest moment, and a loop over its whole length.
+        var gain = AudioMixer.ToGain(clip.Loudness) / LoudestLevel(mix, clip.Loops ? mix.Length : LoudnessWindow);
         var samples = new short[mix.Length * 2];
         for (var i = 0; i < mix.Length; i++)
         {
@@ -63,15 +64,15 @@ public static class Synthesiser
         return samples;
     }
 
-    private static float LoudestLevel(Vector2[] mix)
+    private static float LoudestLevel(Vector2[] mix, int window)
     {
         double energy = 0, most = float.Epsilon;
         for (var i = 0; i < mix.Length; i++)
         {
-            energy += mix[i].LengthSquared() - (i >= LoudnessWindow ? mix[i - LoudnessWindow].LengthSquared() : 0f);
+            energy += mix[i].LengthSquared() - (i >= window ? mix[i - window].LengthSquared() : 0f);
             most = Math.Max(most, energy);
         }
 
-        return (float)Math.Sqrt(most / (2 * LoudnessWindow));
+        return (float)Math.Sqrt(most / (2 * window));
     }
 }
