@@ -6,6 +6,9 @@ namespace Carvona.Content.Rides;
 internal sealed class Snowmobile() : RideDesign("RI_Snowmobile")
 {
     private static readonly Coat Blue = Coat.Glossy(0x2478F0), Yellow = Coat.Glossy(0xFFD23F);
+    private const double BogieRadius = 0.105;
+
+    private static readonly Spot[] BeltOutline = Outlines.Rounded(0.2, (-1.12, 0.02), (-0.04, 0.02), (-0.04, 0.29), (-1.12, 0.29));
     private static readonly Seat Seat = new(Cushion: (-0.4, 0.66), Grip: (0.14, 0.88, 0.25), Footrest: (-0.16, 0.35, 0.31));
 
     protected override RideLook Design() => new(Bodywork() + Belt() + Skis(), CharacterPose.WaterScooter)
@@ -13,11 +16,12 @@ internal sealed class Snowmobile() : RideDesign("RI_Snowmobile")
         Seat = Seat,
         Size = RideColliderType.LARGE,
         Parts = [Bogie(-0.95), Bogie(-0.58), Bogie(-0.21)],
+        Tread = new(BeltOutline, 0.47, BogieRadius),
         Exhaust = (-1.15, 0.3),
         Bounces = true,
     };
 
-    private static MovingPart Bogie(double x) => MovingPart.Roller(Wheels.Caster(0.105, 0.52, Iron, Yellow), (x, 0.145), 0.105);
+    private static MovingPart Bogie(double x) => MovingPart.Roller(Wheels.Caster(BogieRadius, 0.52, Iron, Yellow), (x, 0.145), BogieRadius);
 
     private static Model Bodywork() =>
         Hull(0.4, (-0.08, 0.26, 0.68, 0.24), (0.25, 0.2, 0.76, 0.36), (0.7, 0.22, 0.62, 0.33), (1.08, 0.32, 0.42, 0.12))
@@ -29,9 +33,9 @@ internal sealed class Snowmobile() : RideDesign("RI_Snowmobile")
         + Windscreen(0.46, 0.3, Blue).TurnZ(14).At(0.5, 0.68) + Handlebar((0.2, 0.74), Seat.Grip, Rubber)
         + Lamp(0.07, Rubber).At(0.86, 0.53, 0.12).MirrorZ() + Box(0.05, 0.06, 0.24).At(-1.17, 0.52).Paint(Taillight);
 
+    // The band itself is a Tread; this is what it runs round.
     private static Model Belt() =>
-        Extrude(0.46, 0, Outlines.Rounded(0.2, (-1.12, 0.02), (-0.04, 0.02), (-0.04, 0.29), (-1.12, 0.29))).Paint(Rubber)
-        + Box(0.05, 0.04, 0.48).At(-1, 0.02).Row(8, (0.12, 0)).Paint(Rubber);
+        Extrude(0.44, 0, Outlines.Rounded(0.18, (-1.1, 0.04), (-0.06, 0.04), (-0.06, 0.27), (-1.1, 0.27))).Paint(Rubber);
 
     private static Model Skis() =>
         (Tube(_ => 0.022, Outlines.Bent(0.2, (0.25, 0.025), (1.1, 0.025), (1.32, 0.2)), sides: 6).Scale(1, 1, 3.5).At(0, 0, 0.42)

@@ -25,6 +25,9 @@ internal static class RideAssembly
         foreach (var part in look.Parts)
             part.Mount(frame);
 
+        if (look.Tread is { } tread)
+            Lay(frame.Chassis, tread);
+
         if (look.Bob > 0)
             Float(frame.Chassis, (float)look.Bob);
 
@@ -77,6 +80,13 @@ internal static class RideAssembly
         anchor.LocalPosition = position;
         anchor.LocalRotation = rotation;
         return anchor;
+    }
+
+    private static void Lay(SceneObject chassis, Tread tread)
+    {
+        var wheel = chassis.GetInChildren<VelocityBasedSpitRoast>();
+        chassis.With(new SceneObject("Tread").With(new MeshRenderer { Mesh = tread.Mesh, Material = Tread.Material },
+            new TankTracks { Material = Tread.Material, wheel = wheel }));
     }
 
     private static void Float(SceneObject chassis, float height) => chassis.Add(new ClipPlayer

@@ -14,6 +14,9 @@ public sealed class RideLook(Model body, CharacterPose pose)
 
     public MovingPart[] Parts { get; init; } = [];
 
+    /// <summary>A caterpillar band that keeps pace with the first of the <see cref="Parts"/> that rolls.</summary>
+    public Tread? Tread { get; init; }
+
     /// <summary>It rocks on its springs.</summary>
     public bool Bounces { get; init; }
 
