@@ -80,6 +80,43 @@ public sealed class BackgroundTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0, -10)]
+    [InlineData(157.08f, 0, -55)]
+    [InlineData(100, 12, -38.6479f)]
+    public void TheTurntableTurnsByTheWayItsTargetHasGone(float targetX, float targetY, float yaw)
+    {
+        var target = new SceneObject { Position = new Vector3(targetX, targetY, -15) }.Place();
+        var table = new SceneObject().With(new SceneObject().With(new Camera())).Place().Add(new BackgroundTurntable
+        {
+            Target = target, StartPosition = 10, Multiplier = 0.5f, Radius = 100, Altitude = 2,
+        });
+        RunFrames();
+
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(0, yaw, 0), table.Object.Rotation), 0, 0.01f);
+        Assert.Equal(new Vector3(0, 2 + targetY, -115), table.Object.GetInChildren<Camera>()!.Object.LocalPosition);
+    }
+
+    [Fact]
+    public void ALowEndBackgroundSwingsWithTheRaceInFrontOfAPaintedSky()
+    {
+        Restart(new ScriptedHost(Folder.Path) { MemoryMegabytes = 2048 });
+        Race(world: 3);
+        var (camera, main) = (BackgroundCamera.Instance.cameraComponent.Object, Camera.Main!.Object);
+        var (from, heading, mainFrom) = (camera.Position, Heading(camera), main.Position.X);
+        main.Get<MainCamera>()!.Enabled = false;
+        main.Position += Vector3.Right * 100;
+        RunFrames();
+
+        // It goes by at a third of the race's pace, and turns a degree for every 100 m of that.
+        var gone = main.Position.X - mainFrom;
+        Assert.InRange(gone, 90, 110);
+        Assert.InRange((camera.Position.X - from.X) / gone, 0.25f, 0.35f);
+        Assert.InRange((heading - Heading(camera)) / gone * 100, 0.6f, 1.2f);
+        Assert.NotNull(camera.Get<Backdrop>()!.Texture);
+        Assert.Null(BackgroundCamera.Instance.BackgroundProbes.Skybox);
+    }
+
+    [Theory]
     [InlineData(250, 1 / 82f)]
     [InlineData(1000, 1)]
     public void TheNearestBandOfLightDominates(float cameraX, float shareOfSecond)
@@ -128,6 +165,8 @@ public sealed class BackgroundTests : EngineTest
         static MainMenuBackgroundCamera.BackgroundCollection Look(Color tint) =>
             new() { canvasGroup = new SceneObject().Add<CanvasGroup>(), GlobalColor = tint };
     }
+
+    private static float Heading(SceneObject camera) => float.RadiansToDegrees(MathF.Atan2(camera.Forward.X, camera.Forward.Z));
 
     private static Camera MainCameraAt(Vector3 position) =>
         new SceneObject { Tag = Camera.MainTag, Position = position }.Place().Add<Camera>();

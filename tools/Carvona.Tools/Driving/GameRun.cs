@@ -20,7 +20,7 @@ public sealed class GameRun : IDisposable
         Host = new ScriptedHost(folder.Path)
         {
             Seed = settings.Seed, Now = settings.Now, PixelSize = settings.Size, Locale = CultureInfo.GetCultureInfo(settings.Locale),
-            Backend = settings.Backend,
+            Backend = settings.Backend, MemoryMegabytes = settings.MemoryMegabytes,
         };
         backend = settings.Backend is null ? new EmbeddedBackend(Host) : null;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Host.Locale;

@@ -23,5 +23,8 @@ public sealed record RunSettings
 
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>The device's memory; 2048 or less makes it a low-end one.</summary>
+    public int MemoryMegabytes { get; init; } = 8192;
+
     public bool Verbose { get; init; }
 }

@@ -10,7 +10,13 @@ internal sealed class Mood(Shader shader, uint zenith, uint middle, uint horizon
         TrackTint = Color.Hex(0xF2E4FF),
     };
 
+    public Color Zenith { get; } = Color.Hex(zenith);
+
+    public Color Middle { get; } = Color.Hex(middle);
+
     public Color Horizon { get; } = Color.Hex(horizon);
+
+    public bool IsStarry => shader == Shader.NightSky;
 
     /// <summary>The colour of the sun or moon, and its radius in radians.</summary>
     public (uint Color, float Size) Sun { get; init; } = (0xFFF5CC, 0.04f);

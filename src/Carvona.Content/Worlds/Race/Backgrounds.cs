@@ -35,17 +35,17 @@ public sealed class Backgrounds : ICatalogue
 
     private static void Build(Scene scene, Landscape landscape, TilePlan plan, bool lowEnd)
     {
-        var camera = BuildCamera(landscape);
-        scene.Add(camera.Object);
+        var camera = BuildCamera(landscape, lowEnd);
+        scene.Add(lowEnd ? LowEndView.Mount(camera.cameraComponent, landscape.MoodFor(BackgroundController.SelectedShading)) : camera.Object);
         scene.Add(new BackgroundController
         {
             BackgroundCamera = camera,
             BackgroundSegmentTemplate = new(() => plan.Build(LowestView, Sink, sparse: lowEnd)),
             lightprobeSettings =
             [
-                Variants(camera.BackgroundProbes, landscape, mood => mood.SceneryTint),
-                Variants(camera.EditorBGProbes, landscape, mood => mood.SceneryTint),
-                Variants(camera.ForegroundProbes, landscape, mood => mood.TrackTint),
+                Variants(camera.BackgroundProbes, landscape, mood => mood.SceneryTint, lowEnd),
+                Variants(camera.EditorBGProbes, landscape, mood => mood.SceneryTint, lowEnd),
+                Variants(camera.ForegroundProbes, landscape, mood => mood.TrackTint, lowEnd),
             ],
         });
         if (lowEnd)
@@ -56,12 +56,14 @@ public sealed class Backgrounds : ICatalogue
             camera.Object.With(Skies.Snowfall(at: (22, 3, 26), area: (80, 26, 26), size: 0.26f)).SetLayerOfTree(Landscape.Layer);
     }
 
-    private static BackgroundCamera BuildCamera(Landscape landscape)
+    /// <param name="lowEnd">Its sky is painted, and the lighting brings none.</param>
+    private static BackgroundCamera BuildCamera(Landscape landscape, bool lowEnd)
     {
-        // A low-end device keeps this view for the whole race.
-        var rig = new SceneObject("Background Camera")
-        { LocalPosition = new Vector3(300, 16, -8), LocalRotation = Quaternion.Euler(11, 18, 0) };
+        var rig = new SceneObject("Background Camera") { LocalRotation = Quaternion.Euler(11, 18, 0) };
         var (scenery, editor) = (landscape.SceneryLighting(), landscape.SceneryLighting());
+        if (lowEnd)
+            scenery.Skybox = editor.Skybox = null;
+
         scenery.Enabled = editor.Enabled = false;
         editor.FogStartDistance = EditorFogStart;
         return rig.Add(new BackgroundCamera
@@ -79,11 +81,12 @@ public sealed class Backgrounds : ICatalogue
         });
     }
 
-    private static BackgroundController.LightprobeSettings Variants(LightProbes probes, Landscape landscape, Func<Mood, Color> tint)
+    private static BackgroundController.LightprobeSettings Variants(LightProbes probes, Landscape landscape, Func<Mood, Color> tint,
+        bool paintedSky)
     {
         return new(probes, Array.ConvertAll(Enum.GetValues<ShadingType>(), type => Variant(type, landscape.MoodFor(type))));
 
         BackgroundController.LightprobeShadingSettings Variant(ShadingType type, Mood mood) =>
-            new(type, tint(mood), mood.Sky, mood.Horizon);
+            new(type, tint(mood), paintedSky ? null : mood.Sky, mood.Horizon);
     }
 }

@@ -3,7 +3,8 @@ namespace Carvona.Game.Menus;
 /// <summary>Carries a camera round a circular background as its target moves along x.</summary>
 public sealed class BackgroundTurntable : Component
 {
-    public SceneObject Target = null!;
+    /// <summary>The main camera when none is set.</summary>
+    public SceneObject? Target;
 
     /// <summary>In degrees.</summary>
     public float StartPosition;
@@ -17,6 +18,10 @@ public sealed class BackgroundTurntable : Component
 
     protected override void OnFrame()
     {
+        Target = Target.OrNull() ?? Camera.Main?.Object;
+        if (Target is null)
+            return;
+
         var target = Target.Position;
         Object.Rotation = Quaternion.Euler(0, -float.RadiansToDegrees(target.X / Radius * Multiplier) - StartPosition, 0);
         cameraComponent?.Object.LocalPosition = new Vector3(0, Altitude + target.Y, target.Z - Radius);
