@@ -10,6 +10,7 @@ public sealed partial class Model
         Positions = Array.ConvertAll(vertices, v => v.Position),
         Normals = Array.ConvertAll(vertices, v => v.Normal),
         Colors = Array.ConvertAll(vertices, v => v.Coat.Glow > 0 ? v.Coat.Color.Glowing(v.Coat.Glow) : v.Coat.Color.Glossy(v.Coat.Gloss)),
+        Uv2 = vertices.Any(v => v.Coat.Lamp != 0) ? Array.ConvertAll(vertices, v => new Vector2(0, v.Coat.Lamp)) : [],
         Skin = vertices.Any(v => v.Bone != 0) ? Array.ConvertAll(vertices, v => new BoneWeights(v.Bone, v.SecondBone, v.SecondWeight)) : [],
         Triangles = [.. indices],
     };

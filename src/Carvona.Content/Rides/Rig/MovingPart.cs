@@ -10,6 +10,7 @@ public sealed class MovingPart
     private readonly Mesh mesh;
     private readonly Vector3 pivot;
     private readonly Action<SceneObject, RideFrame> drive;
+    private Color[] lights = [];
 
     private MovingPart(Model model, Spot pivot, Action<SceneObject, RideFrame> drive) =>
         (mesh, this.pivot, this.drive) = (model.ToMesh("Part"), pivot, drive);
@@ -59,9 +60,17 @@ public sealed class MovingPart
         });
     });
 
+    /// <summary>Gives its lamps their colours, so that parts that share a model can shine differently.</summary>
+    public MovingPart Lit(params Color[] colors)
+    {
+        lights = colors;
+        return this;
+    }
+
     internal void Mount(RideFrame frame)
     {
-        var part = new SceneObject("Part") { LocalPosition = pivot }.With(new MeshRenderer { Mesh = mesh, Material = Model.Painted });
+        var part = new SceneObject("Part") { LocalPosition = pivot };
+        Lamps.Light(part.Add(new MeshRenderer { Mesh = mesh, Material = Model.Painted }), lights);
         frame.Chassis.With(part);
         drive(part, frame);
     }

@@ -21,6 +21,7 @@ internal static class RideAssembly
         var frame = new RideFrame();
         var root = new SceneObject(identifier).With(frame.Chassis);
         var body = frame.Chassis.Add(new MeshRenderer { Mesh = look.Body, Material = Model.Painted });
+        Lamps.Light(body, look.Lights);
         root.Add(look.Seat is { } seat ? Seated(look.Pose, seat, frame) : FreeStanding(look.Pose));
         foreach (var part in look.Parts)
             part.Mount(frame);

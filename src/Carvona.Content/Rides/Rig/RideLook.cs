@@ -14,6 +14,9 @@ public sealed class RideLook(Model body, CharacterPose pose)
 
     public MovingPart[] Parts { get; init; } = [];
 
+    /// <summary>The colours of the body's lamps, from lamp 1.</summary>
+    public Color[] Lights { get; init; } = [];
+
     /// <summary>A caterpillar band that keeps pace with the first of the <see cref="Parts"/> that rolls.</summary>
     public Tread? Tread { get; init; }
 
