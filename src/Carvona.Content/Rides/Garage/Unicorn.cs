@@ -8,8 +8,9 @@ internal sealed class Unicorn() : RideDesign("RI_Unicorn")
     private static readonly int[] Rainbow = [0xFF6FA8, 0xFFB13D, 0xFFE94A, 0x5FE08A, 0x4FC0FF, 0xA878FF];
     private static readonly Coat White = 0xFFF8FF, Lilac = 0xB58CFF;
     private static readonly Seat Seat = new(Cushion: (-0.2, 0.89), Grip: (0.19, 1.13, 0.15), Footrest: (0, 0.48, 0.32));
+    private static readonly Spot Crest = (0.6, 1.35);
 
-    protected override RideLook Design() => new(Body() + Head() + Mane() + Tack(), CharacterPose.Unicorn)
+    protected override RideLook Design() => new(Body() + Head() + Tack(), CharacterPose.Unicorn)
     {
         Seat = Seat,
         Parts =
@@ -19,6 +20,7 @@ internal sealed class Unicorn() : RideDesign("RI_Unicorn")
             MovingPart.Stride(Leg(), (-0.45, 0.5, 0.14), degrees: 38, phase: 0.5f),
             MovingPart.Stride(Leg(), (-0.45, 0.5, -0.14), degrees: 38, phase: 0.6f),
             MovingPart.Sway(Tail(), (-0.62, 0.72), degrees: (0, 8, 12), seconds: 0.7f),
+            MovingPart.Flowing(Mane().At(-Crest.X, -Crest.Y), Crest, speed: 1.1f, (-0.05, 0.05, 0.04), (0.04, -0.02, -0.05)),
         ],
         Ribbons = [((-0.9, 0.72), 0xFF6FA8), ((-0.9, 0.58), 0xFFE94A), ((-0.9, 0.44), 0x4FC0FF)],
     };

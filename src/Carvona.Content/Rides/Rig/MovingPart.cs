@@ -12,8 +12,13 @@ public sealed class MovingPart
     private readonly Action<SceneObject, RideFrame> drive;
     private Color[] lights = [];
 
-    private MovingPart(Model model, Spot pivot, Action<SceneObject, RideFrame> drive) =>
+    private MovingPart(Model model, Spot pivot, Action<SceneObject, RideFrame> drive, params Spot[] shapes)
+    {
         (mesh, this.pivot, this.drive) = (model.ToMesh("Part"), pivot, drive);
+        var reach = mesh.Positions.Max(point => point.Length());
+        mesh.BlendShapes = [.. shapes.Select(shape =>
+            new BlendShape("Flow", Array.ConvertAll(mesh.Positions, point => shape.Vector * MathF.Pow(point.Length() / reach, 2))))];
+    }
 
     /// <summary>A wheel, or an axle with two, that stands on the ground at <paramref name="x"/> and rolls.</summary>
     public static MovingPart Wheel(Model model, double x, double radius) => Roller(model, (x, radius), radius);
@@ -36,6 +41,13 @@ public sealed class MovingPart
     /// <summary>Swings to and fro all the time, by Euler angles either way.</summary>
     public static MovingPart Sway(Model model, Spot pivot, Spot degrees, float seconds) =>
         new(model, pivot, (part, _) => part.Add(new ClipPlayer { Clip = new Clip(seconds, t => Swing(part, degrees, t)) }));
+
+    /// <summary>
+    /// Flows from one shape to the next and back, as a mane does: each shape moves a point by its sway, the more the farther the
+    /// point lies from the pivot.
+    /// </summary>
+    public static MovingPart Flowing(Model model, Spot pivot, float speed, params Spot[] sways) =>
+        new(model, pivot, (part, _) => part.Add(new Dance { Speed = speed, Normalized = true }), sways);
 
     /// <summary>A flame that points along -x and flickers.</summary>
     public static MovingPart Flame(Model model, Spot nozzle) => new(model, nozzle, (part, _) => part.Add(new ClipPlayer
@@ -70,7 +82,9 @@ public sealed class MovingPart
     internal void Mount(RideFrame frame)
     {
         var part = new SceneObject("Part") { LocalPosition = pivot };
-        Lamps.Light(part.Add(new MeshRenderer { Mesh = mesh, Material = Model.Painted }), lights);
+        var renderer = mesh.BlendShapes.Length > 0 ? new SkinnedMeshRenderer() : new MeshRenderer();
+        (renderer.Mesh, renderer.Material) = (mesh, Model.Painted);
+        Lamps.Light(part.Add(renderer), lights);
         frame.Chassis.With(part);
         drive(part, frame);
     }

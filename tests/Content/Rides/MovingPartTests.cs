@@ -4,13 +4,13 @@ using Carvona.Content.Rides;
 
 namespace Carvona.Tests.Content.Rides;
 
-public sealed class TreadTests : EngineTest
+public sealed class MovingPartTests : EngineTest
 {
     private const float MetresPerFrame = 0.02f;
     private const int Frames = 60;
     private const double BogieRadius = 0.105;
 
-    public TreadTests()
+    public MovingPartTests()
     {
         GameContent.Register();
         SceneObject.Spawn("Updates").Add<UpdatableManager>();
@@ -38,5 +38,24 @@ public sealed class TreadTests : EngineTest
 
         stand.DestroyNow();
         Assert.Equal(Vector2.Zero, Tread.Material.GetTextureOffset(ShaderProperty.MainTexture));
+    }
+
+    [Fact]
+    public void A_mane_flows_from_one_shape_to_the_next_and_never_beyond_them()
+    {
+        var stand = SceneObject.Spawn("Stand");
+        Showroom.Exhibit(stand, "CH_Finn", "RI_Unicorn");
+        var mane = stand.GetAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.BlendShapeCount == 2);
+        var weights = new List<(float First, float Second)>();
+        for (var frame = 0; frame < 2 * App.FrameRate; frame++)
+        {
+            RunFrames();
+            weights.Add((mane.GetBlendShapeWeight(0), mane.GetBlendShapeWeight(1)));
+        }
+
+        Assert.All(weights, w => Assert.InRange(w.First + w.Second, 1, SkinnedMeshRenderer.FullWeight));
+        Assert.InRange(weights.Max(w => w.First) - weights.Min(w => w.First), 30, 100);
+        Assert.NotEqual(weights.IndexOf(weights.MaxBy(w => w.First)), weights.IndexOf(weights.MaxBy(w => w.Second)));
+        stand.DestroyNow();
     }
 }
