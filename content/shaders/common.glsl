@@ -17,6 +17,9 @@ uniform vec4 _Fog; // linear slope and offset, exponential density, squared dens
 
 uniform vec4 _Color = vec4(1.0);
 
+// What the track must not hide from the camera (xyz), and the radius of the clearing about it (w); none while w is 0.
+uniform vec4 _Reveal;
+
 #ifdef TEXTURED
 uniform sampler2D _MainTex;
 uniform vec2 _MainTex_Offset;
@@ -85,6 +88,25 @@ void place(vec3 world) {
 #else
 
 out vec4 result;
+
+// Only what stands this many metres nearer than the revealed place opens, so that its own ground stays whole.
+const float RevealMargin = 2.2;
+
+// Leaves out three pixels in four of what lies in the cone from the camera to the revealed place, and fewer towards its edge.
+void reveal(vec3 world) {
+  vec3 toPlace = _Reveal.xyz - _CameraPosition;
+  float reach = length(toPlace);
+  vec3 ahead = toPlace / max(reach, 0.001);
+  float along = dot(world - _CameraPosition, ahead);
+  if (_Reveal.w <= 0.0 || along > reach - RevealMargin || along < 0.0)
+    return;
+
+  float off = distance(world, _CameraPosition + ahead * along) * reach / along;
+  float open = 1.0 - smoothstep(_Reveal.w * 0.7, _Reveal.w, off);
+  vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+  if (cell.x * 0.5 + cell.y * 0.25 < open * 0.7)
+    discard;
+}
 
 vec4 mainTexture() {
 #ifdef TEXTURED

@@ -5,12 +5,14 @@
 
 VARYING vec3 light;
 VARYING vec3 spot;
+VARYING vec3 surfacePosition;
 flat VARYING float speed;
 
 #ifdef VERTEX
 
 void main() {
-  place(worldPosition());
+  surfacePosition = worldPosition();
+  place(surfacePosition);
   light = mix(lightOn(worldNormal()), _GLOBAL_COLOR, 0.6);
   spot = vec3(inUv, inUv2.y);
   speed = inUv2.x;
@@ -31,6 +33,7 @@ void main() {
 #else
 
 void main() {
+  reveal(surfacePosition);
   float along = (spot.x - _Time.x * speed) * 0.4;
   float lane = spot.y * 2.5 + 0.5;
   float streak = wave(along + floor(lane) * 0.382) * (1.0 - wave(lane));

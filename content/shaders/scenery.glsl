@@ -5,6 +5,9 @@ VARYING vec3 shade;
 #ifdef TEXTURED
 VARYING vec3 shine;
 #endif
+#ifdef TRIMMED
+VARYING vec3 surfacePosition;
+#endif
 
 #ifdef VERTEX
 
@@ -34,6 +37,9 @@ void main() {
   world.y = max(world.y, _GroundLevel + inUv2.y);
 #endif
   place(world + sway(world));
+#ifdef TRIMMED
+  surfacePosition = world;
+#endif
   vec3 normal = worldNormal();
   vec3 toEye = towardsEye(world);
   vec4 paint = vertexPaint();
@@ -54,6 +60,13 @@ void main() {
 #elif defined(TEXTURED)
 
 void main() { result = solid(shade * mainTexture().rgb + shine); }
+
+#elif defined(TRIMMED)
+
+void main() {
+  reveal(surfacePosition);
+  result = solid(shade);
+}
 
 #else
 

@@ -5,12 +5,17 @@ public static class RaceCameras
 {
     private const float FieldOfView = 45;
 
+    // The clearing that the track leaves about the rider when it passes in front: the rider and the ride, not much more.
+    private const float CutawayRadius = 1.5f;
+    private const float CutawayLift = 0.6f;
+
     /// <summary>The scene's drawing camera, on an unplaced object.</summary>
     public static MainCamera Main()
     {
         var rig = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 6, -18) };
         var slowMotion = KeyedCurve.Smooth((0, 1), (0.12f, 0.3f), (0.7f, 0.3f), (1.3f, 1));
         var camera = rig.With(new AudioListener()).Add(new Camera { FieldOfView = FieldOfView, Near = 0.5f });
+        rig.Add(new Cutaway { Camera = camera, Radius = CutawayRadius, Lift = CutawayLift });
         Worlds.Backgrounds.DrawOver(camera);
         return rig.Add(new MainCamera { Camera = camera, blendTransform = rig, failTimeWarp = slowMotion, deathTimeWarp = slowMotion });
     }
