@@ -1,6 +1,8 @@
 namespace Carvona.Tools;
 
-/// <summary>One course in every world: at three moments on a plain ride, then on a neon and on a Christmas ride, and on a low-end device.</summary>
+/// <summary>
+/// One course in every world: at three moments on a plain ride, then on a neon and on a Christmas ride, and on a low-end device.
+/// </summary>
 public sealed class WorldsTour : ITour
 {
     private const string Course = "Level_1_5";

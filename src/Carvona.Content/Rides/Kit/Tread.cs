@@ -12,7 +12,8 @@ public sealed class Tread(Spot[] outline, double width, double wheelRadius)
     private static readonly Color Finish = Color.White.Glossy(0.3f);
 
     /// <summary>Shared by every band: <see cref="TankTracks"/> slides its texture and puts it back.</summary>
-    public static Material Material { get; } = new(Shader.Lit) { Name = "Tread", Texture = Texture.Load("art/rides/tread.svg", repeats: true) };
+    public static Material Material { get; } =
+        new(Shader.Lit) { Name = "Tread", Texture = Texture.Load("art/rides/tread.svg", repeats: true) };
 
     public Mesh Mesh { get; } = Build(outline, (float)width / 2, MathF.Tau * (float)wheelRadius);
 

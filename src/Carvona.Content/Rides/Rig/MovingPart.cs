@@ -47,7 +47,8 @@ public sealed class MovingPart
     /// point lies from the pivot.
     /// </summary>
     public static MovingPart Flowing(Model model, Spot pivot, float speed, params Spot[] sways) =>
-        new(model, pivot, (part, _) => part.Add(new Dance { Speed = speed, Normalized = true }), sways);
+        new(model, pivot, (part, _) =>
+            part.Add(new Dance { skinnedMeshRenderer = part.Get<SkinnedMeshRenderer>()!, Speed = speed, Normalized = true }), sways);
 
     /// <summary>A flame that points along -x and flickers.</summary>
     public static MovingPart Flame(Model model, Spot nozzle) => new(model, nozzle, (part, _) => part.Add(new ClipPlayer

@@ -36,7 +36,8 @@ public sealed class Backgrounds : ICatalogue
     private static void Build(Scene scene, Landscape landscape, TilePlan plan, bool lowEnd)
     {
         var camera = BuildCamera(landscape, lowEnd);
-        scene.Add(lowEnd ? LowEndView.Mount(camera.cameraComponent, landscape.MoodFor(BackgroundController.SelectedShading)) : camera.Object);
+        var mood = landscape.MoodFor(BackgroundController.SelectedShading);
+        scene.Add(lowEnd ? LowEndView.Mount(camera.cameraComponent, mood) : camera.Object);
         scene.Add(new BackgroundController
         {
             BackgroundCamera = camera,

@@ -37,15 +37,21 @@ internal static class PaintedSky
               <linearGradient id="sky" x2="0" y2="1">
                 <stop stop-color="{top}"/><stop offset="{Scalar.Clamp01(horizon):0.###}" stop-color="{RibbonArt.Hex(mood.Horizon)}"/>
               </linearGradient>
-              <radialGradient id="glow"><stop stop-color="{sunColour}" stop-opacity="0.45"/><stop offset="1" stop-color="{sunColour}" stop-opacity="0"/></radialGradient>
+              <radialGradient id="glow">
+                <stop stop-color="{sunColour}" stop-opacity="0.45"/><stop offset="1" stop-color="{sunColour}" stop-opacity="0"/>
+              </radialGradient>
               <rect width="{Width}" height="{Height}" fill="url(#sky)"/>
             """);
         if (mood.IsStarry)
         {
             var rng = new Rng(Stars);
             for (var i = 0; i < Stars; i++)
+            {
+                var (x, y) = (rng.Range(0f, Width), rng.Range(0f, horizon * Height * 0.9f));
+                var (size, brightness) = (rng.Range(0.4f, 1.1f), rng.Range(0.4f, 0.9f));
                 picture.Append(CultureInfo.InvariantCulture,
-                    $"""<circle cx="{rng.Range(0f, Width):0.#}" cy="{rng.Range(0f, horizon * Height * 0.9f):0.#}" r="{rng.Range(0.4f, 1.1f):0.##}" fill="#FFFFFF" opacity="{rng.Range(0.4f, 0.9f):0.##}"/>""");
+                    $"""<circle cx="{x:0.#}" cy="{y:0.#}" r="{size:0.##}" fill="#FFFFFF" opacity="{brightness:0.##}"/>""");
+            }
         }
 
         picture.Append(CultureInfo.InvariantCulture, $"""
