@@ -65,6 +65,23 @@ public sealed class SelectionScreenTests : SelectionTest
     }
 
     [Fact]
+    public void AFillCutShortIsFollowedByOneFromTheLastLevelShownInFull()
+    {
+        StartWith(0, 0);
+        Open(SelectionType.Ride);
+        StatBlocksContainer speed = Screen.statBlocks.statTwoBlocks;
+        float settled = speed.extraStat.FillAmount;
+        speed.UpdateBlocks("Speed", 20, 0, 4, playerOwned: true, isAdUpgradeable: false);
+        RunSeconds(0.2f);
+        Assert.True(speed.extraStat.FillAmount > settled + 0.1f);
+
+        speed.UpdateBlocks("Speed", 10, 0, 4, playerOwned: true, isAdUpgradeable: false);
+        RunFrames();
+        Assert.Equal(settled + 0.05f, speed.extraStat.FillAmount, 3);
+        RunUntil(() => speed.extraStat.FillAmount == 0.5f);
+    }
+
+    [Fact]
     public void KeysAloneChooseBuyAndClose()
     {
         StartWith(1000, 0);

@@ -66,22 +66,25 @@ public sealed class StatBlocksContainer : Component
         objectGoldPrizeContainer?.SetActive(!isMax);
     }
 
-    // It starts from what the bars show, so that one fill may cut another short.
+    // A fill that is cut short leaves the stored values alone, so the next one starts from the last level shown in full.
     private IEnumerator<Wait> Fill(int level, int recommended)
     {
+        (int shown, int shownRecommended) = (currentStatvalue, currentRecommendedValue);
         do
         {
-            currentStatvalue += Math.Sign(level - currentStatvalue);
-            currentRecommendedValue += Math.Sign(recommended - currentRecommendedValue);
-            enoughStat.FillAmount = ShareOf(Math.Min(currentStatvalue, currentRecommendedValue));
-            missingStat.FillAmount = ShareOf(currentRecommendedValue);
-            extraStat.FillAmount = ShareOf(currentStatvalue);
-            SetTextValue($"{currentStatvalue}", GetValueStateForValues(currentStatvalue, level));
+            shown += Math.Sign(level - shown);
+            shownRecommended += Math.Sign(recommended - shownRecommended);
+            enoughStat.FillAmount = ShareOf(Math.Min(shown, shownRecommended));
+            missingStat.FillAmount = ShareOf(shownRecommended);
+            extraStat.FillAmount = ShareOf(shown);
+            SetTextValue($"{shown}", GetValueStateForValues(shown, level));
             yield return Wait.RealSeconds(blockFillrateDelay);
         }
-        while (currentStatvalue != level || currentRecommendedValue != recommended);
+        while (shown != level || shownRecommended != recommended);
 
-        objectRecommendedAlert?.SetActive(level < recommended);
+        (currentStatvalue, currentRecommendedValue) = (level, recommended);
+        if (hasButtonsToUpdate)
+            objectRecommendedAlert?.SetActive(level < recommended);
     }
 
     private static float ShareOf(int level) => (float)level / Constants.C_TotalStatCount;
