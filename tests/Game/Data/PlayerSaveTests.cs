@@ -143,6 +143,15 @@ public sealed class PlayerSaveTests : GameDataTest
     }
 
     [Fact]
+    public void ASaveThatNeverTriedAnythingOutGetsTheWholeAllowanceOfTheDay()
+    {
+        SetSetting("tryout_attempts_per_day", "3");
+        Save.TryOuts.TryoutsRemainingToday = 1;
+
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => Save.TryOuts.IncrementTryOutAmount()).ToArray());
+    }
+
+    [Fact]
     public void APrizeThatIsAlreadyOwnedIsPaidInGold()
     {
         SetSetting("chest_duplicate_gold_compensation", "500");

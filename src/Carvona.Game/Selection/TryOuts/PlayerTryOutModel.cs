@@ -32,12 +32,15 @@ public sealed class PlayerTryOutModel(List<PlayerTryOutData> data)
     public bool DidTryOutPackFromRideId(string identifier) =>
         !IdentifierUtil.IsRideId(identifier) && DataSheet.IAPPacks.IsPartOfPack(identifier);
 
-    /// <summary>Refills the allowance when it ran out on an earlier day.</summary>
+    /// <summary>Refills the allowance before the first try-out, and when it ran out on an earlier day.</summary>
     public bool IsTryOutAvailable()
     {
+        DateTime latestStart = PlayerData.CooldownTimes.GetTimeStamp(LatestStartStamp);
+        if (latestStart == DateTime.MinValue)
+            ResetTryOutAttempts();
         if (TryoutsRemainingToday > 0)
             return true;
-        if (PlayerData.CooldownTimes.GetTimeStamp(LatestStartStamp).Date >= Clock.LocalNow.Date)
+        if (latestStart.Date >= Clock.LocalNow.Date)
         {
             GameController.LogDebug("Tryouts: same or previous day since previous login");
             return false;
