@@ -56,6 +56,18 @@ public sealed class PlayerSaveTests : GameDataTest
     }
 
     [Fact]
+    public void ATriedRideIsGivenBackEvenWhenTheOneBeforeItHasLeftTheSheet()
+    {
+        Assert.True(Save.TryOuts.TryOutIdentifier("RI_Retired", Tube));
+        Save.RideSkinSelections.SelectSkin(Tube);
+
+        Save.TryOuts.FinishCurrentTryOut();
+
+        Assert.Equal(
+            (Sheet.Rides.First.identifier, Tube), (Save.RideSkinSelections.GetSelectedIdentifier(), Save.TryOuts.LatestTryingOutIdentifier));
+    }
+
+    [Fact]
     public void AMergeKeepsTheHigherOfEachStatAndTheServersItems()
     {
         PlayerRideUnlockModel Garage(string items) => JsonMapper.FromJson<PlayerRideUnlockModel>($$"""{"playerRideUnlocks":[{{items}}]}""");

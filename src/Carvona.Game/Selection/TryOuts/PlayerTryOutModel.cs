@@ -91,23 +91,19 @@ public sealed class PlayerTryOutModel(List<PlayerTryOutData> data)
             TryoutsRemainingToday = primary.TryoutsRemainingToday,
         };
 
-    // The tried item may have brought a fixed partner along, which has to go too.
+    // The tried item may have brought a fixed partner along, which has to go too; and one that was selected before and has
+    // left the sheet since leaves nothing to go back to, so the first of its kind takes its place.
     private void RestoreSelection()
     {
         var (characters, rides) = (PlayerData.CharacterSkinSelections, PlayerData.RideSkinSelections);
-        if (IdentifierUtil.IsCharacterId(CurrentTryingOutIdentifier))
-        {
-            if (DataSheet.Characters.IsCharacter(BeforeTryingOutIdentifier))
-                characters.SelectSkin(BeforeTryingOutIdentifier);
-            if (!PlayerData.RideUnlocks.HasUnlocked(rides.GetSelectedIdentifier()))
-                rides.SelectSkin(DataSheet.Rides.First.identifier);
-        }
-        else if (IdentifierUtil.IsRideId(CurrentTryingOutIdentifier))
-        {
-            if (DataSheet.Rides.IsRide(BeforeTryingOutIdentifier))
-                rides.SelectSkin(BeforeTryingOutIdentifier);
-            if (!PlayerData.CharacterUnlocks.HasUnlocked(characters.GetSelectedIdentifier()))
-                characters.SelectSkin(DataSheet.Characters.First.identifier);
-        }
+        if (IdentifierUtil.IsCharacterId(CurrentTryingOutIdentifier) && DataSheet.Characters.IsCharacter(BeforeTryingOutIdentifier))
+            characters.SelectSkin(BeforeTryingOutIdentifier);
+        else if (IdentifierUtil.IsRideId(CurrentTryingOutIdentifier) && DataSheet.Rides.IsRide(BeforeTryingOutIdentifier))
+            rides.SelectSkin(BeforeTryingOutIdentifier);
+
+        if (!PlayerData.CharacterUnlocks.HasUnlocked(characters.GetSelectedIdentifier()))
+            characters.SelectSkin(DataSheet.Characters.First.identifier);
+        if (!PlayerData.RideUnlocks.HasUnlocked(rides.GetSelectedIdentifier()))
+            rides.SelectSkin(DataSheet.Rides.First.identifier);
     }
 }
