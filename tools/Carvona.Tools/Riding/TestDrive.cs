@@ -10,6 +10,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
     private readonly Autopilot autopilot = new(setKey);
     private readonly HashSet<Pickup> collected = [];
     private readonly List<string> crashes = [];
+    private int falls;
 
     /// <summary>Hears of every jump.</summary>
     public Action<string>? Jumped { get; init; }
@@ -33,7 +34,9 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             if (Level.GameState == GameState.Finished)
                 return Result(name, log, crashes.Count);
 
-            if (!IsDueToRestart(checkpoint))
+            if (log.HasFallen)
+                crashes.Add($"fell on purpose at {log.Metres:0} m");
+            else if (!IsDueToRestart(checkpoint))
             {
                 crashes.Add(log.DescribeFailure());
                 learner.OnCrashed(Level.PhysicalPlayer!.Rigidbody.Position.X);
@@ -63,6 +66,13 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
         while (Level.GameState == GameState.Playing && !log.IsStuck && !IsDueToRestart(checkpoint))
         {
             log.Update();
+            if (falls < settings.FallsAt.Length && rider.Rigidbody.Position.X >= settings.FallsAt[falls])
+            {
+                falls++;
+                log.HasFallen = Level.OnGameOver(GameOverReason.HitHead);
+                break;
+            }
+
             autopilot.Update(rider);
             runFrame();
             Raced?.Invoke(log.Metres);
