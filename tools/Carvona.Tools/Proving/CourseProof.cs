@@ -16,10 +16,14 @@ public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Res
 
     private const int Falls = 2;
 
+
     public bool Holds => Clean.Result.IsFinished && Restarted.Result.IsFinished && (Diamond is not null || Clean.Result.HasDiamond is null);
 
     /// <summary>Without stunts, the run misses three stars.</summary>
-    public bool NeedsStunts => !Plain.Result.IsFinished || Plain.Result.Seconds > StarTimes.From(this).Three;
+    public bool NeedsStunts => WithoutStunts > StarTimes.From(this).Three;
+
+    /// <summary>The faster finish of the careful run and of the beginner's, or never.</summary>
+    public float WithoutStunts => MathF.Min(Finish(Plain.Result), Finish(UpOnly));
 
     public static CourseProof Of(Course course, RunSettings run, DriveSettings settings)
     {
@@ -63,9 +67,12 @@ public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Res
                 + string.Join(", ", Clean.Settings.Tactic.Cares),
             .. clean.Crashes,
             .. Restarted.Result.Crashes.Except(clean.Crashes).Select(crash => $"after a restart, {crash}"),
+            .. Fallen.Crashes.Except(clean.Crashes).Select(crash => $"in the run with falls, {crash}"),
         ];
         return string.Join("\n    ", lines);
     }
+
+    private static float Finish(DriveResult run) => run.IsFinished ? run.Seconds : float.PositiveInfinity;
 
     private static string TimeOf(DriveResult run, StarTimes stars) =>
         run.IsFinished ? FormattableString.Invariant($"{run.Seconds:0.0} s ({stars.Count(run.Seconds)})") : "crashes";

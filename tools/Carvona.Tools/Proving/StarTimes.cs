@@ -18,7 +18,7 @@ public readonly record struct StarTimes(int One, int Two, int Three)
 
     /// <summary>
     /// A crash costs the way back to the checkpoint: two stars forgive half a section, and one star the run that fell twice, or two
-    /// whole sections where that run did not finish.
+    /// whole sections where that run crashed besides, at a timed hazard that the restart had put out of step.
     /// </summary>
     public static StarTimes From(CourseProof proof)
     {
@@ -27,8 +27,8 @@ public readonly record struct StarTimes(int One, int Two, int Three)
         var braking = SecondsPerBraking * proof.Clean.Settings.Tactic.Cares.Count(care => float.IsFinite(care.Pace));
         var careful = best * CarefulSlack + braking;
         var three = Whole(best * Slack + braking);
-        var needingStunts = Whole(proof.Plain.Result.Seconds) - 1;
-        if (proof.Plain.Result.IsFinished && needingStunts >= best + LeastSlackSeconds + braking)
+        var needingStunts = float.IsFinite(proof.WithoutStunts) ? Whole(proof.WithoutStunts) - 1 : int.MaxValue;
+        if (needingStunts >= best + LeastSlackSeconds + braking)
             three = Math.Min(three, needingStunts);
         var fallen = proof.Fallen.IsFinished ? proof.Fallen.Seconds * CarefulSlack + braking : careful + 2 * section;
         return new StarTimes(Whole(fallen), Whole(careful + section / 2), three);
