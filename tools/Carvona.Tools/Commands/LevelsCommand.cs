@@ -62,7 +62,7 @@ internal sealed class LevelsCommand : ICommand
     private static string Summary(int world, CourseProof[] proofs)
     {
         var proved = proofs.Where(proof => proof.Holds).ToArray();
-        var fallen = proved.Count(proof => proof.Fallen.IsFinished && StarTimes.From(proof).Count(proof.Fallen.Seconds) >= 1);
+        var fallen = proved.Count(proof => proof.Fallen.Result is { IsFinished: true } run && StarTimes.From(proof).Count(run.Seconds) >= 1);
         return $"World {world}: proved {proved.Length}/{proofs.Length}, three stars need stunts {proved.Count(proof => proof.NeedsStunts)}, "
             + $"one star after two falls {fallen}, up only finishes {proofs.Count(proof => proof.UpOnly.IsFinished)}";
     }

@@ -7,9 +7,12 @@ namespace Carvona.Tools;
 /// <param name="Clean">With stunts, from the start to the finish.</param>
 /// <param name="Plain">Without stunts.</param>
 /// <param name="Restarted">From standing at every checkpoint.</param>
-/// <param name="Fallen">The clean run with a fall late in each of its two longest sections, and a restart at their checkpoints.</param>
+/// <param name="Fallen">
+/// The clean run with a fall late in each of its two longest sections and a restart at their checkpoints, and with more care where
+/// a restart put a timed hazard out of step.
+/// </param>
 /// <param name="UpOnly">One attempt with only the up key.</param>
-public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Restarted, Take? Diamond, DriveResult Fallen, DriveResult UpOnly, int Sections)
+public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Restarted, Take? Diamond, Take Fallen, DriveResult UpOnly, int Sections)
 {
     /// <summary>How far before the end of a section the rider falls.</summary>
     private const float FallBeforeEnd = 20;
@@ -34,7 +37,7 @@ public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Res
             .Select(block => rehearsal.FetchDiamond(clean, block.Position.X)).FirstOrDefault();
         var plain = rehearsal.Learn(settings with { Tactic = new Tactic(Flips: false) });
         var restarted = rehearsal.Learn(settings with { RestartsAtCheckpoints = true });
-        var fallen = Ride(clean.Settings with { FallsAt = FallPlaces(blocks), MaxRetries = Falls });
+        var fallen = rehearsal.Learn(clean.Settings with { FallsAt = FallPlaces(blocks) });
         var upOnly = Ride(settings with { Tactic = new Tactic(Leans: false), MaxRetries = 0 });
         return new CourseProof(course, clean, plain, restarted, diamond, fallen, upOnly, blocks.Count(block => block.IsCheckpoint) + 1);
 
@@ -63,11 +66,12 @@ public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Res
             FormattableString.Invariant($"{Course.Name,-14} {(Holds ? "proved" : "NOT PROVED")} {clean.Seconds,5:0.0} s in {Sections}  ")
                 + $"flips {clean.Flips}  coins {clean.Coins,3}/{clean.CoinsOnCourse,-3}  diamond {diamond,-6}  "
                 + $"stars {stars.One}/{stars.Two}/{stars.Three}  no stunts {TimeOf(Plain.Result, stars)}  "
-                + $"two falls {TimeOf(Fallen, stars)}  up only {TimeOf(UpOnly, stars)}  "
+                + $"two falls {TimeOf(Fallen.Result, stars)}  up only {TimeOf(UpOnly, stars)}  "
                 + string.Join(", ", Clean.Settings.Tactic.Cares),
             .. clean.Crashes,
             .. Restarted.Result.Crashes.Except(clean.Crashes).Select(crash => $"after a restart, {crash}"),
-            .. Fallen.Crashes.Except(clean.Crashes).Select(crash => $"in the run with falls, {crash}"),
+            .. Fallen.Result.Crashes.Where(crash => !crash.StartsWith(TestDrive.FellOnPurpose, StringComparison.Ordinal)).Except(clean.Crashes)
+                .Select(crash => $"in the run with falls, {crash}"),
         ];
         return string.Join("\n    ", lines);
     }

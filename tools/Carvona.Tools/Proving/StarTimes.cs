@@ -18,7 +18,7 @@ public readonly record struct StarTimes(int One, int Two, int Three)
 
     /// <summary>
     /// A crash costs the way back to the checkpoint: two stars forgive half a section, and one star the run that fell twice, or two
-    /// whole sections where that run crashed besides, at a timed hazard that the restart had put out of step.
+    /// whole sections where no care let that run finish.
     /// </summary>
     public static StarTimes From(CourseProof proof)
     {
@@ -30,7 +30,7 @@ public readonly record struct StarTimes(int One, int Two, int Three)
         var needingStunts = float.IsFinite(proof.WithoutStunts) ? Whole(proof.WithoutStunts) - 1 : int.MaxValue;
         if (needingStunts >= best + LeastSlackSeconds + braking)
             three = Math.Min(three, needingStunts);
-        var fallen = proof.Fallen.IsFinished ? proof.Fallen.Seconds * CarefulSlack + braking : careful + 2 * section;
+        var fallen = proof.Fallen.Result.IsFinished ? proof.Fallen.Result.Seconds * CarefulSlack + braking : careful + 2 * section;
         return new StarTimes(Whole(fallen), Whole(careful + section / 2), three);
     }
 

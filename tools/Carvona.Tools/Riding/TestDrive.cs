@@ -4,6 +4,9 @@ namespace Carvona.Tools;
 /// <param name="runFrame">Runs one frame of an engine that has been started with the game's content and no scene.</param>
 public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Key, bool> setKey)
 {
+    /// <summary>How a crash that was asked for by <see cref="DriveSettings.FallsAt"/> begins.</summary>
+    public const string FellOnPurpose = "fell on purpose";
+
     private const string DiamondPickup = "pickup_diamond";
     private const float LoadingPatience = 120;
 
@@ -35,7 +38,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
                 return Result(name, log, crashes.Count);
 
             if (log.HasFallen)
-                crashes.Add($"fell on purpose at {log.Metres:0} m");
+                crashes.Add($"{FellOnPurpose} at {log.Metres:0} m");
             else if (!IsDueToRestart(checkpoint))
             {
                 crashes.Add(log.DescribeFailure());
