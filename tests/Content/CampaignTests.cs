@@ -35,7 +35,8 @@ public class CampaignTests
     [InlineData("Level_1_3", @"up only \d")]
     [InlineData("Level_2_23", "up only crashes")]
     [InlineData("Level_3_48", "diamond earned")]
-    public async Task A_level_can_be_finished_from_every_checkpoint_and_with_its_diamond(string name, string character)
+    [InlineData("Level_1_10", @"no stunts [\d.]+ s \([0-2]\)  two falls [\d.]+ s \([1-3]\)")]
+    public async Task A_level_is_finished_from_every_checkpoint_and_its_runs_earn_the_stars_it_promises(string name, string character)
     {
         var (exitCode, output) = await ToolProcess.RunAsync(["levels", name, "--prove"]);
 

@@ -51,9 +51,20 @@ internal sealed class LevelsCommand : ICommand
             Console.WriteLine(proofs[^1]);
         }
 
+        foreach (var world in proofs.GroupBy(proof => proof.Course.World))
+            Console.WriteLine(Summary(world.Key, [.. world]));
+
         if (table is not null)
             StarTimes.Write(table, proofs);
         return proofs.TrueForAll(proof => proof.Holds);
+    }
+
+    private static string Summary(int world, CourseProof[] proofs)
+    {
+        var proved = proofs.Where(proof => proof.Holds).ToArray();
+        var fallen = proved.Count(proof => proof.Fallen.Result is { IsFinished: true } run && StarTimes.From(proof).Count(run.Seconds) >= 1);
+        return $"World {world}: proved {proved.Length}/{proofs.Length}, three stars need stunts {proved.Count(proof => proof.NeedsStunts)}, "
+            + $"one star after two falls {fallen}, up only finishes {proofs.Count(proof => proof.UpOnly.IsFinished)}";
     }
 
     private bool Ride(string course, RunSettings run, DriveSettings settings, ParseResult given)

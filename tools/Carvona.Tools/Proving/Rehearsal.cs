@@ -23,7 +23,8 @@ public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
     private IEnumerable<Take> Retakes(Take take, float x) =>
         Care.Remedies.Select(remedy => Ride(take.Settings with { Tactic = take.Settings.Tactic.With(remedy.Around(x)) }));
 
-    private Take Ride(DriveSettings settings) => new(settings, ride(settings with { MaxRetries = 0 }));
+    /// <summary>One attempt, but for the restarts after the falls that it is given.</summary>
+    private Take Ride(DriveSettings settings) => new(settings, ride(settings with { MaxRetries = settings.FallsAt.Length }));
 
     public sealed record Take(DriveSettings Settings, DriveResult Result);
 }

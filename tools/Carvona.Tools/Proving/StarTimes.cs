@@ -16,7 +16,10 @@ public readonly record struct StarTimes(int One, int Two, int Three)
     private const float CarefulSlack = 1.1f;
     private const int FirstStarColumn = 2;
 
-    /// <summary>A crash costs the way back to the checkpoint: two stars forgive half a section, and one star two whole ones.</summary>
+    /// <summary>
+    /// A crash costs the way back to the checkpoint: two stars forgive half a section, and one star the run that fell twice, or two
+    /// whole sections where no care let that run finish.
+    /// </summary>
     public static StarTimes From(CourseProof proof)
     {
         var best = proof.Clean.Result.Seconds;
@@ -24,11 +27,15 @@ public readonly record struct StarTimes(int One, int Two, int Three)
         var braking = SecondsPerBraking * proof.Clean.Settings.Tactic.Cares.Count(care => float.IsFinite(care.Pace));
         var careful = best * CarefulSlack + braking;
         var three = Whole(best * Slack + braking);
-        var needingStunts = Whole(proof.Plain.Result.Seconds) - 1;
-        if (proof.Plain.Result.IsFinished && needingStunts >= best + LeastSlackSeconds + braking)
+        var needingStunts = float.IsFinite(proof.WithoutStunts) ? Whole(proof.WithoutStunts) - 1 : int.MaxValue;
+        if (needingStunts >= best + LeastSlackSeconds + braking)
             three = Math.Min(three, needingStunts);
-        return new StarTimes(Whole(careful + 2 * section), Whole(careful + section / 2), three);
+        var fallen = proof.Fallen.Result.IsFinished ? proof.Fallen.Result.Seconds * CarefulSlack + braking : careful + 2 * section;
+        return new StarTimes(Whole(fallen), Whole(careful + section / 2), three);
     }
+
+    /// <summary>The stars that a finish in so many seconds earns, as the level table counts them.</summary>
+    public int Count(float seconds) => seconds <= Three ? 3 : seconds <= Two ? 2 : seconds <= One ? 1 : 0;
 
     /// <summary>Replaces the star times of the proved campaign levels in the levels table.</summary>
     public static void Write(string table, IEnumerable<CourseProof> proofs)

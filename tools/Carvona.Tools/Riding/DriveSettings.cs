@@ -17,5 +17,8 @@ public sealed record DriveSettings
     /// <summary>Starts again from standing at every checkpoint, as after a crash there.</summary>
     public bool RestartsAtCheckpoints { get; init; }
 
+    /// <summary>World x of the places where the rider falls once each, as a player who makes mistakes there.</summary>
+    public float[] FallsAt { get; init; } = [];
+
     public int MaxRetries { get; init; } = 60;
 }

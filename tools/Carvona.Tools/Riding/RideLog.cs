@@ -20,6 +20,9 @@ public sealed class RideLog(PhysicalPlayer rider, Vector3 start)
     /// <summary>Hears of every jump when it has ended.</summary>
     public Action<string>? Jumped { get; init; }
 
+    /// <summary>The rider was made to fall, as a player does who makes a mistake.</summary>
+    public bool HasFallen { get; set; }
+
     public bool IsStuck => Time.Now - progress.Time > Patience;
 
     public float Metres => position.X - start.X;

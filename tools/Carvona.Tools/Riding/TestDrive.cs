@@ -4,12 +4,16 @@ namespace Carvona.Tools;
 /// <param name="runFrame">Runs one frame of an engine that has been started with the game's content and no scene.</param>
 public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Key, bool> setKey)
 {
+    /// <summary>How a crash that was asked for by <see cref="DriveSettings.FallsAt"/> begins.</summary>
+    public const string FellOnPurpose = "fell on purpose";
+
     private const string DiamondPickup = "pickup_diamond";
     private const float LoadingPatience = 120;
 
     private readonly Autopilot autopilot = new(setKey);
     private readonly HashSet<Pickup> collected = [];
     private readonly List<string> crashes = [];
+    private int falls;
 
     /// <summary>Hears of every jump.</summary>
     public Action<string>? Jumped { get; init; }
@@ -33,7 +37,9 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             if (Level.GameState == GameState.Finished)
                 return Result(name, log, crashes.Count);
 
-            if (!IsDueToRestart(checkpoint))
+            if (log.HasFallen)
+                crashes.Add($"{FellOnPurpose} at {log.Metres:0} m");
+            else if (!IsDueToRestart(checkpoint))
             {
                 crashes.Add(log.DescribeFailure());
                 learner.OnCrashed(Level.PhysicalPlayer!.Rigidbody.Position.X);
@@ -63,6 +69,13 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
         while (Level.GameState == GameState.Playing && !log.IsStuck && !IsDueToRestart(checkpoint))
         {
             log.Update();
+            if (falls < settings.FallsAt.Length && rider.Rigidbody.Position.X >= settings.FallsAt[falls])
+            {
+                falls++;
+                log.HasFallen = Level.OnGameOver(GameOverReason.HitHead);
+                break;
+            }
+
             autopilot.Update(rider);
             runFrame();
             Raced?.Invoke(log.Metres);

@@ -16,6 +16,9 @@ public sealed partial class Route
 
     private const float StuntDeckShortfall = 40;
 
+    /// <summary>The share of the boosted flight over the gap to the high road: only a boost reaches it.</summary>
+    private const float FlipForkReach = 0.85f;
+
     /// <summary>Level deck to brake and wait on, then a hazard that moves.</summary>
     public Route Gate(Prop hazard) => Level().Straight(30).Put(Prop.WarningSign, at: 0.1f).Straight(8).Put(hazard);
 
@@ -29,9 +32,9 @@ public sealed partial class Route
     public Route Plunge(float depth = 9)
     {
         const float SafeShare = 0.55f;
-        const float MineSeconds = 0.9f;
-        Straight(24).Put(Prop.WarningSign, at: 0).Put(Prop.WarningSign, at: 0.6f);
-        Flight(Speed, MineSeconds).Put(Prop.Mine, at: 1, up: 0.6f).Put(Prop.Mine, at: 1, up: 2.8f);
+        const float MineSeconds = 1;
+        Straight(30).Put(Prop.WarningSign, at: 0).Put(Prop.WarningSign, at: 0.6f);
+        Flight(Speed, MineSeconds).Put(Prop.Mine, at: 1, up: 1.1f).Put(Prop.Mine, at: 1, up: 3.3f);
         Flight(Speed * SafeShare, SecondsTo(-depth, slope: 0)).Coins(4, from: 0.25f, to: 0.9f);
         return Gap(1, -depth).Straight(45);
     }
@@ -51,6 +54,10 @@ public sealed partial class Route
     public Route StuntRamp() => Straight(8).Put(Prop.Balloons).Leap(37, rise: -3, reach: 0.4f)
         .Straight(MathF.Round(StuntDeckPerSpeed * cruise - StuntDeckShortfall)).Put(Prop.ArrowSign, at: 0.8f)
         .Pace(cruise * StuntGain);
+
+    /// <summary>A flip that wins the clear high road; a rider without its boost drops to the low one, which holds the level's delay.</summary>
+    public Route FlipFork(Func<Route, Route> low, float high = 40) =>
+        StuntRamp().Fork(road => road.Straight(high).Coins(5, from: 0.4f), low, reach: FlipForkReach);
 
     /// <summary>
     /// A kicker to a high road, over a low one for whoever jumps short. The low road is drawn out to catch the rider off the high one.

@@ -18,6 +18,7 @@ internal sealed class Level01() : CampaignCourse(1)
         .Straight(40).TutorialStep(5, at: 0.1f).Coins(10)
         .Kicker(30).CameraPoint(26, slowMotion: true).Pace(15).CoinArc(8).Flight(15).Diamond()
         .Gap(5, -7).Landing(45)
-        .Straight(30).Coins(10).Put(Prop.Parasol)
+        .Straight(20).Coins(6).FlipFork(low => low.Straight(10).Pool(30))
+        .Straight(15).Put(Prop.Parasol)
         .Finish();
 }

@@ -19,6 +19,7 @@ internal sealed class Level02() : CampaignCourse(2)
         .Straight(15).Pool(30)
         .Straight(20).Row(Prop.BeachBall, 3)
         .Bend(55, -8, -4).Coins(8)
+        .Dry().Straight(10).FlipFork(low => low.Straight(10).Pool(30))
         .Hill(60, 2).Coins(8).Put(Prop.Parasol)
         .Finish();
 }

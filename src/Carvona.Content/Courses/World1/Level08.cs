@@ -19,6 +19,7 @@ internal sealed class Level08() : CampaignCourse(8)
         .Straight(15).Spiral(10, -8).Coins(7)
         .Rapids().Slope(60, -6).Coins(7)
         .Jump(14, reach: 0.4f)
-        .Dry().Straight(20).Row(Prop.BeachBall, 2)
+        .Dry().Straight(10).FlipFork(low => low.Straight(10).Pool(30))
+        .Straight(10).Row(Prop.BeachBall, 2)
         .Finish();
 }

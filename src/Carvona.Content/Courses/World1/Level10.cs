@@ -19,8 +19,7 @@ internal sealed class Level10() : CampaignCourse(10)
         .Straight(20).DiamondDrop(5)
         .Rapids().Slope(70, -6).Bend(70, -9).Coins(7)
         .Straight(15).Loop(7).Coins(6, from: 0.3f, to: 0.7f)
-        .Straight(25).Put(Prop.ArrowSign).BigJump(20, reach: 0.4f, slowMotion: true)
-        .Straight(20).Pool(35)
-        .Dry().Straight(10).Put(Prop.Girl)
+        .Dry().Straight(25).Put(Prop.ArrowSign).FlipFork(low => low.Straight(10).Pool(50).Coins(5, up: 1.2f))
+        .Straight(10).Put(Prop.Girl)
         .Finish();
 }

@@ -15,10 +15,10 @@ internal sealed class Level12() : CampaignCourse(12)
         .Straight(40).Coins(6, from: 0.4f)
         .Checkpoint()
         .Flume().Bend(55, 8, 5).Coins(8)
-        .Dry().Straight(20)
+        .Dry().StuntRamp()
         .Fork(
-            high => high.Straight(35).Coins(6, from: 0.4f).Leap(12, 0).Straight(30).Put(Prop.Balloons),
-            low => low.Straight(20).Diamond(0.6f).Put(Prop.Parasol).Straight(25).Put(Prop.Boy).Pool(30))
+            high => high.Straight(35).Coins(6, from: 0.4f).Diamond(0.8f).Leap(12, 0).Straight(30).Put(Prop.Balloons),
+            low => low.Straight(20).Put(Prop.Parasol).Straight(25).Put(Prop.Boy).Pool(30), reach: 0.85f)
         .Slope(50, 6).Coins(7)
         .Boost().BigJump(22, reach: 0.6f)
         .Straight(25).Row(Prop.Hoop, 3)

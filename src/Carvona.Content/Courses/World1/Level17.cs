@@ -9,10 +9,10 @@ internal sealed class Level17() : CampaignCourse(17)
         .Start()
         .Straight(15).Slope(60, 9).Coins(5)
         .Straight(10).Jump(32, -2, reach: 0.4f)
-        .Straight(45)
+        .Straight(25).StuntRamp()
         .Fork(
             high => high.Straight(40).Coins(4, from: 0.4f).Straight(15).Put(Prop.Booster).Hill(50, 1.5f).Coins(4),
-            low => low.Flume().Straight(40).Row(Prop.BeachBall, 3).Pool(30).Straight(25).Put(Prop.Boy))
+            low => low.Flume().Straight(40).Row(Prop.BeachBall, 3).Pool(30).Straight(25).Put(Prop.Boy), reach: 0.85f)
         .Dry().Slope(60, 9).Coins(5)
         .Checkpoint()
         .Straight(30)

@@ -19,6 +19,7 @@ internal sealed class Level21() : CampaignCourse(21)
         .Bend(60, 9).Coins(10)
         .Straight(15).DiamondDrop(8)
         .Straight(15).Hill(45, 3).Coins(9)
+        .Straight(10).FlipFork(low => low.Straight(15).Put(Prop.Blower).Straight(20))
         .Straight(25).Put(Prop.ArrowSign).Jump(20)
         .Straight(30).Row(Prop.Sign, 2)
         .Finish();

@@ -22,6 +22,7 @@ internal sealed class Level27() : CampaignCourse(27)
         .Checkpoint()
         .Straight(20).Plunge()
         .Boost().BigJump(22)
-        .Straight(25).Put(Prop.Planks).Coins(5)
+        .Straight(10).FlipFork(low => low.Straight(10).Pool(40).Straight(10).Put(Prop.Blower).Straight(20))
+        .Straight(15).Put(Prop.Planks).Coins(5)
         .Finish();
 }

@@ -24,7 +24,8 @@ internal sealed class Level34() : CampaignCourse(34)
         .Checkpoint()
         .Straight(20).Coins(4).Gate(Prop.Stomper)
         .Straight(25).Jump(28)
-        .Straight(35).Row(Prop.Hoop, 3).Coins(8)
+        .Straight(15).FlipFork(low => low.Straight(15).Put(Prop.Blower).Straight(20))
+        .Straight(10).Row(Prop.Hoop, 3).Coins(8)
         .Flume().Dip(60, 3).Coins(10)
         .Finish();
 }

@@ -22,6 +22,7 @@ internal sealed class Level37() : CampaignCourse(37)
         .Straight(20).Coins(5).Wall(180, 16, 7).Coins(5)
         .Straight(20).Wall(90, 10).Coins(3)
         .Straight(20).Put(Prop.Balloons).BigJump(24, -6)
-        .Straight(30).Coins(8)
+        .Straight(10).FlipFork(low => low.Straight(15).Put(Prop.Blower).Straight(20))
+        .Straight(15).Coins(6)
         .Finish();
 }

@@ -27,6 +27,7 @@ internal sealed class Level45() : CampaignCourse(45)
         .Bend(80, -12, 4).Coins(7)
         .Straight(15).Loop(9).Coins(7, from: 0.3f, to: 0.7f)
         .Straight(25).Jump(14)
-        .Dry().Straight(35).Row(Prop.Sign, 3)
+        .Dry().Straight(10).FlipFork(low => low.Straight(10).Pool(40).Straight(10).Put(Prop.Blower).Straight(20))
+        .Straight(15).Row(Prop.Sign, 3)
         .Finish();
 }

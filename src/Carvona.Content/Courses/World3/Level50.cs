@@ -22,6 +22,7 @@ internal sealed class Level50() : CampaignCourse(50)
         .Straight(35).Coins(7).Wall(-180, 30, 8).Coins(7)
         .Rapids().Straight(55).Loop(9).Coins(10, from: 0.3f, to: 0.7f)
         .Straight(20).BigJump(20)
-        .Dry().Straight(40).Coins(9)
+        .Dry().Straight(10).FlipFork(low => low.Straight(15).Put(Prop.Blower).Straight(20))
+        .Straight(20).Coins(6)
         .Finish();
 }

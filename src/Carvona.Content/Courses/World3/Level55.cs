@@ -22,6 +22,7 @@ internal sealed class Level55() : CampaignCourse(55)
         .Straight(45).Coins(8).Boost().Kicker(26).Pace(23).CoinArc(8).Flight(23, 1.2f).Put(Prop.Mine, at: 1, up: 4.6f)
         .Put(Prop.Mine, at: 1, up: -3.6f).Gap(24, -2).Landing(65)
         .Straight(50).Coins(7).SpikeHop(4)
-        .Straight(20).Row(Prop.Sign, 3)
+        .FlipFork(low => low.Straight(15).Put(Prop.Blower).Straight(20))
+        .Straight(15).Row(Prop.Sign, 3)
         .Finish();
 }
