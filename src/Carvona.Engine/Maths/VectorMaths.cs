@@ -55,8 +55,6 @@ public static class VectorMaths
         public static Vector3 Project(Vector3 vector, Vector3 onto) =>
             onto.LengthSquared() is > ShortestSquared and var squared ? onto * (Vector3.Dot(vector, onto) / squared) : Vector3.Zero;
 
-        public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Vector3.Project(vector, normal);
-
         /// <summary>In degrees, 0 to 180.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.ToDegrees;
