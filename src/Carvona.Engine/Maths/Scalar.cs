@@ -49,14 +49,4 @@ public static class Scalar
         var turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
     }
-
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> and never overshoots.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta,
-        float maxSpeed = float.PositiveInfinity)
-    {
-        var speed = new Vector3(velocity, 0f, 0f);
-        var next = Vector3.SmoothDamp(new Vector3(from, 0f, 0f), new Vector3(to, 0f, 0f), ref speed, smoothTime, delta, maxSpeed);
-        velocity = speed.X;
-        return next.X;
-    }
 }
