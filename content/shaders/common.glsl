@@ -65,10 +65,13 @@ layout(location = 5) in mat4 inPlacement;
 
 vec3 worldPosition() { return (inPlacement * vec4(inPosition, 1.0)).xyz; }
 
-// Dividing by the squared scale keeps normals upright on stretched objects.
+// Normals go by the cofactors of the placement, which stay true on objects stretched unevenly or squashed flat. On a flat
+// object a normal that lay along the squashed axis survives, and one that lay across it follows the placement.
 vec3 worldNormal() {
   mat3 axes = mat3(inPlacement);
-  return normalize(axes * (inNormal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
+  mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
+  vec3 normal = cofactors * inNormal * (determinant(axes) < 0.0 ? -1.0 : 1.0);
+  return normalize(dot(normal, normal) > 0.0 ? normal : axes * inNormal);
 }
 
 vec3 towardsEye(vec3 world) { return normalize(_CameraPosition - world); }

@@ -28,6 +28,23 @@ public sealed class DailyChallengeTests : BackendTest
     }
 
     [Fact]
+    public async Task Runs_sent_at_once_by_many_guests_keep_one_rank_each_in_the_order_of_their_scores()
+    {
+        var guests = Enumerable.Range(1, 24).Select(number => $"guest{number}").ToArray();
+        var runs = guests.SelectMany((guest, place) => new[] { 1, 3, 2 }.Select(step => Run(guest, place % 5 * 10 + step)));
+        await Task.WhenAll(runs.Select(run => ErrorOf(Submit, run)));
+
+        var board = await Board(guests[7]);
+        var rows = board["scores"]!.AsArray()
+            .Select(row => (Rank: (int)row!["Rank"]!, Score: (float)row["Score"]!, Own: (bool)row["IsUser"]!)).ToArray();
+        Assert.Equal(Enumerable.Range(1, guests.Length), rows.Select(row => row.Rank));
+        Assert.Equal(rows.Select(row => row.Score).OrderDescending(), rows.Select(row => row.Score));
+        Assert.All(rows, row => Assert.Equal(3, row.Score % 10));
+        Assert.Equal(rows.Single(row => row.Own).Rank, (int)board["ownScore"]!["Rank"]!);
+        Assert.Empty(Failures);
+    }
+
+    [Fact]
     public async Task Matchmaking_invents_nobody_and_prefers_a_slightly_better_run()
     {
         var search = new { Score = 150, MaxScore = 250, League = "Bronze" };

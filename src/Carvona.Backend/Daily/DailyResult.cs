@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Carvona.Backend;
 
@@ -14,7 +14,7 @@ internal sealed record DailyResult(string Player, float Score, float FinishTime,
 
     public Standing Standing => new(Score, Id);
 
-    public static DailyResult Read(SqliteDataReader row)
+    public static DailyResult Read(DbDataReader row)
     {
         var stats = new Stats(row.GetInt32(8), row.GetInt32(9), row.GetInt32(10), row.GetInt32(11), row.GetInt32(12), row.GetInt32(13));
         return new DailyResult(row.GetString(2), row.GetFloat(3), row.GetFloat(4), row.GetString(5), row.GetString(6), row.GetInt32(7), stats)

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Carvona.Backend;
 
@@ -36,7 +36,7 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
     private static bool Exists(Sql sql, string key) => sql.Value<bool>($"SELECT 1 FROM levels WHERE key = {key}");
 
     // Uploads name no creator.
-    private static LevelView ReadView(SqliteDataReader row) => new(row.GetString(0), "", row.GetInt32(1), row.GetInt64(2), row.GetString(3));
+    private static LevelView ReadView(DbDataReader row) => new(row.GetString(0), "", row.GetInt32(1), row.GetInt64(2), row.GetString(3));
 
     private ListReply List(ListRequest request)
     {

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -26,7 +27,7 @@ internal sealed class Sql : IDisposable
     /// <summary>Returns the number of rows changed.</summary>
     public int Run(FormattableString statement) => Bind(statement).ExecuteNonQuery();
 
-    public List<T> Rows<T>(FormattableString query, Func<SqliteDataReader, T> read)
+    public List<T> Rows<T>(FormattableString query, Func<DbDataReader, T> read)
     {
         using var reader = Bind(query).ExecuteReader();
         var rows = new List<T>();

@@ -6,15 +6,15 @@ namespace Carvona.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>The parameter that shifts the state's time, in whole lengths of its clip.</summary>
+    private const string CycleOffsetParameter = "CycleOffset";
+
     public readonly OrderedDictionary<string, Clip> States = [];
 
     /// <summary>Clips that play once, over the state, when <see cref="SetTrigger"/> names them.</summary>
     public readonly Dictionary<string, Clip> Triggers = [];
 
     public float Speed = 1;
-
-    /// <summary>The parameter that shifts the state's time, in whole lengths of its clip.</summary>
-    public string CycleOffsetParameter = "CycleOffset";
 
     public bool PlaysTriggers = true;
 

@@ -29,15 +29,6 @@ public sealed class Rng(long seed)
 
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="end"/>; an empty range gives its start.</summary>

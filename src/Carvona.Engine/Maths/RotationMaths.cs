@@ -66,9 +66,6 @@ public static class RotationMaths
 
         public static float Angle(Quaternion a, Quaternion b) =>
             2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.ToDegrees;
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is > 0f and var angle ? Quaternion.Blend(from, to, maxDegrees / angle) : to;
     }
 
     // The first step drops rounding noise, which would otherwise read as 360.

@@ -19,8 +19,6 @@ public static class Scalar
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);
@@ -37,9 +35,6 @@ public static class Scalar
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
@@ -53,15 +48,5 @@ public static class Scalar
     {
         var turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
-    }
-
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> and never overshoots.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta,
-        float maxSpeed = float.PositiveInfinity)
-    {
-        var speed = new Vector3(velocity, 0f, 0f);
-        var next = Vector3.SmoothDamp(new Vector3(from, 0f, 0f), new Vector3(to, 0f, 0f), ref speed, smoothTime, delta, maxSpeed);
-        velocity = speed.X;
-        return next.X;
     }
 }

@@ -7,7 +7,6 @@ public static class VectorMaths
     public const float ShortestLength = 1e-5f;
 
     private const float ShortestSquared = ShortestLength * ShortestLength;
-    private const float ShortestSmoothTime = 1e-4f;
 
     extension(Vector3 v)
     {
@@ -55,29 +54,12 @@ public static class VectorMaths
         public static Vector3 Project(Vector3 vector, Vector3 onto) =>
             onto.LengthSquared() is > ShortestSquared and var squared ? onto * (Vector3.Dot(vector, onto) / squared) : Vector3.Zero;
 
-        public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Vector3.Project(vector, normal);
-
         /// <summary>In degrees, 0 to 180.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.ToDegrees;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
-        /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> and never overshoots.</summary>
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta,
-            float maxSpeed = float.PositiveInfinity)
-        {
-            smoothTime = MathF.Max(smoothTime, ShortestSmoothTime);
-            var stiffness = 2f / smoothTime;
-            var decay = MathF.Exp(-stiffness * delta);
-            var offset = (from - to).ClampLength(maxSpeed * smoothTime);
-            var drift = (velocity + stiffness * offset) * delta;
-            var next = from - offset + (offset + drift) * decay;
-            var overshot = Vector3.Dot(to - from, next - to) > 0f;
-            velocity = overshot ? Vector3.Zero : (velocity - stiffness * drift) * decay;
-            return overshot ? to : next;
-        }
     }
 
     extension(Vector2 v)

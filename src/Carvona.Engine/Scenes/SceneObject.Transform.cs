@@ -83,8 +83,6 @@ public sealed partial class SceneObject
 
     public Vector3 InverseTransformPoint(Vector3 world) => WorldToLocal.TransformPoint(world);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
     public void LookAt(Vector3 target) => Rotation = Quaternion.LookRotation(target - Position);

@@ -84,8 +84,6 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
         Attach(newParent, newParent is null ? Scene : newParent.Scene);
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Whether <paramref name="ancestor"/> is this object or one above it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (parent?.IsWithin(ancestor) ?? false);
 

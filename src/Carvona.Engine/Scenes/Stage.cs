@@ -14,11 +14,6 @@ public static class Stage
     private static readonly Queue<SceneOperation> Operations = [];
     private static Scene? active;
 
-    /// <summary>Raised after the scene's creation hooks and before its start hooks.</summary>
-    public static event Action<Scene, LoadSceneMode>? SceneLoaded;
-
-    public static event Action<Scene>? SceneUnloaded;
-
     public static IReadOnlyList<Scene> Loaded => Scenes;
 
     /// <summary>The scene that receives new objects.</summary>
@@ -52,7 +47,6 @@ public static class Stage
         Scenes.Add(scene);
         active ??= scene;
         scene.Wake();
-        SceneLoaded?.Invoke(scene, mode);
         return scene;
     }
 
@@ -95,8 +89,6 @@ public static class Stage
         Persistent.DestroyAll();
         Persistent = NewPersistentScene();
         Operations.Clear();
-        SceneLoaded = null;
-        SceneUnloaded = null;
     }
 
     private static SceneOperation Enqueue(Action work)
@@ -118,7 +110,6 @@ public static class Stage
         Scenes.Remove(scene);
         if (active == scene)
             active = Scenes.FirstOrDefault();
-        SceneUnloaded?.Invoke(scene);
     }
 
     private static Scene NewPersistentScene()

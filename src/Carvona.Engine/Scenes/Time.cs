@@ -36,8 +36,6 @@ public static class Time
 
     public static int FrameCount { get; private set; }
 
-    public static long PhysicsStepCount { get; private set; }
-
     public static bool InPhysicsStep { get; private set; }
 
     /// <summary>How far this frame lies past the last physics step, as a fraction of a step.</summary>
@@ -47,7 +45,7 @@ public static class Time
     {
         (Scale, PhysicsStep) = (1f, DefaultPhysicsStep);
         (Elapsed, RealElapsed, physicsElapsed, frameDelta, RealDelta) = (0, 0, 0, 0f, 0f);
-        (FrameCount, PhysicsStepCount, InPhysicsStep) = (0, 0, false);
+        (FrameCount, InPhysicsStep) = (0, false);
     }
 
     internal static void BeginFrame(double realSeconds)
@@ -65,10 +63,7 @@ public static class Time
     {
         InPhysicsStep = Scale > 0f && physicsElapsed + PhysicsStep <= Elapsed + Tolerance;
         if (InPhysicsStep)
-        {
             physicsElapsed += PhysicsStep;
-            PhysicsStepCount++;
-        }
 
         return InPhysicsStep;
     }

@@ -55,6 +55,18 @@ public sealed class DrawingTests : PictureTest
     }
 
     [SkippableFact]
+    public void AThingSquashedFlatIsLitLikeItsUnsquashedSelf()
+    {
+        var material = new Material(Shader.Lit) { Color = Color.White };
+        AddSquare(material, Vector3.Left * 3);
+        AddSquare(material, Vector3.Right * 3).Object.LocalScale = new Vector3(2, 2, 0);
+        var picture = Capture();
+
+        var (whole, flat) = (Camera.WorldToScreen(Vector3.Left * 3), Camera.WorldToScreen(Vector3.Right * 3));
+        Assert.Equal(picture[(int)whole.X, (int)whole.Y], picture[(int)flat.X, (int)flat.Y]);
+    }
+
+    [SkippableFact]
     public void SeeThroughThingsBlendFromFarToNear()
     {
         AddSquare(Flat(Red.WithAlpha(0.5f)));

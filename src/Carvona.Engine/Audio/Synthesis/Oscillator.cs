@@ -27,7 +27,7 @@ internal sealed class Oscillator(Tone tone)
 
     private void RenderBlock(Span<float> block, float time)
     {
-        var progress = Scalar.Clamp01(time / tone.Seconds);
+        var progress = Ramp(time, tone.Seconds);
         var wobble = 1f + tone.Vibrato * MathF.Sin(MathF.Tau * tone.VibratoHz * time);
         var step = tone.Hz * MathF.Pow(tone.Slide, progress) * wobble * SampleSeconds;
         var ringDepth = tone.Ring.Depth / MathF.Tau * Decayed(time * 2f);
@@ -45,7 +45,10 @@ internal sealed class Oscillator(Tone tone)
     }
 
     private float Envelope(float time) =>
-        Scalar.Clamp01(time / tone.Attack) * Decayed(time) * Scalar.SmoothStep(1f, 0f, (time - tone.Seconds) / tone.Release);
+        Ramp(time, tone.Attack) * Decayed(time) * Scalar.SmoothStep(1f, 0f, Ramp(time - tone.Seconds, tone.Release));
+
+    /// <summary>How far a span is through, 0 to 1; one of no length is a step at its start.</summary>
+    private static float Ramp(float elapsed, float span) => span > 0f ? Scalar.Clamp01(elapsed / span) : elapsed >= 0f ? 1f : 0f;
 
     private float Decayed(float time) => tone.Decay > 0f ? MathF.Exp(-time / tone.Decay) : 1f;
 

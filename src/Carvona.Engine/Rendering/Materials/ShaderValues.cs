@@ -34,8 +34,6 @@ public class ShaderValues
 
     public Vector4 GetVector(ShaderProperty property) => Get(property).Vector;
 
-    public ReadOnlySpan<Vector4> GetVectors(ShaderProperty property) => Get(property).Reference as Vector4[];
-
     public Texture? GetTexture(ShaderProperty property) => Get(property).Reference as Texture;
 
     public Vector2 GetTextureOffset(ShaderProperty texture) => GetVector(texture.Offset).AsVector2();

@@ -16,8 +16,9 @@ public sealed class Trail : Renderer
     /// <summary>The distance between its points.</summary>
     public float Spacing { get; set; } = 0.25f;
 
+    /// <summary>At the object; the tail narrows to nothing.</summary>
     public float StartWidth { get; set; } = 0.4f;
-    public float EndWidth { get; set; }
+
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White with { A = 0 };
 
@@ -32,7 +33,7 @@ public sealed class Trail : Renderer
             foreach (var point in points)
                 box = box.Including(point.Position);
 
-            return box.Expanded(Math.Max(StartWidth, EndWidth));
+            return box.Expanded(StartWidth);
         }
     }
 
@@ -76,7 +77,7 @@ public sealed class Trail : Renderer
         var position = PositionAt(index);
         var age = Math.Min((Time.Now - points[Math.Min(index, points.Count - 1)].Time) / Lifetime, 1);
         var along = PositionAt(index + 1) - PositionAt(Math.Min(index, points.Count - 1) - 1);
-        var side = Vector3.Cross(along, position - viewer).Normalized * (float.Lerp(StartWidth, EndWidth, age) / 2);
+        var side = Vector3.Cross(along, position - viewer).Normalized * (StartWidth * (1 - age) / 2);
         var color = Color.Lerp(StartColor, EndColor, age);
         ribbon.Vertices.Add(new Vertex(position - side, color, new Vector2(age, 0)) { Uv2 = new Vector2(Glow, 0) });
         ribbon.Vertices.Add(new Vertex(position + side, color, new Vector2(age, 1)) { Uv2 = new Vector2(Glow, 0) });

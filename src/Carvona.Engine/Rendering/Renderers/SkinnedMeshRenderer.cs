@@ -13,10 +13,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private (Mesh? Mesh, int Version) packed;
 
     /// <summary>What the mesh's <see cref="Mesh.Skin"/> indexes. Empty for a mesh with blend shapes only.</summary>
-    public SceneObject[] Bones { get; set; } = [];
+    public SceneObject[] Bones { get; private set; } = [];
 
     /// <summary>For each bone, the matrix from the mesh's space into the bone's at rest.</summary>
-    public Matrix4x4[] BindPoses { get; set; } = [];
+    public Matrix4x4[] BindPoses { get; private set; } = [];
 
     public int BlendShapeCount => Mesh?.BlendShapes.Length ?? 0;
 

@@ -3,6 +3,9 @@ namespace Carvona.Engine.UI;
 /// <summary>A value from 0 to 1, set by dragging along a horizontal track or with the left and right keys.</summary>
 public sealed class Slider : Control, IDragTarget
 {
+    // The share of the range that an arrow key moves it by.
+    private const float KeyStep = 0.1f;
+
     /// <summary>Raised for every change, by the player or by code.</summary>
     public event Action<float>? ValueChanged;
 
@@ -11,8 +14,6 @@ public sealed class Slider : Control, IDragTarget
 
     /// <summary>Anchored at the value. Its parent is the track; without a handle the slider itself is.</summary>
     public UIRect? Handle { get; set; }
-
-    public float KeyStep { get; set; } = 0.1f;
 
     public float Value
     {

@@ -8,8 +8,6 @@ public sealed class TextInput : Control, ISubmitTarget
     private int caretIndex;
     private float caretMovedAt;
 
-    public event Action<string>? TextChanged;
-
     public event Action<string>? Submitted;
 
     /// <summary>Shows the text. The caret is a child of its object.</summary>
@@ -36,7 +34,6 @@ public sealed class TextInput : Control, ISubmitTarget
             field = value;
             caretIndex = value.Length;
             ShowText();
-            TextChanged?.Invoke(value);
         }
     } = "";
 

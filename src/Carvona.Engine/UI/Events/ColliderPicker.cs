@@ -3,11 +3,9 @@ namespace Carvona.Engine.UI;
 /// <summary>On a camera: sends pointer events to the colliders that it sees, where no canvas is in the way.</summary>
 public sealed class ColliderPicker : Component, IWorldPicker
 {
-    public int LayerMask { get; set; } = ~0;
-
     public SceneObject? Pick(Vector2 screenPoint) =>
         Get<Camera>() is { IsLive: true } camera
-        && PhysicsWorld.Raycast(camera.ScreenToRay(screenPoint), camera.Far, LayerMask, out var hit)
+        && PhysicsWorld.Raycast(camera.ScreenToRay(screenPoint), camera.Far, Layers.AllMask, out var hit)
             ? hit.Collider.Object
             : null;
 

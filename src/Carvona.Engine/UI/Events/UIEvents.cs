@@ -79,9 +79,6 @@ public static class UIEvents
     public static void Forward<T, TEvent>(SceneObject target, TEvent e, Action<T, TEvent> call) where T : class =>
         Routing.Send(target, e, call);
 
-    /// <summary>Whether a graphic was under this pixel in the last picture; cheap enough for every frame.</summary>
-    public static bool IsOverUI(Vector2 screenPoint) => UITree.FindHit(screenPoint) >= 0;
-
     internal static void Reset()
     {
         (Enabled, DragThreshold, mouse) = (true, DefaultDragThreshold, new PointerTracker());

@@ -23,13 +23,6 @@ public partial class Image : Graphic
 
     public override Texture? Texture => Sprite?.Texture;
 
-    /// <summary>Gives the rectangle the size that the sprite was designed at.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            (Rect.AnchorMax, Rect.Size) = (Rect.AnchorMin, Sprite.Size);
-    }
-
     /// <summary>The largest box of these proportions in the middle of the room.</summary>
     internal static Rect Fit(Vector2 proportions, Rect room)
     {

@@ -84,8 +84,6 @@ public sealed partial class UIRect : Component
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => Resolved.Object.InverseTransformPoint(screenPoint.WithZ()).XY;
 
-    public Vector2 LocalToScreen(Vector2 localPoint) => Resolved.Object.TransformPoint(localPoint.WithZ()).XY;
-
     /// <summary>The box around it in the space of another rectangle.</summary>
     public Rect BoundsIn(UIRect other) => Transformed(Area, Object.LocalToWorld * other.Resolved.Object.WorldToLocal);
 
