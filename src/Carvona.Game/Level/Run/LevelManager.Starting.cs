@@ -147,6 +147,7 @@ public sealed partial class LevelManager
 
         isGameRunning = true;
         scoreManager.StartTimer();
+        PauseIfPlayerIsAway();
     }
 
     private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)
