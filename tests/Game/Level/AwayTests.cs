@@ -2,15 +2,17 @@ using Carvona.Tests.Game.Rider;
 
 namespace Carvona.Tests.Game.Level;
 
-/// <summary>A desktop game goes on drawing behind other windows; what it counts must not.</summary>
+/// <summary>A desktop game goes on drawing behind other windows, and the display keeps to the system's sleep but in a race.</summary>
 public sealed class AwayTests : RidingTest
 {
     [Fact]
     public void AWindowLeftDuringTheCountdownFindsTheRaceWaitingOnItsReturn()
     {
         StartRace(route => Flat(route, 200));
+        Assert.True(Host.KeepsScreenOn);
         Host.Inject(new HostEvent(HostEventKind.FocusLost));
         RunUntil(() => IsPaused);
+        Assert.False(Host.KeepsScreenOn);
         Host.Inject(new HostEvent(HostEventKind.FocusGained));
         Run(1);
         PressKey(Key.Escape);

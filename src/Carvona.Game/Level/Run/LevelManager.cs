@@ -60,6 +60,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     public void StopGame(GameState newGameState)
     {
+        App.Host.KeepsScreenOn = false;
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
@@ -115,6 +116,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     protected override void OnDestroy()
     {
+        App.Host.KeepsScreenOn = false;
         RestoreCharacterAndRide();
         base.OnDestroy();
     }
