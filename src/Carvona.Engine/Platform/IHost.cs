@@ -37,6 +37,9 @@ public interface IHost : IDisposable
     /// <summary>Set while a text field has the focus.</summary>
     bool WantsText { get; set; }
 
+    /// <summary>Keeps the display from dimming or locking while set; otherwise the system's own setting holds.</summary>
+    bool KeepsScreenOn { get; set; }
+
     /// <summary>Waits until the next frame is due and returns the real seconds since the last one.</summary>
     double AwaitFrame(int framesPerSecond);
 

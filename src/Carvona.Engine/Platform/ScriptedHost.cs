@@ -39,6 +39,8 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 
     public bool WantsText { get; set; }
 
+    public bool KeepsScreenOn { get; set; }
+
     /// <summary>Real seconds that a frame takes, in place of what the game's frame rate gives.</summary>
     public double? FrameSeconds { get; set; }
 

@@ -20,6 +20,7 @@ internal sealed class BenchHost(DesktopHost desktop) : IHost
     public Vector3 RotationRate => Vector3.Zero;
     public string ClipboardText { get; set; } = "";
     public bool WantsText { get; set; }
+    public bool KeepsScreenOn { get => desktop.KeepsScreenOn; set => desktop.KeepsScreenOn = value; }
     public Uri? Backend { get; set; }
     public Task<Uri>? StartingBackend { get; set; }
 

@@ -74,6 +74,12 @@ public sealed class DesktopHost : IHost
         set => window.WantsText = value;
     }
 
+    public bool KeepsScreenOn
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public double AwaitFrame(int framesPerSecond) => pacer.Await(framesPerSecond);
 
     public void CollectEvents(Queue<HostEvent> events)
@@ -111,6 +117,9 @@ public sealed class DesktopHost : IHost
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The display sleeps as the system says, except in a race.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));

@@ -16,12 +16,15 @@ public sealed partial class GameController : Singleton<GameController>
     private static readonly PerRun<bool> Paused = new(() => false);
     private static readonly Vector4 ShaderClockRates = new(0.05f, 1, 2, 3);
     private float focusStartTime;
+    private bool wasInFront = true;
 
     public delegate void SkinReloadHandler();
 
     public event SkinReloadHandler? onSkinShouldReload;
 
     public static bool IsPaused => Paused.Value;
+
+    private static bool IsInFront => App.HasFocus && !App.IsPaused;
 
     public static bool IsLowEndDevice => App.Host.MemoryMegabytes <= LowEndMegabytes;
 
@@ -94,22 +97,17 @@ public sealed partial class GameController : Singleton<GameController>
     {
         QuorWalletUtil.LogQueues();
         Shader.Globals.Set(CarvonaHash.SHADER_REALTIME, ShaderClockRates * Time.RealNow);
-        if (PlayerData is not null && Time.RealNow - focusStartTime >= PLAYTIME_SAVE_COOLDOWN_SECONDS)
+        if (IsInFront && PlayerData is not null && Time.RealNow - focusStartTime >= PLAYTIME_SAVE_COOLDOWN_SECONDS)
             StorePlayTime();
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus)
-            focusStartTime = Time.RealNow;
+        OnFrontChanged();
         RenewDailyQuestsOnANewDay();
     }
 
-    protected override void OnPause(bool isPaused)
-    {
-        if (!isPaused)
-            focusStartTime = Time.RealNow;
-    }
+    protected override void OnPause(bool isPaused) => OnFrontChanged();
 
     private static void OnSkinShouldReload()
     {
@@ -118,6 +116,14 @@ public sealed partial class GameController : Singleton<GameController>
 
         Player.PlayerReference.OrNull()?.InitByIds(
             PlayerData.CharacterSkinSelections.GetSelectedIdentifier(), PlayerData.RideSkinSelections.GetSelectedIdentifier());
+    }
+
+    /// <summary>A window behind others or minimised goes on running, but that is no time played.</summary>
+    private void OnFrontChanged()
+    {
+        if (wasInFront && PlayerData is not null)
+            StorePlayTime();
+        (wasInFront, focusStartTime) = (IsInFront, Time.RealNow);
     }
 
     private void StorePlayTime()

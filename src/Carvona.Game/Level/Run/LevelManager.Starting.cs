@@ -36,6 +36,7 @@ public sealed partial class LevelManager
         string music = string.Create(CultureInfo.InvariantCulture, $"music_World{TrackManager.SelectedWorld:00}");
         if (!Music.IsPlaying(music))
             Music.Play(music);
+        App.Host.KeepsScreenOn = true;
 
         if (Tutorial.Step == BeforeFirstLesson)
             StartRoutine(TeachDrivingThenCountDown());
@@ -147,6 +148,7 @@ public sealed partial class LevelManager
 
         isGameRunning = true;
         scoreManager.StartTimer();
+        PauseIfPlayerIsAway();
     }
 
     private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)

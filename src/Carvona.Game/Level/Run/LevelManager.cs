@@ -60,6 +60,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     public void StopGame(GameState newGameState)
     {
+        App.Host.KeepsScreenOn = false;
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
@@ -107,22 +108,15 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     protected override void OnPhysicsStep() => CheckMenuPressInput();
 
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus && !(QuorAds.Exists && QuorAds.Instance.GamePausedByAds))
-            OnPlayerLeft();
-    }
+    protected override void OnFocus(bool hasFocus) => PauseIfPlayerIsAway();
 
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            OnPlayerLeft();
-    }
+    protected override void OnPause(bool isPaused) => PauseIfPlayerIsAway();
 
     protected override void OnQuit() => RestoreCharacterAndRide();
 
     protected override void OnDestroy()
     {
+        App.Host.KeepsScreenOn = false;
         RestoreCharacterAndRide();
         base.OnDestroy();
     }
@@ -152,9 +146,11 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
             Interrupt();
     }
 
-    private void OnPlayerLeft()
+    /// <summary>The window keeps running behind others, so a countdown that ends there has to pause the race as well.</summary>
+    private void PauseIfPlayerIsAway()
     {
-        if (GameState == GameState.Playing && HasRace && !Constants.IS_EDITOR)
+        bool isAway = App.IsPaused || (!App.HasFocus && !(QuorAds.Exists && QuorAds.Instance.GamePausedByAds));
+        if (isAway && GameState == GameState.Playing && HasRace && !Constants.IS_EDITOR)
             Interrupt();
     }
 
