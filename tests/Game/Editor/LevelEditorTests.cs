@@ -127,6 +127,14 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public async Task ThePaletteScrollsWhileTheSavedPopupFades()
+    {
+        await Edit("click editor_save_btn; until common_ok; click common_ok; scroll Palette -11; wait 1; drag OfferTrackLoop 600,200; click editor_save_btn");
+
+        Assert.Equal("TrackLoop", Level.Blocks[^1].Source);
+    }
+
+    [Fact]
     public async Task APropDroppedOnTheDeckLandsOnIt()
     {
         string drops = string.Join(';', Enumerable.Range(0, 8).Select(i => $"drag OfferPlanks {420 + 6 * i},356 0.1"));

@@ -41,6 +41,14 @@ public sealed class LevelHubTests : HubTest
     }
 
     [Fact]
+    public async Task AnEmptyListLeadsOnToBuildingALevel()
+    {
+        ListReplies = [Listing()];
+
+        await Play($"{Newest}; until levelcreator_empty 1; click levelcreator_empty_build_btn; until CreateTab 1; until \"NEW\" 1");
+    }
+
+    [Fact]
     public async Task EveryFailedDownloadFromAListSaysSoAndLeavesTheButtonsWorking()
     {
         ListReplies = ["<html>", "{}", Listing((Key, 0))];

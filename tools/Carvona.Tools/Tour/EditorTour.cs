@@ -24,6 +24,7 @@ public sealed class EditorTour : ITour
         guide.Show("editor-far", "click World3; wait 3; key Escape; wait 1; scroll Workspace -2");
         guide.Show("editor-test", "click editor_test_btn; wait 2; ride 1.5");
         guide.Show("editor-test-passed", "ride; until TestCompleteViewController");
+        guide.Show("editor-share", "click testcomplete_share_btn; until common_no");
     }
 
     /// <summary>Drags a piece from the palette to a place given in metres from the start.</summary>

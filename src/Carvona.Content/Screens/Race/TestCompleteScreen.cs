@@ -6,7 +6,7 @@ public static class TestCompleteScreen
     [
         Dim(),
         Confetti(),
-        Card(
+        screen.card = Card(
             Ribbon("testcomplete_title_txt", Palette.Green),
             Picture(Icon.GoldTrophy, 120).Plays(Fx.Sway),
             Label.Body("testcomplete_txt", 520),

@@ -56,6 +56,9 @@ public class LevelCreatorViewController : PXViewController
 
     public void OnExternalBackButtonClick() => NavigationController?.PopViewController();
 
+    /// <summary>The way on from a list with nothing in it: the tab of the player's own levels.</summary>
+    public void OnBuildOwnLevelClick() => tabBarMenuHandler.Select((int)LevelCreatorType.Create);
+
     public void ContinueToRideSelect(LevelSelectionType type)
     {
         Save.SelectedWorldIndex = Track.GetWorldIndexForLocalTrack(Save.selectedLocalTrackName);

@@ -8,6 +8,9 @@ public sealed class TestCompleteViewController : RaceOverlayViewController
     public Label xpValueTextGraphic = null!;
     public SceneObject sharingSpinner = null!;
 
+    /// <summary>Steps aside while a popup asks or tells something, so that the two cards do not show one over the other.</summary>
+    public SceneObject card = null!;
+
     private bool isSharingLevel;
 
     protected override string AnalyticsName => "Test Complete";
@@ -23,6 +26,13 @@ public sealed class TestCompleteViewController : RaceOverlayViewController
     }
 
     public override void Back() => OnEditButtonClick();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (card.ActiveSelf == PopupUtil.IsShowingAnyPopup)
+            card.SetActive(!PopupUtil.IsShowingAnyPopup);
+    }
 
     public void OnShareButtonClick()
     {

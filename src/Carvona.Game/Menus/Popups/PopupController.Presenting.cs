@@ -63,6 +63,9 @@ public sealed partial class PopupController
     private IEnumerator<Wait> Hide(PopupViewController view)
     {
         view.ViewControllerPanel?.BlocksRaycasts = false;
+        // The screen below takes the pointer and the wheel again as soon as the last popup starts to fade.
+        if (currentActivePopup is null && popupQueue.Count == 0)
+            backgroundImage.TakesPointer = false;
         view.ViewWillDisappear(isAnimated);
         if (view.StartTransitionOut(isAnimated) is { } transition)
             yield return transition;

@@ -6,6 +6,7 @@ namespace Carvona.Content.Screens;
 internal static class HubTabs
 {
     private const float PosterWidth = 340, PageTop = 178, PageBottom = 26;
+    private const float NoticeEmblem = 140, NoticeWidth = 600;
 
     public static LevelCreatorViewController Create() => Tab<LevelCreatorViewController>(LevelCreatorType.Create, screen =>
         Stack(ListOf(screen, new LCCreateTableViewHandler { cellTemplate = new(HubCells.Own) })));
@@ -76,7 +77,14 @@ internal static class HubTabs
         return handler.scrollList = ScrollList().Stretch(6);
     }
 
+    /// <summary>What the page says when it has no levels to list, with a way on to building one.</summary>
     private static SceneObject Notice(Sprite icon, string key) => Column(
-            Picture(icon, 96).Tinted(Palette.Mist), Label.Medium($"{key}_title").MaxWidth(520), Label.Body($"{key}_txt", maxWidth: 520))
-        .Pad(36).Backed(Palette.Navy, 24).Anchor(Align.Center).Named(key).Hidden();
+            Stack(
+                Radiance(NoticeEmblem + 90),
+                Stack(Picture(icon, NoticeEmblem * 0.56f)).Size(NoticeEmblem).Backed(Palette.Slate, FullyRound).Glazed(Palette.Slate))
+                .Size(NoticeEmblem + 40).Plays(Fx.Bob),
+            Label.Large($"{key}_title").MaxWidth(NoticeWidth),
+            Label.Body($"{key}_txt", maxWidth: NoticeWidth),
+            Button.Primary("levelcreator_build_btn", Icon.Edit, "OnBuildOwnLevelClick").Named($"{key}_build_btn"))
+        .Gap(14).Anchor(Align.Center).Named(key).Hidden();
 }
