@@ -30,6 +30,12 @@ public sealed class SheetTests : GameDataTest
     }
 
     [Fact]
+    public void APowerupOfferedForDiamondsIsABargainBesideThePriceBeforeARace() => Assert.All(
+        Sheet.SpecialOfferModel.data.Where(row =>
+            Sheet.Powerups.GetPowerupByIdentifier(row.type) is not null && row.noAdsCost.currencyType == CurrencyType.Diamonds),
+        row => Assert.True(row.noAdsCost.amount < row.amount * PowerupContainer.DIAMOND_COST_POWERUP, row.type));
+
+    [Fact]
     public void EverySettingThatTheCodeReadsHasAValue()
     {
         string[] keys =

@@ -24,6 +24,24 @@ public sealed class MenuArrivalTests : GameDataTest
     }
 
     [Fact]
+    public void TheSuperPrizeChestOpensFromTheMapWithoutTheStatsBarOverItsTitle()
+    {
+        StartData();
+        (Save.navigateToToken, Save.navigateToTokenTwo, Save.selectedLevelIndex) = (NavigateToType.Worldmap, NavigateToType.Worldmap_From_Game, 5);
+        Save.LevelScores.SetLevelScore(5, score: 1, time: 40, didCollectDiamond: false);
+        Stage.Load(Constants.C_SCENE_MAINMENU);
+        RunSeconds(3);
+        PlayerStatsViewController bar = ViewControllerReferencer.PlayerStatsViewController!;
+        var map = Assert.IsType<LevelSelectionViewController>(bar.navController.TopViewController);
+
+        map.OnSuperPrizeButtonClick();
+        RunSeconds(2);
+
+        Assert.IsType<SuperPrizeViewController>(bar.navController.TopViewController);
+        Assert.Equal((false, false), (bar.statsParentObj.ActiveInHierarchy, bar.IsShowingBackButton()));
+    }
+
+    [Fact]
     public void TheMenuHidesTheGamesServiceButtonOfAnAndroidBuild()
     {
         StartData();

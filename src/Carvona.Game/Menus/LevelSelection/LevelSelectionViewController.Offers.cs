@@ -33,7 +33,7 @@ public sealed partial class LevelSelectionViewController
     {
         if (Tutorial.IsActive || ignoreButtons || !CanNavigate || superPrizeView is null)
             return;
-        IsShowingPopup = true;
+        (IsShowingPopup, isOpeningSuperPrize) = (true, true);
         superPrizeView.Prepare("Level Selection", null);
         NavigationController!.PushViewController(superPrizeView);
     }

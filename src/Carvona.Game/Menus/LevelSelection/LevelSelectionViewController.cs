@@ -19,6 +19,7 @@ public sealed partial class LevelSelectionViewController : PXViewController
     private bool isShowingBottomUI;
     private bool ignoreButtons;
     private bool isNavigatingToMainMenu;
+    private bool isOpeningSuperPrize;
 
     /// <summary>Another screen is about to cover this one, and the map takes no more picks.</summary>
     public bool IsShowingPopup { get; set; }
@@ -39,7 +40,7 @@ public sealed partial class LevelSelectionViewController : PXViewController
         playerstatsViewController.HidePlayerStats();
         playerstatsViewController.HideBackButton();
         PlayerStatsViewController.CurrentBackAction = OnExternalBackButtonClick;
-        IsShowingPopup = false;
+        (IsShowingPopup, isOpeningSuperPrize) = (false, false);
         GameController.Instance.ShowWorldmapView();
     }
 
@@ -159,10 +160,13 @@ public sealed partial class LevelSelectionViewController : PXViewController
         return true;
     }
 
-    /// <summary>The screens beyond the map have the stats bar's back button as their only way back.</summary>
+    /// <summary>The screens beyond the map have the stats bar's back button as their only way back. The super prize's chest
+    /// has its own, and its title lies where the bar would be.</summary>
     private void LeaveForAnotherScreen()
     {
         SetPackDisplayVisible(false);
+        if (isOpeningSuperPrize)
+            return;
         playerstatsViewController.ShowPlayerStats();
         playerstatsViewController.ShowBackButton();
     }
