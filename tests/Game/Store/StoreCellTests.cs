@@ -51,7 +51,7 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
     {
         OpenStore();
         var offer = store.tableViewHandler.storeIAPPopupView!;
-        offer.ShowPurchaseButton("com.belmora.diamondpack2", "Store", null);
+        offer.ShowPurchaseButton(Sheet.StoreItems.data.First(row => row.IsDiamonds).iap, "Store", null);
         RunFrames(2);
         offer.ShowPurchaseButton("com.belmora.unknown", "Store", null);
         RunFrames(2);

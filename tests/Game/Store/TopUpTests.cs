@@ -37,13 +37,16 @@ public sealed class TopUpTests : GameDataTest
     }
 
     [Theory]
-    [InlineData(11, "25")]
-    [InlineData(26, "60")]
+    [InlineData(11, "60")]
+    [InlineData(61, "150")]
     [InlineData(400, "400")]
     [InlineData(401, null)]
     public void TheFirstDiamondsThatCoverThePriceAreOffered(int price, string? offered)
     {
         var topUp = OpenTopUp();
+        Sheet.StoreItems.data.RemoveAll(item => item.IsDiamonds);
+        Sheet.StoreItems.data.InsertRange(0, Array.ConvertAll([10, 60, 25, 150, 400], amount =>
+            new DataStoreItem { category = StoreCategory.Diamonds, value = amount, iap = CVIAPIds.StoreProducts[0] }));
         bool isClosed = false;
         topUp.ShowBuyDiamondsPopup(price, () => isClosed = true);
         RunFrames(3);
