@@ -11,6 +11,7 @@ public sealed class PurchaseTests : GameDataTest
     [InlineData("com.belmora.alloutfitsvehiclespack", 100, "RI_Rocket CH_Rex")]
     [InlineData("com.belmora.superhero", 0, "CH_SuperheroMan_Skin01 CH_SuperheroGirl_Skin01 RI_SuperheroMan_Skin01")]
     [InlineData(CVIAPIds.NoAdsProduct, 0, "")]
+    [InlineData("", 0, "")]
     public void AProductIsGrantedAndOutlivesARestart(string product, int diamonds, string unlocks)
     {
         OpenStore();

@@ -8,6 +8,7 @@ namespace Carvona.Tests.Game.Store;
 public sealed class StoreCellTests : GameDataTest, IHostApplication
 {
     private readonly List<NativeCallback> videos = [];
+    private StoreViewController store = null!;
 
     [Theory]
     [InlineData(10, SHOW, SUCC, CLOSE)]
@@ -45,6 +46,23 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
         Assert.True(Stage.FindAll<IAPInstantBuyCurrencyPopupView>().Single().IsShowing);
     }
 
+    [Fact]
+    public void AnOfferOfAnUnknownProductSellsNothing()
+    {
+        OpenStore();
+        var offer = store.tableViewHandler.storeIAPPopupView!;
+        offer.ShowPurchaseButton(Sheet.StoreItems.data.First(row => row.IsDiamonds).iap, "Store", null);
+        RunFrames(2);
+        offer.ShowPurchaseButton("com.belmora.unknown", "Store", null);
+        RunFrames(2);
+        int before = Save.Currencies.Diamonds;
+
+        offer.OnPurchaseButtonClick();
+        RunFrames(3);
+
+        Assert.Equal(before, Save.Currencies.Diamonds);
+    }
+
     int IHostApplication.CallStatic(string className, string methodName, params NativeCallback[] arguments)
     {
         Assert.Equal(("com.example.host.Bridge", "showVideo"), (className, methodName));
@@ -60,7 +78,7 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
         StoreIAP.Init();
         RunFrames(3);
 
-        var store = StoreScreen.Build().Shown();
+        store = StoreScreen.Build().Shown();
         var navigation = Kit.Navigation(store);
         Kit.ScreenCanvas("Menu", 10, navigation).Object.Place(null);
         RewardLayer.Build(navigation).Object.Place(null);

@@ -65,6 +65,8 @@ public sealed class IAPStoreView : LimitedOfferPopup
         var items = GameController.DataSheet.StoreItems;
         if (items.GetStoreItemByIAP(iap) is not { } item)
         {
+            // What it showed before stays in view, but is no longer what the button sells.
+            storeProductData = null;
             Log.Error($"Unable to find iap identifier '{iap}' , unable to show IAP store popup!");
             return;
         }

@@ -10,8 +10,11 @@ public sealed class CarvonaProducts
     public List<string> characterIds = [];
     public List<string> rideIds = [];
 
+    /// <summary>An empty id sells nothing, although it equals every empty product column of the sheet.</summary>
     internal void Add(string productId)
     {
+        if (productId.Length == 0)
+            return;
         var (sheet, save) = (GameController.DataSheet, GameController.PlayerData);
         if (sheet.StoreItems.data.Find(row => row.IsDiamonds && (row.iap == productId || row.limitedOfferIap == productId)) is { } item)
         {
