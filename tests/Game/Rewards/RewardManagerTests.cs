@@ -93,7 +93,7 @@ public sealed class RewardManagerTests : GameDataTest
     }
 
     [Fact]
-    public void DoublingGrantsTheShownAmountOnceMore()
+    public void DoublingGrantsTheShownAmountOnceMoreAndKeepsItThroughAQuit()
     {
         Start();
         Give(RewardSource.CoinRewardDoubler, new DataReward(RewardIdentifiers.GOLD, 250));
@@ -101,6 +101,9 @@ public sealed class RewardManagerTests : GameDataTest
         screen.doubleRewardsView.TriggerOnRewardsDoubled();
         Assert.Equal((500, "500"), (Save.Currencies.Gold, screen.rewardPanelOne.textRewardValue!.Text));
         Assert.False(screen.doubleRewardsView.Object.ActiveSelf);
+
+        RestartData();
+        Assert.Equal(500, Save.Currencies.Gold);
     }
 
     [Theory]

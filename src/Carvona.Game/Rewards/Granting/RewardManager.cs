@@ -29,11 +29,12 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
             Give(grant);
     }
 
-    /// <summary>Credits the bundles once more, without saving and without screens.</summary>
+    /// <summary>Credits the bundles once more, without screens, and writes them at once: a video paid for them.</summary>
     public void GivePlayerRewardsDoubled(RewardSource source, List<DataReward> data)
     {
         data.ForEach(bundle => RewardCredit.Give(source, bundle, lastLocation));
         PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
+        GameController.Instance.SavePlayerData(saveOnline: false);
     }
 
     /// <summary>Grants and shows the level-up reward, if a level has been reached since the last one was announced.</summary>
