@@ -46,6 +46,26 @@ public sealed class QuestTests : GameDataTest
     }
 
     [Fact]
+    public void ACompletedQuestKeepsItsTicketAndRestsAcrossRestartsUntilItsCooldownEnds()
+    {
+        StartData();
+        CVQuest quest = Quests.GetAllQuests()[0];
+        Quests.AddProgress(quest.Identifier, 1);
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        RunFrames(5);
+
+        foreach (bool isResting in new[] { true, false })
+        {
+            Host.Now = Host.Now.AddDays(1);
+            RestartData();
+            CVQuestManagerSaveData saved = Quests.Save();
+            Assert.Equal(isResting, saved.questsOnCooldown!.Exists(resting => resting.identifier == quest.Identifier));
+            Assert.Single(Quests.Tickets);
+            Assert.True(Quests.GetQuestById(quest.Identifier) is { IsCompleted: true, IsClaimable: true });
+        }
+    }
+
+    [Fact]
     public void ChestsOpenInOrderAndTheLastRepeats()
     {
         StartData();

@@ -80,7 +80,20 @@ public sealed class RewardManagerTests : GameDataTest
     }
 
     [Fact]
-    public void DoublingGrantsTheShownAmountOnceMore()
+    public void ASpinWonJustBeforeQuittingIsStillPaidOnce()
+    {
+        Start();
+        int[] before = Wallet();
+        Give(RewardSource.Other, new DataReward { otherPrizes = "PW_Lucky" });
+        RestartData();
+
+        int[] won = [.. Wallet().Zip(before, (now, was) => now - was).Where(change => change != 0)];
+        Assert.Single(won);
+        Assert.Contains(won[0], new[] { 200, 500, 1500, 2, 10, 1 });
+    }
+
+    [Fact]
+    public void DoublingGrantsTheShownAmountOnceMoreAndKeepsItThroughAQuit()
     {
         Start();
         Give(RewardSource.CoinRewardDoubler, new DataReward(RewardIdentifiers.GOLD, 250));
@@ -88,6 +101,9 @@ public sealed class RewardManagerTests : GameDataTest
         screen.doubleRewardsView.TriggerOnRewardsDoubled();
         Assert.Equal((500, "500"), (Save.Currencies.Gold, screen.rewardPanelOne.textRewardValue!.Text));
         Assert.False(screen.doubleRewardsView.Object.ActiveSelf);
+
+        RestartData();
+        Assert.Equal(500, Save.Currencies.Gold);
     }
 
     [Theory]
@@ -130,6 +146,12 @@ public sealed class RewardManagerTests : GameDataTest
         Kit.ScreenCanvas("Menu", 10, main).Object.Place();
         RewardLayer.Build(main).Object.Place();
     }
+
+    private static int[] Wallet() =>
+    [
+        Save.Currencies.Gold, Save.Currencies.Diamonds, Save.Powerups.GetPowerupCount(PowerupType.Shield),
+        Save.Powerups.GetPowerupCount(PowerupType.CoinDoubler), Save.Powerups.GetPowerupCount(PowerupType.SuperHero),
+    ];
 
     private static void Give(RewardSource source, DataReward bundle) => Manager.Reward(source, bundle, "Menu", "", null, 0, false);
 

@@ -7,6 +7,7 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     public static DailyQuestGrandPrizeChestType activeRewardChestType;
 
     private readonly List<Grant> waitingGrants = [];
+    private readonly List<(string Spin, Grant WonFrom)> spinsWaitingForSave = [];
     private int pendingSaves;
     private string lastLocation = "";
 
@@ -28,11 +29,12 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
             Give(grant);
     }
 
-    /// <summary>Credits the bundles once more, without saving and without screens.</summary>
+    /// <summary>Credits the bundles once more, without screens, and writes them at once: a video paid for them.</summary>
     public void GivePlayerRewardsDoubled(RewardSource source, List<DataReward> data)
     {
         data.ForEach(bundle => RewardCredit.Give(source, bundle, lastLocation));
         PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
+        GameController.Instance.SavePlayerData(saveOnline: false);
     }
 
     /// <summary>Grants and shows the level-up reward, if a level has been reached since the last one was announced.</summary>
@@ -74,7 +76,10 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
         pendingSaves++;
         lastLocation = grant.Location;
         foreach (string spin in RewardCredit.Give(grant.Source, grant.Bundle, grant.Location))
+        {
+            spinsWaitingForSave.Add((spin, grant));
             StartRoutine(SpinOnceSaved(spin, grant));
+        }
         RaiseChangeEvents();
         Log.Info($"RewardManager:Reward (private) SavePlayerData, online? {grant.SavesOnline}");
         GameController.Instance.SavePlayerData(grant.SavesOnline, _ => OnSaved(grant));
@@ -107,18 +112,24 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     private IEnumerator<Wait> SpinOnceSaved(string spin, Grant wonFrom)
     {
         yield return Wait.Until(() => !isWaitingForSave);
-        var source = wonFrom.Source == RewardSource.SpinAgainPrizeWheel ? wonFrom.Source : RewardSource.PrizeWheel;
-        Reward(source, RewardLocation.Current, spin, "", null, wonFrom.Depth + 1, useNextButton: false);
+        if (spinsWaitingForSave.Remove((spin, wonFrom)))
+            Reward(SpinSource(wonFrom), RewardLocation.Current, spin, "", null, wonFrom.Depth + 1, useNextButton: false);
     }
 
-    /// <summary>What was earned but is still waiting for its turn on screen is credited unseen rather than lost.</summary>
+    private static RewardSource SpinSource(Grant wonFrom) =>
+        wonFrom.Source == RewardSource.SpinAgainPrizeWheel ? wonFrom.Source : RewardSource.PrizeWheel;
+
+    /// <summary>What was earned but is still waiting for its turn on screen, or for a save, is credited unseen rather than lost.</summary>
     private void SettleWaitingGrants()
     {
-        if (waitingGrants.Count == 0)
+        if (waitingGrants.Count == 0 && spinsWaitingForSave.Count == 0)
             return;
         foreach (Grant grant in waitingGrants.Where(grant => grant.Source != RewardSource.IAP))
             CreditUnseen(grant.Source, grant.Bundle, grant.Location);
+        foreach (var (spin, wonFrom) in spinsWaitingForSave)
+            CreditSpinUnseen(SpinSource(wonFrom), spin, wonFrom.Location);
         waitingGrants.Clear();
+        spinsWaitingForSave.Clear();
         GameController.Instance.SavePlayerData(saveOnline: false);
         IOUtil.Instance.FinishQueue();
     }
@@ -126,10 +137,13 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     private void CreditUnseen(RewardSource source, DataReward bundle, string location)
     {
         foreach (string spin in RewardCredit.Give(source, bundle, location))
-        {
-            if (DecideSpin(RewardSource.PrizeWheel, spin) is { } slice)
-                CreditUnseen(RewardSource.PrizeWheel, slice, location);
-        }
+            CreditSpinUnseen(RewardSource.PrizeWheel, spin, location);
+    }
+
+    private void CreditSpinUnseen(RewardSource source, string spin, string location)
+    {
+        if (DecideSpin(source, spin) is { } slice)
+            CreditUnseen(source, slice, location);
     }
 
     private static void RaiseChangeEvents()
