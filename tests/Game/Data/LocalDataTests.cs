@@ -150,6 +150,23 @@ public sealed class LocalDataTests : GameDataTest
     }
 
     [Fact]
+    public void ASaveOfALaterVersionIsKeptWholeBeforeThisOneWritesOverIt()
+    {
+        var save = new PlayerData { didPlayTutorial = true, PlayerDataGameVersion = "99.1" };
+        string later = JsonMapper.ToJson(save).Replace("\"ShouldAwardConsumables\"", "\"KeyOfVersion99\":5,\"ShouldAwardConsumables\"");
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+        File.WriteAllText(SavePath, later);
+        LoadData();
+        Save.Currencies.AddGold(10, "Test", "Test");
+        RestartData();
+
+        string kept = Path.Join(Folder.Path, "Player", "PlayerData_of_version_99-1.txt");
+        Assert.Equal(later, File.ReadAllText(kept));
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Length);
+        Assert.Equal(10, Save.Currencies.Gold);
+    }
+
+    [Fact]
     public void AResetIsNotUndoneByAQueuedSaveAndTheNextLaunchStartsFromIt()
     {
         StartData();

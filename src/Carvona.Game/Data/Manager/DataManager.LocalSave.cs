@@ -19,9 +19,12 @@ public sealed partial class DataManager
             return null;
         }
         loadLocalPlayerDataCallback = callback;
-        var save = ReadJson<PlayerData>(IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath));
+        string? text = IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath);
+        var save = ReadJson<PlayerData>(text);
         if (save is null)
             MoveUnreadableSaveAside();
+        else if (new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version))
+            KeepSaveOfLaterVersion(text!, save.PlayerDataGameVersion);
         return loadLocalPlayerDataRoutine = StartRoutine(LoadPlayerDataRoutine(save));
     }
 
@@ -101,6 +104,14 @@ public sealed partial class DataManager
         static bool SaveFolderHas(string name) => IOUtil.FileExists($"{name}.txt", $"{playerDataLocalSubPath}/");
     }
 
+    // This version drops the keys that it does not know at its next save, so a player who goes back loses nothing for good.
+    private static void KeepSaveOfLaterVersion(string text, string version)
+    {
+        string keptAs = $"{playerDataLocalFileName}_of_version_{version.Replace('.', '-')}";
+        if (!IOUtil.FileExists($"{keptAs}.txt", $"{playerDataLocalSubPath}/") && IOUtil.SaveText(text, keptAs, playerDataLocalSubPath))
+            Log.Warning($"DataManager - The save of version {version} was kept as {keptAs}.txt before {App.Version} writes over it");
+    }
+
     private void RestartLocalPlayerDataLoad()
     {
         loadLocalPlayerDataRoutine?.Stop();
@@ -113,6 +124,9 @@ public sealed partial class DataManager
     {
         public int Compare(string? x, string? y) =>
             Parts(x) is { } ours && Parts(y) is { } theirs ? Math.Sign(ours.AsSpan().SequenceCompareTo(theirs)) : 1;
+
+        /// <summary>Unlike <see cref="Compare"/>, answers false when either text is no version.</summary>
+        public bool IsLater(string? x, string? y) => Parts(x) is not null && Parts(y) is not null && Compare(x, y) > 0;
 
         private static int[]? Parts(string? version) =>
             version?.Split('.') is { } parts && parts.All(part => part.IsInt(out _))
