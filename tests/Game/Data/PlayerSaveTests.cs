@@ -154,6 +154,18 @@ public sealed class PlayerSaveTests : GameDataTest
         Assert.Equal((true, 2), (Save.DailyLogins.IsANewLoginDay(), Save.DailyLogins.DailyLoginCount));
     }
 
+    [Theory]
+    [InlineData(-25, true)]
+    [InlineData(-23, false)]
+    [InlineData(3, false)]
+    [InlineData(25, true)]
+    public void ALoginDayCountsADayAfterTheLastOneOrWhenItsStampIsADayAhead(int stampHoursFromNow, bool newDay)
+    {
+        Save.CooldownTimes.SetCooldown("dailylogin", Clock.LocalNow.AddHours(stampHoursFromNow));
+
+        Assert.Equal((newDay, false), (Save.DailyLogins.IsANewLoginDay(), Save.DailyLogins.IsANewLoginDay()));
+    }
+
     [Fact]
     public void ASaveThatNeverTriedAnythingOutGetsTheWholeAllowanceOfTheDay()
     {

@@ -35,10 +35,13 @@ public sealed class PlayerDailyLoginModel
     public static PlayerDailyLoginModel Merge(PlayerDailyLoginModel primary, PlayerDailyLoginModel secondary) =>
         new() { dailyLoginData = { dailyLoginCount = Math.Max(primary.DailyLoginCount, secondary.DailyLoginCount) } };
 
+    // A stamp more than a span ahead came from a clock that was wrong, and would hold the day back for as long as it was out.
+    // One less far ahead may be the local time of a place further east, and waits.
     private static bool RenewAfter(string identifier, TimeSpan span, string unit)
     {
         var stamps = GameController.PlayerData.CooldownTimes;
-        if (Clock.LocalNow - stamps.GetTimeStamp(identifier) < span)
+        var elapsed = Clock.LocalNow - stamps.GetTimeStamp(identifier);
+        if (elapsed < span && elapsed >= -span)
         {
             GameController.LogDebug($"{identifier} : same or previous {unit} since previous login");
             return false;
