@@ -1,3 +1,4 @@
+using Carvona.Content;
 using Carvona.Content.Pieces;
 
 namespace Carvona.Tests.Game.Tracks;
@@ -100,6 +101,30 @@ public class TrackEditingTests : TrackTest
         Assert.Equal(snaps ? 0 : offset, Vector3.Distance(line, coin.Object.Position), 0.001);
     }
 
+    [Fact]
+    public void A_track_joined_after_drags_has_ground_from_start_to_finish_and_again_when_reopened()
+    {
+        SceneObject.Spawn("Bounds").Add(new LevelEditorBounds { Bounds = Constants.C_LEVELEDITOR_BOUNDS });
+        OpenNewLevel();
+        var last = Start;
+        foreach (var source in (ReadOnlySpan<string>)["TrackLong", "TrackHill", "TrackLong", "TrackDip"])
+            last = DropPiece(source, last.GetWorldNode(1) + new Vector3(0.8f, 0.6f, 0));
+        var (finish, home, end) = ((TrackPiece)Named("Finish"), last.Object.Position, last.GetWorldNode(1));
+        Move(last, Vector3.Up * 20);
+        Move(finish, end - finish.GetWorldNode(0));
+
+        // Dragged back into the gap before the waiting finish, on and off it, the last piece and the finish switch sizes many times.
+        for (var step = 0; step < 60; step++)
+            Move(last, home + new Vector3(MathF.Sin(step * 0.3f) * 4, MathF.Cos(step * 0.2f) - 1, 0) - last.Object.Position);
+        Move(last, home + new Vector3(0.5f, 0.4f, 0) - last.Object.Position);
+        Assert.Equal((last, finish), ((TrackPiece)finish.Neighbors[0]!, (TrackPiece)last.Neighbors[1]!));
+        AssertGroundAlong(finish.GetWorldNode(1).X);
+
+        Assert.True(Manager.Save());
+        Build(new TrackLoadData("local_1", TrackFileLocation.LocalFolder));
+        AssertGroundAlong(finish.GetWorldNode(1).X);
+    }
+
     private void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
 
     private Piece Drop(string source, Vector3 pivot)
@@ -107,6 +132,35 @@ public class TrackEditingTests : TrackTest
         Manager.SpawnPieceAt(EditorPalette.Entries.FirstOrDefault(entry => entry.Name == source)?.Build()
             ?? PieceLibrary.Build(source), pivot, select: true);
         return Piece.Selected!;
+    }
+
+    private TrackPiece DropPiece(string source, Vector3 start)
+    {
+        var piece = (TrackPiece)Drop(source, start);
+        piece.Object.Position += start - piece.GetWorldNode(0);
+        piece.PostTransform();
+        piece.UpdateTransformData();
+        return piece;
+    }
+
+    private static void Move(Piece piece, Vector3 by)
+    {
+        piece.Object.Position += by;
+        piece.PostTransform();
+        piece.UpdateTransformData();
+    }
+
+    /// <summary>Every step of a rider's way, from the start to the end given, has the deck under it, with no step in it.</summary>
+    private static void AssertGroundAlong(float end)
+    {
+        const float Step = 0.1f;
+        float? deck = null;
+        for (var x = Step / 2; x < end; x += Step)
+        {
+            var hits = PhysicsWorld.Raycast(new Ray(new Vector3(x, 50, 0), Vector3.Down), 100, 1 << CollisionLayers.Track, out var hit);
+            Assert.True(hits && Math.Abs(hit.Point.Y - (deck ?? hit.Point.Y)) < Step, $"no ground at {x} m");
+            deck = hit.Point.Y;
+        }
     }
 
     private TrackPiece DropShortPiece(Vector3 start)
