@@ -72,6 +72,14 @@ public sealed partial class ParticleEmitter : Renderer
         });
     }
 
+    /// <summary>Takes the room for its particles as its scene loads, rather than bit by bit while they are emitted.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        particles.Capacity = MaxParticles;
+        quads ??= NewQuads();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -56,6 +56,15 @@ internal sealed class UIBatches
 
     private sealed class Batch
     {
+        // Room that most screens never outgrow, so that a busier screen seldom makes a batch reallocate as it is drawn.
+        private const int UsualVertices = 1024;
+
+        public Batch()
+        {
+            Mesh.Vertices.Capacity = UsualVertices;
+            Mesh.Indices.Capacity = UsualVertices * 3 / 2;
+        }
+
         public Texture? Texture { get; set; }
         public Material? Material { get; set; }
         public UIMesh Mesh { get; } = new();

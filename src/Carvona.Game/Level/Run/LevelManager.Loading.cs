@@ -103,6 +103,10 @@ public sealed partial class LevelManager
         yield return Wait.Until(() =>
             playerInstance.OrNull()?.IsFullyInitialized != false && GhostPlayer.OrNull()?.IsFullyInitialized != false);
 
+        // While the loading screen still covers the course, so that the race's own frames neither stall nor allocate.
+        foreach (var root in Stage.Roots())
+            Graphics.Prepare(root, PXLocalization.Instance.Alphabet);
+
         GhostPlayer.OrNull()?.PlayRecording();
 
         // After a switch of scenes the race starts when the loading screen has gone.
