@@ -10,8 +10,8 @@ public static class Graphics
     internal static bool WantsScreenshot => WantedShots.Count > 0;
 
     /// <summary>
-    /// Readies all that the objects under the root will draw, shown or hidden: the textures, shaders and meshes at the start of
-    /// the next frame, and the glyphs of their texts now, with the given characters too for texts that they are yet to show.
+    /// Readies, at the start of the next frame, all that the objects under the root will draw, shown or hidden: textures, shaders,
+    /// meshes and the glyphs of their texts, with the given characters too for texts that they are yet to show.
     /// </summary>
     public static void Prepare(SceneObject root, string characters = "") => Preparation.Add(root, characters);
 

@@ -1,14 +1,15 @@
 namespace Carvona.Engine.Rendering;
 
 /// <summary>
-/// What the next frame puts on the graphics card before it draws: pictures, shaders and meshes that a scene will show, so
-/// that the first frame to show them neither stalls nor allocates. Glyphs are cut at once, as they need no card.
+/// What the next frame readies before it draws: the pictures, glyphs, shaders and meshes that a scene will show, so that the
+/// first frame to show them neither stalls nor allocates. Pictures and glyphs are drawn on all cores while the shaders link.
 /// </summary>
 internal static class Preparation
 {
     private static readonly HashSet<Texture> Textures = [];
-    private static readonly HashSet<Shader> Shaders = [];
+    private static readonly HashSet<Material> Materials = [];
     private static readonly HashSet<Geometry> Geometries = [];
+    private static readonly HashSet<(Font, char)> Glyphs = [];
 
     /// <summary>Set by the first painter: a program that never draws gathers nothing.</summary>
     public static bool IsWanted { get; set; }
@@ -33,10 +34,23 @@ internal static class Preparation
 
     public static void Run(GlDevice device)
     {
-        foreach (var shader in Shaders)
-            device.Prepare(shader);
+        if (Textures.Count + Materials.Count + Geometries.Count + Glyphs.Count == 0)
+            return;
+
+        var drawing = Task.Run(() => Parallel.Invoke(
+            () => Parallel.ForEach(Textures, texture => texture.Ready()),
+            () => GlyphAtlas.Prepare(Glyphs)));
+        foreach (var material in Materials)
+            device.Prepare(material.Shader);
+
+        // What the card needs must wait for the pictures, but the frame that shows them would wait for them all the same.
+        drawing.GetAwaiter().GetResult();
         foreach (var texture in Textures)
             device.Bind(texture, 0);
+
+        // Binding a material also makes the textures that its shader takes from elsewhere, such as the globals.
+        foreach (var material in Materials)
+            device.Prepare(material);
         foreach (var geometry in Geometries)
             device.Prepare(geometry);
         Clear();
@@ -45,8 +59,9 @@ internal static class Preparation
     public static void Clear()
     {
         Textures.Clear();
-        Shaders.Clear();
+        Materials.Clear();
         Geometries.Clear();
+        Glyphs.Clear();
     }
 
     private static void Add(Component component, string characters)
@@ -54,7 +69,7 @@ internal static class Preparation
         switch (component)
         {
             case ParticleEmitter emitter:
-                Shaders.Add(emitter.DrawnMaterial.Shader);
+                Materials.Add(emitter.DrawnMaterial);
                 Add(emitter.Look.Texture);
                 break;
             case Renderer renderer:
@@ -63,23 +78,29 @@ internal static class Preparation
                     Geometries.Add(mesh.Drawn);
                 break;
             case Label label:
-                Shaders.Add(label.PlainMaterial.Shader);
-                label.Font.Prepare(label.Text);
-                label.Font.Prepare(characters);
+                Materials.Add(label.Material ?? label.PlainMaterial);
+                Add(label.Font, label.Text);
+                Add(label.Font, characters);
                 break;
             case Graphic graphic:
-                Shaders.Add((graphic.Material ?? graphic.PlainMaterial)?.Shader ?? Shader.Overlay);
+                Materials.Add(graphic.Material ?? graphic.PlainMaterial ?? Overlay.Plain);
                 if (graphic.Texture is { } picture)
                     Add(picture);
                 break;
         }
     }
 
+    private static void Add(Font font, string characters)
+    {
+        foreach (var character in characters)
+            Glyphs.Add((font, character));
+    }
+
     private static void Add(Material[] materials)
     {
         foreach (var material in materials)
         {
-            Shaders.Add(material.Shader);
+            Materials.Add(material);
             if (material.Texture is { } texture)
                 Add(texture);
         }

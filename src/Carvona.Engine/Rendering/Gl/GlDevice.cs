@@ -113,6 +113,9 @@ internal sealed class GlDevice
 
     public void Prepare(Geometry geometry) => Upload(geometry);
 
+    /// <summary>Binds every texture that drawing with the material would.</summary>
+    public void Prepare(Material material) => Use(material, null);
+
     private void Use(Material material, ShaderValues? overrides)
     {
         var textured = (overrides?.GetTexture(ShaderProperty.MainTexture) ?? material.Texture) is not null;

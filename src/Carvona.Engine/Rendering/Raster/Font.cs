@@ -42,13 +42,6 @@ public sealed class Font
         return advance;
     }
 
-    /// <summary>Cuts the glyphs of the characters into the atlas now rather than when they are first drawn.</summary>
-    internal void Prepare(string characters)
-    {
-        foreach (var character in characters)
-            GlyphAtlas.Find(this, character);
-    }
-
     /// <summary>The character's outline as straight edges, y up from the baseline. Empty for a blank.</summary>
     internal List<(Vector2 From, Vector2 To)> Trace(char character)
     {
