@@ -7,9 +7,19 @@ namespace Carvona.Engine.Rendering;
 internal static class Preparation
 {
     private static readonly HashSet<Texture> Textures = [];
+    private static readonly HashSet<Shader> Shaders = [];
     private static readonly HashSet<Material> Materials = [];
     private static readonly HashSet<Geometry> Geometries = [];
     private static readonly HashSet<(Font, char)> Glyphs = [];
+
+    // Numbers are written rather than translated, so any text may come to show them.
+    private const string Numerals = "0123456789.,:+-%/×";
+
+    // Large art that is hidden is left until it shows, as a loading screen has no time for pictures that a race never shows.
+    private const float LargestHiddenArt = 256;
+
+    // Each picture being drawn holds its pixels and its mipmaps at once.
+    private const int PicturesAtOnce = 4;
 
     /// <summary>Set by the first painter: a program that never draws gathers nothing.</summary>
     public static bool IsWanted { get; set; }
@@ -28,20 +38,20 @@ internal static class Preparation
         foreach (var item in root.Descendants())
         {
             foreach (var component in item.Components)
-                Add(component, characters);
+                Add(component, characters, item.ActiveInHierarchy);
         }
     }
 
     public static void Run(GlDevice device)
     {
-        if (Textures.Count + Materials.Count + Geometries.Count + Glyphs.Count == 0)
+        if (Textures.Count + Shaders.Count + Geometries.Count + Glyphs.Count == 0)
             return;
 
         var drawing = Task.Run(() => Parallel.Invoke(
-            () => Parallel.ForEach(Textures, texture => texture.Ready()),
+            () => Parallel.ForEach(Textures, new ParallelOptions { MaxDegreeOfParallelism = PicturesAtOnce }, texture => texture.Ready()),
             () => GlyphAtlas.Prepare(Glyphs)));
-        foreach (var material in Materials)
-            device.Prepare(material.Shader);
+        foreach (var shader in Shaders)
+            device.Prepare(shader);
 
         // What the card needs must wait for the pictures, but the frame that shows them would wait for them all the same.
         drawing.GetAwaiter().GetResult();
@@ -59,33 +69,36 @@ internal static class Preparation
     public static void Clear()
     {
         Textures.Clear();
+        Shaders.Clear();
         Materials.Clear();
         Geometries.Clear();
         Glyphs.Clear();
     }
 
-    private static void Add(Component component, string characters)
+    private static void Add(Component component, string characters, bool isShown)
     {
         switch (component)
         {
             case ParticleEmitter emitter:
-                Materials.Add(emitter.DrawnMaterial);
-                Add(emitter.Look.Texture);
+                Shaders.Add(emitter.DrawnMaterial.Shader);
+                if (Add(emitter.Look.Texture, isShown))
+                    Materials.Add(emitter.DrawnMaterial);
                 break;
             case Renderer renderer:
-                Add(renderer.Materials);
+                Add(renderer.Materials, isShown);
                 if (renderer is MeshRenderer { Mesh: { } mesh } and not SkinnedMeshRenderer)
                     Geometries.Add(mesh.Drawn);
                 break;
             case Label label:
-                Materials.Add(label.Material ?? label.PlainMaterial);
+                Add(label.Material ?? label.PlainMaterial);
                 Add(label.Font, label.Text);
                 Add(label.Font, characters);
+                Add(label.Font, Numerals);
                 break;
             case Graphic graphic:
-                Materials.Add(graphic.Material ?? graphic.PlainMaterial ?? Overlay.Plain);
+                Add(graphic.Material ?? graphic.PlainMaterial ?? Overlay.Plain);
                 if (graphic.Texture is { } picture)
-                    Add(picture);
+                    Add(picture, isShown);
                 break;
         }
     }
@@ -96,13 +109,28 @@ internal static class Preparation
             Glyphs.Add((font, character));
     }
 
-    private static void Add(Material[] materials)
+    private static void Add(Material overlay)
+    {
+        Shaders.Add(overlay.Shader);
+        Materials.Add(overlay);
+    }
+
+    private static void Add(Material[] materials, bool isShown)
     {
         foreach (var material in materials)
         {
-            Materials.Add(material);
-            if (material.Texture is { } texture)
-                Add(texture);
+            Shaders.Add(material.Shader);
+            if (material.Texture is not { } texture || Add(texture, isShown))
+                Materials.Add(material);
         }
+    }
+
+    /// <summary>Answers whether the texture is to be ready.</summary>
+    private static bool Add(Texture texture, bool isShown)
+    {
+        var isWanted = isShown || Math.Max(texture.Size.X, texture.Size.Y) <= LargestHiddenArt;
+        if (isWanted)
+            Add(texture);
+        return isWanted;
     }
 }
