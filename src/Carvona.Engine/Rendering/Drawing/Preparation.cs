@@ -81,8 +81,9 @@ internal static class Preparation
         {
             case ParticleEmitter emitter:
                 Shaders.Add(emitter.DrawnMaterial.Shader);
-                if (Add(emitter.Look.Texture, isShown))
-                    Materials.Add(emitter.DrawnMaterial);
+                // Emitters share one sheet, which a hidden one may be the first to need.
+                Add(emitter.Look.Texture, isShown: true);
+                Materials.Add(emitter.DrawnMaterial);
                 break;
             case Renderer renderer:
                 Add(renderer.Materials, isShown);

@@ -67,12 +67,12 @@ public sealed partial class ParticleEmitter
         list.Add(new DrawKey(quads, 0, quads.Indices.Count, DrawnMaterial, Overrides), Matrix4x4.Identity, distance);
     }
 
-    /// <summary>With room for a full emitter, so that a growing burst never reallocates while it is drawn.</summary>
+    /// <summary>With room for the particles that there is room for, so that the quads grow no more often than they do.</summary>
     private Geometry NewQuads()
     {
         var made = new Geometry();
-        made.Vertices.Capacity = MaxParticles * 4;
-        made.Indices.Capacity = MaxParticles * 6;
+        made.Vertices.Capacity = particles.Capacity * 4;
+        made.Indices.Capacity = particles.Capacity * 6;
         return made;
     }
 

@@ -72,11 +72,11 @@ public sealed partial class ParticleEmitter : Renderer
         });
     }
 
-    /// <summary>Takes the room for its particles as its scene loads, rather than bit by bit while they are emitted.</summary>
+    /// <summary>Takes room for the particles that its burst and rate keep alive as its scene loads, rather than while it emits.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
-        particles.Capacity = MaxParticles;
+        particles.Capacity = Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * Lifetime.Max));
         quads ??= NewQuads();
     }
 
