@@ -25,7 +25,11 @@ public sealed class MenuScenes : ICatalogue
         scene.Add(new CVSingletonCreator { QuorSDK = scene.Add(PublisherScenes.Facade()) });
         scene.Add(new SceneObject("Services")
             .With(new Lasting(), new SocialLoginTrigger(), new PlayerAudioSettingApplier(), new AudioListener()));
-        scene.Add(SplashScreen.Build());
+        var splash = SplashScreen.Build();
+        scene.Add(splash);
+
+        // The first frame waits for all of it anyway, and so draws its pictures and glyphs on all cores at once.
+        Graphics.Prepare(splash);
     }
 
     private static void MainMenu(Scene scene)

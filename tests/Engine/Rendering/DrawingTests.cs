@@ -116,6 +116,42 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Color.Black, new Vector3(-2, -2, 0));
     }
 
+    [SkippableFact]
+    public void APictureFarSmallerThanItsPixelsShowsTheirMean()
+    {
+        const int Cells = 16, Cell = 4;
+        var squares = string.Concat(Enumerable.Range(0, Cells * Cells).Select(i => (X: i % Cells, Y: i / Cells)).Select(at =>
+            $"""<rect x="{at.X * Cell}" y="{at.Y * Cell}" width="{Cell}" height="{Cell}" fill="{((at.X + at.Y) % 2 == 0 ? "red" : "blue")}"/>"""));
+        var art = Texture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">{squares}</svg>""");
+        AddSquare(new Material(Shader.Unlit) { Texture = art }, size: 0.3f);
+
+        AssertShows(new Color(0.5f, 0, 0.5f));
+    }
+
+    [SkippableFact]
+    public void WhatWasPreparedWhileHiddenAllocatesNothingWhenFirstShown()
+    {
+        var art = Texture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20"><path d="M0 0h20v10H0z" fill="red"/></svg>""");
+        var square = AddSquare(new Material(Shader.Lit) { Texture = art }, size: 8);
+        var standIn = AddSquare(new Material(Shader.Lit) { Texture = Texture.White }, Vector3.Right * 2);
+        square.Object.SetActive(false);
+        Capture();
+        standIn.Object.SetActive(false);
+        Graphics.Prepare(square.Object);
+        BytesAllocatedByFrames(5);
+
+        square.Object.SetActive(true);
+        App.RunFrame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Offscreen.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var (painted, bare) = (Camera.WorldToScreen(new Vector3(-2, 2, 0)), Camera.WorldToScreen(new Vector3(-2, -2, 0)));
+        var picture = Capture();
+        Assert.True(picture[(int)painted.X, (int)painted.Y].R > 0.9f && picture[(int)bare.X, (int)bare.Y].R < 0.1f);
+    }
+
     [SkippableTheory]
     [InlineData(true)]
     [InlineData(false)]

@@ -8,7 +8,9 @@ internal sealed class FrameMeter(BenchHost host, StepProbe steps)
     private const double BytesPerMegabyte = 1 << 20;
 
     private readonly Samples frameMs = new(), logicMs = new(), bytes = new(), drawCalls = new(), triangles = new();
-    private int collections;
+    private readonly List<(double Bytes, int Collections)> races = [];
+    private long raceBytes;
+    private int raceFrames, collections, raceCollections;
 
     public void RunFrame()
     {
@@ -20,12 +22,22 @@ internal sealed class FrameMeter(BenchHost host, StepProbe steps)
         if (!isRacing || LevelManager.Instance.GameState != GameState.Playing)
             return;
 
-        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-        collections += GC.CollectionCount(0) - collectionsBefore;
+        var (allocated, collected) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, GC.CollectionCount(0) - collectionsBefore);
+        bytes.Add(allocated);
+        (raceBytes, raceFrames, raceCollections) = (raceBytes + allocated, raceFrames + 1, raceCollections + collected);
+        collections += collected;
         frameMs.Add(elapsed.TotalMilliseconds);
         logicMs.Add((elapsed - host.LastDrawing).TotalMilliseconds);
         drawCalls.Add(Graphics.LastFrame.DrawCalls);
         triangles.Add(Graphics.LastFrame.Triangles);
+    }
+
+    /// <summary>Closes the figures of one race, so that a first race, which prepares what later ones find ready, shows apart.</summary>
+    public void EndRace()
+    {
+        if (raceFrames > 0)
+            races.Add(((double)raceBytes / raceFrames, raceCollections));
+        (raceBytes, raceFrames, raceCollections) = (0, 0, 0);
     }
 
     public (string Key, double Value)[] Figures() =>
@@ -44,6 +56,10 @@ internal sealed class FrameMeter(BenchHost host, StepProbe steps)
         ("alloc_bytes_per_frame", bytes.Mean),
         ("alloc_bytes_per_frame_median", bytes.Median),
         ("collections", collections),
+        .. races.Count < 2 ? [] : races.SelectMany((race, index) => new[]
+        {
+            ($"race{index + 1}_alloc_bytes_per_frame", race.Bytes), ($"race{index + 1}_collections", (double)race.Collections),
+        }),
         ("draw_calls_median", drawCalls.Median),
         ("draw_calls_worst", drawCalls.Worst),
         ("triangles_median", triangles.Median),

@@ -11,11 +11,12 @@ internal sealed class BenchCommand : ICommand
     {
         var name = new Argument<string>("NAME") { Description = "A course or a track document", DefaultValueFactory = _ => DefaultCourse };
         var json = new Option<bool>("--json") { Description = "Print the figures as one JSON object" };
-        var command = new Command("bench", "Rides a course in a window with no frame cap and prints what it cost") { name, json };
+        var races = new Option<int>("--races") { Description = "Rides the course this many times in one process", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Rides a course in a window with no frame cap and prints what it cost") { name, json, races };
         var (run, drive) = (new RunOptions(command), new DriveOptions(command));
         command.SetAction(given =>
         {
-            var (result, figures) = Measure(given.GetRequiredValue(name), run.Read(given), drive.Read(given));
+            var (result, figures) = Measure(given.GetRequiredValue(name), Math.Max(given.GetValue(races), 1), run.Read(given), drive.Read(given));
             Console.WriteLine(given.GetValue(json) ? AsJson(result, figures) : result + AsText(figures));
             return result.IsFinished ? 0 : 1;
         });
@@ -25,7 +26,7 @@ internal sealed class BenchCommand : ICommand
         return command;
     }
 
-    private static (DriveResult, (string Key, double Value)[]) Measure(string course, RunSettings run, DriveSettings settings)
+    private static (DriveResult, (string Key, double Value)[]) Measure(string course, int races, RunSettings run, DriveSettings settings)
     {
         using var folder = new RunFolder(run);
         using var log = new LogWatch(run.Verbose);
@@ -34,7 +35,15 @@ internal sealed class BenchCommand : ICommand
         GameRun.Launch(host, RaceSetup.EmptyScene);
 
         var meter = new FrameMeter(host, Stage.Persistent.Add(new StepProbe()));
-        var result = new TestDrive(settings, meter.RunFrame, host.SetKey).Ride(course);
+        var drive = new TestDrive(settings, meter.RunFrame, host.SetKey);
+        var result = drive.Ride(course);
+        for (var race = 2; race <= races && result.IsFinished; race++)
+        {
+            meter.EndRace();
+            result = drive.RideAgain(result.Name);
+        }
+
+        meter.EndRace();
         App.Stop();
         log.ThrowOnFault();
         return (result, meter.Figures());

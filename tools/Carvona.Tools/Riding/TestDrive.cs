@@ -26,9 +26,22 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
 
     private static LevelManager Level => LevelManager.Instance;
 
-    public DriveResult Ride(string course)
+    public DriveResult Ride(string course) => RideFromStart(RaceSetup.Open(course, settings, Until));
+
+    /// <summary>Rides the course that the last ride opened once more from its start, as a player who retries a finished race.</summary>
+    public DriveResult RideAgain(string name)
     {
-        var name = RaceSetup.Open(course, settings, Until);
+        collected.Clear();
+        crashes.Clear();
+        var results = Level.gameHUDViewController!.NavigationController!;
+        Until(() => results is { IsInTransition: false, LocalTopViewController: ResultsViewController }, "the results");
+        Level.RestartFromBeginning(checkPowerups: false);
+        results.PopToRootViewController();
+        return RideFromStart(name);
+    }
+
+    private DriveResult RideFromStart(string name)
+    {
         var (checkpoint, learner) = ((string?)null, new Learner(settings.Tactic));
         while (true)
         {

@@ -1,13 +1,20 @@
 namespace Carvona.Engine.Rendering;
 
 /// <summary>Draws a whole frame: the cameras that fill textures, then the other cameras with the overlay between and over them.</summary>
-internal sealed class FramePainter(GlDevice device)
+internal sealed class FramePainter
 {
-    private readonly CameraPainter cameraPainter = new(device);
+    private readonly GlDevice device;
+    private readonly CameraPainter cameraPainter;
     private readonly List<Camera> cameras = [];
     private readonly ShaderValues overlayInputs = new();
     private TargetTexture? screen;
     private TargetTexture? pictureTarget;
+
+    public FramePainter(GlDevice device)
+    {
+        (this.device, cameraPainter) = (device, new CameraPainter(device));
+        Preparation.IsWanted = true;
+    }
 
     /// <summary>The painter that is in the middle of a frame.</summary>
     public static FramePainter? Current { get; private set; }
@@ -31,6 +38,7 @@ internal sealed class FramePainter(GlDevice device)
         try
         {
             Shader.Globals.Set("_Time", new Vector2(Time.Now, Time.RealNow));
+            Preparation.Run(device);
             device.Aim(screen);
             device.Clear(Color.Black);
             PaintLayers();

@@ -9,6 +9,15 @@ public static class Graphics
 
     internal static bool WantsScreenshot => WantedShots.Count > 0;
 
+    /// <summary>
+    /// Readies, at the start of the next frame, all that the objects under the root will draw, shown or hidden: textures, shaders,
+    /// meshes and the glyphs of their texts, with the given characters too for texts that they are yet to show.
+    /// </summary>
+    public static void Prepare(SceneObject root, string characters = "") => Preparation.Add(root, characters);
+
+    /// <summary>Readies a texture that something will show later, such as one of a set of pictures that take turns.</summary>
+    public static void Prepare(Texture texture) => Preparation.Add(texture);
+
     /// <summary>Writes this frame to a PNG file once it is finished.</summary>
     public static void SaveScreenshot(string path) => WantedShots.Enqueue(path);
 
@@ -30,6 +39,7 @@ public static class Graphics
     internal static void Reset()
     {
         WantedShots.Clear();
+        Preparation.Clear();
         Shader.Globals.Clear();
         Lighting.Reset();
         ParticleEmitter.Chance = new Rng(1);

@@ -3,7 +3,7 @@ namespace Carvona.Engine.Rendering;
 /// <summary>Flat triangles over the cameras' pictures. They can be drawn during <see cref="Painting"/> and in a camera's hooks.</summary>
 public static class Overlay
 {
-    private static readonly Material Plain = new(Shader.Overlay);
+    internal static readonly Material Plain = new(Shader.Overlay);
 
     /// <summary>Asks for everything whose sort order is at least the first number and below the second.</summary>
     public static event Action<int, int>? Painting;

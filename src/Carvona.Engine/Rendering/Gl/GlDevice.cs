@@ -104,13 +104,29 @@ internal sealed class GlDevice
         return copy;
     }
 
+    /// <summary>Links both forms of the shader, with a texture and without.</summary>
+    public void Prepare(Shader shader)
+    {
+        Program(shader, textured: false);
+        Program(shader, textured: true);
+    }
+
+    public void Prepare(Geometry geometry) => Upload(geometry);
+
+    /// <summary>Binds every texture that drawing with the material would.</summary>
+    public void Prepare(Material material) => Use(material, null);
+
     private void Use(Material material, ShaderValues? overrides)
     {
         var textured = (overrides?.GetTexture(ShaderProperty.MainTexture) ?? material.Texture) is not null;
-        if (!programs.TryGetValue((material.Shader, textured), out var program))
-            programs[(material.Shader, textured)] = program = new GlProgram(gl, material.Shader, textured);
+        Program(material.Shader, textured).Use(this, material, overrides);
+    }
 
-        program.Use(this, material, overrides);
+    private GlProgram Program(Shader shader, bool textured)
+    {
+        if (!programs.TryGetValue((shader, textured), out var program))
+            programs[(shader, textured)] = program = new GlProgram(gl, shader, textured);
+        return program;
     }
 
     private GlGeometry Upload(Geometry geometry)

@@ -25,10 +25,21 @@ internal sealed class GlTexture(GL gl, bool repeats) : IDisposable
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
-    public void StoreWithMipmaps(Picture picture)
+    /// <summary>
+    /// Takes the levels made by <see cref="Picture.Mipmaps"/>, on any thread: a software renderer's own take a tenth of a second
+    /// for a large picture, on the thread that draws.
+    /// </summary>
+    public void StoreWithMipmaps(Picture[] levels)
     {
-        Store(picture.Width, picture.Height, TextureFormat.Rgba, picture.Pixels);
-        gl.GenerateMipmap(Flat);
+        Store(levels[0].Width, levels[0].Height, TextureFormat.Rgba, levels[0].Pixels);
+        for (var depth = 1; depth < levels.Length; depth++)
+        {
+            var level = levels[depth];
+            gl.TexImage2D(
+                Flat, depth, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)level.Pixels);
+        }
+
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
     }

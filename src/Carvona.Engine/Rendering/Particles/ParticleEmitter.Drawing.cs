@@ -12,6 +12,8 @@ public sealed partial class ParticleEmitter
     private Geometry? quads;
 
     /// <summary>The picture on each particle.</summary>
+    internal Material DrawnMaterial => Materials.Length > 0 ? Material : Shared;
+
     public Sprite Look => Sprite ?? (shapes ??= CutShapes())[(int)Shape];
 
     public override Bounds Bounds
@@ -56,14 +58,22 @@ public sealed partial class ParticleEmitter
         if (!DrawnByCameras || particles.Count == 0 || !list.Sees(Bounds, out var distance))
             return;
 
-        quads ??= new Geometry();
+        quads ??= NewQuads();
         quads.Clear();
         foreach (ref readonly var particle in Particles)
             AddQuad(quads, particle, list.CameraRight, list.CameraUp);
 
         Overrides.Set(ShaderProperty.MainTexture, Look.Texture);
-        var material = Materials.Length > 0 ? Material : Shared;
-        list.Add(new DrawKey(quads, 0, quads.Indices.Count, material, Overrides), Matrix4x4.Identity, distance);
+        list.Add(new DrawKey(quads, 0, quads.Indices.Count, DrawnMaterial, Overrides), Matrix4x4.Identity, distance);
+    }
+
+    /// <summary>With room for the particles that there is room for, so that the quads grow no more often than they do.</summary>
+    private Geometry NewQuads()
+    {
+        var made = new Geometry();
+        made.Vertices.Capacity = particles.Capacity * 4;
+        made.Indices.Capacity = particles.Capacity * 6;
+        return made;
     }
 
     private static Sprite[] CutShapes()

@@ -72,6 +72,14 @@ public sealed partial class ParticleEmitter : Renderer
         });
     }
 
+    /// <summary>Takes room for the particles that its burst and rate keep alive as its scene loads, rather than while it emits.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        particles.Capacity = Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * Lifetime.Max));
+        quads ??= NewQuads();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -20,14 +20,24 @@ internal static class GlyphAtlas
     {
         if (!Glyphs.TryGetValue((font, character), out var glyph))
         {
-            glyph = font.Trace(character) is { Count: > 0 } edges ? Rasterise(edges) : null;
+            glyph = font.Trace(character) is { Count: > 0 } edges ? Place(Cut(edges)) : null;
             Glyphs[(font, character)] = glyph;
         }
 
         return glyph;
     }
 
-    private static Glyph Rasterise(List<(Vector2 From, Vector2 To)> edges)
+    /// <summary>Adds many glyphs at once, their distance fields worked out on all cores.</summary>
+    public static void Prepare(IEnumerable<(Font Font, char Character)> wanted)
+    {
+        var outlines = wanted.Distinct().Where(one => !Glyphs.ContainsKey(one)).Select(one => (Key: one, Edges: one.Font.Trace(one.Character))).ToArray();
+        var cuts = new Cutting?[outlines.Length];
+        Parallel.For(0, outlines.Length, i => cuts[i] = outlines[i].Edges.Count > 0 ? Cut(outlines[i].Edges) : null);
+        for (var i = 0; i < outlines.Length; i++)
+            Glyphs[outlines[i].Key] = cuts[i] is { } cut ? Place(cut) : null;
+    }
+
+    private static Cutting Cut(List<(Vector2 From, Vector2 To)> edges)
     {
         var (min, max) = (edges[0].From, edges[0].From);
         foreach (var (point, _) in edges)
@@ -40,10 +50,15 @@ internal static class GlyphAtlas
         foreach (var (from, to) in edges)
             field.AddEdge(from * TexelsPerEm - corner, to * TexelsPerEm - corner);
 
-        var (x, y) = Reserve(width, height);
-        Texture.SetPixels(x, y, width, height, field.ToTexels());
-        var size = new Vector2(width, height);
-        return new Glyph(new Rect(corner / TexelsPerEm, size / TexelsPerEm), new Rect(new Vector2(x, y) / Side, size / Side));
+        return new Cutting(corner, width, height, field.ToTexels());
+    }
+
+    private static Glyph Place(Cutting cut)
+    {
+        var (x, y) = Reserve(cut.Width, cut.Height);
+        Texture.SetPixels(x, y, cut.Width, cut.Height, cut.Texels);
+        var size = new Vector2(cut.Width, cut.Height);
+        return new Glyph(new Rect(cut.Corner / TexelsPerEm, size / TexelsPerEm), new Rect(new Vector2(x, y) / Side, size / Side));
     }
 
     private static (int X, int Y) Reserve(int width, int height)
@@ -61,6 +76,9 @@ internal static class GlyphAtlas
     }
 
     private static PixelTexture NewTexture() => new(Side, Side, TextureFormat.Alpha);
+
+    /// <summary>A glyph's distance field before it has a place in the atlas; the corner is in texels from the pen.</summary>
+    private sealed record Cutting(Vector2 Corner, int Width, int Height, byte[] Texels);
 
     /// <param name="Box">In ems from the pen, the margin of the field included.</param>
     public readonly record struct Glyph(Rect Box, Rect Uv)

@@ -43,6 +43,38 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         return Color.Lerp(lower, upper, at.Y - bottom);
     }
 
+    /// <summary>This picture and its halvings down to a single pixel.</summary>
+    public Picture[] Mipmaps()
+    {
+        var levels = new List<Picture> { this };
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+            levels.Add(levels[^1].Halved());
+        return [.. levels];
+    }
+
+    /// <summary>Half the size each way, each pixel the mean of the two by two beneath it: the next level of a mipmap.</summary>
+    public Picture Halved()
+    {
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var halved = new Picture(width, height);
+        var source = Pixels.AsSpan();
+        var target = halved.Pixels.AsSpan();
+        for (var y = 0; y < height; y++)
+        {
+            var (lower, upper) = (Math.Min(2 * y, Height - 1) * Width, Math.Min(2 * y + 1, Height - 1) * Width);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, Width - 1), Math.Min(2 * x + 1, Width - 1));
+                var (a, b, c, d) = ((lower + left) * 4, (lower + right) * 4, (upper + left) * 4, (upper + right) * 4);
+                var to = (y * width + x) * 4;
+                for (var channel = 0; channel < 4; channel++)
+                    target[to + channel] = (byte)((source[a + channel] + source[b + channel] + source[c + channel] + source[d + channel] + 2) >> 2);
+            }
+        }
+
+        return halved;
+    }
+
     public static Picture Load(string path) => ImageCodec.Decode(File.ReadAllBytes(path));
 
     public void SavePng(string path)

@@ -14,6 +14,7 @@ internal sealed class SvgTexture(Func<string> readMarkup) : Texture
 
     private Vector2? size;
     private float density;
+    private (float Density, Picture[] Levels)? ready;
 
     public override Vector2 Size => size ??= Measure(readMarkup());
 
@@ -29,14 +30,27 @@ internal sealed class SvgTexture(Func<string> readMarkup) : Texture
 
     internal override Picture Read() => ImageCodec.Rasterise(readMarkup(), (int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
 
+    internal override void Ready()
+    {
+        var wanted = WantedDensity;
+        ready = (wanted, Rasterise(wanted).Mipmaps());
+    }
+
     internal override void Refresh(GlTexture copy)
     {
         if (copy.IsEmpty || density < WantedDensity)
         {
             density = WantedDensity;
-            var pixels = Vector2.Max(Vector2.Round(Size * density), Vector2.One);
-            copy.StoreWithMipmaps(ImageCodec.Rasterise(readMarkup(), (int)pixels.X, (int)pixels.Y));
+            copy.StoreWithMipmaps(ready is { } done && done.Density == density ? done.Levels : Rasterise(density).Mipmaps());
         }
+
+        ready = null;
+    }
+
+    private Picture Rasterise(float atDensity)
+    {
+        var pixels = Vector2.Max(Vector2.Round(Size * atDensity), Vector2.One);
+        return ImageCodec.Rasterise(readMarkup(), (int)pixels.X, (int)pixels.Y);
     }
 
     /// <summary>Reads the root element only, since layout asks for sizes in runs that never draw.</summary>

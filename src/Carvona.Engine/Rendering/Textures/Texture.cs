@@ -53,6 +53,11 @@ public abstract class Texture
     /// <summary>The pixels at the designed size.</summary>
     internal virtual Picture Read() => throw new NotSupportedException($"A {GetType().Name} cannot be read back.");
 
+    /// <summary>Does the slow part of the next <see cref="Refresh"/> ahead, on any thread: decoding or rasterising.</summary>
+    internal virtual void Ready()
+    {
+    }
+
     /// <summary>Brings the graphics card's copy, which is bound, up to date.</summary>
     internal abstract void Refresh(GlTexture copy);
 }

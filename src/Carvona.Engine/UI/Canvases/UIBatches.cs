@@ -5,7 +5,11 @@ namespace Carvona.Engine.UI;
 /// <summary>Saves draw calls: a graphic joins an earlier batch of its kind, unless it overlaps something drawn since.</summary>
 internal sealed class UIBatches
 {
-    private readonly List<Batch> batches = [];
+    // Room that most screens never outgrow, taken at once so that a busier screen seldom allocates as it is drawn.
+    private const int UsualBatches = 64;
+    private const int UsualVertices = 256;
+
+    private readonly List<Batch> batches = [.. Enumerable.Range(0, UsualBatches).Select(_ => new Batch())];
     private int count;
 
     /// <summary>The mesh to which the caller adds a graphic with these bounds.</summary>
@@ -56,6 +60,12 @@ internal sealed class UIBatches
 
     private sealed class Batch
     {
+        public Batch()
+        {
+            Mesh.Vertices.Capacity = UsualVertices;
+            Mesh.Indices.Capacity = UsualVertices * 3 / 2;
+        }
+
         public Texture? Texture { get; set; }
         public Material? Material { get; set; }
         public UIMesh Mesh { get; } = new();

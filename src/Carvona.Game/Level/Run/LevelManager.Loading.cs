@@ -103,6 +103,14 @@ public sealed partial class LevelManager
         yield return Wait.Until(() =>
             playerInstance.OrNull()?.IsFullyInitialized != false && GhostPlayer.OrNull()?.IsFullyInitialized != false);
 
+        // While the loading screen still covers the course, so that the race's own frames neither stall nor allocate. The menus
+        // that wait beneath keep their own art for when they show.
+        foreach (var scene in Stage.Loaded.Where(scene => scene == Stage.Active || scene.Name is NormalHudScene or ObserverHudScene))
+        {
+            foreach (var root in scene.Roots)
+                Graphics.Prepare(root, PXLocalization.Instance.Alphabet);
+        }
+
         GhostPlayer.OrNull()?.PlayRecording();
 
         // After a switch of scenes the race starts when the loading screen has gone.

@@ -89,7 +89,10 @@ public sealed class SuperPrize : Singleton<SuperPrize>
     private void Count(float seconds)
     {
         unsavedTimePlaying += seconds;
-        bool isDueForSaving = unsavedTimePlaying >= Constants.C_SUPERPRIZE_SAVE_COOLDOWN_SECONDS;
+
+        // A save in the middle of a race would cost its frame; the time waits for the next pause, crash or finish.
+        bool isRacing = LevelManager.Exists && LevelManager.Instance.GameState == GameState.Playing;
+        bool isDueForSaving = unsavedTimePlaying >= Constants.C_SUPERPRIZE_SAVE_COOLDOWN_SECONDS && !isRacing;
         if (isDueForSaving)
         {
             Saved.AddTime(unsavedTimePlaying);

@@ -56,6 +56,8 @@ public sealed class ImageNumberTimer : Component
     {
         quoteImage?.SetSpriteNumber(quoteSprite);
         dotImage?.SetSpriteNumber(dotSprite);
+        foreach (var glyph in spriteNumbers)
+            Graphics.Prepare(glyph.sprite.Texture);
     }
 
     private void Show(int value, NumberImage? tens, NumberImage? units)

@@ -15,6 +15,7 @@ public class PXLocalization : Singleton<PXLocalization>
     private readonly Dictionary<string, string> activeLocalizationRows = [];
     private LocalizationSettings settings = new();
     private Action? localizationUpdated;
+    private string? alphabet;
 
     public PXLocalization() => localizationSetting = new(this, null);
 
@@ -22,6 +23,10 @@ public class PXLocalization : Singleton<PXLocalization>
     public event Action? OnLocalizationUpdated { add => localizationUpdated += value; remove => localizationUpdated -= value; }
 
     public bool isFallbackLanguage => false;
+
+    /// <summary>Every character of the language's texts, for glyphs to be ready before a text first shows.</summary>
+    public string Alphabet => alphabet ??= new string([.. activeLocalizationRows.Values.SelectMany(text => text).Distinct()]);
+
     public List<LanguageSetting> AllLanguagesNames => settings.languageSettings;
 
     public static string GetTranslation(string key, bool returnKeyIfTranslationMissing = true) =>
@@ -67,6 +72,7 @@ public class PXLocalization : Singleton<PXLocalization>
     private void OnValueChanged_LocalizationSetting(LanguageSetting? oldValue, LanguageSetting? newValue)
     {
         activeLocalizationRows.Clear();
+        alphabet = null;
         if (newValue is null)
             return;
 
