@@ -92,6 +92,30 @@ public sealed class LevelRunTests : RidingTest
     }
 
     [Fact]
+    public void WithoutDiamondsTheTurboButtonPausesForAPurchaseAndClosingItCountsDownAgain()
+    {
+        StartRace(route => Flat(route, 600));
+        Save.Currencies.AddDiamonds(-Save.Currencies.Diamonds, "", "");
+        Host.SetKey(Key.Up, true);
+        Run(1);
+        PressKey(Key.Space);
+        Run(15.5f);
+
+        Click(Hud.buyTurboPowerupCollider!.Rect.ScreenBounds.Center);
+        Run(0.5f);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Assert.True(Hud.instantBuyDiamondsView!.IsShowing || Hud.storeIAPPopupView!.IsShowing, "a purchase is offered");
+
+        PressKey(Key.Escape);
+        Run(GameHUDViewController.CountdownSeconds - 0.5f);
+        Assert.False(Hud.instantBuyDiamondsView.IsShowing || Hud.storeIAPPopupView!.IsShowing);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Run(1);
+        Assert.Equal(GameState.Playing, Level.GameState);
+        Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
+    }
+
+    [Fact]
     public void TheSuperheroIsNeverLeftAsThePlayersOwnSkin()
     {
         StartRace(route => Flat(route, 30));
