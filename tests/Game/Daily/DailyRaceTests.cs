@@ -31,6 +31,19 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task A_paused_daily_race_shows_the_time_left_offers_no_restart_and_counts_down_again()
+    {
+        using var game = new PlayedGame("rookie");
+        string paused = await game.PlaySteps("""
+            run to-menu.play; click menu_daily_btn; run daily-start.play; ride 5; key Escape; until pause_resume_btn; wait 1; look
+            click pause_resume_btn; until "3"; until "GO!"
+            """);
+
+        Assert.Matches("\"Paused\" \"00:5\\d:", paused);
+        Assert.DoesNotContain("\"Restart\"", paused);
+    }
+
+    [Fact]
     public async Task A_lone_player_is_set_against_the_leagues_target_with_no_distance_of_their_own_yet()
     {
         using var game = new PlayedGame("rookie");

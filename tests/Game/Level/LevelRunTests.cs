@@ -47,6 +47,43 @@ public sealed class LevelRunTests : RidingTest
             Level.GetScoreCollection() is var run ? (run.gameScore, run.retriesDone, run.stuntCount, run.didCollectDiamond) : default;
     }
 
+    [Fact]
+    public void CheckpointRestartsAreFreeUpToTheSettingAndThenCostDiamonds()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(100));
+        Set(Constants.C_FREE_RESTARTS_FROM_CHECKPOINT_PER_RACE, "2");
+        Set(Constants.C_RESTART_FROM_CHECKPOINT_DIAMONDS_COST, "5");
+        Set(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT, "100");
+        Save.Currencies.AddDiamonds(10, "", "");
+        int diamonds = Save.Currencies.Diamonds;
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+
+        GameOverNoLivesViewController screen = Hud.gameOverViewController!;
+        var offers = Enumerable.Range(0, 3).Select(_ =>
+        {
+            Level.OnGameOver(GameOverReason.HitHead);
+            Run(1.5f);
+            var offer = (screen.restartCheckpointDiamondsCostText.Text, screen.diamondIcon.ActiveSelf);
+            PressKey(Key.Enter);
+            RunUntil(() => Level.GameState == GameState.Playing);
+            return offer;
+        }).ToArray();
+
+        string ok = PXLocalization.GetTranslation("common_ok_btn");
+        Assert.Equal([(ok, false), (ok, false), ("5", true)], offers);
+        Assert.Equal(diamonds - 5, Save.Currencies.Diamonds);
+
+        Save.Currencies.AddDiamonds(1 - Save.Currencies.Diamonds, "", "");
+        Level.OnGameOver(GameOverReason.HitHead);
+        Run(1.5f);
+        PressKey(Key.Enter);
+        Run(1);
+        Assert.True(screen.instantBuyCurrencyPopup!.IsShowing, "a top-up is offered");
+        Assert.Same(screen, screen.NavigationController!.TopViewController);
+        Assert.Equal(1, Save.Currencies.Diamonds);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -89,6 +126,30 @@ public sealed class LevelRunTests : RidingTest
             Assert.True(Body.Velocity.X > speed + 1);
             Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
         }
+    }
+
+    [Fact]
+    public void WithoutDiamondsTheTurboButtonPausesForAPurchaseAndClosingItCountsDownAgain()
+    {
+        StartRace(route => Flat(route, 600));
+        Save.Currencies.AddDiamonds(-Save.Currencies.Diamonds, "", "");
+        Host.SetKey(Key.Up, true);
+        Run(1);
+        PressKey(Key.Space);
+        Run(15.5f);
+
+        Click(Hud.buyTurboPowerupCollider!.Rect.ScreenBounds.Center);
+        Run(0.5f);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Assert.True(Hud.instantBuyDiamondsView!.IsShowing || Hud.storeIAPPopupView!.IsShowing, "a purchase is offered");
+
+        PressKey(Key.Escape);
+        Run(GameHUDViewController.CountdownSeconds - 0.5f);
+        Assert.False(Hud.instantBuyDiamondsView.IsShowing || Hud.storeIAPPopupView!.IsShowing);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Run(1);
+        Assert.Equal(GameState.Playing, Level.GameState);
+        Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
     }
 
     [Fact]
