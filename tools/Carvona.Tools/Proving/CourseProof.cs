@@ -68,6 +68,7 @@ public sealed record CourseProof(Course Course, Take Clean, Take Plain, Take Res
                 + $"stars {stars.One}/{stars.Two}/{stars.Three}  no stunts {TimeOf(Plain.Result, stars)}  "
                 + $"two falls {TimeOf(Fallen.Result, stars)}  up only {TimeOf(UpOnly, stars)}  "
                 + string.Join(", ", Clean.Settings.Tactic.Cares),
+            .. Fallen.Settings.Tactic.Cares.Except(Clean.Settings.Tactic.Cares).Select(care => $"after the falls, {care}"),
             .. clean.Crashes,
             .. Restarted.Result.Crashes.Except(clean.Crashes).Select(crash => $"after a restart, {crash}"),
             .. Fallen.Result.Crashes.Where(crash => !crash.StartsWith(TestDrive.FellOnPurpose, StringComparison.Ordinal)).Except(clean.Crashes)

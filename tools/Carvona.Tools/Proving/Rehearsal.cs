@@ -7,7 +7,7 @@ public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
     public Take Learn(DriveSettings settings)
     {
         var best = Ride(settings);
-        while (!best.Result.IsFinished && Retakes(best, best.Result.EndX).FirstOrDefault(take => GetsPast(take, best)) is { } better)
+        while (!best.Result.IsFinished && Retakes(best, best.Result.TroubleX).FirstOrDefault(take => GetsPast(take, best)) is { } better)
             best = better;
         return best;
     }
@@ -18,7 +18,7 @@ public sealed class Rehearsal(Func<DriveSettings, DriveResult> ride)
         .Select(take => take.Result.IsFinished ? take : Learn(take.Settings))
         .FirstOrDefault(take => take.Result is { IsFinished: true, HasDiamond: true });
 
-    private static bool GetsPast(Take take, Take before) => take.Result.IsFinished || take.Result.EndX > before.Result.EndX + Care.Progress;
+    private static bool GetsPast(Take take, Take before) => take.Result.IsFinished || take.Result.TroubleX > before.Result.TroubleX + Care.Progress;
 
     private IEnumerable<Take> Retakes(Take take, float x) =>
         Care.Remedies.Select(remedy => Ride(take.Settings with { Tactic = take.Settings.Tactic.With(remedy.Around(x)) }));

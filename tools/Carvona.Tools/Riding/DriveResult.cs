@@ -15,6 +15,12 @@ public sealed record DriveResult(string Name, bool IsFinished, float Seconds, in
     /// <summary>Where the ride ended, in the world.</summary>
     public float EndX { get; init; }
 
+    /// <summary>Where, in the world, the first crash that was not asked for happened; none in a ride without one.</summary>
+    public float? CrashX { get; init; }
+
+    /// <summary>The place to take more care before: the first crash, or where the ride ended.</summary>
+    public float TroubleX => CrashX ?? EndX;
+
     public override string ToString()
     {
         var diamond = HasDiamond switch { null => "none", true => "yes", false => "missed" };

@@ -14,6 +14,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
     private readonly HashSet<Pickup> collected = [];
     private readonly List<string> crashes = [];
     private int falls;
+    private float? firstCrashX;
 
     /// <summary>Hears of every jump.</summary>
     public Action<string>? Jumped { get; init; }
@@ -55,6 +56,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             else if (!IsDueToRestart(checkpoint))
             {
                 crashes.Add(log.DescribeFailure());
+                firstCrashX ??= Level.PhysicalPlayer!.Rigidbody.Position.X;
                 learner.OnCrashed(Level.PhysicalPlayer!.Rigidbody.Position.X);
                 Crashed?.Invoke();
             }
@@ -121,6 +123,7 @@ public sealed class TestDrive(DriveSettings settings, Action runFrame, Action<Ke
             Flips = Level.GetScoreCollection().stuntCount,
             Metres = log.Metres,
             EndX = Level.PhysicalPlayer!.Rigidbody.Position.X,
+            CrashX = firstCrashX,
         };
     }
 }
