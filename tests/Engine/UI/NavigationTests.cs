@@ -69,4 +69,27 @@ public class NavigationTests : UITest
 
         Assert.Null(UIFocus.Selected);
     }
+
+    [Fact]
+    public void TheRideKeyPressesItsButtonWhereverTheFocusIsButNotWhileHeldFromTheRace()
+    {
+        Host.SetKey(Key.Up, true);
+        RunFrames();
+        var pressed = new List<string>();
+        var go = Widget<Button>(Root, y: -200);
+        go.PressKey = Key.Up;
+        go.Clicked += () => pressed.Add("go");
+        var card = Widget<Button>(Root, y: 100);
+        card.Clicked += () => pressed.Add("card");
+        RunSeconds(1);
+        Assert.Empty(pressed);
+
+        Host.SetKey(Key.Up, false);
+        Press(Key.Down);
+        card.Select();
+        Press(Key.Up);
+
+        Assert.Equal(["go"], pressed);
+        Assert.True(go.IsSelected);
+    }
 }

@@ -22,7 +22,7 @@ public static class PowerupScreen
                 screen.superHeroContainer = PowerupCard(PowerupType.SuperHero, Palette.Violet, "powerup_superhero_description_txt"))
                     .Gap(26),
             Button.Primary("powerup_start_btn", Icon.Play, nameof(screen.OnStartLevelButtonClicked))
-                .Size(340, 92).Shiny().Sounding("sfx_gui_confirm")).Gap(26),
+                .Size(340, 92).Shiny().Sounding("sfx_gui_confirm").PressedByRideKey()).Gap(26),
         screen.inputblockingBlackOverlay = Dim().Hidden().Object,
         TopUps(screen),
     ], Transition.Rise);

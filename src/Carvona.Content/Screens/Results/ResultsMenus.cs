@@ -25,5 +25,6 @@ public static class ResultsMenus
 
     private static Button Retry() => Button.Plain("common_retry", Icon.Retry, "OnRetryButtonClick");
 
-    private static Button Collect() => Button.Primary("results_next_btn", Icon.Gold, "OnNextButtonClick").MinSize(290, 72).Shiny();
+    private static Button Collect() => Button.Primary("results_next_btn", Icon.Gold, "OnNextButtonClick").MinSize(290, 72).Shiny()
+        .PressedByRideKey();
 }

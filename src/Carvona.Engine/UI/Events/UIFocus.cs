@@ -73,6 +73,9 @@ public static class UIFocus
             if (!repeats && !Keyboard.WentDown(key))
                 continue;
 
+            if (!repeats && PressFor(key))
+                continue;
+
             repeatAt = Time.RealElapsed + (repeats ? RepeatSeconds : SecondsBeforeRepeat);
             repeatingKey = Steer(direction) ? key : Key.None;
         }
@@ -104,6 +107,23 @@ public static class UIFocus
         }
 
         Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
+    }
+
+    /// <summary>Presses the usable control that this key presses, and answers whether there was one.</summary>
+    private static bool PressFor(Key key)
+    {
+        UITree.Refresh();
+        foreach (var placed in UITree.Controls)
+        {
+            if (placed.Control.PressKey != key || !placed.Control.IsNavigable || !FocusSearch.IsUsable(placed))
+                continue;
+
+            placed.Control.Select();
+            Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
+            return true;
+        }
+
+        return false;
     }
 
     private static bool SelectFirst()
