@@ -95,6 +95,13 @@ out vec4 result;
 // Only what stands this many metres nearer than the revealed place opens, so that its own ground stays whole.
 const float RevealMargin = 2.2;
 
+// Leaves out up to three pixels in four, as many more as open is nearer 1.
+void leaveOut(float open) {
+  vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+  if (cell.x * 0.5 + cell.y * 0.25 < open * 0.7)
+    discard;
+}
+
 // Leaves out three pixels in four of what lies in the cone from the camera to the revealed place, and fewer towards its edge.
 void reveal(vec3 world) {
   vec3 toPlace = _Reveal.xyz - _CameraPosition;
@@ -105,11 +112,15 @@ void reveal(vec3 world) {
     return;
 
   float off = distance(world, _CameraPosition + ahead * along) * reach / along;
-  float open = 1.0 - smoothstep(_Reveal.w * 0.7, _Reveal.w, off);
-  vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
-  if (cell.x * 0.5 + cell.y * 0.25 < open * 0.7)
-    discard;
+  leaveOut(1.0 - smoothstep(_Reveal.w * 0.7, _Reveal.w, off));
 }
+
+// Metres from the camera, both nearer than the rider ever rides: a surface starts to open at the first and is most open at the second.
+const float NearFadeFrom = 8.5;
+const float NearFadeTo = 5.0;
+
+// Opens what stands close by the camera, as a post that the view passes, so that it hides no track.
+void fadeNear(vec3 world) { leaveOut(1.0 - smoothstep(NearFadeTo, NearFadeFrom, distance(world, _CameraPosition))); }
 
 vec4 mainTexture() {
 #ifdef TEXTURED
