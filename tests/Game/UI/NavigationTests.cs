@@ -93,6 +93,20 @@ public sealed class NavigationTests : EngineTest
         Assert.Empty(nested.NavigationStack);
     }
 
+    [Fact]
+    public void ABackPressOnANestedStackThatIsLeavingIsNotKeptForItsNextVisit()
+    {
+        main.PushNavigationController(nested, transitionOutCurrent: false, animated: false);
+        nested.PopNavigationController();
+        PressKey(Key.Escape);
+        Settle();
+
+        main.PushNavigationController(nested, transitionOutCurrent: false, animated: false);
+        nested.PushViewController(inner);
+        Settle();
+        Assert.Same(inner, main.TopViewController);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
