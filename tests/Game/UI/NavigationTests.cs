@@ -107,6 +107,19 @@ public sealed class NavigationTests : EngineTest
         Assert.Same(inner, main.TopViewController);
     }
 
+    [Fact]
+    public void ARequestToAHiddenStackIsRefusedAndLeavesItWorking()
+    {
+        main.Object.SetActive(false);
+        main.PushViewController(a);
+        main.Object.SetActive(true);
+
+        main.PushViewController(b);
+        Settle();
+        Assert.Equal([b], main.NavigationStack);
+        Assert.True(canvas.Raycaster.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
