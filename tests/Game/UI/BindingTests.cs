@@ -39,6 +39,17 @@ public sealed class BindingTests : EngineTest
         Assert.Equal(expected, reference.Get());
     }
 
+    [Fact]
+    public void APropertyReferenceGivenAnotherTargetWritesThatOne()
+    {
+        var other = SceneObject.Spawn("Other").Add<Counter>();
+        var reference = new PXPropertyReference(counter, "count");
+        reference.Set(3);
+        reference.Set(other, "count");
+        reference.Set(5);
+        Assert.Equal((3, 5, 5), (counter.count, other.count, reference.Get()));
+    }
+
     private sealed class Counter : Component
     {
         public int count;

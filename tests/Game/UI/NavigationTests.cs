@@ -93,6 +93,33 @@ public sealed class NavigationTests : EngineTest
         Assert.Empty(nested.NavigationStack);
     }
 
+    [Fact]
+    public void ABackPressOnANestedStackThatIsLeavingIsNotKeptForItsNextVisit()
+    {
+        main.PushNavigationController(nested, transitionOutCurrent: false, animated: false);
+        nested.PopNavigationController();
+        PressKey(Key.Escape);
+        Settle();
+
+        main.PushNavigationController(nested, transitionOutCurrent: false, animated: false);
+        nested.PushViewController(inner);
+        Settle();
+        Assert.Same(inner, main.TopViewController);
+    }
+
+    [Fact]
+    public void ARequestToAHiddenStackIsRefusedAndLeavesItWorking()
+    {
+        main.Object.SetActive(false);
+        main.PushViewController(a);
+        main.Object.SetActive(true);
+
+        main.PushViewController(b);
+        Settle();
+        Assert.Equal([b], main.NavigationStack);
+        Assert.True(canvas.Raycaster.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

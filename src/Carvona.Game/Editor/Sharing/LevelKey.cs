@@ -15,7 +15,7 @@ public static partial class LevelKey
     public static bool IsValid([NotNullWhen(true)] string? key) => key is not null && Plain.IsMatch(key);
 
     public static bool HasPrefix([NotNullWhen(true)] string? name) =>
-        name?.StartsWith(Track.SharedPrefix, StringComparison.Ordinal) == true;
+        name.StartsWithFast(Track.SharedPrefix);
 
     public static string FromCode(string code) => Track.SharedPrefix + code;
 

@@ -121,7 +121,7 @@ public sealed partial class ScoreManager : Component
     private static int Setting(string key) => Sheet.Settings.GetInt(key, showErrorWhenNotFound: false);
 
     private static long CheatedCoins(string pickup) =>
-        pickup.StartsWith(CheatPickupPrefix, StringComparison.Ordinal)
+        pickup.StartsWithFast(CheatPickupPrefix)
         && int.TryParse(pickup.AsSpan(CheatPickupPrefix.Length), CultureInfo.InvariantCulture, out int coins) ? coins : 0;
 
     private static int CoinsOf(string pickup)

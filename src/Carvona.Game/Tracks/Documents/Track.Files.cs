@@ -72,14 +72,14 @@ public sealed partial class Track
     public static List<string> GetAllLocalTrackNames() =>
     [
         .. IOUtil.GetFilesIn(fileSubPath, fileExtension, true, [DownloadName])
-            .Where(name => name != DownloadName && !name.StartsWith(SharedPrefix, StringComparison.Ordinal)),
+            .Where(name => name != DownloadName && !name.StartsWithFast(SharedPrefix)),
     ];
 
     public static int GetWorldIndexForLocalTrack(string? trackName)
     {
         var text = LoadJson(trackName, TrackFileLocation.LocalFolder);
         if (string.IsNullOrEmpty(text))
-            return trackName?.StartsWith(SharedPrefix, StringComparison.Ordinal) == true ? GetWorldIndexForLocalTrack(DownloadName) : 1;
+            return trackName.StartsWithFast(SharedPrefix) ? GetWorldIndexForLocalTrack(DownloadName) : 1;
 
         try
         {

@@ -46,7 +46,7 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
 
     public Type GetPropertyType() => Cache()?.Type ?? typeof(void);
 
-    public object? Get() => Cache()?.Read(cachedTarget);
+    public object? Get() => Cache()?.Read(Owner);
 
     public bool Set(object? value)
     {
@@ -60,7 +60,7 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
 
         try
         {
-            writable.Write(cachedTarget, value);
+            writable.Write(Owner, value);
             return true;
         }
         catch (Exception failure) when (value is null && failure is TargetInvocationException or TargetException)
@@ -81,6 +81,9 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
     public override int GetHashCode() => s_Hash;
 
     public override string? ToString() => ToString(mTarget, mName);
+
+    // A plain name belongs to the target itself, also after Set(target, name) has kept the member found for another target.
+    private object? Owner => mName?.Contains('.') == true ? cachedTarget : mTarget;
 
     private DataMember? Cache()
     {

@@ -37,6 +37,12 @@ public partial class PXNavigationController
             Enqueue(command);
             return null;
         }
+        // A routine cannot run on a hidden controller, which would then wait for it for ever with the input off.
+        if (!Object.ActiveInHierarchy)
+        {
+            PXGUIDebug.LogWarning($"Cannot start {command.transitionType} on an inactive navigationController!");
+            return null;
+        }
         if (FindObjection(command) is { } objection)
         {
             PXGUIDebug.LogWarning(objection);

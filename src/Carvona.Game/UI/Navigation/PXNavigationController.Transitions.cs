@@ -122,6 +122,8 @@ public partial class PXNavigationController
         foreach (Wait wait in Show(next, animated))
             yield return wait;
 
+        // What was asked of this stack while it left, such as a second back press, is void; kept, it would pop its next screen.
+        transitionQueue.Clear();
         SetIsInTransition(false);
         parent.SetIsInTransition(false);
         NavigationController = null;
