@@ -1,3 +1,5 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Tests.Game.Rewards;
 
 public sealed class RewardScreenTests : RewardLayerTest
@@ -50,5 +52,35 @@ public sealed class RewardScreenTests : RewardLayerTest
         screen.OnContinueClick();
         RunUntil(() => !Manager.RewardScreenIsShowing);
         Assert.Empty(main.NavigationStack);
+    }
+
+    [Theory]
+    [InlineData("1 0", "date check|today thumbs|empty")]
+    [InlineData("1 1", "date check|date check|empty today")]
+    [InlineData("0 0", "today thumbs|date check|empty")]
+    public void TodaysMarkGoesToTheFirstTicketOfTodayOrElseToTheFirstEmptyPlace(string daysAgo, string shown)
+    {
+        Start();
+        var screen = QuestScreen.Build();
+        GameController.QuestManager.Tickets.AddRange(daysAgo.Split(' ')
+            .Select(days => new CVTicket(Clock.UtcNow.AddDays(-int.Parse(days, CultureInfo.InvariantCulture)).Ticks, hasShownReceivedEffect: true)));
+
+        screen.ViewWillAppear(animated: false);
+
+        Assert.Equal(shown, string.Join("|", screen.ticketItems.Take(3).Select(item => Describe(screen, item))));
+    }
+
+    private static string Describe(DailyQuestViewController screen, TicketItem item)
+    {
+        bool isToday = item.currentDayImage!.Object.ActiveSelf;
+        if (!item.ticketImage!.Object.ActiveSelf)
+            return isToday ? "empty today" : "empty";
+        string place = (item.dateText!.Object.ActiveSelf, item.todayText!.Object.ActiveSelf, isToday) switch
+        {
+            (true, false, false) => "date",
+            (false, true, true) => "today",
+            var other => other.ToString(),
+        };
+        return $"{place} {(item.statusImage!.Sprite == screen.thumbsSprite ? "thumbs" : "check")}";
     }
 }
