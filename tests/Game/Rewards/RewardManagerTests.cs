@@ -3,12 +3,8 @@ using Carvona.Content.Theme;
 
 namespace Carvona.Tests.Game.Rewards;
 
-public sealed class RewardManagerTests : GameDataTest
+public sealed class RewardManagerTests : RewardLayerTest
 {
-    private PXNavigationController main = null!;
-
-    private static RewardManager Manager => RewardManager.Instance;
-
     [Fact]
     public void GrantsAreShownInOrderWhileTimeStandsStillAndCallBackAfterwards()
     {
@@ -139,26 +135,9 @@ public sealed class RewardManagerTests : GameDataTest
         Assert.Equal(0, screen.textTapToOpen.Alpha);
     }
 
-    private void Start(int experience = 0)
-    {
-        StartData(save => save.Experience.data.experience = experience);
-        main = Kit.Navigation(Kit.Screen<PXViewController>(_ => Kit.Stack()).Shown());
-        Kit.ScreenCanvas("Menu", 10, main).Object.Place();
-        RewardLayer.Build(main).Object.Place();
-    }
-
     private static int[] Wallet() =>
     [
         Save.Currencies.Gold, Save.Currencies.Diamonds, Save.Powerups.GetPowerupCount(PowerupType.Shield),
         Save.Powerups.GetPowerupCount(PowerupType.CoinDoubler), Save.Powerups.GetPowerupCount(PowerupType.SuperHero),
     ];
-
-    private static void Give(RewardSource source, DataReward bundle) => Manager.Reward(source, bundle, "Menu", "", null, 0, false);
-
-    private T Await<T>() where T : PXViewController
-    {
-        RunUntil(() => main.TopViewController is T { IsSettledOnTop: true });
-        RunSeconds(0.5f);
-        return (T)main.TopViewController!;
-    }
 }
