@@ -48,6 +48,20 @@ public sealed class LevelRunTests : RidingTest
     }
 
     [Fact]
+    public void StuntsBeforeTheCheckpointSurviveARespawnThere()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
+        Host.SetKey(Key.Up, true);
+        Run(0.5f);
+        Level.OnPlayerDidStunt(Flip);
+        RunUntil(() => Level.HasCheckpoint);
+
+        CrashAndGoOn();
+        CrashAndGoOn();
+        Assert.Equal((1, 2), Level.GetScoreCollection() is var run ? (run.stuntCount, run.retriesDone) : default);
+    }
+
+    [Fact]
     public void CheckpointRestartsAreFreeUpToTheSettingAndThenCostDiamonds()
     {
         StartRace(route => Flat(route, 30).Checkpoint().Straight(100));
