@@ -61,6 +61,42 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal((1, 2), Level.GetScoreCollection() is var run ? (run.stuntCount, run.retriesDone) : default);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void TheCrashCardKeepsTheFocusOnItsMainActionAsItComesIn(float leftAt)
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(100));
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        Host.SetKey(Key.Up, false);
+
+        Level.OnGameOver(GameOverReason.HitHead);
+        Run(leftAt);
+        PressKey(Key.Left);
+        Run(1.5f);
+        PressKey(Key.Enter);
+        RunUntil(() => Level.GameState == GameState.Playing, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void OnceTheCrashCardRestsTheKeysReachItsChest()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(100));
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        Host.SetKey(Key.Up, false);
+
+        Level.OnGameOver(GameOverReason.HitHead);
+        Run(2);
+        PressKey(Key.Left);
+        PressKey(Key.Enter);
+        Run(1);
+        GameOverNoLivesViewController screen = Hud.gameOverViewController!;
+        Assert.Same(screen.superPrizeView, screen.NavigationController!.TopViewController);
+    }
+
     [Fact]
     public void CheckpointRestartsAreFreeUpToTheSettingAndThenCostDiamonds()
     {

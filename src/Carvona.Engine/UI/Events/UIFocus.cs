@@ -39,6 +39,13 @@ public static class UIFocus
     /// <summary>A text field has the keys, so letters, Space and Backspace are not shortcuts.</summary>
     public static bool IsTyping => Selected?.Get<TextInput>() is { IsEditing: true };
 
+    /// <summary>Whether keys could act on this object now: shown, interactable and uncovered.</summary>
+    public static bool CanTake(SceneObject? candidate)
+    {
+        UITree.Refresh();
+        return FocusSearch.CanUse(candidate);
+    }
+
     internal static bool IsShownOn(SceneObject candidate) => shownOn == candidate && selected == candidate && KeysInUse;
 
     internal static void Reset() => (selected, shownOn, repeatingKey, KeysInUse) = (null, null, Key.None, false);

@@ -38,6 +38,30 @@ public sealed partial class GameOverNoLivesViewController
             IsCheckpointFree ? 0 : Math.Max(Sheet.Settings.GetInt(Constants.C_RESTART_FROM_CHECKPOINT_DIAMONDS_COST), 0);
         Level.nextCheckpointIdentifier = FindSkipTarget();
         UpdateVisuals();
+        awaitsMainAction = true;
+    }
+
+    /// <summary>The card comes in late and sliding: until it rests, its main action holds the focus, whatever keys did meanwhile.</summary>
+    public override void HandleInput()
+    {
+        base.HandleInput();
+        if (!awaitsMainAction || MainAction() is not { } main)
+            return;
+
+        Vector3 at = main.Position;
+        bool rests = UIFocus.CanTake(main) && at == mainActionLastSeenAt;
+        (UIFocus.Selected, mainActionLastSeenAt, awaitsMainAction) = (main, at, !rests);
+    }
+
+    private SceneObject? MainAction()
+    {
+        foreach (SceneObject candidate in Object.Descendants())
+        {
+            if (candidate.ActiveInHierarchy && candidate.Get<Control>() is { IsDefault: true })
+                return candidate;
+        }
+
+        return null;
     }
 
     protected override void OnEnable()

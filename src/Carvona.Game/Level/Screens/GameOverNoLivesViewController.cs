@@ -9,6 +9,8 @@ public sealed partial class GameOverNoLivesViewController : RaceOverlayViewContr
 
     private GameOverReason gameoverReason;
     private int restartToCheckpointDiamondsCost;
+    private bool awaitsMainAction;
+    private Vector3 mainActionLastSeenAt;
 
     protected override string AnalyticsName => "Game Over ( No Lives )";
 
