@@ -82,6 +82,16 @@ public sealed class RewardPlayTests
     }
 
     [Fact]
+    public async Task EnterOnTheQuestsFromTheMenuOffersToReplaceTheFirstQuest()
+    {
+        using var game = new PlayedGame("quester");
+        await game.PlaySteps("""
+            run to-menu.play; click menu_quests_btn; until Quest1/daily_quest_replace_btn; wait 0.5
+            key Enter; until common_yes
+            """);
+    }
+
+    [Fact]
     public async Task OneWonRaceAdvancesEveryQuestThatItShould()
     {
         string[] quests =

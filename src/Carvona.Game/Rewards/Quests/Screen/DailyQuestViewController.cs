@@ -31,9 +31,21 @@ public sealed partial class DailyQuestViewController : PXViewController
     public override void ViewDidAppear(bool animated)
     {
         base.ViewDidAppear(animated);
+        UISelectionUtil.SetSelectedObject(FirstFocus());
         CVEvents.SetCurrentScreen("Daily Quest Overview");
         StartEffects();
         Quests.HasSeenQuestsForToday = true;
+    }
+
+    /// <summary>Going on after a race, else the grand prize, a reward to claim, or a quest to replace.</summary>
+    private SceneObject? FirstFocus()
+    {
+        if (mainMenuButtonParentObj.ActiveInHierarchy)
+            return mainMenuButtonParentObj;
+        if (grandprizeButton.Object.ActiveInHierarchy)
+            return grandprizeButton.Object;
+        return questPanels.Select(panel => panel.claimButton?.Object).FirstOrDefault(button => button is { ActiveInHierarchy: true })
+            ?? questPanels.Select(panel => panel.replaceButton?.Object).FirstOrDefault(button => button is { ActiveInHierarchy: true });
     }
 
     public override void ViewWillDisappear(bool animated)
