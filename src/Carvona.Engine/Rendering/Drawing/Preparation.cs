@@ -19,7 +19,7 @@ internal static class Preparation
     private const float LargestHiddenArt = 256;
 
     // Each picture being drawn holds its pixels and its mipmaps at once.
-    private const int PicturesAtOnce = 4;
+    private const int PicturesAtOnce = 2;
 
     /// <summary>Set by the first painter: a program that never draws gathers nothing.</summary>
     public static bool IsWanted { get; set; }

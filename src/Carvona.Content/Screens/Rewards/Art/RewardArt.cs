@@ -14,10 +14,14 @@ public sealed class RewardArt : ICatalogue
         (RewardIdentifiers.NOADSPRODUCT, () => Load("no-ads"), () => Load("no-ads")),
     ];
 
+    // Drawn once, as every reward screen that opens asks again.
+    private static readonly Dictionary<string, Sprite> EnlargedDrawn = [];
+
     public static Sprite Load(string name) => Sprite.Load($"art/rewards/{name}.svg");
 
     /// <summary>One of the small shared items, drawn sharply enough to fill a screen's middle.</summary>
-    public static Sprite Enlarged(string item) => new(Texture.FromSvg(ContentFiles.ReadText($"art/items/{item}.svg")
+    public static Sprite Enlarged(string item) => EnlargedDrawn.TryGetValue(item, out var drawn) ? drawn
+        : EnlargedDrawn[item] = new(Texture.FromSvg(ContentFiles.ReadText($"art/items/{item}.svg")
         .Replace("width=\"96\" height=\"96\" viewBox", "width=\"256\" height=\"256\" viewBox", StringComparison.Ordinal)));
 
     public void Register(Catalogue catalogue)
