@@ -10,7 +10,7 @@ internal static class DailyCalls
     public const string Unreadable = "exception";
 
     /// <summary>The menu takes no input while it waits for some of these, so none may take for ever.</summary>
-    private const int TimeoutSeconds = 10;
+    private const int TimeoutSeconds = Constants.C_MAX_TIMEOUT_WEBREQUESTS;
 
     public static WebRequest<DailyChallengeInfoResponse> Information() => Get<DailyChallengeInfoResponse>("dailychallenge/getinformation");
 
