@@ -82,6 +82,19 @@ public sealed class PlayerSaveTests : GameDataTest
     }
 
     [Fact]
+    public void AMergeKeepsTheFurthestProgressOfEitherSideAndLosesNoAchievement()
+    {
+        PlayerAchievementModel Achievements(string json) => JsonMapper.FromJson<PlayerAchievementModel>(json);
+        var local = Achievements("""{"data":[{"identifier":6,"progress":40},{"identifier":8,"progress":100}],"goldEarnedInRaces":5000}""");
+        var server = Achievements(
+            """{"data":[{"identifier":10,"progress":20},{"identifier":6,"progress":70},{"identifier":8,"progress":50}],"goldEarnedInRaces":3000,"destructablesKilledInRaces":9,"completedNewAchievement":true}""");
+        var expected = Achievements(
+            """{"data":[{"identifier":6,"progress":70},{"identifier":8,"progress":100},{"identifier":10,"progress":20}],"goldEarnedInRaces":5000,"destructablesKilledInRaces":9,"completedNewAchievement":true}""");
+
+        Assert.Equal(JsonMapper.ToJson(expected), JsonMapper.ToJson(PlayerAchievementModel.Merge(local, server)));
+    }
+
+    [Fact]
     public void APackGrantsWhatItCanAndSkipsTheRest()
     {
         Sheet.Rewards.collection.Add(new(new() { identifier = "mixed", goldAmount = 50, otherPrizes = $"PW_Spin, CH_Gone, {Tube}" }));
