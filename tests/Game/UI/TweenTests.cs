@@ -68,4 +68,24 @@ public sealed class TweenTests : EngineTest
 
         Assert.Equal((1, 2, 0), (once, always, Value));
     }
+
+    [Fact]
+    public void ATweenerFinishingInsideAnothersFinishIsSilentButStillEnds()
+    {
+        var inner = tween.Object.Add(new TweenScale { from = Vector3.Zero, to = new Vector3(2), duration = 0, Enabled = false });
+        int innerHeard = 0, lateHeard = 0;
+        inner.onFinished += _ => innerHeard++;
+        tween.duration = 0;
+        tween.onFinished += finished =>
+        {
+            inner.Play();
+            finished.onFinished += _ => lateHeard++;
+        };
+
+        tween.Play();
+        tween.Play();
+
+        Assert.Equal((0, false, 2f), (innerHeard, inner.Enabled, inner.value.X));
+        Assert.Equal(0, lateHeard);
+    }
 }
