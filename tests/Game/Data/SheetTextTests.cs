@@ -52,4 +52,37 @@ public sealed class SheetTextTests : EngineTest
         Assert.Equal(1, sheet.RecordCount());
         Assert.True(sheet.GetDataSheetRecord(upgradeLevel: 21) is { speed: 4, goldCost: 25, upgradeRecord: null });
     }
+
+    [Fact]
+    public void AssetRowsAreFoundByTextInAnyCaseButNoneIsNeverFoundByTrying()
+    {
+        var sheet = new SpeedUpgradeModel();
+        foreach (string identifier in new[] { "None", "Level 1", "Level 19", "level 1" })
+            sheet.ParseJsonEditor($$"""{"identifier":"{{identifier}}","speed":{{identifier.Length}}}""");
+        Assert.Equal(4, sheet.dataSheetRecordsRaw.Count);
+        sheet.dataSheetRecordsRaw.RemoveAt(3);
+        sheet.LoadBaseRawData();
+
+        Assert.Equal(4, sheet.GetDataSheetRecord(SpeedUpgradeIdentifier.None).speed);
+        Assert.False(sheet.TryGetDataSheetRecord(SpeedUpgradeIdentifier.None, out _));
+        Assert.False(sheet.TryGetDataSheetRecord("Level 21", out _));
+        Assert.True(sheet.TryGetDataSheetRecord("LEVEL 1", out var found) && found.speed == 7);
+        Assert.Throws<KeyNotFoundException>(() => sheet.TryGetDataSheetRecord("Level 20", out _));
+    }
+
+    [Fact]
+    public void RowsWhoseRewardNamesNoRewardAreListedTogether()
+    {
+        var sheet = new AchievementModel();
+        sheet.ParseJsonEditor("""{"identifier":"First Ride","rewarddataidentifier":"Achievement First Ride"}""");
+        sheet.ParseJsonEditor("""{"identifier":"First Character","rewarddataidentifier":"Achievement First Character"}""");
+        sheet.ParseJsonEditor("""{"identifier":"Share Level","rewarddataidentifier":""}""");
+        sheet.LoadBaseRawData();
+
+        sheet.ValidateValues();
+
+        Assert.Equal(
+            ["Datasheet AchievementModel has invalid values for records PurchaseACharacter, ShareLevel, "],
+            TakeLog().Select(entry => entry.Message));
+    }
 }
