@@ -125,6 +125,22 @@ public class TrackEditingTests : TrackTest
         AssertGroundAlong(finish.GetWorldNode(1).X);
     }
 
+    [Theory]
+    [InlineData("TrackLong", 3)]
+    [InlineData("TrackShort", 9)]
+    public void Straights_laid_from_the_start_of_a_new_level_join_its_finish(string source, int count)
+    {
+        SceneObject.Spawn("Bounds").Add(new LevelEditorBounds { Bounds = Constants.C_LEVELEDITOR_BOUNDS });
+        OpenNewLevel();
+        var last = Start;
+        for (var i = 0; i < count; i++)
+            last = DropPiece(source, last.GetWorldNode(1) + new Vector3(0.8f, 0.6f, 0));
+
+        var finish = (TrackPiece)Named("Finish");
+        Assert.Equal((last, finish), ((TrackPiece)finish.Neighbors[0]!, (TrackPiece)last.Neighbors[1]!));
+        AssertGroundAlong(finish.GetWorldNode(1).X);
+    }
+
     private void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
 
     private Piece Drop(string source, Vector3 pivot)
