@@ -23,16 +23,16 @@ public sealed class LevelEditorTests : IDisposable
         List<PieceData> chain = [blocks.Single(block => block.IsStart)];
         while (chain[^1].Neighbors[PieceData.Next] is { Length: > 0 } next)
             chain.Add(blocks.Single(block => block.ID == next));
-        Assert.Equal([0, 15, 30, 35, 40, 65], chain.Select(block => MathF.Round(block.Position.X, 2)));
+        Assert.Equal([0, 15, 30, 35, 60], chain.Select(block => MathF.Round(block.Position.X, 2)));
         Assert.Equal(45, Assert.Single(blocks.Except(chain)).Rotation.EulerAngles.Z, tolerance: 0.01f);
 
         await game.PlaySteps($"""
-            click menu_editor_btn; {Reopen}; until "7 / 100"
+            click menu_editor_btn; {Reopen}; until "6 / 100"
             click editor_clear_btn; until "2 / 100"; key Escape; until CreateTab; wait 1
-            {Reopen}; until "7 / 100"
+            {Reopen}; until "6 / 100"
             click editor_test_btn; wait 2; ride 1; focus off; focus on; until LevelEditorViewController; wait 1
             click editor_test_btn; wait 2; ride; until TestCompleteViewController; wait 1
-            click common_retry; wait 2; ride; click race_edit_btn; until "7 / 100"
+            click common_retry; wait 2; ride; click race_edit_btn; until "6 / 100"
             """);
         Assert.Equal(saved, File.ReadAllText(LevelFile));
     }

@@ -15,7 +15,7 @@ public sealed class LevelExchangeTests : BackendTest
         string code = LevelKey.ToCode(Path.GetFileNameWithoutExtension(shared));
         Assert.Contains($"\"{code}\"", sight);
         var blocks = Blocks(shared);
-        Assert.Equal((100, 40, 53), (blocks.Count, blocks.Count(block => block.Source == "Coin"), blocks.Count(block => block.Source == "Balloons")));
+        Assert.Equal((100, 40, 54), (blocks.Count, blocks.Count(block => block.Source == "Coin"), blocks.Count(block => block.Source == "Balloons")));
 
         using var friend = new PlayedGame("rookie");
         string script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "fetch-level.play"));

@@ -125,6 +125,40 @@ public class TrackEditingTests : TrackTest
         AssertGroundAlong(finish.GetWorldNode(1).X);
     }
 
+    [Theory]
+    [InlineData("TrackLong", 3)]
+    [InlineData("TrackShort", 9)]
+    public void Straights_laid_from_the_start_of_a_new_level_join_its_finish_and_leave_signs_only_at_its_outer_ends(string source, int count)
+    {
+        SceneObject.Spawn("Editor").With(new LevelManager { IsLevelEditor = true, Enabled = false });
+        SceneObject.Spawn("Bounds").Add(new LevelEditorBounds { Bounds = Constants.C_LEVELEDITOR_BOUNDS });
+        SceneObject.Spawn("Camera").Add<LevelEditorCamera>();
+        OpenNewLevel();
+        var (finish, last) = ((TrackPiece)Named("Finish"), Start);
+        for (var i = 0; i < count; i++)
+        {
+            Assert.Equal(4, Piece.Blocks.Sum(OpenEndSigns));
+            last = DropPiece(source, last.GetWorldNode(1) + new Vector3(0.8f, 0.6f, 0));
+        }
+
+        Assert.Equal((last, finish), ((TrackPiece)finish.Neighbors[0]!, (TrackPiece)last.Neighbors[1]!));
+        AssertGroundAlong(finish.GetWorldNode(1).X);
+        Assert.Equal([1, 1], Piece.Blocks.Where(piece => piece.Persistent).Select(OpenEndSigns));
+        Assert.All(Piece.Blocks.Where(piece => !piece.Persistent), piece => Assert.Equal(0, OpenEndSigns(piece)));
+    }
+
+    [Fact]
+    public void A_race_shows_no_signs_at_open_ends()
+    {
+        SceneObject.Spawn("Race").With(new LevelManager { Enabled = false });
+        Build(route => route.Start().Straight(20).Gap(10).Finish());
+
+        Assert.All(Piece.Blocks, piece => Assert.Equal(0, OpenEndSigns(piece)));
+    }
+
+    private static int OpenEndSigns(Piece piece) =>
+        piece.Object.GetAllInChildren<Fixture>().Count(fixture => fixture.Object.Name == "Open End");
+
     private void OpenNewLevel() => Build(new TrackLoadData("TEMPLATE", TrackFileLocation.InternalFolder));
 
     private Piece Drop(string source, Vector3 pivot)
@@ -157,7 +191,7 @@ public class TrackEditingTests : TrackTest
         float? deck = null;
         for (var x = Step / 2; x < end; x += Step)
         {
-            var hits = PhysicsWorld.Raycast(new Ray(new Vector3(x, 50, 0), Vector3.Down), 100, 1 << CollisionLayers.Track, out var hit);
+            var hits = PhysicsWorld.Raycast(new Ray(new Vector3(x, 500, 0), Vector3.Down), 1000, 1 << CollisionLayers.Track, out var hit);
             Assert.True(hits && Math.Abs(hit.Point.Y - (deck ?? hit.Point.Y)) < Step, $"no ground at {x} m");
             deck = hit.Point.Y;
         }

@@ -26,6 +26,8 @@ internal static class SegmentSetBuilder
         SnapPoint(FixtureType.Pickup, along: 0, up: 1), SnapPoint(FixtureType.Pickup, along: Half, up: 1),
     ];
 
+    private static readonly Template<Fixture> EndMarker = OpenEnd.Marker(along: Half);
+
     public static TrackSegmentSet Build(WorldLook look)
     {
         var types = Enum.GetValues<KnotType>();
@@ -43,8 +45,12 @@ internal static class SegmentSetBuilder
     {
         ColliderMesh = Collider(start, end),
         SubMeshes = [Shell(look, start, end), Water(start == KnotType.Closed, end == KnotType.Closed)],
-        Fixtures = SnapPoints,
+        Fixtures = LeadsNowhere(start, end) ? [.. SnapPoints, EndMarker] : SnapPoints,
     };
+
+    /// <summary>A cap of visible track: one of its knots shows and the other is the open end of a chain.</summary>
+    private static bool LeadsNowhere(KnotType start, KnotType end) =>
+        (start == KnotType.None && Shows(end)) || (end == KnotType.None && Shows(start));
 
     private static bool Shows(KnotType type) => type is KnotType.Open or KnotType.Closed;
 
