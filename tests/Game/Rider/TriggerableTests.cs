@@ -1,3 +1,6 @@
+using Carvona.Content;
+using Carvona.Content.Pieces;
+
 namespace Carvona.Tests.Game.Rider;
 
 public class TriggerableTests : EngineTest
@@ -29,6 +32,28 @@ public class TriggerableTests : EngineTest
         RunSeconds(3.5f);
 
         Assert.Equal("+-+-", lamp.Phases);
+    }
+
+    [Fact]
+    public void A_tutorial_volume_tells_a_paused_test_drive_that_it_was_entered()
+    {
+        GameContent.Register();
+        SceneObject.Spawn("Editor").With(new LevelManager { IsLevelEditor = true, Enabled = false });
+        var volume = PieceLibrary.Build("Tutorial_9").Object.Place().GetInChildren<TriggerableTutorial>()!;
+        var notice = volume.editorNotice!;
+        var shown = () =>
+        {
+            RunFrames();
+            return notice.ActiveInHierarchy;
+        };
+
+        GameController.PauseGame();
+        Assert.False(shown());
+        volume.OnTriggerEnter(null!);
+        Assert.True(shown());
+        Assert.Equal("TUTORIAL MESSAGE TRIGGERED", notice.GetInChildren<Label>()!.Text);
+        GameController.ResumeGame();
+        Assert.False(shown());
     }
 
     private static Lamp Place(Lamp lamp)

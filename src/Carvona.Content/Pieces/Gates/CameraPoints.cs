@@ -13,6 +13,10 @@ internal static class CameraPoints
     /// <summary>The view starts back to the rider this far through the flight, so that the landing is never out of the picture.</summary>
     private const double HeldShare = 0.55;
 
+    /// <summary>Over the pause screen of a test drive.</summary>
+    private const int NoticeOrder = 800;
+    private const float NoticeFontSize = 50;
+
     public static SceneObject Wide(float length) =>
         Volume((-LeadIn, -Below, -6), (length * HeldShare, Above, 6), new PointOfInterest { FadeIn = 1.2f, FadeOut = 1.3f })
             .WithCamera(length);
@@ -26,8 +30,13 @@ internal static class CameraPoints
         return volume;
     }
 
-    public static SceneObject TutorialVolume(int step) =>
-        Volume((0, -1, -4), (1, Above, 4), new TriggerableTutorial { stepId = $"step_{step}", requiredTutorialState = step - 1 });
+    public static SceneObject TutorialVolume(int step)
+    {
+        var text = Label.OfSize(NoticeFontSize).Saying("TUTORIAL MESSAGE TRIGGERED").Outlined();
+        var notice = ScreenCanvas("Tutorial Notice", NoticeOrder, text.Size(800, 100).Anchor(Align.TopLeft, 0, -100)).Hidden();
+        var volume = new TriggerableTutorial { stepId = $"step_{step}", requiredTutorialState = step - 1, editorNotice = notice.Object };
+        return Volume((0, -1, -4), (1, Above, 4), volume).With(notice.Object);
+    }
 
     private static SceneObject WithCamera(this SceneObject volume, float length)
     {
