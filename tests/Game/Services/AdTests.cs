@@ -44,6 +44,18 @@ public class AdTests : GameDataTest
         Assert.Equal(["no", "yes", "no", "finished True"], heard);
     }
 
+    [Fact]
+    public void AnInterstitialFirstLetsGoOfResourcesThatNothingUses()
+    {
+        int made = 0;
+        Resources.Catalogue.Resource("Test/Unused", () => new object[++made]);
+        Resources.Load<object>("Test/Unused");
+        QuorAds.SetInterstitialAdsEnabled(true);
+        QuorAds.ShowInterstitial();
+        Resources.Load<object>("Test/Unused");
+        Assert.Equal(2, made);
+    }
+
     private void OnAvailable() => heard.Add("yes");
 
     private void OnUnavailable() => heard.Add("no");

@@ -115,6 +115,9 @@ public partial class QuorAds
     {
         Initialize();
         showVideoCallback = adType == enumAdType.RewardVideo ? callback : null;
+
+        // An ad needs the memory that the game holds on to without using it.
+        Resources.ReleaseUnused();
         GC.Collect();
         if (adType == enumAdType.Interstitial)
             QuorEvents.TrackPlayerDiesEvent("-1");

@@ -123,6 +123,7 @@ public partial class QuorAds : Singleton<QuorAds>
         if (isInitialized)
             return;
         isInitialized = true;
+        (videoLatestCheckTimestamp, videoAvailableTimestamp) = (DateTime.MinValue, DateTime.MinValue);
         adCachedTimeScale = Time.Scale;
         LOG = GameController.debugMessagesActive;
         onRewardVideoAdAvailable.Clear();
