@@ -57,6 +57,29 @@ public class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void RoutinesThatShareACachedWaitEachWaitTheirOwnTimeOnCarriersTheCallerOwns()
+    {
+        List<string> done = [];
+        var first = RoutineUtil.StartRoutineOnCarrier(After("first"));
+        RunSeconds(0.3f);
+        RoutineUtil.StartRoutineOnCarrier(After("second"), "Second");
+        RoutineUtil.StartRoutineOnCarrier(After("stopped")).Object.Destroy();
+        RunSeconds(0.3f);
+        Assert.Equal(["first"], done);
+        RunSeconds(0.3f);
+        Assert.Equal(["first", "second"], done);
+        Assert.StartsWith("RoutineCarrier - ", first.Object.Name);
+        Assert.Same(RoutineUtil.WaitForSeconds(0.5f), RoutineUtil.WaitForSeconds(0.5f));
+        Assert.NotSame(RoutineUtil.WaitForSeconds(1), RoutineUtil.WaitForSeconds(1f));
+
+        IEnumerator<Wait> After(string name)
+        {
+            yield return RoutineUtil.WaitForSeconds(0.5f);
+            done.Add(name);
+        }
+    }
+
+    [Fact]
     public void ResourceLoadsAreSharedCachedAndDroppedByASwitch()
     {
         Resources.Catalogue.Resource(CVResources.PathOf(ResourceType.IP_SPECIFIC, "Logo"), () => "logo");

@@ -47,6 +47,18 @@ public class ObservableTests : EngineTest
     }
 
     [Fact]
+    public void ACorrectedWriteIsComparedAfterItsCorrection()
+    {
+        var clamped = new ControlledEventVariable<object, int>(this, 0, value => Math.Clamp(value, 0, 10));
+        clamped.onValueChange += (before, after) => heard.Add($"{before}>{after}");
+        clamped.value = 15;
+        clamped.value = 12;
+        Assert.Equal(10, clamped.value);
+        Assert.Equal(["0>10"], heard);
+        Assert.Equal("EventVariable(null)", new EventVariable<object, string?>(this, null).ToString());
+    }
+
+    [Fact]
     public void CollectionsCallBackAfterTheChange()
     {
         EventList<int> list = [1, 2, 3, 4];

@@ -15,7 +15,8 @@ public class StartUpTests : GameDataTest
             "LeaderboardController", "Tutorial", "GameController", "InputController", "DailyChallengeController", "SuperPrize",
         ];
         Assert.Equal(expected, Stage.Persistent.Roots.ToArray().Select(root => root.Name).Where(expected.Contains));
-        Assert.True(QuorAds.Exists);
+        Assert.Single(Stage.Persistent.Roots.ToArray(), root => root.Name == "QuorAds");
+        Assert.False(QuorAds.Instance.InterstitialsEnabled || QuorAds.Instance.BannerAdsEnabled, "the sheet's ad switches hold");
         Assert.False(OfferWallWrapper.Exists);
         Assert.False(SplashScreenShower.IsWaitingToLoadNewScene);
 

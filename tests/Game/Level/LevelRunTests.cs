@@ -27,6 +27,25 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(1, Level.scoreManager.OnStunt(Flip));
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.2f, false)]
+    public void TheFlightPopupGoesASecondAfterALongFlightUnlessAnotherIsLongByThen(float nextFlight, bool goes)
+    {
+        StartRace(route => Flat(route, 30));
+        var goingOut = Hud.airtimeBonusEffects.outEffects;
+        Assert.NotEmpty(goingOut);
+
+        Level.OnAirTimeChanged(1.5f);
+        Level.OnAirTimeChanged(0);
+        Run(0.5f);
+        Level.OnAirTimeChanged(nextFlight);
+        Run(0.4f);
+        Assert.DoesNotContain(goingOut, group => group.isPlaying);
+        Run(0.2f);
+        Assert.Equal(goes, goingOut.Any(group => group.isPlaying));
+    }
+
     [Fact]
     public void ARespawnKeepsTheTimeAndWhatWasEarnedUpToTheCheckpoint()
     {

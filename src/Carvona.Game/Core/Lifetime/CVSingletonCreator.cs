@@ -17,7 +17,7 @@ public sealed class CVSingletonCreator : Component
 
     private IEnumerator<Wait> StartUp()
     {
-        GameController.LogDebug($"[SINGLETON START] Time in seconds since startup = {Time.RealNow}");
+        GameController.LogDebug($"[SINGLETON START] Time in seconds since startup = {SecondsSinceStartUp}");
         yield return RoutineUtil.WaitForSeconds(0.1f);
 
         Create<IOUtil>();
@@ -37,18 +37,19 @@ public sealed class CVSingletonCreator : Component
         yield return Wait.Until(() => GameController.IsDataLoaded);
         yield return Wait.Frame;
 
-        // Begins afresh with every switch on, although the loaded sheet has already set those of an earlier instance.
-        QuorAds.Init();
-        yield return Wait.Frame;
+        // The loaded sheet has set the ad switches already, on the instance that this keeps.
+        yield return Create<QuorAds>();
         if (QuorHelper.UserHasGivenFullConsent())
             yield return Create<OfferWallWrapper>();
         yield return Create<InputController>();
         yield return Create<DailyChallengeController>();
         yield return Create<SuperPrize>();
 
-        GameController.LogDebug($"[SINGLETON END] Time in seconds since startup = {Time.RealNow}");
+        GameController.LogDebug($"[SINGLETON END] Time in seconds since startup = {SecondsSinceStartUp}");
         SplashScreenShower.IsWaitingToLoadNewScene = false;
     }
+
+    private static string SecondsSinceStartUp => Time.RealNow.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A service that something has used early is kept, since a second one would run beside it.</summary>
     private static Wait Create<T>() where T : Singleton<T>, new()

@@ -49,7 +49,7 @@ public sealed partial class GameHUDViewController
             return;
 
         if (seconds < timeMark && before >= timeMark)
-            airtimeBonusEffects.PlayOutAfter(AirTimeLingerSeconds, this);
+            TimedCallback.InstantiateTimer(_ => EndAirTimeUnlessFlying(), AirTimeLingerSeconds, Object);
         else if (seconds >= timeMark && (int)seconds != (int)before)
             ShowAirTime((int)seconds);
     }
@@ -79,6 +79,12 @@ public sealed partial class GameHUDViewController
         textObstacleBonusMultiplier?.Text = $"×{multiplier}";
         ShowNumber(textDelayedScore, 0);
         PlayForChainWindow(obstacleBonusEffects);
+    }
+
+    private void EndAirTimeUnlessFlying()
+    {
+        if (lastAirTime <= timeMark)
+            airtimeBonusEffects.PlayOut();
     }
 
     private void ShowAirTime(int wholeSeconds)

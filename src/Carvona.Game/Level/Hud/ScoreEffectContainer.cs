@@ -27,6 +27,16 @@ public sealed class ScoreEffectContainer
             fadeOut = carrier.StartRoutine(PlayOut(seconds));
     }
 
+    /// <summary>Plays the popup out now, unless it is down already.</summary>
+    public void PlayOut()
+    {
+        fadeOut?.Stop();
+        if (!isUp)
+            return;
+        isUp = false;
+        outEffects.Play();
+    }
+
     /// <summary>Takes the popup away at once.</summary>
     public void Clear()
     {
@@ -39,7 +49,7 @@ public sealed class ScoreEffectContainer
     private IEnumerator<Wait> PlayOut(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        isUp = false;
-        outEffects.Play();
+        fadeOut = null;
+        PlayOut();
     }
 }

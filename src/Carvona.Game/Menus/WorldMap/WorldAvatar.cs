@@ -1,7 +1,7 @@
 namespace Carvona.Game.Menus;
 
 /// <summary>The player's piece on the map, which hops from node to node.</summary>
-public sealed class WorldAvatar : Component
+public sealed class WorldAvatar : SingleSceneSingleton<WorldAvatar>
 {
     public float JumpHeight;
     public float JumpDuration;
@@ -16,6 +16,8 @@ public sealed class WorldAvatar : Component
         else
             jump = StartRoutine(Jump(Object.Position, position));
     }
+
+    protected override void OnCreate() => SetInstance(this);
 
     private IEnumerator<Wait> Jump(Vector3 start, Vector3 end)
     {

@@ -1,7 +1,7 @@
 namespace Carvona.Game.Menus;
 
 /// <summary>The point of the map that the camera, a child of this object, looks at. It glides after its target in two stages.</summary>
-public sealed class WorldCamera : Component
+public sealed class WorldCamera : SingleSceneSingleton<WorldCamera>
 {
     private const float ArrivedDistanceSquared = 1e-6f;
 
@@ -30,6 +30,8 @@ public sealed class WorldCamera : Component
         Ray ray = camera.ScreenToRay(screenPoint);
         return ray.Direction.Y < 0 ? ray.Origin + ray.Direction * ((Object.Position.Y - ray.Origin.Y) / ray.Direction.Y) : null;
     }
+
+    protected override void OnCreate() => SetInstance(this);
 
     protected override void OnFrame()
     {
