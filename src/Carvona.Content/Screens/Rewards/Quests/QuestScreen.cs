@@ -4,8 +4,8 @@ public static class QuestScreen
 {
     private const int TicketPlaces = 5;
 
-    /// <summary>The top bar's back button and its gap, beside which the title begins.</summary>
-    private const float BackButtonRoom = 92;
+    /// <summary>The stats bar's back button with its gap, and its height and top, so that the title beside it lines up with it.</summary>
+    private const float BackButtonRoom = 92, BackButtonHeight = 64, BackButtonTop = -14;
 
     public static DailyQuestViewController Build() => Screen<DailyQuestViewController>(screen =>
     {
@@ -16,8 +16,8 @@ public static class QuestScreen
         return
         [
             Backdrop(),
-            Row(screen.backButtonRoom = Spacer(BackButtonRoom), Title("daily_quest_title_txt").MaxWidth(460)).Gap(0)
-                .Anchor(Align.TopLeft, EdgeMargin, -16),
+            Row(screen.backButtonRoom = Spacer(BackButtonRoom).Height(BackButtonHeight), Title("daily_quest_title_txt").MaxWidth(460)).Gap(0)
+                .Anchor(Align.TopLeft, EdgeMargin, BackButtonTop),
             Row(GrandPrize(screen), screen.mainMenuButtonParentObj = NextButton()).Gap(24).CenterOn(Align.Center, 0, -236),
             Row([.. screen.questPanels]).Gap(28).CenterOn(Align.Center, 0, 72),
         ];
