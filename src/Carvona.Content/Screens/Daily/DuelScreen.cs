@@ -3,7 +3,10 @@ namespace Carvona.Content.Screens;
 /// <summary>The player on the left, the rival on the right, and the jackpot between them.</summary>
 public static class DuelScreen
 {
-    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 4;
+    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 26;
+
+    /// <summary>How far above the boxes' middle the badge, the draw ribbon and the jackpot sit; the rule line goes below them all.</summary>
+    private const float VersusRise = BoxRise + 106, DrawRise = BoxRise + 232, JackpotDrop = 104 - BoxRise, RuleDrop = 224;
 
     public static IngameDailyChallengeViewController Build() => Screen<IngameDailyChallengeViewController>(screen =>
     {
@@ -26,14 +29,14 @@ public static class DuelScreen
             ownBox,
             otherBox,
             Stack(Picture(Decor.Burst, 170).Tinted(Palette.Amber).Plays(Fx.Spin(24)), Label.OfSize(72, "daily_versus_txt").Outlined().Tilt(8))
-                .Size(170).CenterOn(Align.Center, 0, 110).Plays(Fx.StampIn.After(0.3f), Fx.Sound("sfx_gui_swoosh")),
-            screen.drawLabelObject = Ribbon("daily_draw_txt", Palette.Violet).Pad(0).CenterOn(Align.Center, 0, 236).Plays(Fx.StampIn.After(0.5f)),
+                .Size(170).CenterOn(Align.Center, 0, VersusRise).Plays(Fx.StampIn.After(0.3f), Fx.Sound("sfx_gui_swoosh")),
+            screen.drawLabelObject = Ribbon("daily_draw_txt", Palette.Violet).Pad(0).CenterOn(Align.Center, 0, DrawRise).Plays(Fx.StampIn.After(0.5f)),
             screen.jackpotBannerObject = Column(
                 Picture(Icon.GoldPile, 100).Plays(Fx.Pulse),
                 Label.Hint("daily_jackpot_txt").Uppercase(),
                 screen.totalAnteText = Label.OfSize(50).Tinted(Palette.Gold))
-                .Gap(0).Pad(16, 10).Width(220).Backed(Palette.Navy, 26).CenterOn(Align.Center, 0, -100),
-            screen.bannerParentObject = Label.Small("daily_rule_txt").Outlined().MaxWidth(1140).CenterOn(Align.Center, 0, -224).Object,
+                .Gap(0).Pad(16, 10).Width(220).Backed(Palette.Navy, 26).CenterOn(Align.Center, 0, -JackpotDrop),
+            screen.bannerParentObject = Label.Small("daily_rule_txt").Outlined().MaxWidth(1140).CenterOn(Align.Center, 0, -RuleDrop).Object,
             screen.startbuttonObject = Celebration.Footer(
                 Button.Primary("daily_start_btn", Icon.Flag, "OnStartButtonClick").MinSize(340, 84).Sounding("sfx_gui_confirm").Shiny()),
             screen.resultObject = Celebration.Footer(
