@@ -71,7 +71,7 @@ internal static class ServiceScenes
             yield return Wait.Until(() => GameController.IsDataLoaded);
             GamesPlatform.Current = new SamplePlatform();
             SocialAuth.Instance.OnAuthenticate(true, "A sample player");
-            Stage.Active.Add(Kit.ScreenCanvas("Screen", sortOrder: 0, Kit.Plate(Palette.Sky).Stretch(-40), screen()).Object);
+            Stage.Active.Add(Kit.ScreenCanvas("Screen", sortOrder: 0, Kit.Backdrop(), screen()).Object);
         }
 
         protected override void OnDestroy() => GamesPlatform.Current = new GamesPlatform();
