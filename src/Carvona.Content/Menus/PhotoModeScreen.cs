@@ -27,7 +27,7 @@ public static class PhotoModeScreen
                 Button.Custom(Palette.Green, "OnPictureButtonClick", Picture(Icon.Camera, 54)).Size(112).AsDefault().Named("photo_take"))
                 .Gap(16).Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin),
             Pill(Label.Small("photo_hint")).Untouchable().Anchor(Align.Top, 0, -40),
-            (screen.LogMessageText = Label.Small().Outlined()).MaxWidth(LogWidth).Untouchable().Anchor(Align.Bottom, 0, 150),
+            LogMessage(screen.LogMessageText = Label.Small().MaxWidth(LogWidth)),
             screen.ExtraSettingsPanel = Settings().Anchor(Align.TopRight, -EdgeMargin, -112).Plays(Fx.SlideIn(60, 0)).Hidden(),
         ];
     }, Transition.Fade);
@@ -41,6 +41,9 @@ public static class PhotoModeScreen
         snow.SetActive(false);
         return snow;
     }
+
+    /// <summary>Stands on a plate like the hint, as the scene behind can be as light as the text.</summary>
+    private static SceneObject LogMessage(Label text) => Pill(text).Having(new BackedWhileSaying(text)).Untouchable().Anchor(Align.Bottom, 0, 150);
 
     private static ModifierButton Hold(string key, Sprite icon) =>
         ButtonSkin.Dress(new ModifierButton { IsNavigable = false }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
