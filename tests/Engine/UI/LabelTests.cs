@@ -7,6 +7,7 @@ public class LabelTests : UITest
     [InlineData("one\ntwo", "one two three", 2, 4)]
     [InlineData("Level-Editor", "Level-Ed", 2, 6)]
     [InlineData("Bien joué !", "Bien joué", 2, 5)]
+    [InlineData("one two one two one two one two", "one two one two one two one", 2, 16)]
     public void LinesBreakWhereAReaderExpects(string text, string widthOf, int lines, int secondLineStart)
     {
         var label = Sized(text, Sized(widthOf).Rect.Width + 2, 200);

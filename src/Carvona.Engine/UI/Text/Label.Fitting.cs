@@ -77,7 +77,11 @@ public partial class Label : IContentSize
             // The gap above the first line and below the last may hang over.
             var maxLines = (int)Math.Clamp((room.Y / size - 0.999f) / LineSpacing + 1, 0, short.MaxValue);
             if (lines.FitsWidth(width) && lines.Lines.Count <= maxLines && !lines.SplitsWord)
+            {
+                if (Wraps)
+                    lines.Balance(Characters, Font, width);
                 return size;
+            }
             if (size > MathF.Max(MinFontSize, 1))
                 continue;
 

@@ -8,6 +8,9 @@ internal sealed class TextBlock
     // A text must fit the width that was measured for it, whatever the rounding.
     private const float Tolerance = 0.002f;
 
+    // Halvings of the width when lines are balanced: enough to land within a hair of the narrowest.
+    private const int BalanceSteps = 12;
+
     public List<Line> Lines { get; } = [];
 
     public float Width { get; private set; }
@@ -29,6 +32,24 @@ internal sealed class TextBlock
             Width = MathF.Max(Width, Lines[^1].Width);
             start = next;
         }
+    }
+
+    /// <summary>Breaks a text that takes more than one line at the narrowest width that needs no more lines, so no word is left alone.</summary>
+    public void Balance(ReadOnlySpan<char> text, Font font, float maxWidth)
+    {
+        var count = Lines.Count;
+        if (count < 2)
+            return;
+
+        var (narrow, wide) = (Measure(text, font) / count, maxWidth);
+        for (var step = 0; step < BalanceSteps && narrow < wide; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(text, font, middle);
+            (narrow, wide) = Lines.Count <= count && !SplitsWord ? (narrow, middle) : (middle, wide);
+        }
+
+        Break(text, font, wide);
     }
 
     /// <summary>Drops what lies outside the room and ends each line that lost something with an ellipsis.</summary>
