@@ -34,6 +34,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>On a screen narrower than this width over height, a perspective view widens to see as far across as at it.</summary>
+    public float KeepsWidthBelow { get; set; }
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height that an orthographic camera sees.</summary>
@@ -55,7 +58,8 @@ public sealed class Camera : Component
     /// <summary>The diagonal terms of the projection: half-screens per unit across and up, at distance 1 in perspective.</summary>
     public Vector2 ProjectionScale => Orthographic ? new Vector2(1 / Aspect, 1) / OrthographicSize : PerspectiveScale;
 
-    internal Vector2 PerspectiveScale => new Vector2(1 / Aspect, 1) / MathF.Tan(FieldOfView * Scalar.ToRadians / 2);
+    internal Vector2 PerspectiveScale =>
+        new Vector2(1 / Aspect, 1) / (MathF.Tan(FieldOfView * Scalar.ToRadians / 2) * MathF.Max(KeepsWidthBelow / Aspect, 1));
 
     internal static List<Camera> Active { get; } = [];
 
