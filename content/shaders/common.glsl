@@ -115,13 +115,6 @@ void reveal(vec3 world) {
   leaveOut(1.0 - smoothstep(_Reveal.w * 0.7, _Reveal.w, off));
 }
 
-// Metres from the camera, both nearer than the rider ever rides: a surface starts to open at the first and is most open at the second.
-const float NearFadeFrom = 8.5;
-const float NearFadeTo = 5.0;
-
-// Opens what stands close by the camera, as a post that the view passes, so that it hides no track.
-void fadeNear(vec3 world) { leaveOut(1.0 - smoothstep(NearFadeTo, NearFadeFrom, distance(world, _CameraPosition))); }
-
 vec4 mainTexture() {
 #ifdef TEXTURED
   return texture(_MainTex, textureUv);

@@ -5,7 +5,7 @@ VARYING vec3 shade;
 #ifdef TEXTURED
 VARYING vec3 shine;
 #endif
-#if defined(TRIMMED) || defined(NEAR_FADED)
+#ifdef TRIMMED
 VARYING vec3 surfacePosition;
 #endif
 
@@ -37,7 +37,7 @@ void main() {
   world.y = max(world.y, _GroundLevel + inUv2.y);
 #endif
   place(world + sway(world));
-#if defined(TRIMMED) || defined(NEAR_FADED)
+#ifdef TRIMMED
   surfacePosition = world;
 #endif
   vec3 normal = worldNormal();
@@ -65,13 +65,6 @@ void main() { result = solid(shade * mainTexture().rgb + shine); }
 
 void main() {
   reveal(surfacePosition);
-  result = solid(shade);
-}
-
-#elif defined(NEAR_FADED)
-
-void main() {
-  fadeNear(surfacePosition);
   result = solid(shade);
 }
 

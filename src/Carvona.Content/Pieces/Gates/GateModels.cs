@@ -39,10 +39,12 @@ internal static class GateModels
     private static Model Arch(WorldLook look, Coat coat, double thickness)
     {
         var bow = BandedArc(ArchRadius, thickness, degrees: 180, bands: 9, coat, White);
-        var leg = Rod((ArchRadius, ArchFoot), (ArchRadius, ArchShoulder), thickness * 0.6, sides: 8).Paint(look.Trim)
-            + Ball(thickness * 1.25, sides: 8).AtEach((ArchRadius, ArchShoulder), (ArchRadius, ArchFoot)).Paint(coat);
+        // The near leg would stand between the camera and the track, so the bow ends there at the shoulder, above the rider.
+        var farLeg = Rod((-ArchRadius, ArchFoot), (-ArchRadius, ArchShoulder), thickness * 0.6, sides: 8).Paint(look.Trim)
+            + Ball(thickness * 1.25, sides: 8).AtEach((-ArchRadius, ArchShoulder), (-ArchRadius, ArchFoot)).Paint(coat);
+        var nearEnd = Ball(thickness * 1.25, sides: 8).At(ArchRadius, ArchShoulder).Paint(coat);
         var beam = Rod((-ArchRadius, ArchFoot), (ArchRadius, ArchFoot), 0.2, sides: 6).Paint(look.Trim);
-        return (bow.At(0, ArchShoulder) + leg.MirrorX() + beam).TurnY(90);
+        return (bow.At(0, ArchShoulder) + farLeg + nearEnd + beam).TurnY(90);
     }
 
     private static Model Mast(WorldLook look, double height) =>

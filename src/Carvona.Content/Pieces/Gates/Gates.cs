@@ -19,12 +19,9 @@ internal static class Gates
     private const float RunOutDrag = 0.9f;
     private const float FlagSeconds = 0.7f;
 
-    /// <summary>An arch's near post opens where the camera passes close by it, as at the start, so that it hides no track.</summary>
-    private static readonly Material Arches = new(new Shader("Carvona/Arch", "scenery.glsl") { Define = "NEAR_FADED" }) { Name = "Arch" };
-
     public static SceneObject Start() => Group("Start Gate",
         Line(new StartLine(), ahead: 0).At(StartLineAt, RestartLift),
-        Group("Furniture", Drawn("Start Arch", GateModels.Start, Arches).At(StartLineAt + ArchAhead, 0), Buffer().At(0.2, 0)).With(new Batch()),
+        Group("Furniture", Drawn("Start Arch", GateModels.Start).At(StartLineAt + ArchAhead, 0), Buffer().At(0.2, 0)).With(new Batch()),
         Supports.Under().At(2, 0),
         Supports.Under().At(StartLength - 1.5, 0));
 
@@ -33,7 +30,7 @@ internal static class Gates
     public static SceneObject Checkpoint()
     {
         var gate = Group("Checkpoint Gate", Line(new CheckPoint(), ArchAhead).At(0, RestartLift),
-            Drawn("Checkpoint Arch", GateModels.Checkpoint, Arches).At(ArchAhead, 0));
+            Drawn("Checkpoint Arch", GateModels.Checkpoint).At(ArchAhead, 0));
         var chime = gate.Add(new TriggerableAudio { Audio = "sfx_game_checkpoint", Duration = 2, Cooldown = 1 });
         return gate.With(Tripwire(
             (ArchAhead, -1, -3), (ArchAhead + 1, LineHeight, 3), RisingFlag(gate), Confetti(gate, ArchAhead, count: 40), chime));
@@ -44,7 +41,7 @@ internal static class Gates
         var brake = new TriggerableForceArea { AlwaysOn = true, AffectCenterOfMass = true, Drag = new Vector3(RunOutDrag, 0, 0) };
         var gate = Group("Finish Gate",
             Line(new FinishLine(), ahead: 0).At(FinishLineAt, RestartLift),
-            Drawn("Finish Arch", GateModels.Finish, Arches).At(FinishLineAt, 0),
+            Drawn("Finish Arch", GateModels.Finish).At(FinishLineAt, 0),
             Ornaments.Balloons().At(FinishLineAt - 3, 0),
             Ornaments.Balloons().At(FinishLineAt + 20, 0),
             Volume((FinishLineAt + 2, -1, -3), (FinishLength, LineHeight, 3), brake),
