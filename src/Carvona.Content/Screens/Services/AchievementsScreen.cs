@@ -2,10 +2,17 @@ namespace Carvona.Content.Screens;
 
 public static class AchievementsScreen
 {
+    private const float ListWidth = 860, RowHeight = 84, RowGap = 8, ListPadding = 8;
+
+    /// <summary>The list shows whole rows, so that none is cut through its title at the bottom.</summary>
+    private const int RowsInSight = 5;
+
+    private const float ListHeight = 2 * ListPadding + RowsInSight * RowHeight + (RowsInSight - 1) * RowGap;
+
     public static MissionsViewController Build() => Screen<MissionsViewController>(_ =>
     {
-        var list = ScrollList(spacing: 8).Size(860, 500);
-        list.Object.With(new Control(), new MissionsTableViewHandler { scrollList = list, cellTemplate = new(Cell), cellViewSize = 84 });
+        var list = ScrollList(spacing: RowGap).Size(ListWidth, ListHeight);
+        list.Object.With(new Control(), new MissionsTableViewHandler { scrollList = list, cellTemplate = new(Cell), cellViewSize = RowHeight });
         return Card(Ribbon("achievements_title"), list, Button.Close()).Offset(0, -36);
     });
 
