@@ -5,8 +5,11 @@ namespace Carvona.Content.Screens;
 public static class DailyBonusScreen
 {
     private const float CellWidth = 190;
-    private const float CellHeight = 168;
+    private const float CellHeight = 158;
     private const float CellGap = 18;
+
+    /// <summary>Lifts the card clear of the claim button, and no further, so that its ribbon keeps a margin at the top.</summary>
+    private const float CardRise = 12;
 
     public static DailyBonusViewController Build() => Screen<DailyBonusViewController>(screen =>
     {
@@ -18,7 +21,7 @@ public static class DailyBonusScreen
         return
         [
             Sunrise(1100, Palette.Sky),
-            Card(Ribbon("dailybonus_title_txt", Palette.Amber), Week(screen), TodaysBonus(screen)).Pad(36, 24).Gap(14).Offset(0, 26),
+            Card(Ribbon("dailybonus_title_txt", Palette.Amber), Week(screen), TodaysBonus(screen)).Pad(36, 24).Gap(14).Offset(0, CardRise),
             Footer(Continue("OnContinueClick", "common_claim")).Offset(0, -10).WithEffect(out screen.menuContainerIn, Fx.PopIn),
             screen.coinMoveTarget = Spacer(1).CenterOn(Align.TopRight, -380, -44),
             screen.diamondMoveTarget = Spacer(1).CenterOn(Align.TopRight, -170, -44),
