@@ -10,8 +10,6 @@ public sealed class KeyedCurve(params CurveKey[] keys)
 
     public float EndTime => keys.Length == 0 ? 0f : keys[^1].Time;
 
-    public static KeyedCurve Constant(float value) => new(new CurveKey(0f, value), new CurveKey(1f, value));
-
     public static KeyedCurve EaseInOut(float from = 0f, float to = 1f) => new(new CurveKey(0f, from), new CurveKey(1f, to));
 
     /// <summary>Straight lines between the points.</summary>

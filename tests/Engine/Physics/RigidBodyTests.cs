@@ -90,7 +90,8 @@ public class RigidBodyTests : PhysicsTest
         arm.IsKinematic = false;
         RunSeconds(3);
 
-        Assert.Equal(-limit, Vector3.SignedAngle(Vector3.Right, arm.Object.Right, Vector3.Forward), 3f);
+        var turn = Vector3.Angle(Vector3.Right, arm.Object.Right) * MathF.Sign(Vector3.Dot(Vector3.Forward, Vector3.Cross(Vector3.Right, arm.Object.Right)));
+        Assert.Equal(-limit, turn, 3f);
         AssertNear(shoulder.Position, arm.Position, 0.03f);
     }
 }

@@ -30,8 +30,6 @@ public class ShaderValues
 
     public bool Has(ShaderProperty property) => values.ContainsKey(property.Id);
 
-    public float GetFloat(ShaderProperty property) => GetVector(property).X;
-
     public Vector4 GetVector(ShaderProperty property) => Get(property).Vector;
 
     public Texture? GetTexture(ShaderProperty property) => Get(property).Reference as Texture;
