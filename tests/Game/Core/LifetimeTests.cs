@@ -29,6 +29,23 @@ public class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void AHolderIsMadeFromItsTemplateOnFirstUseAndAnExtraCopyRemovesItself()
+    {
+        Resources.Catalogue.Template(ArtHolder.TemplatePath, () => new SceneObject("Art").Add(new ArtHolder { sprite = "made" }));
+        var first = ArtHolder.Instance;
+        Assert.Same(first, ArtHolder.Instance);
+
+        var extra = new SceneObject().Place().Add(new ArtHolder());
+        RunFrames();
+        Assert.False(extra.Exists());
+        Assert.Same(first, ArtHolder.Instance);
+
+        first.Object.DestroyNow();
+        Assert.NotSame(first, ArtHolder.Instance);
+        Assert.Equal("made", ArtHolder.Instance.sprite);
+    }
+
+    [Fact]
     public void WorldComponentsAreSteppedWhileEnabledUnderAManager()
     {
         var early = Place<Counter>();
@@ -116,5 +133,12 @@ public class LifetimeTests : EngineTest
         public int Steps { get; private set; }
 
         public override void OnUpdate(float deltaTime) => Steps++;
+    }
+
+    private sealed class ArtHolder : TemplateSingleton<ArtHolder>, IMadeFromTemplate
+    {
+        public string sprite = "";
+
+        public static string TemplatePath => "Tests/ArtHolder";
     }
 }

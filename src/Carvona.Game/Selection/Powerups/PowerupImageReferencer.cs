@@ -1,7 +1,7 @@
 namespace Carvona.Game.Selection;
 
 /// <summary>The one holder of the powerups' pictures, made from its template on first use.</summary>
-public sealed class PowerupImageReferencer : Component
+public sealed class PowerupImageReferencer : TemplateSingleton<PowerupImageReferencer>, IMadeFromTemplate
 {
     public const string REFERENCER_FILENAME = "GUI/Referencers/PowerupImageReferencer";
 
@@ -12,17 +12,7 @@ public sealed class PowerupImageReferencer : Component
     public Sprite superHeroImage_Girl = null!;
     public Sprite superHeroImage_Boy = null!;
 
-    private static PowerupImageReferencer? instance;
-
-    public static PowerupImageReferencer Instance
-    {
-        get
-        {
-            if (!instance.Exists())
-                CVResources.Load<Template>(ResourceType.SHARED, REFERENCER_FILENAME)!.Instantiate();
-            return instance!;
-        }
-    }
+    public static string TemplatePath => CVResources.PathOf(ResourceType.SHARED, REFERENCER_FILENAME);
 
     public static Sprite ShieldImage => Instance.shieldImage;
     public static Sprite ShieldImageVantor => Instance.shieldImageVantor;
@@ -30,12 +20,4 @@ public sealed class PowerupImageReferencer : Component
     public static Sprite CoinDoublerImage => Instance.coinDoublerImage;
     public static Sprite SuperHeroImage_Girl => Instance.superHeroImage_Girl;
     public static Sprite SuperHeroImage_Boy => Instance.superHeroImage_Boy;
-
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-            Object.Destroy();
-        else
-            instance = this;
-    }
 }

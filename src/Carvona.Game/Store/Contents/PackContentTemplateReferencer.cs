@@ -1,7 +1,7 @@
 namespace Carvona.Game.Store;
 
 /// <summary>The one holder of the item displays' templates, made from its own template on first use.</summary>
-public sealed class PackContentTemplateReferencer : Component
+public sealed class PackContentTemplateReferencer : TemplateSingleton<PackContentTemplateReferencer>, IMadeFromTemplate
 {
     public const string REFERENCER_FILENAME = "GUI/Referencers/PackContentTemplateReferencer";
 
@@ -10,22 +10,10 @@ public sealed class PackContentTemplateReferencer : Component
     public Template<CharacterDisplay> characterDisplay = null!;
     public Template<PowerupDisplay> powerupDisplay = null!;
 
-    private static PackContentTemplateReferencer? instance;
-
     public static Template<CurrencyDisplay> Currency => Instance.currencyDisplay;
     public static Template<RideDisplay> Ride => Instance.rideDisplay;
     public static Template<CharacterDisplay> Character => Instance.characterDisplay;
     public static Template<PowerupDisplay> Powerup => Instance.powerupDisplay;
 
-    private static PackContentTemplateReferencer Instance => instance.Exists()
-        ? instance!
-        : CVResources.Load<Template<PackContentTemplateReferencer>>(ResourceType.SHARED, REFERENCER_FILENAME)!.Instantiate();
-
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-            Object.Destroy();
-        else
-            instance = this;
-    }
+    public static string TemplatePath => CVResources.PathOf(ResourceType.SHARED, REFERENCER_FILENAME);
 }

@@ -1,7 +1,7 @@
 namespace Carvona.Game.UI;
 
 /// <summary>The one holder of the currencies' small icons and large images, made from its template on first use.</summary>
-public sealed class CurrencyImageReferencer : Component
+public sealed class CurrencyImageReferencer : TemplateSingleton<CurrencyImageReferencer>, IMadeFromTemplate
 {
     public const string REFERENCER_FILENAME = "GUI/Referencers/CurrencyImageReferencer";
 
@@ -12,17 +12,7 @@ public sealed class CurrencyImageReferencer : Component
     public Sprite diamondImage = null!;
     public Sprite experienceImage = null!;
 
-    private static CurrencyImageReferencer? instance;
-
-    public static CurrencyImageReferencer Instance
-    {
-        get
-        {
-            if (!instance.Exists())
-                CVResources.Load<Template>(ResourceType.SHARED, REFERENCER_FILENAME)!.Instantiate();
-            return instance!;
-        }
-    }
+    public static string TemplatePath => CVResources.PathOf(ResourceType.SHARED, REFERENCER_FILENAME);
 
     public Sprite GoldIcon => goldIcon;
     public Sprite DiamondIcon => diamondIcon;
@@ -30,12 +20,4 @@ public sealed class CurrencyImageReferencer : Component
     public Sprite GoldImage => goldImage;
     public Sprite DiamondImage => diamondImage;
     public Sprite ExperienceImage => experienceImage;
-
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-            Object.Destroy();
-        else
-            instance = this;
-    }
 }
