@@ -1,4 +1,4 @@
-namespace Carvona.Game.Rewards;
+namespace Carvona.Content.Screens;
 
 /// <summary>A fan of triangles for turning rays: u runs from the centre to the rim, and v once round the rim.</summary>
 public sealed class Sunburst : Graphic
