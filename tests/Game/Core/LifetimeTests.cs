@@ -97,6 +97,19 @@ public class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void AShareOfRealTimeClimbsOnceAFrameThroughAPauseAndEndsAtOne()
+    {
+        List<float> shown = [];
+        Time.Scale = 0;
+        new SceneObject().Place().Add<RoutineUtil.Carrier>().StartRoutine(RoutineUtil.OverRealTime(0.5f, shown.Add));
+        RunSeconds(1);
+        Assert.Equal(1, shown[^1]);
+        Assert.InRange(shown.Count, 10, 60);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Single(shown, share => share == 1);
+    }
+
+    [Fact]
     public void ResourceLoadsAreSharedCachedAndDroppedByASwitch()
     {
         Resources.Catalogue.Resource(CVResources.PathOf(ResourceType.IP_SPECIFIC, "Logo"), () => "logo");

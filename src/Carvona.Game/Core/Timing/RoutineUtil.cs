@@ -16,6 +16,18 @@ public static class RoutineUtil
 
     public static Wait WaitForSecondsRealtime(float seconds) => Wait.RealSeconds(seconds);
 
+    /// <summary>Shows the share of the seconds of real time gone, once a frame, and 1 at the end; a pause does not hold it up.</summary>
+    public static IEnumerator<Wait> OverRealTime(float seconds, Action<float> show)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.RealDelta)
+        {
+            show(elapsed / seconds);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+
     /// <summary>The caller owns the carrier, and stops the routine by destroying the carrier's object.</summary>
     public static Carrier StartRoutineOnCarrier(IEnumerator<Wait> routine, string? carrierName = null)
     {

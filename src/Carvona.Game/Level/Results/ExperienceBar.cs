@@ -53,7 +53,7 @@ public sealed class ExperienceBar : Component
         if (earlier is { IsRunning: true })
             yield return earlier;
 
-        StartRoutine(Over(seconds, share => ShowAmount(Scalar.RoundToInt(Scalar.Lerp(from, to, share)))));
+        StartRoutine(RoutineUtil.OverRealTime(seconds, share => ShowAmount(Scalar.RoundToInt(Scalar.Lerp(from, to, share)))));
         var (first, last) = (LevelOf(from), LevelOf(to));
         for (int level = first; level <= last; level++)
         {
@@ -71,16 +71,5 @@ public sealed class ExperienceBar : Component
     }
 
     private IEnumerator<Wait> Move(Image bar, float from, float to, float seconds) =>
-        Over(seconds, share => SetFill(bar, Scalar.Lerp(from, to, levelUpCurve.Evaluate(share))));
-
-    private static IEnumerator<Wait> Over(float seconds, Action<float> show)
-    {
-        for (float elapsed = 0; elapsed < seconds; elapsed += Time.RealDelta)
-        {
-            show(elapsed / seconds);
-            yield return Wait.Frame;
-        }
-
-        show(1);
-    }
+        RoutineUtil.OverRealTime(seconds, share => SetFill(bar, Scalar.Lerp(from, to, levelUpCurve.Evaluate(share))));
 }

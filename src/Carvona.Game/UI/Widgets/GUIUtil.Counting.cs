@@ -29,14 +29,6 @@ public static partial class GUIUtil
         return routine;
     }
 
-    private static IEnumerator<Wait> Count(float fromValue, float toValue, float duration, Action<float> show)
-    {
-        for (float elapsed = 0; elapsed < duration; elapsed += Time.RealDelta)
-        {
-            show(Scalar.Lerp(fromValue, toValue, elapsed / duration));
-            yield return Wait.Frame;
-        }
-
-        show(toValue);
-    }
+    private static IEnumerator<Wait> Count(float fromValue, float toValue, float duration, Action<float> show) =>
+        RoutineUtil.OverRealTime(duration, share => show(Scalar.Lerp(fromValue, toValue, share)));
 }
