@@ -87,6 +87,45 @@ public sealed class TrackingTests : EngineTest
     }
 
     [Fact]
+    public void AReasonLeftQueuedIsReportedFiftyOneTimesAndAgainFiveMinutesAfterTheLast()
+    {
+        const string reason = "Never Sent";
+        QuorWalletUtil.QueueWalletCurrencyEvent(reason, "Store", QuorWalletUtil.CurrencyType.Gold, 1, 1);
+        int entries = 0;
+        bool Reported()
+        {
+            TakeLog();
+            QuorWalletUtil.LogQueues();
+            var lines = TakeLog().Where(entry => entry.Message.StartsWith("Queue exists! Reason = ", StringComparison.Ordinal)).ToList();
+            entries = Math.Max(entries, lines.Count);
+            return lines.Exists(line => line.Message == $"Queue exists! Reason = {reason}, Location = Store");
+        }
+
+        // Earlier tests may have used up the allowance; wait until it is given again.
+        for (int call = 0; call <= 51 && Reported(); call++) { }
+        var deadline = Time.RealNow + 2000;
+        while (!Reported())
+        {
+            Assert.True(Time.RealNow < deadline);
+            RunSeconds(1);
+        }
+
+        int reports = 1;
+        while (reports <= 51 && Reported())
+            reports++;
+        float last = Time.RealNow;
+        RunSeconds(299);
+        bool early = Reported();
+        while (Time.RealNow <= last + 300)
+            RunFrames();
+        bool late = Reported();
+        QuorWalletUtil.ResetWalletQueue(reason);
+
+        // Every entry that is left counts against the same allowance of fifty lines.
+        Assert.Equal((50 / entries + 1, false, true), (reports, early, late));
+    }
+
+    [Fact]
     public void TheJsonHelperSortsLikeADictionaryAndReportsWhatItCannotConvert()
     {
         Assert.Equal(
