@@ -23,7 +23,7 @@ public abstract class BaseTracking
     public static event Action<string, IReadOnlyDictionary<string, object?>>? Sink;
 
     protected static string PurchaseDate =>
-        new DateTimeOffset(Clock.LocalNow).ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture);
+        Clock.LocalNowWithOffset.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture);
 
     public void Track()
     {
