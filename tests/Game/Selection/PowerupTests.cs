@@ -26,6 +26,38 @@ public sealed class PowerupTests : SelectionTest
     }
 
     [Fact]
+    public void EveryPowerupUsedIsReportedAtOnceAsOneWalletEvent()
+    {
+        List<string> reported = [];
+        void Record(string name, IReadOnlyDictionary<string, object?> parameters)
+        {
+            if (name == "updatePlayerData" && parameters["inventory"] is Dictionary<string, object?> { } inventory)
+                reported.Add($"{parameters["reason"]} {(inventory["items"] as System.Text.Json.Nodes.JsonNode)?.ToJsonString()}");
+        }
+
+        StartWith(0, 5, save => save.Powerups.data = [new("PU_Shield", 2)]);
+        OpenRace();
+        BaseTracking.Sink += Record;
+        try
+        {
+            Press("Shield/powerup_use_btn", "CoinDoubler/BuyPowerup");
+        }
+        finally
+        {
+            BaseTracking.Sink -= Record;
+        }
+
+        static string Change(string item, int amount, int delta) =>
+            $$"""{"name":"{{item}}","amount":{{amount}},"delta":{{delta}},"type":-1,"uniqueItemId":null,"uniqueItemIdType":null}""";
+        Assert.Equal(
+        [
+            $"Powerup Used [{Change("PU_Shield", 1, -1)}]",
+            "Item Bought []",
+            $"Powerup Used [{Change("PU_CoinDoubler", 1, 1)},{Change("PU_CoinDoubler", 0, -1)}]",
+        ], reported);
+    }
+
+    [Fact]
     public void ShortOfDiamondsBackClosesTheOfferAndThenStartsTheRace()
     {
         StartWith(0, 1);

@@ -36,6 +36,8 @@ public sealed partial class LevelManager
             return false;
         }
 
+        // Every use is reported, not the turbo's alone, or the others would wait in the wallet queue for good.
+        QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_PowerupUsed);
         Apply(type, powerupIdentifier);
         return true;
     }
@@ -71,7 +73,6 @@ public sealed partial class LevelManager
                 SetScoreDoublerActive(true);
                 break;
             case PowerupType.Turbo:
-                QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_PowerupUsed);
                 Hud?.OnPowerupUsed(identifier);
                 break;
             case PowerupType.SuperHero:
