@@ -222,6 +222,34 @@ public sealed class LevelRunTests : RidingTest
     }
 
     [Fact]
+    public void ADiamondPickedUpIsReportedOnceTheFinishCreditsIt()
+    {
+        StartRace(route => Flat(route, 30));
+        List<string> reported = [];
+        void Record(string name, IReadOnlyDictionary<string, object?> parameters)
+        {
+            if (name == "updatePlayerData" && parameters["wallet"] is Dictionary<string, object?> { } wallet)
+                reported.Add($"{parameters["reason"]} {(wallet["currencies"] as System.Text.Json.Nodes.JsonNode)?.ToJsonString()}");
+        }
+
+        int diamonds = Save.Currencies.Diamonds;
+        Level.OnItemPickedUp(Constants.C_PICKUP_DIAMOND);
+        BaseTracking.Sink += Record;
+        try
+        {
+            Host.SetKey(Key.Up, true);
+            RunUntil(() => Level.GameState == GameState.Finished);
+            Run(0.5f);
+        }
+        finally
+        {
+            BaseTracking.Sink -= Record;
+        }
+
+        Assert.Contains($$"""Event Reward [{"name":"Diamond","currentBalance":{{diamonds + 1}},"delta":1,"type":1}]""", reported);
+    }
+
+    [Fact]
     public void TheSuperheroIsNeverLeftAsThePlayersOwnSkin()
     {
         StartRace(route => Flat(route, 30));

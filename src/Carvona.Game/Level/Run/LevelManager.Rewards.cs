@@ -10,9 +10,12 @@ public sealed partial class LevelManager
 
     private static void EarnDiamondsAndUpdateQuestProgress(int diamondsAmount)
     {
-        if (Save.Currencies.AddDiamonds(
+        if (!Save.Currencies.AddDiamonds(
             diamondsAmount, QuorWalletUtil.Reason_EventReward, QuorWalletUtil.Location_Results, saveAutomatically: false))
-            Quests.AddProgressForType(QuestType.DIAMONDS, diamondsAmount);
+            return;
+
+        QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_EventReward);
+        Quests.AddProgressForType(QuestType.DIAMONDS, diamondsAmount);
     }
 
     private static void UpdateGoldQuestProgress(int goldAmount)
