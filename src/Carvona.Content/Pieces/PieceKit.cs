@@ -16,8 +16,8 @@ internal static class PieceKit
     public static readonly Material Scenery = new(Shader.Scenery) { Name = "Piece Scenery" };
 
     /// <summary>An object that draws a model, which is built once for each name and world.</summary>
-    public static SceneObject Drawn(string name, Func<WorldLook, Model> model, Material? material = null) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = WorldLook.Current.Shared(name, model), Material = material ?? Scenery });
+    public static SceneObject Drawn(string name, Func<WorldLook, Model> model, Material? material = null, Action<Mesh>? finish = null) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = WorldLook.Current.Shared(name, model, finish), Material = material ?? Scenery });
 
     /// <summary>A tube in two colours, bent anticlockwise from +x about the origin.</summary>
     public static Model BandedArc(double radius, double thickness, double degrees, int bands, Coat first, Coat second) =>

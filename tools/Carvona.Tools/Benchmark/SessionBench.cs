@@ -48,7 +48,11 @@ internal static class SessionBench
             menus.GoToMap();
             Offscreen.Capture();
             game.Play("click map_race_btn; wait 1.5");
+            var profile = new BuildProfile();
+            game.FrameDone = profile.OnFrame;
             buildMs.Add(Timed(() => StartRace(game)));
+            game.FrameDone = null;
+            Console.Error.WriteLine(profile.Describe(race, string.Join('+', LevelManager.Instance.TrackNames ?? [])));
             game.Play("click powerup_start_btn; ride 6");
             Offscreen.Capture();
             game.Play("key Escape; wait 1");

@@ -34,6 +34,9 @@ public sealed class GameRun : IDisposable
 
     public Hands Hands { get; }
 
+    /// <summary>Called after each frame that this run drives.</summary>
+    public Action? FrameDone { get; set; }
+
     /// <summary>Starts the engine on a host and loads the named scene, or the one with which the game begins.</summary>
     public static void Launch(IHost host, string? scene)
     {
@@ -55,6 +58,7 @@ public sealed class GameRun : IDisposable
 
             App.RunFrame();
             Log.ThrowOnFault();
+            FrameDone?.Invoke();
         }
     }
 

@@ -31,13 +31,18 @@ internal static class SegmentSetBuilder
     public static TrackSegmentSet Build(WorldLook look)
     {
         var types = Enum.GetValues<KnotType>();
+        (KnotType Start, KnotType End)[] ends = [.. types.SelectMany(start => types.Select(end => (start, end)))];
+        var segments = new TrackSegment[ends.Length];
+
+        // Each is modelled from the look alone, so all are modelled at once.
+        Parallel.For(0, ends.Length, i => segments[i] = Segment(look, ends[i].Start, ends[i].End));
         var trim = look.Trim.Glow > 0 ? look.Trim.Color.Glowing(look.Trim.Glow) : look.Trim.Color.Glossy(look.Trim.Gloss);
         return new TrackSegmentSet
         {
             Name = look.Name,
             SegmentLength = Length,
             Materials = [new Material(TrackShader) { ["_Trim"] = trim }, new Material(FlumeShader) { Color = look.Water }],
-            Segments = [.. types.SelectMany(start => types.Select(end => Segment(look, start, end)))],
+            Segments = segments,
         };
     }
 

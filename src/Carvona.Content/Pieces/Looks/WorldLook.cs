@@ -43,11 +43,20 @@ public abstract class WorldLook
     /// <summary>One leg that reaches down from the origin, for machines and for track that has other track below it.</summary>
     public abstract Model Pole();
 
-    /// <summary>A mesh that is modelled once and then shared by every piece of this world.</summary>
-    public Mesh Shared(string name, Func<WorldLook, Model> model)
+    /// <summary>
+    /// A mesh that is modelled once and then shared by every piece of this world; <paramref name="finish"/> adds to it once it is
+    /// made. Inside a <see cref="MeshBatch"/> it is modelled with the others, on any thread, so both may read only their inputs.
+    /// </summary>
+    public Mesh Shared(string name, Func<WorldLook, Model> model, Action<Mesh>? finish = null)
     {
         if (!meshes.TryGetValue(name, out var mesh))
-            meshes[name] = mesh = model(this).ToMesh(name);
+            meshes[name] = mesh = MeshBatch.Make(name, () => Finished(model(this).ToMesh(name), finish));
+        return mesh;
+    }
+
+    private static Mesh Finished(Mesh mesh, Action<Mesh>? finish)
+    {
+        finish?.Invoke(mesh);
         return mesh;
     }
 

@@ -10,10 +10,8 @@ internal static class Breakables
 
     public static SceneObject BeachBall()
     {
-        var mesh = WorldLook.Current.Shared("Beach Ball", _ => BallModel());
-        if (mesh.BlendShapes.Length == 0)
-            mesh.BlendShapes = [new BlendShape(
-                "Squashed", Array.ConvertAll(mesh.Positions, point => point * new Vector3(-0.25f, 0.12f, 0.12f)))];
+        var mesh = WorldLook.Current.Shared("Beach Ball", _ => BallModel(), made => made.BlendShapes = [new BlendShape(
+            "Squashed", Array.ConvertAll(made.Positions, point => point * new Vector3(-0.25f, 0.12f, 0.12f)))]);
 
         var skin = new SkinnedMeshRenderer { Mesh = mesh, Material = Model.Painted };
         var ball = Bounced(Constants.C_DEST_BEACHBALL, "sfx_break_pop", jump: 8);

@@ -12,17 +12,16 @@ internal static class Supports
     private static readonly Material Grounded = new(new Shader("Carvona/Grounded", "scenery.glsl") { Define = "GROUNDED" });
 
     /// <summary>Draws a model that has a world's legs in it: they end at the background's ground, in their feet.</summary>
-    public static SceneObject Standing(string name, Func<WorldLook, Model> model)
-    {
-        var thing = Drawn(name, model, Grounded);
-        var mesh = thing.Get<MeshRenderer>()!.Mesh!;
-        if (mesh.Uv2.Length == 0)
-        {
-            var sole = mesh.Bounds.Min.Y;
-            mesh.Uv2 = Array.ConvertAll(mesh.Positions, point => new Vector2(0, point.Y - sole < TallestFoot ? point.Y - sole : 0));
-        }
+    public static SceneObject Standing(string name, Func<WorldLook, Model> model) => Drawn(name, model, Grounded, MarkFeet);
 
-        return thing;
+    /// <summary>The y of the second uv channel is the height above the sole, for what is no taller than a foot.</summary>
+    private static void MarkFeet(Mesh mesh)
+    {
+        if (mesh.Uv2.Length > 0)
+            return;
+
+        var sole = mesh.Bounds.Min.Y;
+        mesh.Uv2 = Array.ConvertAll(mesh.Positions, point => new Vector2(0, point.Y - sole < TallestFoot ? point.Y - sole : 0));
     }
 
     public static SceneObject Under() => Support("Support", look => look.Support());

@@ -57,6 +57,13 @@ public sealed partial class Mesh(string name = "Mesh")
         allTriangles = null;
     }
 
+    /// <summary>Takes every channel of <paramref name="source"/>, which is not to be used after.</summary>
+    internal void TakeChannels(Mesh source)
+    {
+        (Positions, Normals, Tangents, Colors) = (source.Positions, source.Normals, source.Tangents, source.Colors);
+        (Uv, Uv2, Skin, BlendShapes, SubMeshes) = (source.Uv, source.Uv2, source.Skin, source.BlendShapes, source.SubMeshes);
+    }
+
     /// <summary>Gives each vertex the area-weighted normal of the triangles that use it.</summary>
     public void RecalculateNormals()
     {

@@ -25,6 +25,16 @@ internal sealed class PieceTemplates
         return template;
     }
 
+    /// <summary>
+    /// Builds the prototypes of the sources' templates, so that what they draw is modelled on all cores at once, and not piece
+    /// after piece as the track is laid.
+    /// </summary>
+    public void Prepare(IEnumerable<string> sources) => MeshBatch.Run(() =>
+    {
+        foreach (var source in sources.Distinct())
+            _ = Find(source)?.Prototype;
+    });
+
     /// <summary>What stands in a track's list for every block of a missing template.</summary>
     public Piece EmptyPieceFor(string source) => emptyPieces[source] = emptyPieces.GetValueOrDefault(source) ?? CreateEmptyPiece();
 

@@ -65,8 +65,10 @@ public sealed partial class TrackManager
     {
         yield return StartRoutine(LoadDocument(track));
 
+        var blocks = track.trackData?.Blocks ?? [];
+        cachedPieceTemplates.Prepare(blocks.Select(block => block.Source));
         var budget = new FrameBudget();
-        foreach (var block in track.trackData?.Blocks ?? [])
+        foreach (var block in blocks)
         {
             SpawnBlock(block, track, container);
             if (budget.IsSpent())
