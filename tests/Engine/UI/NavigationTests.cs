@@ -40,6 +40,23 @@ public class NavigationTests : UITest
     }
 
     [Fact]
+    public void SpaceFirstShowsTheFocusOnTheMainActionAndThenPressesIt()
+    {
+        var pressed = new List<string>();
+        var (other, main) = (Widget<Button>(Root, y: 100), Widget<Button>(Root));
+        main.IsDefault = true;
+        main.Clicked += () => pressed.Add("main");
+        other.Clicked += () => pressed.Add("other");
+        RunFrames();
+
+        Press(Key.Space);
+        Assert.True(main.ShowsFocus);
+        Assert.Empty(pressed);
+        Press(Key.Space);
+        Assert.Equal(["main"], pressed);
+    }
+
+    [Fact]
     public void TheFocusShowsOnlyWhileKeysAreInUse()
     {
         var (upper, lower) = (Widget<Button>(Root, y: 100), Widget<Button>(Root));
