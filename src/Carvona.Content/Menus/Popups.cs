@@ -34,6 +34,7 @@ public static class Popups
         (POPUP_SOCIAL_LOGIN, Kind.Waiting, Icon.Users),
         (POPUP_UCL_APP_UPDATE, Kind.Notice, Icon.Upgrade),
         (POPUP_APP_UPDATE, Kind.Question, Icon.Upgrade),
+        (POPUP_QUIT_GAME, Kind.Question, Icon.Exit),
         (POPUP_ERROR_IAP_PURCHASE_PENDING, Kind.Problem, Icon.Clock),
         (POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE, Kind.Problem, Icon.Store),
         (POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE, Kind.Problem, Icon.Store),

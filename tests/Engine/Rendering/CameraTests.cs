@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Carvona.Tests.Engine.Rendering;
 
 public sealed class CameraTests : PictureTest
@@ -99,5 +101,27 @@ public sealed class CameraTests : PictureTest
         Assert.Equal(Display.Size, shot.Size);
         AssertShows(Red, Vector3.Up * 3);
         Assert.Throws<InvalidDataException>(() => Texture.FromBytes([1, 2, 3]));
+    }
+
+    [SkippableFact]
+    public void AScreenshotIsEncodedAwayFromTheFrameLoop()
+    {
+        // A folder in the file's place makes the write fail, and the failure is logged on the thread that did the work.
+        Directory.CreateDirectory(Folder["shots/taken.png"]);
+        var writers = new ConcurrentBag<int>();
+        void Note(LogEntry entry) => writers.Add(Environment.CurrentManagedThreadId);
+        Log.Written += Note;
+        try
+        {
+            Graphics.SaveScreenshot(Folder["shots/taken.png"]);
+            RunFrames();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Single(TakeLog(), entry => entry.Level == LogLevel.Exception);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
     }
 }

@@ -21,6 +21,42 @@ public class NavigationTests : UITest
     }
 
     [Fact]
+    public void TheKeysEnterAListBelowThoughItsButtonsSitOffToOneSide()
+    {
+        var tab = Widget<Button>(Root, x: -200, y: 250, width: 260, height: 60);
+        var aside = Widget<Button>(Root, x: -450, y: -100);
+        var list = Box(Root, 800, 400, x: 100).Add(new ScrollView());
+        list.Content = Box(list.Object, 800, 400).Rect;
+        var (top, lower) = (Widget<Button>(list.Content.Object, x: 350, y: 170), Widget<Button>(list.Content.Object, x: 350, y: 0));
+        RunFrames();
+
+        tab.Select();
+        Press(Key.Down, Key.Down);
+        Assert.True(top.IsSelected);
+        Press(Key.Down);
+        Assert.True(lower.IsSelected);
+        Press(Key.Left);
+        Assert.True(aside.IsSelected);
+    }
+
+    [Fact]
+    public void SpaceFirstShowsTheFocusOnTheMainActionAndThenPressesIt()
+    {
+        var pressed = new List<string>();
+        var (other, main) = (Widget<Button>(Root, y: 100), Widget<Button>(Root));
+        main.IsDefault = true;
+        main.Clicked += () => pressed.Add("main");
+        other.Clicked += () => pressed.Add("other");
+        RunFrames();
+
+        Press(Key.Space);
+        Assert.True(main.ShowsFocus);
+        Assert.Empty(pressed);
+        Press(Key.Space);
+        Assert.Equal(["main"], pressed);
+    }
+
+    [Fact]
     public void TheFocusShowsOnlyWhileKeysAreInUse()
     {
         var (upper, lower) = (Widget<Button>(Root, y: 100), Widget<Button>(Root));

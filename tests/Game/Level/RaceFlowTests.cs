@@ -41,6 +41,11 @@ public sealed class RaceFlowTests : IDisposable
         game.PlaySteps("click powerup_start_btn; ride; wait 0.8; key Escape; until RewardViewController 2", InRaceScene);
 
     [Fact]
+    public Task EnterDuringTheRevealShowsTheResultsWholeAndTheNextEnterGoesOn() => game.PlaySteps(
+        "click powerup_start_btn; ride; wait 0.8; key Enter; wait 1.5; gone RewardViewController 0.1; key Enter; until RewardViewController 1",
+        InRaceScene);
+
+    [Fact]
     public Task ARetryFromTheResultsRunsToResultsAgain() => game.PlaySteps(
         "click powerup_start_btn; ride; wait 7; click common_retry; click powerup_start_btn; ride; until \"FINISH!\"; until \"Collect\"",
             InRaceScene);

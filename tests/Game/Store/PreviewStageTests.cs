@@ -80,6 +80,14 @@ public sealed class PreviewStageTests : GameDataTest
         var (pan, zoom) = (screen.previewCameraNav.panFactor, screen.previewCameraNav.zoomFactor);
         Assert.InRange(Vector3.Distance(start - new Vector3(100, -50, 0) * pan, panned), 0, 1e-4f);
         Assert.InRange(Vector3.Distance(panned + new Vector3(0, 0, 100) * zoom, view.LocalPosition), 0, 1e-4f);
+
+        // However far it is dragged, the stage stays in sight.
+        for (int drag = 0; drag < 3; drag++)
+            Drag(new(1200, 100), new(-1100, 600));
+        Host.SetKey(Key.Shift, true);
+        Drag(new(400, 100), new(0, 600));
+        Host.SetKey(Key.Shift, false);
+        Assert.Equal(start + screen.previewCameraNav.reach * new Vector3(1, -1, 1), view.LocalPosition);
         screen.Back();
         RunSeconds(1);
         Assert.Equal(start, view.LocalPosition);

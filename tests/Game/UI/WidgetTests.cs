@@ -145,12 +145,14 @@ public class WidgetTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0, 10, Direction.None, 640, 360)]
-    [InlineData(-90, -90, 10, Direction.BottomLeft, 50, 50)]
-    [InlineData(5, 0, -10, Direction.Right, 1230, 360)]
-    public void AFollowerIsPinnedOnTheSideOfItsTarget(float x, float y, float z, Direction side, float screenX, float screenY)
+    [InlineData(0, 0, 10, 0, Direction.None, 640, 360)]
+    [InlineData(-90, -90, 10, 0, Direction.BottomLeft, 50, 50)]
+    [InlineData(5, 0, -10, 0, Direction.Right, 1230, 360)]
+    [InlineData(-90, -30, 10, 150, Direction.BottomLeft, 50, 200)]
+    [InlineData(-90, 90, 10, 150, Direction.UpperLeft, 50, 670)]
+    public void AFollowerIsPinnedOnTheSideOfItsTarget(float x, float y, float z, float reserve, Direction side, float screenX, float screenY)
     {
-        var follower = Show(new GUIObjectFollower());
+        var follower = Show(new GUIObjectFollower { bottomReserve = reserve });
         follower.Follow(new SceneObject().Place().Add<Camera>(), new Vector3(x, y, z));
         Assert.Equal(side, follower.ClampDirection);
         Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), follower.Rect.ScreenBounds.Center), 0.1f);

@@ -45,7 +45,7 @@ public static class GhostScreens
 
     public static GhostIndicator Marker() => View<GhostIndicator>(marker =>
     {
-        marker.objectFollowerScript = new GUIObjectFollower { Offset = new Vector3(0, 2.8f, 0) };
+        marker.objectFollowerScript = new GUIObjectFollower { Offset = new Vector3(0, 2.8f, 0), bottomReserve = HudControls.Height };
         SceneObject face = Stack(
             Picture(Decor.Circle, 62).Tinted(Palette.Diamond),
             Picture(Decor.Circle, 54).Tinted(Palette.Violet),

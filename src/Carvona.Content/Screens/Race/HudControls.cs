@@ -8,6 +8,9 @@ public static class HudControls
     private const float Bottom = 30;
     private const float TurboSize = 96;
 
+    /// <summary>How far up from the bottom the lean and ride buttons reach, with a little room above them.</summary>
+    public const float Height = Bottom + PadSize + 16;
+
     public static Widget[] Build(GameHUDViewController hud) =>
     [
         hud.rotateLeftButton = Pad("LeanBack", Mirrored(RaceArt.Lean), Key.Left, hud.OnButtonRotateLeft)

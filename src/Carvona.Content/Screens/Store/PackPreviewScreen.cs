@@ -6,6 +6,9 @@ public static class PackPreviewScreen
     /// <summary>In metres a pixel of drag: a drag across the screen moves the view by a few metres.</summary>
     private const float PanPerPixel = 0.006f, ZoomPerPixel = 0.02f;
 
+    /// <summary>In metres each way: far enough to look around the riders, near enough to keep them in view.</summary>
+    private static readonly Vector3 DragReach = new(2.5f, 1.5f, 3);
+
     public static PackPreviewViewController Build() => Screen<PackPreviewViewController>(screen =>
     {
         SceneObject content = Stack(
@@ -19,7 +22,7 @@ public static class PackPreviewScreen
                 .OnClick(screen.PlayHideEffects).Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin).MaxWidth(240));
         screen.canvasGroup = content.Add<CanvasGroup>();
         screen.previewCameraNav = new SceneObject("StageDrag").Stretch()
-            .Add(new PreviewCameraNav { panFactor = PanPerPixel, zoomFactor = ZoomPerPixel });
+            .Add(new PreviewCameraNav { panFactor = PanPerPixel, zoomFactor = ZoomPerPixel, reach = DragReach });
         return [screen.previewCameraNav.Object, content, screen.objectPurchasingOverlay = StoreParts.Waiting().Object];
     }, Transition.Fade);
 

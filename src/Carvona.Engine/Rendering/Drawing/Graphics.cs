@@ -18,12 +18,19 @@ public static class Graphics
     /// <summary>Readies a texture that something will show later, such as one of a set of pictures that take turns.</summary>
     public static void Prepare(Texture texture) => Preparation.Add(texture);
 
-    /// <summary>Writes this frame to a PNG file once it is finished.</summary>
+    /// <summary>Writes this frame to a PNG file once it is finished; the file is encoded and written away from the frame loop.</summary>
     public static void SaveScreenshot(string path) => WantedShots.Enqueue(path);
 
     internal static void SaveScreenshots(Picture picture)
     {
-        while (WantedShots.TryDequeue(out var path))
+        string[] paths = [.. WantedShots];
+        WantedShots.Clear();
+        App.Host.RunInBackground(() => Write(picture, paths));
+    }
+
+    private static void Write(Picture picture, string[] paths)
+    {
+        foreach (var path in paths)
         {
             try
             {

@@ -11,6 +11,9 @@ internal static class FocusSearch
     private const float SidewaysCost = 4;
     private const float OffCentreCost = 0.1f;
 
+    // Orders the controls of one list that the focus enters, below any difference between places outside it.
+    private const float InListCost = 0.001f;
+
     /// <summary>Shown, interactable and uncovered. One that is scrolled out of sight counts when its scroll view does.</summary>
     public static bool IsUsable(in PlacedControl placed)
     {
@@ -75,9 +78,10 @@ internal static class FocusSearch
     private static Control? Nearest(Control from, Vector2 direction, SceneObject? within)
     {
         var (nearest, lowestCost) = (default(Control), float.MaxValue);
+        var fromBounds = from.Rect.CurrentScreenBounds;
         foreach (var placed in UITree.Controls)
         {
-            var cost = Cost(from.Rect.CurrentScreenBounds, placed.Control.Rect.CurrentScreenBounds, direction);
+            var cost = Cost(fromBounds, placed.Control, direction, within ?? from.Object);
             if (cost >= lowestCost || placed.Control == from)
                 continue;
             if (within is null ? IsInSight(placed) : placed.Control.Object.IsWithin(within) && IsCandidate(placed))
@@ -85,6 +89,19 @@ internal static class FocusSearch
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// A control in another list is as far as the list itself, so that the keys enter a list that lies that way even where its
+    /// buttons sit off to one side; among them the nearest wins.
+    /// </summary>
+    private static float Cost(Rect from, Control to, Vector2 direction, SceneObject fromObject)
+    {
+        var own = Cost(from, to.Rect.CurrentScreenBounds, direction);
+        if (to.Object.Parent?.GetInParent<ScrollView>() is not { } list || fromObject.IsWithin(list.Object) || own == float.MaxValue)
+            return own;
+        var toList = Cost(from, list.Rect.CurrentScreenBounds, direction);
+        return toList == float.MaxValue ? own : toList + own * InListCost;
     }
 
     private static float Cost(Rect from, Rect to, Vector2 direction)

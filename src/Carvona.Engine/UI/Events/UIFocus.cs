@@ -108,8 +108,8 @@ public static class UIFocus
         UITree.Refresh();
         if (!FocusSearch.CanUse(Selected))
         {
-            // Enter takes the main action of a screen. Anything else is first shown, so that nothing is pressed unseen.
-            if (!Keyboard.WentDown(Key.Enter) || !SelectFirst() || Selected?.Get<Control>() is not { IsDefault: true })
+            // Enter takes the main action of a screen. Space first shows where the focus is, so that nothing is pressed unseen.
+            if (!SelectFirst() || !Keyboard.WentDown(Key.Enter) || Selected?.Get<Control>() is not { IsDefault: true })
                 return;
         }
 

@@ -8,6 +8,9 @@ public sealed partial class ResultsViewController
     private const float PauseAfterSegment = 0.2f;
     private const float PauseAfterBar = 1;
 
+    /// <summary>The longest that a beat lasts once the player has asked to see the results whole.</summary>
+    private const float SkippedBeatSeconds = 0.1f;
+
     private static readonly QuestType[] StarQuests = [QuestType.BRONZESTARS, QuestType.SILVERSTARS, QuestType.GOLDSTARS];
 
     public ResultsTransitionFlow resultsFlow = new();
@@ -19,14 +22,29 @@ public sealed partial class ResultsViewController
     /// <summary>The player has asked to go on, so the rest of the flow passes without its pauses.</summary>
     private bool isHurried;
 
+    /// <summary>The player has asked to see the results whole, so the flow passes without its pauses and then waits for a choice.</summary>
+    private bool isSkipped;
+
     private static int ExperienceBefore => Save.Experience.PreviousExperience;
     private static int ExperienceNow => Save.Experience.data.experience;
 
     private int ExperienceWithStars =>
         Math.Min(ExperienceBefore + Sheet.Rewards.GetTotalXPRewardForStars(starsEarned, currentLevelType), ExperienceNow);
 
+    /// <summary>
+    /// Enter or a click while the results are still being revealed shows them whole at once. Not Space, which is the turbo key and
+    /// may still be pressed as the rider crosses the line.
+    /// </summary>
+    public override void HandleInput()
+    {
+        base.HandleInput();
+        if (!didCheckLevelUp && !PlayResultsAnimation && (Keyboard.WentDown(Key.Enter) || Mouse.WentDown()))
+            isSkipped = true;
+    }
+
     private void RewindFlow()
     {
+        isSkipped = false;
         experienceBar.Show(ExperienceBefore, ExperienceWithStars);
         resultsFlow.Rewind();
         uclRateOutEffects.Rewind();
@@ -73,7 +91,7 @@ public sealed partial class ResultsViewController
         yield return Play(resultsFlow.ScaleBottomContainer);
 
         experienceBar.Fill(withStars, now, BarSeconds);
-        yield return Pause(PauseAfterBar);
+        yield return Pause(PauseAfterBar, shortest: BarSeconds);
     }
 
     private void EndFlow()
@@ -112,9 +130,11 @@ public sealed partial class ResultsViewController
         return Pause(beat.duration);
     }
 
-    private Wait Pause(float seconds)
+    /// <param name="shortest">What a skip leaves of it, so that a count that the game's pause would stop can finish.</param>
+    private Wait Pause(float seconds, float shortest = 0)
     {
-        double end = Time.RealElapsed + seconds;
-        return Wait.Until(() => isHurried || Time.RealElapsed >= end);
+        double start = Time.RealElapsed;
+        return Wait.Until(() =>
+            isHurried || Time.RealElapsed >= start + (isSkipped ? MathF.Max(shortest, MathF.Min(seconds, SkippedBeatSeconds)) : seconds));
     }
 }

@@ -56,8 +56,9 @@ public sealed partial class MainMenuViewController : PXViewController
         bool isCovered = !IsOnTop || !CanShowDailyLogin || LoadSceneLoader.IsLoadingFromOtherScene || MenuOverlays.IsAnyShowing;
         if (ignoreButtons || Tutorial.IsActive || isCovered)
             return;
+        // On a desktop one stray press must not end the game, so leaving is asked first.
         if (Constants.OPERATING_TYPE == OperatingType.Android)
-            App.Quit();
+            PopupUtil.Show(PopupUtil.POPUP_QUIT_GAME, onYes: App.Quit, onNo: null);
         else
             base.Back();
     }

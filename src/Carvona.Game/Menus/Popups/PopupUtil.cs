@@ -27,6 +27,7 @@ public static class PopupUtil
     public const string POPUP_SOCIAL_LOGIN = "social_logging_in";
     public const string POPUP_UCL_APP_UPDATE = "PopupUCLAppUpdate";
     public const string POPUP_APP_UPDATE = "PopupAppUpdate";
+    public const string POPUP_QUIT_GAME = "PopupQuitGame";
     public const string POPUP_ERROR_IAP_PURCHASE_PENDING = "iap_error_existingpurchasepending";
     public const string POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE = "iap_error_productunavailable";
     public const string POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE = "iap_error_purchasingunavailable";

@@ -16,6 +16,9 @@ public sealed class GUIObjectFollower : UIElement
     /// <summary>The element whose size sets the margins, when it is not this one.</summary>
     public UIRect? rect;
 
+    /// <summary>In layout pixels, a strip along the bottom that a pinned element keeps clear of, where the race's buttons are.</summary>
+    public float bottomReserve;
+
     public Direction ClampDirection { get; set; }
 
     public Camera? CameraToUse { get; private set; }
@@ -41,8 +44,9 @@ public sealed class GUIObjectFollower : UIElement
 
     private Vector2 Pin(Vector2 point)
     {
-        Vector2 min = (rect ?? Rect).ScreenBounds.Size / 2;
-        Vector2 max = Display.Size - min;
+        Vector2 half = (rect ?? Rect).ScreenBounds.Size / 2;
+        Vector2 min = half + new Vector2(0, bottomReserve * Canvas.ScaleFactor);
+        Vector2 max = Display.Size - half;
         ClampDirection = (SideOf(point.X, min.X, max.X), SideOf(point.Y, min.Y, max.Y)) switch
         {
             (-1, -1) => Direction.BottomLeft,
