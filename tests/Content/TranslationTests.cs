@@ -23,6 +23,12 @@ public sealed class TranslationTests : EngineTest
             || row[1..].DistinctBy(Placeholders).Count() > 1)
         .Select(row => row[0]));
 
+    // French sets ? ! : ; apart with a space that must not break, or the mark can wrap onto a line of its own.
+    [Fact]
+    public void FrenchMarksAreKeptOnTheLineOfTheirWord() => Assert.Empty(Rows
+        .Where(row => Regex.IsMatch(row[1 + Array.FindIndex(LanguageCatalogue.Languages, language => language.Code == "fr")], @"\s(?<!\u00a0|\u202f)[?!:;]"))
+        .Select(row => row[0]));
+
     [Fact]
     public void EveryKeyAndSoundThatTheCodeSpellsOutExists()
     {
