@@ -8,6 +8,13 @@ public static class DailyBonusScreen
     private const float CellHeight = 158;
     private const float CellGap = 18;
 
+    private const float DayLabelTop = -8;
+
+    /// <summary>How far today's cell grows past each of its edges.</summary>
+    private const float TodayGrowth = 8;
+
+    private const float TodayFrame = 5;
+
     /// <summary>Lifts the card clear of the claim button, and no further, so that its ribbon keeps a margin at the top.</summary>
     private const float CardRise = 12;
 
@@ -50,18 +57,24 @@ public static class DailyBonusScreen
 
     private static DailyBonusGridCell Cell(Image picture, Color? color = null) => View<DailyBonusGridCell>(cell =>
     {
-        cell.sizeDeltaForReceivedToday = new Vector2(16, 16);
-        cell.textDayNumbers = [Label.OfSize(25).Outlined().Anchor(Align.Top, 0, -8)];
+        cell.sizeDeltaForReceivedToday = new Vector2(TodayGrowth, TodayGrowth) * 2;
+
+        // Today's cell grows at the top and wears a white frame, so its day comes down by both to keep its margin.
+        Label day = DayLabel(DayLabelTop), today = DayLabel(DayLabelTop - TodayGrowth - TodayFrame);
+        cell.textDayNumbers = [day, today];
         cell.receivedTodayObjects =
         [
-            Stack(Radiance(190, Color.White).Offset(0, -14), Frame(Color.White, 22, 5), Twinkles(150, 130))
+            Stack(Radiance(190, Color.White).Offset(0, -14), Frame(Color.White, 22, TodayFrame), Twinkles(150, 130))
                 .Backed(Palette.Amber, 22).Glazed(Palette.Amber),
+            today.Object,
         ];
         cell.receivedInPastObjects =
         [
             Stack(Picture(Icon.Check, 84).Tinted(Palette.Green).Outlined(Color.White).Offset(0, -14))
                 .Backed(Palette.Night.WithAlpha(0.6f), 22),
+            day.Object,
         ];
+        cell.notReceivedObjects = [day.Object];
         cell.dayContainer = Stack(
                 cell.receivedTodayObjects[0],
                 cell.rewardImage = picture.Offset(0, -4),
@@ -70,11 +83,14 @@ public static class DailyBonusScreen
                         cell.diamondAmount = Amount(Icon.Diamond, cell.textDiamonds = Label.OfSize(24).Outlined()))
                     .Gap(10).CenterOn(Align.Bottom, 0, 22).Untouchable(),
                 cell.receivedInPastObjects[0],
-                cell.textDayNumbers[0])
+                day,
+                today)
             .Backed(Palette.Slate, 22).Glazed(color ?? Palette.Slate)
             .WithEffect(out cell.bounceEffect, Fx.Bounce, Fx.Sound("sfx_reward_reveal")).Rect;
         SceneObject place = Stack(cell.dayContainer).Size(CellWidth, CellHeight);
         cell.inEffect = place.Effect(Fx.PopIn, Fx.Sound("sfx_gui_tick"));
         return place;
     });
+
+    private static Label DayLabel(float top) => Label.OfSize(25).Outlined().Anchor(Align.Top, 0, top);
 }

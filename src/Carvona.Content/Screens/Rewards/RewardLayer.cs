@@ -17,9 +17,9 @@ public static class RewardLayer
             ScreenCanvas("Flights", FlightsOrder, Stack().Add<UIParticleMoveToPlayer>())).Add(manager);
     }
 
-    /// <summary>Deep enough that a prize has the screen to itself.</summary>
+    /// <summary>Opaque once faded in, so a prize has the screen to itself: even a faint screen behind makes its rays look busy.</summary>
     public static SceneObject Curtain() =>
-        Dim().Tinted(Color.Hex(0x101A66, 0.98f)).Changed(o => o.Get<Image>()!.BottomColor = Color.Hex(0x5A1C96, 0.98f)).Object;
+        Dim().Tinted(Color.Hex(0x101A66)).Changed(o => o.Get<Image>()!.BottomColor = Color.Hex(0x5A1C96)).Object;
 
     private static SceneObject Background(RewardManager manager) => Curtain()
         .WithEffect(manager.backgroundInEffects.Add, Fx.FadeIn)
