@@ -91,8 +91,9 @@ public sealed class CameraTests : PictureTest
     {
         var square = AddSquare(Flat(Red), Vector3.Up * 3);
         AssertShows(Red, Vector3.Up * 3);
-        Graphics.SaveScreenshot(Folder["shots/one.png"]);
+        var written = Graphics.SaveScreenshot(Folder["shots/one.png"]);
         RunFrames();
+        Assert.True(written.IsCompletedSuccessfully);
 
         square.Enabled = false;
         var shot = Texture.FromBytes(File.ReadAllBytes(Folder["shots/one.png"]));
@@ -106,14 +107,15 @@ public sealed class CameraTests : PictureTest
     [SkippableFact]
     public void AScreenshotIsEncodedAwayFromTheFrameLoop()
     {
-        // A folder in the file's place makes the write fail, and the failure is logged on the thread that did the work.
+        // A folder in the file's place makes the write fail: the failure is logged on the thread that did the work, and answered.
         Directory.CreateDirectory(Folder["shots/taken.png"]);
+        Task written;
         var writers = new ConcurrentBag<int>();
         void Note(LogEntry entry) => writers.Add(Environment.CurrentManagedThreadId);
         Log.Written += Note;
         try
         {
-            Graphics.SaveScreenshot(Folder["shots/taken.png"]);
+            written = Graphics.SaveScreenshot(Folder["shots/taken.png"]);
             RunFrames();
         }
         finally
@@ -123,5 +125,7 @@ public sealed class CameraTests : PictureTest
 
         Assert.Single(TakeLog(), entry => entry.Level == LogLevel.Exception);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+        Assert.True(written.IsFaulted);
+        Assert.True(Directory.Exists(Folder["shots/taken.png"]));
     }
 }

@@ -3,7 +3,7 @@ namespace Carvona.Engine.Rendering;
 /// <summary>What the rest of the program may ask of the drawing as a whole.</summary>
 public static class Graphics
 {
-    private static readonly Queue<string> WantedShots = [];
+    private static readonly Queue<(string Path, TaskCompletionSource Written)> WantedShots = [];
 
     public static FrameStats LastFrame { get; internal set; }
 
@@ -18,34 +18,45 @@ public static class Graphics
     /// <summary>Readies a texture that something will show later, such as one of a set of pictures that take turns.</summary>
     public static void Prepare(Texture texture) => Preparation.Add(texture);
 
-    /// <summary>Writes this frame to a PNG file once it is finished; the file is encoded and written away from the frame loop.</summary>
-    public static void SaveScreenshot(string path) => WantedShots.Enqueue(path);
+    /// <summary>
+    /// Writes this frame to a PNG file once it is finished; the file is encoded and written away from the frame loop, and the task
+    /// ends, some frames later, once it is, or fails with the reason. A failed write leaves any earlier file of that name as it was.
+    /// </summary>
+    public static Task SaveScreenshot(string path)
+    {
+        var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        WantedShots.Enqueue((path, written));
+        return written.Task;
+    }
 
     internal static void SaveScreenshots(Picture picture)
     {
-        string[] paths = [.. WantedShots];
+        (string, TaskCompletionSource)[] shots = [.. WantedShots];
         WantedShots.Clear();
-        App.Host.RunInBackground(() => Write(picture, paths));
+        App.Host.RunInBackground(() => Write(picture, shots));
     }
 
-    private static void Write(Picture picture, string[] paths)
+    private static void Write(Picture picture, (string Path, TaskCompletionSource Written)[] shots)
     {
-        foreach (var path in paths)
+        foreach (var (path, written) in shots)
         {
             try
             {
                 picture.SavePng(path);
+                written.SetResult();
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 Log.Exception(exception);
+                written.SetException(exception);
             }
         }
     }
 
     internal static void Reset()
     {
-        WantedShots.Clear();
+        while (WantedShots.TryDequeue(out var shot))
+            shot.Written.SetCanceled();
         Preparation.Clear();
         Shader.Globals.Clear();
         Lighting.Reset();

@@ -77,9 +77,6 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
 
     public static Picture Load(string path) => ImageCodec.Decode(File.ReadAllBytes(path));
 
-    public void SavePng(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, ImageCodec.EncodePng(this));
-    }
+    /// <summary>Replaces the file whole or not at all, so that a full disk or a killed game leaves no broken picture.</summary>
+    public void SavePng(string path) => Storage.AtomicFile.Write(Path.GetFullPath(path), ImageCodec.EncodePng(this));
 }

@@ -10,15 +10,14 @@ public sealed class MakeScreenShot : Singleton<MakeScreenShot>
 
     public static string Folder => Path.Join(App.Host.DataFolder, FolderName);
 
-    /// <summary>Asks for this frame as a new photo, and returns the file that it will be once the frame is drawn.</summary>
-    public string Take()
+    /// <summary>Asks for this frame as a new photo: the file that it will be once the frame is drawn, and whether it was written.</summary>
+    public (string File, Task Written) Take()
     {
         string stem = "Carvona " + Clock.LocalNow.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture);
         string file = Path.Join(Folder, stem + ".png");
         for (var copy = 2; File.Exists(file) || given.Contains(file); copy++)
             file = Path.Join(Folder, string.Create(CultureInfo.InvariantCulture, $"{stem} ({copy}).png"));
         given.Add(file);
-        Graphics.SaveScreenshot(file);
-        return file;
+        return (file, Graphics.SaveScreenshot(file));
     }
 }

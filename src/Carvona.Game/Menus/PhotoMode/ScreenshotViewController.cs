@@ -97,11 +97,14 @@ public sealed class ScreenshotViewController : PXViewController
     {
         isTakingPicture = true;
         CanvasGroup?.Alpha = 0;
-        string file = MakeScreenShot.Instance.Take();
+        var (file, written) = MakeScreenShot.Instance.Take();
         yield return Wait.Frame;
         CanvasGroup?.Alpha = 1;
+
+        // The photo is written away from the frame loop, so whether it was is known only some frames later.
+        yield return Wait.Until(() => written.IsCompleted);
         isTakingPicture = false;
-        if (File.Exists(file))
+        if (written.IsCompletedSuccessfully)
         {
             shutterEffect?.Play(forward: true);
             LogFormat(PXLocalization.GetTranslation("photo_saved"), Path.GetFileName(file));
