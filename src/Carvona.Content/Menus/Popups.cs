@@ -78,13 +78,13 @@ public static class Popups
         Ribbon(popup.titleText = Label.OfSize(38, $"popup_{identifier}_title"), kind == Kind.Problem ? Palette.Warning : null),
         picture,
         popup.messageText = Label.Body($"popup_{identifier}_message"),
-        Answers(popup, kind),
+        Answers(popup, kind, identifier),
         kind == Kind.OpenQuestion ? Cross(popup) : null).MinSize(600);
 
     /// <summary>Leaves a question unanswered, as the back key then does too.</summary>
     private static Button Cross(PopupViewController popup) => Button.Close("OnClose").Holding(popup.closeText = Label.Small());
 
-    private static SceneObject Answers(PopupViewController popup, Kind kind)
+    private static SceneObject Answers(PopupViewController popup, Kind kind, string identifier)
     {
         if (kind is not (Kind.Question or Kind.OpenQuestion))
         {
@@ -95,7 +95,10 @@ public static class Popups
             return Row(close);
         }
 
-        var (no, yes) = (Button.Plain("common_no", Icon.Close, "OnNo"), Button.Primary("common_yes", Icon.Check, "OnYes"));
+        // Leaving the game is never the answer that Enter gives.
+        var (no, yes) = identifier == PopupUtil.POPUP_QUIT_GAME
+            ? (Button.Primary("common_no", Icon.Close, "OnNo"), Button.Warning("common_yes", Icon.Exit, "OnYes"))
+            : (Button.Plain("common_no", Icon.Close, "OnNo"), Button.Primary("common_yes", Icon.Check, "OnYes"));
         (popup.noText, popup.yesText) = (no.Caption, yes.Caption);
         return Row(no, yes);
     }

@@ -24,7 +24,8 @@ public sealed class MenuPlayTests : IDisposable
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()
     {
         await game.PlaySteps(
-            "run to-menu.play; key Escape; until PopupQuitGame; wait 0.5; key Escape; gone PopupQuitGame; wait 1; until menu_play_btn");
+            "run to-menu.play; key Escape; until PopupQuitGame; wait 0.5; key Escape; gone PopupQuitGame; wait 1; until menu_play_btn; " +
+            "key Escape; until PopupQuitGame; wait 0.5; key Enter; gone PopupQuitGame; wait 1; until menu_play_btn");
 
         var quit = await Assert.ThrowsAnyAsync<Exception>(() => game.PlaySteps("until menu_play_btn; wait 1.5; key Escape; until PopupQuitGame; click common_yes; wait 2"));
         Assert.Contains("the game has quit", quit.Message);
