@@ -50,7 +50,7 @@ public static class HudPopups
     {
         var panel = new GameHUDViewController.BetterUIContainer { rideImage = Picture(Icon.Bike, 84) };
         hud.betterUIContainers.Add(panel);
-        SceneObject tile = Row(panel.rideImage, Label.Small(key).Wrapped().MaxWidth(270), Picture(Icon.Upgrade, 44).Tinted(Palette.Green))
+        SceneObject tile = Row(panel.rideImage, Label.Small(key).Wrapped().MaxWidth(310), Picture(Icon.Upgrade, 44).Tinted(Palette.Green))
             .Pad(20, 6).Backed(Palette.Navy, 24).Holding(Frame(Palette.Gold, 24, 3));
         return Row(Row(Button.Around(tile, nameof(hud.OnBetterRideUIPress), 24).PointerOnly().Named(key)).Hidden()
             .WithEffect(panel.panelInEffects.Add, Fx.SlideIn(0, -80), Fx.Sound("sfx_gui_swoosh"))
