@@ -24,7 +24,7 @@ public sealed class TutorialScene : ICatalogue
         Pointing(9, "RI_SwimmingTube_Skin02", Align.Center, 130, 150),
         Pointing(10, $"Buy_{SelectionViewController.BuyWithGold}", Align.Center, 0, 150, confirms: true, advances: true),
         Pointing(11, "Upgrade", Align.Center, 0, 150),
-        Pointing(12, "BuyUpgrade", Align.Top, 0, -16),
+        Pointing(12, "BuyUpgrade", Align.TopLeft, 24, -16, width: 260),
         Pointing(13, "selection_start_btn", Align.Center, 0, 150),
         Pointing(14, "powerup_start_btn", Align.Top, 0, -16, confirms: true),
         Lesson(15, TurboButton),
