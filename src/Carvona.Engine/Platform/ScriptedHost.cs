@@ -47,7 +47,7 @@ public sealed class ScriptedHost(string dataFolder) : IHost
     /// <summary>
     /// How long a frame really waits for a request of the frame before, so that replies arrive at the same frame in every run.
     /// </summary>
-    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(20);
 
     /// <summary>The links that the game asked for; none is opened.</summary>
     public List<string> OpenedLinks { get; } = [];
