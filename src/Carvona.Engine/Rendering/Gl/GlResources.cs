@@ -5,6 +5,7 @@ internal sealed class GlResources
 {
     private readonly List<(WeakReference Owner, IDisposable Resource)> entries = [];
     private int collectionsSeen;
+    private int fullCollectionsSeen;
 
     public int Count => entries.Count;
 
@@ -20,6 +21,7 @@ internal sealed class GlResources
             return;
 
         collectionsSeen = GC.CollectionCount(0);
+        var freed = 0;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             if (entries[i].Owner.IsAlive)
@@ -28,6 +30,14 @@ internal sealed class GlResources
             entries[i].Resource.Dispose();
             entries[i] = entries[^1];
             entries.RemoveAt(entries.Count - 1);
+            freed++;
         }
+
+        // A full collection comes between levels and screens, when what the driver frees is a whole level's worth; trimming
+        // then gives it back, and no race frame pays for the walk over the heap.
+        var fullCollections = GC.CollectionCount(2);
+        if (fullCollections != fullCollectionsSeen && freed > 0)
+            NativeHeap.Trim();
+        fullCollectionsSeen = fullCollections;
     }
 }
