@@ -5,12 +5,16 @@ public static class LevelEditorScreen
     private const float Margin = 14;
     private const float NearestZoom = -3;
 
+    /// <summary>From the palette to the start, which the camera stands over and which therefore keeps its place as it zooms.</summary>
+    private const float StartFromPalette = 71;
+
     public static LevelEditorViewController Build() => Screen<LevelEditorViewController>(screen =>
     [
         screen.InputArea = Stack().Named("Workspace").Having(new HitArea())
             .Add(new LevelEditorInput { viewController = screen, MaxZoomLevel = NearestZoom }),
         screen.Manipulator = EditorGizmo.Build(screen),
         EditorPalettePanel.Build(screen).Dock(Align.Left, EditorPalettePanel.Width),
+        screen.StartPlace = Spacer(0).Named("StartPlace").Anchor(Align.Left, EditorPalettePanel.Width + StartFromPalette, 0),
         Row(
             Button.Back("OnBackButtonClick"),
             Pill(Picture(Icon.Track, 34), screen.textAmountLeftValue = Label.Medium()).Named("Counter"))
