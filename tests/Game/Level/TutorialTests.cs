@@ -25,6 +25,12 @@ public sealed class TutorialTests : IDisposable
         """);
 
     [Fact]
+    public Task TheNextStepShowsTheRiderJustChosen() => game.PlaySteps("""
+        until step_1 30; click OnFemaleButtonClick; until step_2/CH_Mia 1; gone step_2/CH_Finn 1; wait 0.5
+        click OnMaleButtonClick; until step_2/CH_Finn 1; gone step_2/CH_Mia 1
+        """);
+
+    [Fact]
     public Task ARiderWhoOnlyHoldsTheKeyAndWinsNoStarAffordsTheRideAndItsUpgrade() => game.PlaySteps("""
         run first-start.play; wait 60
         down Up; until step_4; wait 1; key Right; until step_5 60; wait 1; key Right; until step_6 60; up Up

@@ -103,6 +103,9 @@ public sealed class Tutorial : Singleton<Tutorial>
             StartRoutine(view.ShowRoutine());
     }
 
+    /// <summary>After the player has chosen another rider.</summary>
+    public void ShowRiderOnCurrentStep() => ShowingView?.ShowRider();
+
     public void EndTutorial()
     {
         ShowingView?.Hide();
