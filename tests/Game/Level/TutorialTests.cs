@@ -40,6 +40,14 @@ public sealed class TutorialTests : IDisposable
         """);
 
     [Fact]
+    public Task NeitherTheBackKeyNorAPackLeadsOutOfTheTutorial() => game.PlaySteps("""
+        run first-race.play; wait 1; gone PackBanner 1; key Escape; wait 1; until step_7 1
+        click map_race_btn; until step_9; click RI_SwimmingTube_Skin02; until step_10; click Buy_gold
+        until step_11; click Upgrade; until step_12; click BuyUpgrade; until step_13; wait 1
+        key Escape; wait 1; until step_13 1; click selection_start_btn; until step_14 30
+        """);
+
+    [Fact]
     public async Task ASkippedTutorialDoesNotComeBack()
     {
         await game.PlaySteps("run first-start.play; ride 4; key Escape; click pause_skip_tutorial_btn; click common_yes; until menu_play_btn 30");
