@@ -25,12 +25,26 @@ public sealed class TutorialTests : IDisposable
         """);
 
     [Fact]
+    public Task TheNextStepShowsTheRiderJustChosen() => game.PlaySteps("""
+        until step_1 30; click OnFemaleButtonClick; until step_2/CH_Mia 1; gone step_2/CH_Finn 1; wait 0.5
+        click OnMaleButtonClick; until step_2/CH_Finn 1; gone step_2/CH_Mia 1
+        """);
+
+    [Fact]
     public Task ARiderWhoOnlyHoldsTheKeyAndWinsNoStarAffordsTheRideAndItsUpgrade() => game.PlaySteps("""
         run first-start.play; wait 60
         down Up; until step_4; wait 1; key Right; until step_5 60; wait 1; key Right; until step_6 60; up Up
         click results_next_btn; until RewardViewController; wait 0.6; click common_continue
         until step_7 30; click map_race_btn; click RI_SwimmingTube_Skin02; click Buy_gold
         until step_11; click Upgrade; click BuyUpgrade; until step_13
+        """);
+
+    [Fact]
+    public Task NeitherTheBackKeyNorAPackLeadsOutOfTheTutorial() => game.PlaySteps("""
+        run first-race.play; wait 1; gone PackBanner 1; key Escape; wait 1; until step_7 1
+        click map_race_btn; until step_9; click RI_SwimmingTube_Skin02; until step_10; click Buy_gold
+        until step_11; click Upgrade; until step_12; click BuyUpgrade; until step_13; wait 1
+        key Escape; wait 1; until step_13 1; click selection_start_btn; until step_14 30
         """);
 
     [Fact]

@@ -37,6 +37,9 @@ public sealed class Tutorial : Singleton<Tutorial>
     /// <summary>From the creation of a new save until the first step shows.</summary>
     public static bool ShouldPlay { get => IsDue.Value; set => IsDue.Value = value; }
 
+    /// <summary>Nothing is saved meanwhile, so nothing may be sold.</summary>
+    public static bool IsActiveOrDue => IsActive || ShouldPlay;
+
     /// <summary>The tutorial has ended or is about to, and shows nothing more.</summary>
     public bool WillGetDeleted { get; private set; }
 
@@ -102,6 +105,9 @@ public sealed class Tutorial : Singleton<Tutorial>
         if (ExpectAStep() && ShowingView is { } view)
             StartRoutine(view.ShowRoutine());
     }
+
+    /// <summary>After the player has chosen another rider.</summary>
+    public void ShowRiderOnCurrentStep() => ShowingView?.ShowRider();
 
     public void EndTutorial()
     {

@@ -91,14 +91,9 @@ public sealed partial class SelectionViewController : PXViewController
 
     public override void Back()
     {
-        if ((Tutorial.IsActive && Tutorial.Step != TutorialSteps.LeaveSelection) || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
+        // The tutorial goes on only through the start button: behind this screen it would leave the player on the map, unguided.
+        if (Tutorial.IsActive || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
             return;
-
-        if (Tutorial.Step == TutorialSteps.LeaveSelection)
-        {
-            tableView.SetScrolling(true);
-            TutorialSteps.Hide(TutorialSteps.LeaveSelection);
-        }
 
         base.Back();
     }
