@@ -46,7 +46,7 @@ public sealed class FeelTests : RidingTest
     }
 
     [Fact]
-    public void ASecondTurboCanFireFifteenSecondsAfterTheFirst()
+    public void TheTurboButtonTakesASecondTurboFifteenSecondsAfterTheFirst()
     {
         StartRace(route => Flat(route, 900));
         var save = GameController.PlayerData;
