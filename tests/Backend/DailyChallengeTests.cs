@@ -113,14 +113,14 @@ public sealed class DailyChallengeTests : BackendTest
             Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",
             "ucl/list", "ucl/upload", "ucl/rate", "leaderboard", "leaderboard/list", "playerdata/", "datasheet/getspecificsheet",
         ];
-        const string fieldsOfAll = """
+        const string FieldsOfAll = """
             {"GuestUserId":"ann","UserId":"ann","LoginToken":"token","LeaderboardIdentifier":"DailyChallenge_Bronze","League":"Bronze",
             "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":"{}","DayIdentifier":"","startRange":0,"endRange":9,
             "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default",
             "LevelData":"{}","AppVersion":"2.0.0","Page":0,"ListType":1,"MaxScore":9,"FinishTime":30}
             """;
 
-        foreach (var (round, body) in new JsonMutator(fieldsOfAll).Mutants().Index())
+        foreach (var (round, body) in new JsonMutator(FieldsOfAll).Mutants().Index())
             await ErrorOf(paths[round % paths.Length], body);
 
         Assert.Empty(Failures);

@@ -51,6 +51,8 @@ public sealed class TutorialTests : IDisposable
     public async Task ASkippedTutorialDoesNotComeBack()
     {
         await game.PlaySteps("run first-start.play; ride 4; key Escape; click pause_skip_tutorial_btn; click common_yes; until menu_play_btn 30");
-        await game.PlaySteps("until menu_play_btn 30");
+        string secondLaunch = await game.PlaySteps("until menu_play_btn 30; wait 2; look");
+
+        Assert.DoesNotContain("Tutorial", secondLaunch);
     }
 }

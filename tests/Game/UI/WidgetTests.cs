@@ -103,8 +103,8 @@ public class WidgetTests : EngineTest
         var button = Show(new Image(), x: -400).Object.Add<Button>();
         button.Clicked += () => clicks++;
         Show(new ButtonColliderUtil { owningButton = button });
-        const string disc = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="10"/></svg>""";
-        Show(new ImageAlphaRaycast { Sprite = new Sprite(Texture.FromSvg(disc)) });
+        const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="10"/></svg>""";
+        Show(new ImageAlphaRaycast { Sprite = new Sprite(Texture.FromSvg(Disc)) });
         RunFrames();
 
         Click(Centre);

@@ -1,3 +1,5 @@
+using Carvona.Content.Riders;
+
 namespace Carvona.Content.Screens;
 
 /// <summary>The on-screen controls of a race, each marked with the key that does the same.</summary>
@@ -40,6 +42,7 @@ public static class HudControls
     private static SceneObject Turbo(GameHUDViewController hud)
     {
         (hud.notEnoughDiamondsColor, hud.notEnoughDiamondsIconColor) = (Color.Hex(0x9AA3BD), Color.White.WithAlpha(0.6f));
+        hud.PowerupCooldownSeconds = RiderHandling.TurboCooldownSeconds;
         hud.imagePowerupCooldown = Picture(Decor.Circle, TurboSize).Tinted(Palette.Night.WithAlpha(0.7f)).Hidden();
         hud.imagePowerupCooldown.Fill = ImageFill.Radial;
         hud.textPowerupCounter = Label.Small();

@@ -3,7 +3,6 @@ namespace Carvona.Game.Level;
 // The turbo button: it fires an owned powerup, or buys one and fires that.
 public sealed partial class GameHUDViewController
 {
-    private const float PowerupCooldownSeconds = 15;
     private const string Turbo = RewardIdentifiers.POWERUP_TURBO;
 
     public SceneObject? powerupButton;
@@ -17,6 +16,9 @@ public sealed partial class GameHUDViewController
     public Label? textPowerupCost;
     public Color notEnoughDiamondsColor = Color.Hex(0x808080);
     public Color notEnoughDiamondsIconColor = Color.Hex(0x808080);
+
+    /// <summary>In game time, from a powerup's use until the button takes another.</summary>
+    public float PowerupCooldownSeconds;
     public IAPInstantBuyCurrencyPopupView? instantBuyDiamondsView;
     public IAPStoreView? storeIAPPopupView;
 

@@ -116,6 +116,9 @@ public sealed class Tutorial : Singleton<Tutorial>
         CVEvents.TrackTutorialComplete();
         GameController.PlayerData.didPlayTutorial = true;
         GameController.Instance.CheckIfUserHasNewGameVersion();
+
+        // Nothing was saved while it ran, and a skip leaves no race whose end would save.
+        GameController.Instance.SavePlayerData(saveOnline: false);
     }
 
     protected override void OnStart() => StartRoutine(LoadViewsIfDue());

@@ -6,7 +6,7 @@ public sealed partial class PhysicalPlayer
     private const string TurboPowerup = "PU_SuperTurbo";
 
     /// <summary>The share of the turbo's factor by which the speed jumps at once.</summary>
-    private const float TurboKick = 0.05f;
+    public float TurboKick;
 
     /// <summary>The turbo's factor on top speed and acceleration.</summary>
     public float SuperTurbo;

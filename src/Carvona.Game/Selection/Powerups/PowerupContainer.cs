@@ -71,14 +71,14 @@ public sealed class PowerupContainer : Component
 
     public void OnPress_BuyWithDiamonds()
     {
-        const string reason = QuorWalletUtil.Reason_ItemBought;
+        const string Reason = QuorWalletUtil.Reason_ItemBought;
         if (!PlayerData.Currencies.HasEnoughDiamondsForValue(DIAMOND_COST_POWERUP))
         {
             OfferDiamonds();
         }
-        else if (PlayerData.Currencies.AddDiamonds(-DIAMOND_COST_POWERUP, reason, Location, Identifier, saveAutomatically: false))
+        else if (PlayerData.Currencies.AddDiamonds(-DIAMOND_COST_POWERUP, Reason, Location, Identifier, saveAutomatically: false))
         {
-            QuorWalletUtil.SendWalletEvent(reason);
+            QuorWalletUtil.SendWalletEvent(Reason);
             GivePowerup(QuorWalletUtil.Reason_PowerupUsed);
             ApplyPowerup();
             PlayerData.Currencies.RaiseUpdateCurrencyEventManually();

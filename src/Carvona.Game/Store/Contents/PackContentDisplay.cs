@@ -79,11 +79,11 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     private static PackContentDiplayData? ChooseOffer()
     {
-        const string offerKey = Constants.C_PACK_LIMITED_OFFER_KEY_1;
+        const string OfferKey = Constants.C_PACK_LIMITED_OFFER_KEY_1;
         if (GameController.Instance.StarterPackIsAvailable() && Packs.GetById(Bought.StarterPackIndex()) is { IsOnSale: true } starter)
             return new(starter, LimitedOffers.LocalEnd(starter.limitedOfferKey));
-        if (LimitedOffers.IsRunning(offerKey) && UnboughtPack(Packs.GetPackIdByLimitedOfferKey(offerKey)) is { } offered)
-            return new(offered, LimitedOffers.LocalEnd(offerKey));
+        if (LimitedOffers.IsRunning(OfferKey) && UnboughtPack(Packs.GetPackIdByLimitedOfferKey(OfferKey)) is { } offered)
+            return new(offered, LimitedOffers.LocalEnd(OfferKey));
         return UnboughtPack(GameController.DataSheet.Settings.GetFallbackPackPromotion()) is { } fallback ? new(fallback) : null;
     }
 
