@@ -128,4 +128,27 @@ public class NavigationTests : UITest
         Assert.Equal(["go"], pressed);
         Assert.True(go.IsSelected);
     }
+
+    [Fact]
+    public void AHeldKeyRepeatsOnlyOnceItHasMovedTheFocusAndStopsWhenAScreenComes()
+    {
+        var column = Enumerable.Range(0, 6).Select(i => Widget<Button>(Root, y: 250 - i * 100)).ToList();
+        RunFrames();
+        int Focused() => column.FindIndex(button => button.IsSelected);
+
+        Host.SetKey(Key.Down, true);
+        RunSeconds(1);
+        Assert.Equal(0, Focused());
+
+        Host.SetKey(Key.Down, false);
+        RunFrames();
+        Host.SetKey(Key.Down, true);
+        RunSeconds(0.6f);
+        var reached = Focused();
+        Assert.InRange(reached, 2, 4);
+
+        UIFocus.IgnoreHeldKeys();
+        RunSeconds(1);
+        Assert.Equal(reached, Focused());
+    }
 }

@@ -46,6 +46,9 @@ public static class UIFocus
         return FocusSearch.CanUse(candidate);
     }
 
+    /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
+    public static void IgnoreHeldKeys() => repeatingKey = Key.None;
+
     internal static bool IsShownOn(SceneObject candidate) => shownOn == candidate && selected == candidate && KeysInUse;
 
     internal static void Reset() => (selected, shownOn, repeatingKey, KeysInUse) = (null, null, Key.None, false);
@@ -68,7 +71,8 @@ public static class UIFocus
         shownOn = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
     }
 
-    // A key repeats only if it found something to steer when it went down, so one still held from a race does nothing.
+    // A key repeats only if it moved the focus when it went down, so one still held from a race, or one that only brought up the
+    // focus on a screen that was coming in, does nothing more.
     private static void ReadArrows()
     {
         if (!Keyboard.IsDown(repeatingKey))
@@ -88,19 +92,22 @@ public static class UIFocus
         }
     }
 
-    /// <summary>Answers whether there was anything to steer.</summary>
+    /// <summary>Answers whether the focus was moved, rather than only brought up.</summary>
     private static bool Steer(Vector2 direction)
     {
         UITree.Refresh();
         var wasShown = KeysInUse || IsTyping;
         KeysInUse = true;
         if (!FocusSearch.CanUse(Selected))
-            return SelectFirst();
+        {
+            SelectFirst();
+            return false;
+        }
 
         Move.Direction = direction;
         if (wasShown)
             Routing.Send<IMoveTarget, MoveEvent>(selected, Move, static (target, e) => target.OnMove(e));
-        return true;
+        return wasShown;
     }
 
     private static void Submit()
