@@ -151,4 +151,24 @@ public class NavigationTests : UITest
         RunSeconds(1);
         Assert.Equal(reached, Focused());
     }
+
+    [Fact]
+    public void TheRideKeyLeadsUpToWhatLiesAboveTheFocusAndPressesItsButtonWhereNothingDoes()
+    {
+        var pressed = new List<string>();
+        var go = Widget<Button>(Root, y: -250);
+        (go.PressKey, go.IsDefault) = (Key.Up, true);
+        go.Clicked += () => pressed.Add("go");
+        var (offer, chest) = (Widget<Button>(Root), Widget<Button>(Root, x: -500, y: -250));
+        RunFrames();
+
+        Press(Key.Down, Key.Left);
+        Assert.True(chest.IsSelected);
+        Press(Key.Up);
+        Assert.True(offer.IsSelected);
+        Assert.Empty(pressed);
+
+        Press(Key.Up);
+        Assert.Equal(["go"], pressed);
+    }
 }

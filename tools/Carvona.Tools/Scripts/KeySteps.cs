@@ -7,17 +7,16 @@ internal sealed class KeySteps : IScriptSteps
 
     public IEnumerable<ScriptStep> Steps =>
     [
-        new("reach", "fails unless the arrow keys lead from the focus to every control on screen that no key of its own presses, then puts the focus back", (game, _) => Reach(game)),
+        new("reach", "fails unless the arrow keys lead from the focus to every control on screen that no key of its own presses, then puts the focus and the lists back", (game, _) => Reach(game)),
     ];
 
     // Each control is tried in every direction, those that stay in place first. A list reuses its cells as it scrolls, so its cells are
     // followed one way at a time, and Up last, which is followed first: towards the list's start and what lies before it.
-    // A slider takes Left and Right for itself, and an arrow that presses a control is not tapped. A control that a key of its
+    // A slider takes Left and Right for itself, and an arrow that would press a control is not tapped. A control that a key of its
     // own presses needs no focus.
     private static void Reach(GameRun game)
     {
-        var pressing = UIEvents.UsableControls().Where(control => control.IsNavigable).Select(control => control.PressKey).ToHashSet();
-        if (Sight.Focused() is null && !pressing.Contains(Key.Down))
+        if (Sight.Focused() is null && !UIFocus.ArrowPresses(Key.Down))
             game.Hands.Tap(Key.Down);
         if (Sight.Focused() is not { } start)
         {
@@ -28,6 +27,8 @@ internal sealed class KeySteps : IScriptSteps
         }
 
         var screens = Screens();
+        var scrolled = UIEvents.UsableControls().Select(control => control.Object.GetInParent<ScrollView>()).OfType<ScrollView>()
+            .Distinct().Select(view => (view, view.Offset)).ToList();
 
         HashSet<SceneObject> reached = [];
         Queue<SceneObject> staying = new();
@@ -37,10 +38,12 @@ internal sealed class KeySteps : IScriptSteps
         {
             foreach (var key in Arrows)
             {
-                if (!from.Exists() || pressing.Contains(key) || (key is Key.Left or Key.Right && from.Get<Slider>() is not null))
+                if (!from.Exists() || (key is Key.Left or Key.Right && from.Get<Slider>() is not null))
                     continue;
 
                 from.Get<Control>()!.Select();
+                if (UIFocus.ArrowPresses(key))
+                    continue;
                 game.Hands.Tap(key);
                 if (Screens() != screens)
                     throw new RunFailure($"{key} on {from.Name} left the screen\n{Sight.Describe()}");
@@ -51,6 +54,13 @@ internal sealed class KeySteps : IScriptSteps
 
         if (start.Exists())
             start.Get<Control>()!.Select();
+        foreach (var (view, offset) in scrolled.Where(list => list.view.Exists()))
+        {
+            view.StopMoving();
+            view.Offset = offset;
+        }
+        game.Wait(0.1f);
+
         var missed = UIEvents.UsableControls().Where(control => NeedsArrows(control) && !reached.Contains(control.Object)).ToList();
         if (missed.Count > 0)
             throw new RunFailure($"the arrow keys do not reach {string.Join(", ", missed.Select(control => control.Object.Name))}\n{Sight.Describe()}");
