@@ -54,14 +54,14 @@ internal sealed class KeySteps : IScriptSteps
 
         if (start.Exists())
             start.Get<Control>()!.Select();
+        var missed = UIEvents.UsableControls().Where(control => NeedsArrows(control) && !reached.Contains(control.Object)).ToList();
         foreach (var (view, offset) in scrolled.Where(list => list.view.Exists()))
         {
             view.StopMoving();
             view.Offset = offset;
         }
-        game.Wait(0.1f);
 
-        var missed = UIEvents.UsableControls().Where(control => NeedsArrows(control) && !reached.Contains(control.Object)).ToList();
+        game.Wait(0.1f);
         if (missed.Count > 0)
             throw new RunFailure($"the arrow keys do not reach {string.Join(", ", missed.Select(control => control.Object.Name))}\n{Sight.Describe()}");
 
