@@ -15,7 +15,7 @@ public sealed class DailyRaceTests
         using var game = new PlayedGame("rookie");
         string board = await game.PlaySteps($"""
             {FirstRace}; until "Target"; run daily-to-lobby.play; look
-            key Down; key Up; key Up; key Up; focused BronzeTab; key Down; focused Ghost
+            key Down; key Up; key Up; key Up; focused Back; key Down; key Right; focused Ghost; key Up; key Left; key Left; focused BronzeTab; key Down; focused Ghost
             click Ghost; click daily_watch_btn; until daily_rewatch_btn 90; wait 1; click daily_board_btn; until DailyChallengeViewController
             """);
         Assert.Matches("""\"1\" \"\d+\" \"[\w ]+\" \"\d{3,}m\" """, board);

@@ -33,7 +33,7 @@ public static class HudControls
         Image face = Plate(Color.White, FullyRound).Stretch().Holding(Frame(Color.White.WithAlpha(0.55f), FullyRound, 3), glyph);
         Sprite arrow = key switch { Key.Up => Icon.Up, Key.Down => Icon.Down, Key.Left => Icon.Left, _ => Icon.Right };
         return Stack(face, KeyCap(Picture(arrow, 16).Tinted(Palette.Navy))).Size(PadSize).Named(name)
-            .With(new HoldButton { onHeld = onHeld }, new PadSkin(face, key));
+            .With(new HoldButton { onHeld = onHeld, PressKey = key }, new PadSkin(face, key));
     }
 
     private static SceneObject KeyCap(Widget mark) =>
@@ -61,7 +61,7 @@ public static class HudControls
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),
             hud.buyTurboPowerupCollider =
                 Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound).Named("BuyTurbo").Object,
-            hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress }))
+            hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress, PressKey = Key.Space }))
             .Size(TurboSize).Named("Powerup");
     }
 

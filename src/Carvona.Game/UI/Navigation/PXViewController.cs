@@ -27,6 +27,13 @@ public class PXViewController : PXBaseViewController
 
     public virtual void ViewWillAppear(bool animated) { }
 
+    /// <summary>Ends its coming in. What the keys held meanwhile was meant for the screen before.</summary>
+    public void Appeared(bool animated)
+    {
+        UIFocus.IgnoreHeldKeys();
+        ViewDidAppear(animated);
+    }
+
     public virtual void ViewDidAppear(bool animated)
     {
         if (DefaultSelected.Exists())

@@ -20,13 +20,13 @@ public static class LevelEditorScreen
             Pill(Picture(Icon.Track, 34), screen.textAmountLeftValue = Label.Medium()).Named("Counter"))
             .Anchor(Align.TopLeft, EditorPalettePanel.Width + Margin, -Margin),
         Row(
-            Button.Plain("editor_world_btn", Icon.Globe, "OnWorldSelectButtonClick").PointerOnly(),
-            Button.Plain("editor_save_btn", Icon.Save, "OnSaveLevelButtonClick").PointerOnly(),
+            Button.Plain("editor_world_btn", Icon.Globe, "OnWorldSelectButtonClick"),
+            Button.Plain("editor_save_btn", Icon.Save, "OnSaveLevelButtonClick"),
             Button.Primary("editor_test_btn", Icon.Play, "OnPlayTestButtonClick"))
             .Anchor(Align.TopRight, -Margin, -Margin),
-        Button.Colored(Palette.Slate, "editor_clear_btn", Icon.Refresh, "OnClearLevelButtonClick").PointerOnly()
+        Button.Colored(Palette.Slate, "editor_clear_btn", Icon.Refresh, "OnClearLevelButtonClick")
             .Anchor(Align.BottomLeft, EditorPalettePanel.Width + Margin, Margin).Scale(0.75f),
-        screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick").PointerOnly()
+        screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick")
             .Anchor(Align.BottomRight, -Margin, Margin).Hidden().Object,
         Hint(screen),
     ], Transition.Fade);
