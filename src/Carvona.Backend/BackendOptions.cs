@@ -7,6 +7,8 @@ public sealed record BackendOptions(string DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public ClientLimits PerClient { get; init; } = ClientLimits.Players;
+
     /// <summary>Makes a new database's ids, names and codes repeatable.</summary>
     public long? Seed { get; init; }
 

@@ -6,6 +6,7 @@ var dataFolder = new Option<string>("--data-dir") { Description = "The folder of
 var root = new RootCommand("Carvona's backend, for several players to share") { urls, dataFolder };
 root.SetAction(async (given, stopping) =>
 {
+    FileHandles.RaiseToHardLimit();
     var options = new BackendOptions(given.GetRequiredValue(dataFolder)) { Urls = given.GetRequiredValue(urls) };
     await using var server = await BackendServer.StartAsync(options);
     Console.WriteLine($"Listening on {server.Address}");

@@ -101,7 +101,7 @@ public sealed class DailyChallengeTests : BackendTest
             Assert.Matches("^(bad_request|too_large)$", await ErrorOf(Submit, body));
 
         Assert.Empty((await Board("ann"))["scores"]!.AsArray());
-        Assert.Equal("not_found", await ErrorOf(Submit));
+        Assert.Equal("method_not_allowed", await ErrorOf(Submit));
     }
 
     [Fact]
@@ -126,18 +126,9 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.Empty(Failures);
     }
 
-    private static string Ghost(int score) => $$"""{"Data": [{{score}}]}""";
+    private static string Ghost(int score) => Runs.Ghost(score);
 
-    private static object Run(string guest, int score, string league = "Bronze", string day = "") => new
-    {
-        GuestUserId = guest,
-        LeaderboardIdentifier = $"DailyChallenge_{league}",
-        Score = score,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = Ghost(score),
-        DayIdentifier = day,
-    };
+    private static object Run(string guest, int score, string league = "Bronze", string day = "") => Runs.Daily(guest, score, league, day);
 
     private Task<JsonNode> Board(string guest) => Call("dailychallenge/list",
         new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = 50, includeSelf = true });

@@ -1,7 +1,7 @@
 namespace Carvona.Backend;
 
 /// <summary>The calls of the daily challenge. A day ends at midnight, UTC.</summary>
-internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimeProvider clock)
+internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRules rules, TimeProvider clock)
 {
     private const string BoardPrefix = "DailyChallenge_";
     private const int WinnersPerLeague = 3;
@@ -16,7 +16,7 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimePro
         api.Post<BoardRequest>("dailychallenge/list", List);
         api.Post<MatchRequest>("dailychallenge/matchmaking", Match);
         api.Post<GhostRequest>("dailychallenge/downloadghostdata", Ghost);
-        api.Post<ScoreRequest>("dailychallenge/submitscore", Submit);
+        api.Post<ScoreRequest>("dailychallenge/submitscore", Submit, Call.Write);
     }
 
     private InformationReply Information()
@@ -74,15 +74,16 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimePro
     private Value<bool> Submit(ScoreRequest request)
     {
         var board = BoardOf(request.DayIdentifier, request.LeaderboardIdentifier, BoardPrefix);
-        var stats = new Stats(request.StatBalance, request.StatBoost, request.StatSpecial, request.StatAcceleration, request.StatSpeed, request.StatStrength);
-        var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.Finite(request.FinishTime),
-            Require.Name(request.CharacterId), Require.Name(request.RideId), request.PlayerLevel, stats);
-        return boards.Submit(board, result, Require.JsonObject(request.JSONGhostData, Limits.GhostCharacters))
+        var stats = new Stats(rules.Stat(request.StatBalance), rules.Stat(request.StatBoost), rules.Stat(request.StatSpecial),
+            rules.Stat(request.StatAcceleration), rules.Stat(request.StatSpeed), rules.Stat(request.StatStrength));
+        var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.FinishTime(request.FinishTime),
+            rules.Character(request.CharacterId), rules.Ride(request.RideId), rules.PlayerLevel(request.PlayerLevel), stats);
+        return boards.Submit(board, result, Ghosts.Require(request.JSONGhostData))
             ? new(true)
             : throw new Refusal("score_is_not_higher", "An earlier run was at least as good");
     }
 
-    private string PlayerOf(string guestId) => guestId == "" ? throw Refusal.Malformed("A user id is needed") : secret.PlayerId(Require.Short(guestId));
+    private string PlayerOf(string guestId) => guestId == "" ? throw Refusal.Malformed("A user id is needed") : secret.GuestPlayerId(Require.Short(guestId));
 
     /// <summary>No day counts as today: refusing it would only make the game ask again, and again.</summary>
     private DateOnly DayOf(string identifier) => Today is var today && (identifier == "" || identifier == Board.DayIdentifier(today))
