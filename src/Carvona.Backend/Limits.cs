@@ -13,10 +13,10 @@ public static class Limits
     public const int GhostBytes = 1 << 20;
     public const int GhostSamples = 20_000;
 
-    /// <summary>A save after the whole campaign is some 7,000 characters.</summary>
+    /// <summary>A veteran's save is some 7,000 characters.</summary>
     public const int SaveCharacters = 256 << 10;
 
-    /// <summary>A level of the editor's 100 pieces is some 8,500 characters, and no piece has more than 150.</summary>
+    /// <summary>A level of the editor's 100 pieces is some 8,500 characters, and no piece takes more than 120.</summary>
     public const int LevelCharacters = 64 << 10;
     public const int NameCharacters = 64;
     public const int BoardRows = 100;

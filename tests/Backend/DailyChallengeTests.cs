@@ -113,10 +113,12 @@ public sealed class DailyChallengeTests : BackendTest
             Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",
             "ucl/list", "ucl/upload", "ucl/rate", "leaderboard", "leaderboard/list", "playerdata/", "datasheet/getspecificsheet",
         ];
-        const string fieldsOfAll = """
+        var ghost = System.Text.Json.JsonSerializer.Serialize(Runs.Ghost(5, samples: 3));
+        var fieldsOfAll = $$"""
             {"GuestUserId":"ann","UserId":"ann","LoginToken":"token","LeaderboardIdentifier":"DailyChallenge_Bronze","League":"Bronze",
-            "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":"{}","DayIdentifier":"","startRange":0,"endRange":9,
-            "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default",
+            "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":{{ghost}},"DayIdentifier":"","startRange":0,"endRange":9,
+            "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default","PlayerLevel":2,"statBalance":1,
+            "statBoost":1,"statSpecial":1,"statAcceleration":1,"statSpeed":1,"statStrength":1,
             "LevelData":"{}","AppVersion":"2.0.0","Page":0,"ListType":1,"MaxScore":9,"FinishTime":30}
             """;
 

@@ -31,12 +31,12 @@ public sealed class ThrottleTests : BackendTest
     [Fact]
     public async Task Calls_beyond_the_burst_are_refused_until_time_refills_the_budget()
     {
-        var errors = new List<string?>();
-        for (var call = 0; call < 260; call++)
-            errors.Add(await ErrorOf("dailychallenge/getinformation"));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var errors = await Task.WhenAll(Enumerable.Range(0, 400).Select(_ => ErrorOf("dailychallenge/getinformation")));
+        var refilled = (int)Math.Ceiling(watch.Elapsed.TotalSeconds * ClientLimits.Players.CallsPerSecond);
 
-        Assert.InRange(errors.Count(error => error == ""), 200, 250);
-        Assert.Equal("too_many_requests", errors[^1]);
+        Assert.InRange(errors.Count(error => error == ""), ClientLimits.Players.CallBurst, ClientLimits.Players.CallBurst + refilled);
+        Assert.All(errors, error => Assert.Matches("^(|too_many_requests)$", error));
         await Task.Delay(TimeSpan.FromSeconds(1.5));
         Assert.Equal("", await ErrorOf("dailychallenge/getinformation"));
     }
