@@ -1,4 +1,6 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
@@ -20,6 +22,10 @@ public sealed class BackendServer : IAsyncDisposable
         Logins = new Logins(database, secret);
         web = BuildWebApplication(options.Urls);
         throttle = new Throttle(options.PerClient);
+
+        // Forwarding with no known proxy would believe everybody's.
+        if (options.Proxies.Count > 0)
+            web.UseForwardedHeaders(Forwarding(options.Proxies));
 
         var api = new Api(web, throttle, options.ReportFailure);
         var sheets = Path.Combine(options.DataFolder, "sheets");
@@ -59,6 +65,16 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         return builder.Build();
+    }
+
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     /// <summary>Connections that wait, idle or trickle are dropped, and those beyond what the open files allow are refused.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Carvona.Backend;
 
@@ -40,4 +41,29 @@ public sealed class ThrottleTests : BackendTest
         await Task.Delay(TimeSpan.FromSeconds(1.5));
         Assert.Equal("", await ErrorOf("dailychallenge/getinformation"));
     }
+
+    [Fact]
+    public async Task Behind_a_known_proxy_each_forwarded_sender_has_a_budget_and_nobody_else_s_forwarding_is_believed()
+    {
+        using var folder = new TempFolder();
+        var options = new BackendOptions(folder.Path) { Clock = Host.Clock, Proxies = [IPAddress.Loopback] };
+        await using var behindProxy = await BackendServer.StartAsync(options);
+        using var client = new HttpClient();
+
+        var forwarded = await Calls(client, behindProxy.Address, senders: 3);
+        var spoofed = await Calls(client, Server.Address, senders: 3);
+
+        Assert.All(forwarded, Assert.True);
+        Assert.InRange(spoofed.Count(taken => taken), ClientLimits.Players.CallBurst, forwarded.Length - 1);
+    }
+
+    /// <summary>Whether each of a burst's calls was taken, the burst coming in turn from so many senders named by X-Forwarded-For.</summary>
+    private static async Task<bool[]> Calls(HttpClient client, Uri server, int senders) =>
+        await Task.WhenAll(Enumerable.Range(0, senders * ClientLimits.Players.CallBurst * 9 / 10).Select(async call =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(server, "dailychallenge/getinformation"));
+            request.Headers.Add("X-Forwarded-For", $"203.0.113.{call % senders + 1}");
+            using var reply = await client.SendAsync(request);
+            return reply.IsSuccessStatusCode;
+        }));
 }
