@@ -74,10 +74,11 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
     private Value<bool> Submit(ScoreRequest request)
     {
         var board = BoardOf(request.DayIdentifier, request.LeaderboardIdentifier, BoardPrefix);
-        var stats = new Stats(rules.Stat(request.StatBalance), rules.Stat(request.StatBoost), rules.Stat(request.StatSpecial),
-            rules.Stat(request.StatAcceleration), rules.Stat(request.StatSpeed), rules.Stat(request.StatStrength));
+        var sheet = rules.Bounds;
+        var stats = new Stats(sheet.Stat(request.StatBalance), sheet.Stat(request.StatBoost), sheet.Stat(request.StatSpecial),
+            sheet.Stat(request.StatAcceleration), sheet.Stat(request.StatSpeed), sheet.Stat(request.StatStrength));
         var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.FinishTime(request.FinishTime),
-            rules.Character(request.CharacterId), rules.Ride(request.RideId), rules.PlayerLevel(request.PlayerLevel), stats);
+            sheet.Character(request.CharacterId), sheet.Ride(request.RideId), sheet.PlayerLevel(request.PlayerLevel), stats);
         return boards.Submit(board, result, Ghosts.Require(request.JSONGhostData))
             ? new(true)
             : throw new Refusal("score_is_not_higher", "An earlier run was at least as good");

@@ -14,7 +14,7 @@ internal sealed class CampaignBoards(Database database, Logins logins, RunRules 
     private Value<bool> Submit(SubmitRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
-        var (board, seconds) = rules.CampaignTime(request.LeaderboardIdentifier, request.Score);
+        var (board, seconds) = rules.Bounds.CampaignTime(request.LeaderboardIdentifier, request.Score);
         return new(database.Write(sql => sql.Run($"""
             INSERT INTO level_times VALUES ({board}, {player}, {seconds})
             ON CONFLICT DO UPDATE SET seconds = excluded.seconds WHERE excluded.seconds < seconds

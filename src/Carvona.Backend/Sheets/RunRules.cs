@@ -1,39 +1,18 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Carvona.Backend;
 
-/// <summary>Refuses the parts of a run that no game can send, by the built-in sheet and every sheet that the operator publishes.</summary>
+/// <summary>The bounds of a run by the built-in sheet and every sheet that the operator publishes, read again when those change.</summary>
 internal sealed class RunRules(string publishedFolder)
 {
-    private const string CampaignPrefix = "campaign_level_";
-
     private static readonly SheetBounds BuiltIn = SheetBounds.BuiltIn();
 
     private readonly Lock reading = new();
     private (string Stamp, SheetBounds Bounds) known = ("", BuiltIn);
 
-    public string Character(string id) => Bounds.Characters.Contains(id) ? id : throw Refusal.Malformed("No such character");
-
-    public string Ride(string id) => Bounds.Rides.Contains(id) ? id : throw Refusal.Malformed("No such ride");
-
-    public int PlayerLevel(int level) => Bounds.PlayerLevels.Holds(level) ? level : throw Refusal.Malformed("No such player level");
-
-    public int Stat(int level) => Bounds.Stats.Holds(level) ? level : throw Refusal.Malformed("No such upgrade level");
-
-    /// <summary>A campaign level's board, and a time that a ride can do on it.</summary>
-    public (string Board, float Seconds) CampaignTime(string board, float seconds)
-    {
-        var level = board.StartsWith(CampaignPrefix, StringComparison.Ordinal)
-            && int.TryParse(board.AsSpan(CampaignPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
-        if (!Bounds.CampaignFloors.TryGetValue(level, out var floor) || board != CampaignPrefix + level.ToString(CultureInfo.InvariantCulture))
-            throw Refusal.Malformed("No such campaign level");
-
-        return float.IsFinite(seconds) && seconds >= floor ? (board, seconds) : throw Refusal.Malformed("No ride finishes this level so fast");
-    }
-
-    private SheetBounds Bounds
+    /// <summary>What the sheets allow now; one call takes it once, for all of its checks.</summary>
+    public SheetBounds Bounds
     {
         get
         {

@@ -1,17 +1,14 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Carvona.Backend;
 
-/// <summary>The whole numbers from the least to the most.</summary>
-internal readonly record struct Span(int Least, int Most)
-{
-    public bool Holds(int number) => number >= Least && number <= Most;
-
-    public Span With(IEnumerable<int> more) => more.ToList() is { Count: > 0 } numbers ? new(Math.Min(Least, numbers.Min()), Math.Max(Most, numbers.Max())) : this;
-}
-
-/// <summary>What the design sheets let a run be: its rider, ride, player level and upgrade levels, and each campaign level's floor.</summary>
-internal sealed record SheetBounds(HashSet<string> Characters, HashSet<string> Rides, Span PlayerLevels, Span Stats, Dictionary<int, float> CampaignFloors)
+/// <summary>
+/// What the design sheets let a run be: its rider, ride, player level and upgrade levels, and each campaign level's floor. Each check
+/// refuses what no game can send, or returns the value.
+/// </summary>
+internal sealed record SheetBounds(
+    HashSet<string> Characters, HashSet<string> Rides, NumberRange PlayerLevels, NumberRange Stats, Dictionary<int, float> CampaignFloors)
 {
     /// <summary>
     /// The three-star time is the autopilot's clean run on the ride that the level recommends, which goes at least 16 m/s; no ride
@@ -19,8 +16,29 @@ internal sealed record SheetBounds(HashSet<string> Characters, HashSet<string> R
     /// </summary>
     private const float FloorShare = 1 / 3f;
 
+    private const string CampaignPrefix = "campaign_level_";
+
     private static readonly string[] StatTables =
         ["balance", "boost", "special", "acceleration", "speed", "strength"];
+
+    public string Character(string id) => Characters.Contains(id) ? id : throw Refusal.Malformed("No such character");
+
+    public string Ride(string id) => Rides.Contains(id) ? id : throw Refusal.Malformed("No such ride");
+
+    public int PlayerLevel(int level) => PlayerLevels.Holds(level) ? level : throw Refusal.Malformed("No such player level");
+
+    public int Stat(int level) => Stats.Holds(level) ? level : throw Refusal.Malformed("No such upgrade level");
+
+    /// <summary>A campaign level's board, and a time that a ride can do on it.</summary>
+    public (string Board, float Seconds) CampaignTime(string board, float seconds)
+    {
+        var level = board.StartsWith(CampaignPrefix, StringComparison.Ordinal)
+            && int.TryParse(board.AsSpan(CampaignPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
+        if (!CampaignFloors.TryGetValue(level, out var floor) || board != CampaignPrefix + level.ToString(CultureInfo.InvariantCulture))
+            throw Refusal.Malformed("No such campaign level");
+
+        return float.IsFinite(seconds) && seconds >= floor ? (board, seconds) : throw Refusal.Malformed("No ride finishes this level so fast");
+    }
 
     /// <summary>The sheet that the game is built with, and plays when no other is published.</summary>
     public static SheetBounds BuiltIn()
@@ -30,7 +48,7 @@ internal sealed record SheetBounds(HashSet<string> Characters, HashSet<string> R
         var playerLevels = SheetTable.BuiltIn("player-levels.csv").Numbers("level").ToList();
         return new SheetBounds(
             [.. SheetTable.BuiltIn("characters.csv").Column("identifier")], [.. SheetTable.BuiltIn("rides.csv").Column("identifier")],
-            new Span(playerLevels.Min(), playerLevels.Max()), new Span(stats.Min(), stats.Max()),
+            new NumberRange(playerLevels.Min(), playerLevels.Max()), new NumberRange(stats.Min(), stats.Max()),
             levels.Numbers("id").Zip(levels.Numbers("star3ScoreRequired"), (id, seconds) => (id, seconds * FloorShare)).ToDictionary());
     }
 
