@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Net.Http.Json;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Carvona.Backend;
 
@@ -19,8 +19,11 @@ public abstract class BackendTest : IAsyncLifetime
     /// <summary>What went wrong inside the server, as against requests that it refused.</summary>
     protected ConcurrentQueue<Exception> Failures { get; } = [];
 
-    public async Task InitializeAsync() =>
-        Server = await BackendServer.StartAsync(new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue });
+    /// <summary>Every test speaks from loopback, more often than players would; those of the limits take the players' own.</summary>
+    protected virtual ClientLimits PerClient => ClientLimits.None;
+
+    public async Task InitializeAsync() => Server = await BackendServer.StartAsync(
+        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, PerClient = PerClient });
 
     public async Task DisposeAsync()
     {
@@ -45,12 +48,16 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body))["error"];
 
-    private async Task<JsonNode> Send(string path, object? body)
+    protected async Task<JsonNode> Send(string path, object? body) => (await Reply(path, body)).Envelope;
+
+    /// <summary>The status and the envelope of a call. With a body it is a POST; a text is sent as it stands.</summary>
+    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body, HttpMethod? method = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(Server.Address, path));
+        using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), new Uri(Server.Address, path));
         request.Headers.ExpectContinue = true;
-        request.Content = body switch { null => null, string text => new StringContent(text), _ => JsonContent.Create(body) };
+        // The game sends the length of its body, as a text does.
+        request.Content = body switch { null => null, string text => new StringContent(text), _ => new StringContent(JsonSerializer.Serialize(body)) };
         using var reply = await client.SendAsync(request);
-        return JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
+        return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
     }
 }
