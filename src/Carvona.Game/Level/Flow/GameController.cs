@@ -13,7 +13,6 @@ public sealed partial class GameController : Singleton<GameController>
     public static bool debugMessagesActive;
     public GameMode GameMode;
 
-    private static readonly PerRun<bool> Paused = new(() => false);
     private static readonly Vector4 ShaderClockRates = new(0.05f, 1, 2, 3);
     private float focusStartTime;
     private bool wasInFront = true;
@@ -22,7 +21,8 @@ public sealed partial class GameController : Singleton<GameController>
 
     public event SkinReloadHandler? onSkinShouldReload;
 
-    public static bool IsPaused => Paused.Value;
+    /// <summary>The flow or an open ad holds the game.</summary>
+    public static bool IsPaused => TimeScale.Has(TimeFactor.Pause) || TimeScale.Has(TimeFactor.Ad);
 
     private static bool IsInFront => App.HasFocus && !App.IsPaused;
 
@@ -50,19 +50,21 @@ public sealed partial class GameController : Singleton<GameController>
     public static void PauseGame()
     {
         LogDebug("Pausing game...");
-        (Paused.Value, Time.Scale) = (true, 0);
+        TimeScale.Set(TimeFactor.Pause, 0);
     }
 
     public static void ResumeGame()
     {
         LogDebug("Resuming game...");
-        (Paused.Value, Time.Scale) = (false, 1);
+        TimeScale.Clear(TimeFactor.Pause);
     }
 
+    /// <summary>Resumes the game and ends its slow motion. An open ad or a preview ends its own hold.</summary>
     public void ResetTimeScale()
     {
         ResumeGame();
-        Time.PhysicsStep = NormalPhysicsStep;
+        TimeScale.Clear(TimeFactor.Warp);
+        TimeScale.PhysicsStep = NormalPhysicsStep;
     }
 
     public void SetObserverMode(bool isObserving) => IsObserving = isObserving;
