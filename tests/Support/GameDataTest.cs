@@ -41,7 +41,9 @@ public abstract class GameDataTest : EngineTest
     /// <summary>The small picture of a character or ride, as its table names it.</summary>
     protected static Texture SmallPicture(string identifier)
     {
-        string path = IdentifierUtil.IsRideId(identifier) ? Sheet.Rides.GetSmallImagePath(identifier) : Sheet.Characters.GetSmallImagePath(identifier);
+        string path = IdentifierUtil.IsRideId(identifier)
+            ? Sheet.Rides.GetSmallImagePath(identifier)
+            : Sheet.Characters.GetSmallImagePath(identifier);
         Sprite? small = null;
         ResourceLoader.Instance.LoadSprite(path, sprite => small = sprite);
         RunUntil(() => small is not null);

@@ -36,7 +36,8 @@ public sealed class DuelScreenTests : GameDataTest
         screen.other.ShowPlayer(rider, screen.noFbAvatarSprite, isDistance: true);
         screen.own.ShowPlayer(rider, screen.noFbAvatarSprite, isDistance: true);
 
-        Image[] pictures = [screen.other.pictures.Character, screen.other.pictures.Ride, screen.own.pictures.Character, screen.own.pictures.Ride];
+        Image[] pictures =
+            [screen.other.pictures.Character, screen.other.pictures.Ride, screen.own.pictures.Character, screen.own.pictures.Ride];
         RunUntil(() => pictures.All(picture => picture.Sprite is not null));
         Assert.All(pictures.Select(picture => picture.Sprite!), sprite => Assert.Equal(SmallPicture(sprite.Name), sprite.Texture));
     }

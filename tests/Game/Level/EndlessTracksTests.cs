@@ -16,6 +16,7 @@ public sealed class EndlessTracksTests : GameDataTest
         string[] tracks = GameController.Instance.GetTracksForEndless();
 
         Assert.Equal(GameController.EndlessTrackCount, tracks.Distinct().Count());
-        Assert.All(tracks, track => Assert.True(Resources.Has(CVResources.PathOf(ResourceType.IP_SPECIFIC, Track.resourceSubPath + track)), track));
+        Assert.All(tracks, track =>
+            Assert.True(Resources.Has(CVResources.PathOf(ResourceType.IP_SPECIFIC, Track.resourceSubPath + track)), track));
     }
 }

@@ -16,7 +16,8 @@ public static class DuelScreen
         (screen.noFbAvatarSprite, screen.targetAvatarSprite) = (DailyArt.Helmet, DailyArt.Target);
         (screen.particleToTargetEmitterTemplate, screen.durationInProgressBar) = (Flights.Coins, 0.3f);
         ChallengeScoreView view = screen.scoreView;
-        SceneObject target = Stack(Picture(DailyArt.Target, TargetSize).Plays(Fx.Pulse)).Size(TargetSize).Anchor(Align.Bottom, 0, TargetLift);
+        SceneObject target = Stack(Picture(DailyArt.Target, TargetSize).Plays(Fx.Pulse))
+            .Size(TargetSize).Anchor(Align.Bottom, 0, TargetLift);
         SceneObject ownBox =
             Box(screen.own, out view.nameTextPlayer, Palette.Sky, side: -1, standIn: null, target: null, Fx.Sound("sfx_reward_levelup"));
         SceneObject otherBox = Box(screen.other, out view.nameTextOpponent, Palette.Warning, side: 1, target,

@@ -32,7 +32,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     private bool isGameRunning;
 
-    /// <summary>How far the rider had come when the run last stopped: a rider who rolls on after a fail adds nothing to the result.</summary>
+    /// <summary>How far the rider had come when the run last stopped: rolling on after a fail adds nothing to the result.</summary>
     private float? distanceAtStop;
     private bool isShowingLastSecondsCountdown;
 
