@@ -95,10 +95,12 @@ public sealed partial class LevelManager
         StopGame(GameState.Finished);
         daily.FinishRace();
 
-        Quests.AddProgressForType(QuestType.DCDISTANCE, FurthestDistance);
+        // In whole metres, rounded as the result shows and decides them, so that a quest adds up what the results showed.
+        float metres = MathF.Round(FurthestDistance);
+        Quests.AddProgressForType(QuestType.DCDISTANCE, metres);
         Quests.AddProgressForType(QuestType.DC);
         GiveEndlessModeRewards();
-        CVEvents.TrackLevelCompleteEvent(true, FurthestDistance, 0);
+        CVEvents.TrackLevelCompleteEvent(true, metres, 0);
         Hud?.ShowGameResults(playerFinishedFirst, isPlayerDead: false);
     }
 

@@ -162,6 +162,7 @@ public sealed partial class LevelManager
             Recorder?.ClearRecording();
         List<RecordObject>? recording = Recorder?.GetRecordingData();
         RemoveRider();
+        distanceAtStop = null;
         ResetRun(restartFromBeginning);
 
         if (!IsLevelEditor)

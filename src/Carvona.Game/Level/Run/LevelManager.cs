@@ -31,6 +31,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public GameHUDViewController? gameHUDViewController;
 
     private bool isGameRunning;
+
+    /// <summary>How far the rider had come when the run last stopped: rolling on after a fail adds nothing to the result.</summary>
+    private float? distanceAtStop;
     private bool isShowingLastSecondsCountdown;
 
     public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
@@ -43,7 +46,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public long CurrentScore => scoreManager.NormalScore;
     public long CurrentTrialScore => scoreManager.NormalTrialScore;
 
-    public float FurthestDistance => IsObserving && GhostPlayer.Exists() ? GhostPlayer.FurthestDistance : Rider?.FurthestDistance ?? 0;
+    public float FurthestDistance => IsObserving && GhostPlayer.Exists()
+        ? GhostPlayer.FurthestDistance
+        : (isGameRunning ? null : distanceAtStop) ?? Rider?.FurthestDistance ?? 0;
 
     private static GameMode Mode => GameController.Instance.GameMode;
     private static bool IsDaily => GameController.Instance.IsDailyMode;
@@ -61,6 +66,8 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public void StopGame(GameState newGameState)
     {
         App.Host.KeepsScreenOn = false;
+        if (isGameRunning)
+            distanceAtStop = Rider?.FurthestDistance;
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
