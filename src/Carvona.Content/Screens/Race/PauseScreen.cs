@@ -1,8 +1,11 @@
+using Carvona.Content.Menus;
+
 namespace Carvona.Content.Screens;
 
+/// <summary>Opens the dimmed settings, and photo mode where the race has it.</summary>
 public static class PauseScreen
 {
-    public static PausedViewController Build() => Screen<PausedViewController>(screen =>
+    public static PausedViewController Build(ScreenshotViewController? photoMode = null) => Screen<PausedViewController>(screen =>
     [
         Dim(),
         Card(
@@ -18,7 +21,10 @@ public static class PauseScreen
                 Button.Gold("pause_race_btn", Icon.Flag, "OnClickedRaceButton"),
                 Quit()),
             screen.screenshotButton = Button.Icon(Icon.Camera, "OnScreenshotModeButtonClick").CenterOn(Align.BottomRight).Object),
-    ]);
+    ]).Opens(photoMode);
+
+    private static PausedViewController Opens(this PausedViewController pause, ScreenshotViewController? photoMode) =>
+        pause.Opening(pause.settingsViewController = SettingsScreen.Build(dimmed: true), pause.screenshotViewController = photoMode);
 
     private static SceneObject Menu(params ReadOnlySpan<Widget> others) =>
         Column(Button.Primary("pause_resume_btn", Icon.Play, "OnContinueButtonClick")).Holding(others).Justified().MinSize(390);
