@@ -6,7 +6,6 @@ namespace Carvona.Tests.Content;
 /// <summary>Whatever a scene or template finds by name at run time is resolved here, so that no typing error goes unseen.</summary>
 public sealed class CatalogueTests : EngineTest
 {
-    private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, FieldInfo[]> requiredFields = [];
 
     public CatalogueTests() => GameContent.Register();
@@ -48,10 +47,11 @@ public sealed class CatalogueTests : EngineTest
     private IEnumerable<string> UnsetFields(Component component) =>
         RequiredFields(component).Where(field => field.GetValue(component) is null).Select(field => $"{field.Name} is not set");
 
+    /// <summary>Every public reference, nullable or not, unless it says that it may be absent.</summary>
     private FieldInfo[] RequiredFields(Component component) =>
         requiredFields.GetValueOrDefault(component.GetType()) ?? (requiredFields[component.GetType()] =
         [
             .. component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .Where(field => !field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull),
+                .Where(field => !field.FieldType.IsValueType && !field.IsDefined(typeof(MayBeAbsentAttribute))),
         ]);
 }
