@@ -18,6 +18,25 @@ public sealed class CatalogueTests : EngineTest
     public void EveryTemplateIsFullyWired() =>
         AssertWired(Resources.Catalogue.ResourcePaths.Select(Resources.Load<Template>).OfType<Template>().Select(t => t.Prototype));
 
+    /// <summary>A screen that is set on a field but left out of the scene would open as nothing.</summary>
+    [Fact]
+    public void EveryScreenThatASceneReferencesIsInIt()
+    {
+        string[] faults =
+        [
+            .. Resources.Catalogue.SceneNames.SelectMany(name =>
+            {
+                SceneObject[] roots = Resources.Catalogue.BuildDormant(name).Roots.ToArray();
+                return roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).SelectMany(component =>
+                    component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+                        .Where(field => field.GetValue(component) is PXBaseViewController screen
+                            && !roots.Contains(screen.Object.Root))
+                        .Select(field => $"{name}: {component}: {field.Name} is not in the scene"));
+            }),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
     private void AssertWired(IEnumerable<SceneObject> roots)
     {
         string[] faults = [.. roots.SelectMany(Faults).Distinct()];

@@ -6,25 +6,26 @@ namespace Carvona.Content.Screens;
 public static class PauseScreen
 {
     public static PausedViewController Build(ScreenshotViewController? photoMode = null) => Screen<PausedViewController>(screen =>
-    [
-        Dim(),
-        Card(
-            Ribbon("pause_title_txt"),
-            screen.scoreTextParent =
-                Pill(Picture(Icon.Timer, 34).Tinted(Palette.Gold), screen.scoreText = Label.Large()).Pad(28, 2).Gap(14),
-            screen.menuNormal = Menu(Restart(), Settings(), Quit()),
-            screen.menuMultiplayer = Menu(Settings(), Quit()),
-            screen.menuTutorial =
-                Menu(Restart(), Settings(), Button.Warning("pause_skip_tutorial_btn", Icon.Skip, "OnSkipTutorialButtonClick")),
-            screen.menuObserver = Menu(
-                Button.Plain("pause_watch_btn", Icon.Eye, "OnClickedWatchButton"),
-                Button.Gold("pause_race_btn", Icon.Flag, "OnClickedRaceButton"),
-                Quit()),
-            screen.screenshotButton = Button.Icon(Icon.Camera, "OnScreenshotModeButtonClick").CenterOn(Align.BottomRight).Object),
-    ]).Opens(photoMode);
-
-    private static PausedViewController Opens(this PausedViewController pause, ScreenshotViewController? photoMode) =>
-        pause.Opening(pause.settingsViewController = SettingsScreen.Build(dimmed: true), pause.screenshotViewController = photoMode);
+    {
+        screen.Opening(screen.settingsViewController = SettingsScreen.Build(dimmed: true), screen.screenshotViewController = photoMode);
+        return
+        [
+            Dim(),
+            Card(
+                Ribbon("pause_title_txt"),
+                screen.scoreTextParent =
+                    Pill(Picture(Icon.Timer, 34).Tinted(Palette.Gold), screen.scoreText = Label.Large()).Pad(28, 2).Gap(14),
+                screen.menuNormal = Menu(Restart(), Settings(), Quit()),
+                screen.menuMultiplayer = Menu(Settings(), Quit()),
+                screen.menuTutorial =
+                    Menu(Restart(), Settings(), Button.Warning("pause_skip_tutorial_btn", Icon.Skip, "OnSkipTutorialButtonClick")),
+                screen.menuObserver = Menu(
+                    Button.Plain("pause_watch_btn", Icon.Eye, "OnClickedWatchButton"),
+                    Button.Gold("pause_race_btn", Icon.Flag, "OnClickedRaceButton"),
+                    Quit()),
+                screen.screenshotButton = Button.Icon(Icon.Camera, "OnScreenshotModeButtonClick").CenterOn(Align.BottomRight).Object),
+        ];
+    });
 
     private static SceneObject Menu(params ReadOnlySpan<Widget> others) =>
         Column(Button.Primary("pause_resume_btn", Icon.Play, "OnContinueButtonClick")).Holding(others).Justified().MinSize(390);
