@@ -3,7 +3,7 @@ using static Carvona.Game.Menus.PlatformSpecificObject;
 
 namespace Carvona.Content.Menus;
 
-/// <summary>The middle stays free for the live rider. Opens the settings, and a new player's character choice, which opens them too.</summary>
+/// <summary>The middle stays free for the live rider. Opens the settings and a new player's character choice, which shares them.</summary>
 public static class MainMenuScreen
 {
     private const float SideWidth = 270;
