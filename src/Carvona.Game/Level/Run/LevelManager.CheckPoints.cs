@@ -6,10 +6,10 @@ public sealed partial class LevelManager
 
     private const string CheckpointSound = "sfx_game_checkpoint";
 
-    public string? currentCheckpointIdentifier;
+    [MayBeAbsent] public string? currentCheckpointIdentifier;
 
     /// <summary>Where the game-over screen has offered to skip to; none while there is no such offer.</summary>
-    public string? nextCheckpointIdentifier;
+    [MayBeAbsent] public string? nextCheckpointIdentifier;
 
     private readonly List<string> endlessCheckpointIdentifiersReached = [];
     private Vector3 endlessLatestCheckpointPosition;

@@ -16,7 +16,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public TrackFileLocation TrackFileLocation;
 
     /// <summary>The pools to draw from when the scene is opened directly.</summary>
-    public SOEndlessLevelTracks? testOnlyEndlessTracks;
+    [MayBeAbsent] public SOEndlessLevelTracks? testOnlyEndlessTracks;
 
     /// <summary>A world to force in a development build.</summary>
     public int WorldIndex = -1;
@@ -26,9 +26,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public ScoreManager scoreManager = null!;
 
     // These register themselves when they start.
-    public PhysicalPlayer? PhysicalPlayer;
-    public MainCamera? MainCamera;
-    public GameHUDViewController? gameHUDViewController;
+    [MayBeAbsent] public PhysicalPlayer? PhysicalPlayer;
+    [MayBeAbsent] public MainCamera? MainCamera;
+    [MayBeAbsent] public GameHUDViewController? gameHUDViewController;
 
     private bool isGameRunning;
 

@@ -7,7 +7,7 @@ public sealed class ImageNumberTimer : Component
     public SpriteNumber? dotSprite;
     public SpriteNumber?[] spriteNumbers = [];
 
-    public NumberImage? negativeImage;
+    [MayBeAbsent] public NumberImage? negativeImage;
     public NumberImage? timerMinuteTenth;
     public NumberImage? timerMinute;
     public NumberImage? quoteImage;

@@ -12,7 +12,7 @@ public class PXViewController : PXBaseViewController
     public bool playTransitionOutTweenForward = true;
     public bool playFallbackTransitionUnscaled = true;
     public bool DisableInput;
-    public SceneObject? DefaultSelected;
+    [MayBeAbsent] public SceneObject? DefaultSelected;
 
     public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
 
