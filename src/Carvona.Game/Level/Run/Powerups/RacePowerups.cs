@@ -12,7 +12,6 @@ public sealed class RacePowerups
     }
 
     internal ShieldPowerup Shield => (ShieldPowerup)effects[PowerupType.Shield];
-    internal CoinDoublerPowerup CoinDoubler => (CoinDoublerPowerup)effects[PowerupType.CoinDoubler];
     internal SuperHeroPowerup SuperHero => (SuperHeroPowerup)effects[PowerupType.SuperHero];
 
     private static PlayerData Save => GameController.PlayerData;

@@ -1,18 +1,10 @@
 namespace Carvona.Game.Level;
 
 /// <summary>Keeps the rider in the saddle after a bump on the head, for the rest of the race.</summary>
-internal sealed class ShieldPowerup(LevelManager level) : PowerupEffect
+internal sealed class ShieldPowerup(LevelManager level) : LastingPowerup
 {
-    private bool isOn;
-
-    public override bool? IsOn => isOn;
-
-    public override void Start(string identifier) => SetActive(true);
-
-    public override void Stop() => SetActive(false);
-
     /// <summary>Also dresses a new rider, or one that has changed its character or ride.</summary>
-    public void SetActive(bool on)
+    public override void SetActive(bool on)
     {
         isOn = on;
         level.playerInstance.OrNull()?.SetShieldEnabled(on);

@@ -1,7 +1,7 @@
 namespace Carvona.Game.Level;
 
 /// <summary>Dresses the rider as the super hero of its sex for the race, and gives the player's own skins back after it.</summary>
-internal sealed class SuperHeroPowerup(LevelManager level) : PowerupEffect
+internal sealed class SuperHeroPowerup(LevelManager level) : LastingPowerup
 {
     /// <summary>The player's own choice, while the superhero's skin is worn.</summary>
     private (string Character, string Ride)? ownSkins;
@@ -9,13 +9,7 @@ internal sealed class SuperHeroPowerup(LevelManager level) : PowerupEffect
     /// <summary>The rider that wears the superhero's skin; a respawned one has to be dressed again.</summary>
     private Player? superHero;
 
-    private bool isOn;
-
-    public override bool? IsOn => isOn;
-
     private static PlayerData Save => GameController.PlayerData;
-
-    public override void Start(string identifier) => SetActive(true);
 
     public override void Stop()
     {
@@ -24,7 +18,7 @@ internal sealed class SuperHeroPowerup(LevelManager level) : PowerupEffect
         SetActive(false);
     }
 
-    public void SetActive(bool enabled)
+    public override void SetActive(bool enabled)
     {
         bool wasEnabled = isOn;
         isOn = enabled;
