@@ -10,6 +10,8 @@ public sealed partial class LevelManager
 
     public RacePowerups Powerups => powerups ??= new(this);
 
+    internal Player? SpawnedRider => playerInstance;
+
     public bool CoinDoublerIsActive => Powerups.IsOn(PowerupType.CoinDoubler) == true;
     public bool ShieldIsActive => Powerups.IsOn(PowerupType.Shield) == true;
     public bool SuperHeroPowerupIsActive => Powerups.IsOn(PowerupType.SuperHero) == true;

@@ -3,7 +3,7 @@ namespace Carvona.Game.Level;
 // The rider, the ghost it races against, and the recording of its own run.
 public sealed partial class LevelManager
 {
-    internal Player? playerInstance;
+    private Player? playerInstance;
     private byte[]? cachedGhostData;
 
     public GhostPlayer? GhostPlayer { get; private set; }

@@ -52,8 +52,8 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private static ParsedDataSheet Sheet => GameController.DataSheet;
     private static CVQuestManager Quests => GameController.QuestManager;
 
-    internal GameHUDViewController? Hud => gameHUDViewController.OrNull();
-    internal PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
+    private GameHUDViewController? Hud => gameHUDViewController.OrNull();
+    private PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
     private bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
 
     public ScoreManager.ScoreCollection GetScoreCollection() => scoreManager.CreateScoreCollection();

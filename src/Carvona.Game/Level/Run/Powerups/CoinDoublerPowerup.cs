@@ -10,6 +10,6 @@ internal sealed class CoinDoublerPowerup(LevelManager level) : LastingPowerup
 
         isOn = on;
         level.scoreManager.SetPowerupMultiplier(on);
-        level.Hud?.SetCoinDoublerActive(on);
+        level.gameHUDViewController.OrNull()?.SetCoinDoublerActive(on);
     }
 }

@@ -7,6 +7,6 @@ internal sealed class ShieldPowerup(LevelManager level) : LastingPowerup
     public override void SetActive(bool on)
     {
         isOn = on;
-        level.playerInstance.OrNull()?.SetShieldEnabled(on);
+        level.SpawnedRider.OrNull()?.SetShieldEnabled(on);
     }
 }

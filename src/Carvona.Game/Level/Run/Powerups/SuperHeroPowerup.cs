@@ -40,7 +40,7 @@ internal sealed class SuperHeroPowerup(LevelManager level) : LastingPowerup
     {
         bool isGirl = Save.CharacterSkinSelections.GetSelectedSex() == Sex.Female;
         string identifier = isGirl ? Constants.SUPERHERO_GIRL_IDENTIFIER : Constants.SUPERHERO_BOY_IDENTIFIER;
-        if (level.playerInstance is not { } rider || rider == superHero
+        if (level.SpawnedRider is not { } rider || rider == superHero
             || !GameController.DataSheet.Characters.TryGetCharacter(identifier, out DataCharacter? hero))
             return;
 

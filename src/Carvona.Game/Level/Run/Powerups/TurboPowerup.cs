@@ -5,7 +5,7 @@ internal sealed class TurboPowerup(LevelManager level) : PowerupEffect
 {
     public override void Start(string identifier)
     {
-        level.Hud?.OnPowerupUsed(identifier);
-        level.Rider?.FireSuperTurbo();
+        level.gameHUDViewController.OrNull()?.OnPowerupUsed(identifier);
+        level.PhysicalPlayer.OrNull()?.FireSuperTurbo();
     }
 }
