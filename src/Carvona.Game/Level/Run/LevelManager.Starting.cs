@@ -5,17 +5,12 @@ public sealed partial class LevelManager
 {
     private const int BeforeFirstLesson = 2, DriveLesson = 3, BuyPowerupLesson = 13, PowerupLesson = 14, DiamondLesson = 15;
 
-    public int Retries { get; private set; }
-    public int RetriesFromCheckpoint { get; private set; }
-    public int RetriesFromStart { get; private set; }
-    public int RetriesFromCurrentCheckpoint { get; private set; }
-
     public void StartGame(bool checkForStartScreen, bool isComingFromPauseScreen, bool checkForPowerups)
     {
         if (GameState == GameState.Finished)
             GameState = GameState.Paused;
 
-        DropUnusableGhost();
+        Riders.DropUnusableGhost();
         if (IsObserving && GhostPlayer is null)
         {
             GameController.Instance.NavigateToMainMenuFromGame();
@@ -62,21 +57,22 @@ public sealed partial class LevelManager
             QuorEvents.TrackLevelStartEvent(Mode);
         }
 
-        Retries = shouldCountRetries ? Retries + 1 : 0;
+        checkpoints.CountRetry(restartFromBeginning, shouldCountRetries);
         if (restartFromBeginning)
         {
-            RetriesFromStart++;
             scoreManager.ResetTimer(toZero: true);
             SwitchOffPowerups();
-        }
-        else
-        {
-            RetriesFromCheckpoint++;
-            RetriesFromCurrentCheckpoint += Mode == GameMode.Normal ? 1 : 0;
         }
 
         didWinNonDailyChallengeGame = isShowingLastSecondsCountdown = false;
         StartRoutine(Respawn(restartFromBeginning, checkPowerups));
+    }
+
+    /// <summary>Spawns a new rider, and a ghost where the mode races one.</summary>
+    internal void SpawnPlayerAndGhost()
+    {
+        Riders.Spawn(OnObservedGhostFinished);
+        SetShieldActive(ShieldIsActive);
     }
 
     /// <summary>Prepares the mode, and answers whether a screen now stands between the player and the countdown.</summary>
@@ -143,7 +139,7 @@ public sealed partial class LevelManager
             InputController.Instance.SetControls(true);
             InputController.Instance.ResetInput();
             rider.Release();
-            Recorder?.StartRecording();
+            Riders.Recorder?.StartRecording();
         }
 
         isGameRunning = true;
@@ -159,16 +155,16 @@ public sealed partial class LevelManager
         yield return Wait.Frame;
 
         if (restartFromBeginning)
-            Recorder?.ClearRecording();
-        List<RecordObject>? recording = Recorder?.GetRecordingData();
-        RemoveRider();
+            Riders.Recorder?.ClearRecording();
+        List<RecordObject>? recording = Riders.Recorder?.GetRecordingData();
+        Riders.RemoveRider();
         ResetRun(restartFromBeginning);
 
         if (!IsLevelEditor)
         {
             SpawnPlayerAndGhost();
             if (recording is not null)
-                playerInstance?.PhysicalPlayer.Recorder?.AssignRecordedData(recording);
+                Riders.Player?.PhysicalPlayer.Recorder?.AssignRecordedData(recording);
             StartGame(restartFromBeginning, isComingFromPauseScreen: false, checkPowerups);
         }
         else if (IsLevelEditorTesting)

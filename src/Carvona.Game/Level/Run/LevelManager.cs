@@ -4,6 +4,9 @@ namespace Carvona.Game.Level;
 public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 {
     public const string LevelManagerIdentifier = "LevelManager";
+    public const string NormalHudScene = "IngameGUI_Normal";
+    public const string ObserverHudScene = "IngameGUI_Observer";
+    public const float SkipPenaltySeconds = 15;
 
     private const float LastSeconds = 5;
     private const float MusicFadeSeconds = 0.5f;
@@ -30,8 +33,27 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public MainCamera? MainCamera;
     public GameHUDViewController? gameHUDViewController;
 
+    /// <summary>The checkpoint reached last; none at the start.</summary>
+    public string? currentCheckpointIdentifier;
+
+    /// <summary>Where the game-over screen has offered to skip to; none while there is no such offer.</summary>
+    public string? nextCheckpointIdentifier;
+
+    private readonly RaceCheckpoints checkpoints;
+    private readonly RaceRewards rewards;
+    private readonly RaceScoring scoring;
+    private readonly RaceLoader loader;
     private bool isGameRunning;
     private bool isShowingLastSecondsCountdown;
+
+    public LevelManager()
+    {
+        checkpoints = new RaceCheckpoints(this);
+        Riders = new RaceRiders(this);
+        rewards = new RaceRewards(this);
+        scoring = new RaceScoring(this);
+        loader = new RaceLoader(this);
+    }
 
     public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
 
@@ -45,6 +67,20 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 
     public float FurthestDistance => IsObserving && GhostPlayer.Exists() ? GhostPlayer.FurthestDistance : Rider?.FurthestDistance ?? 0;
 
+    public GhostPlayer? GhostPlayer => Riders.Ghost;
+    public bool HasCheckpoint => !string.IsNullOrEmpty(currentCheckpointIdentifier);
+    public bool needToSkipCheckpoint => checkpoints.NeedsToSkip;
+    public int Retries => checkpoints.Retries;
+    public int RetriesFromCheckpoint => checkpoints.RetriesFromCheckpoint;
+    public int RetriesFromStart => checkpoints.RetriesFromStart;
+    public int RetriesFromCurrentCheckpoint => checkpoints.RetriesFromCurrentCheckpoint;
+
+    internal RaceRiders Riders { get; }
+    internal GameHUDViewController? Hud => gameHUDViewController.OrNull();
+    internal PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
+    internal bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+    internal (Vector3 Position, Quaternion Rotation) RespawnPose => checkpoints.RespawnPose;
+
     private static GameMode Mode => GameController.Instance.GameMode;
     private static bool IsDaily => GameController.Instance.IsDailyMode;
     private static bool IsObserving => GameController.Instance.IsObserving;
@@ -52,11 +88,17 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private static ParsedDataSheet Sheet => GameController.DataSheet;
     private static CVQuestManager Quests => GameController.QuestManager;
 
-    private GameHUDViewController? Hud => gameHUDViewController.OrNull();
-    private PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
-    private bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+    private Player? playerInstance => Riders.Player;
 
     public ScoreManager.ScoreCollection GetScoreCollection() => scoreManager.CreateScoreCollection();
+
+    public bool NeedsToRecordGhost() => Riders.NeedsToRecordGhost;
+
+    public byte[]? GetGhostData() => Rider?.Recorder?.GetRecordingBytes();
+
+    public void InsertGhostData(byte[]? bytes) => Riders.InsertGhostData(bytes);
+
+    public Routine InitializeAsync(string[] trackNames, bool isCustomLevel) => StartRoutine(loader.Initialize(trackNames, isCustomLevel));
 
     public void StopGame(GameState newGameState)
     {
@@ -64,7 +106,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
-        Recorder?.StopRecording();
+        Riders.Recorder?.StopRecording();
     }
 
     /// <summary>Stops the race and the game's clock until <see cref="ResumeGame"/>.</summary>
@@ -96,7 +138,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
             sceneInitializer?.WaitForCompletion(LevelManagerIdentifier);
     }
 
-    protected override void OnStart() => StartRoutine(StartWhenDataIsLoaded());
+    protected override void OnStart() => StartRoutine(loader.StartWhenDataIsLoaded());
 
     protected override void OnFrame()
     {
@@ -175,5 +217,4 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
             yield return Wait.Frame;
         show(Hud);
     }
-
 }

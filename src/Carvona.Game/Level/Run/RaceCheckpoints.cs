@@ -1,31 +1,37 @@
 namespace Carvona.Game.Level;
 
-public sealed partial class LevelManager
+/// <summary>The checkpoints that a race reaches, where its rider comes back, and how often the player tried again.</summary>
+internal sealed class RaceCheckpoints(LevelManager level)
 {
-    public const float SkipPenaltySeconds = 15;
-
     private const string CheckpointSound = "sfx_game_checkpoint";
-
-    public string? currentCheckpointIdentifier;
-
-    /// <summary>Where the game-over screen has offered to skip to; none while there is no such offer.</summary>
-    public string? nextCheckpointIdentifier;
 
     private readonly List<string> endlessCheckpointIdentifiersReached = [];
     private Vector3 endlessLatestCheckpointPosition;
     private Quaternion endlessLatestCheckpointRotation = Quaternion.Identity;
 
-    public bool HasCheckpoint => !string.IsNullOrEmpty(currentCheckpointIdentifier);
+    public int Retries { get; private set; }
+    public int RetriesFromCheckpoint { get; private set; }
+    public int RetriesFromStart { get; private set; }
+    public int RetriesFromCurrentCheckpoint { get; private set; }
 
-    public bool needToSkipCheckpoint =>
+    public bool NeedsToSkip =>
         Sheet.Settings.GetInt(Constants.AMOUNT_OF_TRIES_BEFORE_SKIP_CHECKPOINT) is not int.MinValue and int tries
             && RetriesFromCurrentCheckpoint >= tries - 1;
 
-    /// <param name="checkpointId">None to forget the checkpoint.</param>
-    public void SetCheckPoint(string? checkpointId, Vector3 checkpointPos, Quaternion checkpointRot)
+    /// <summary>The daily race comes back where its rider passed; the others where the track puts the checkpoint.</summary>
+    public (Vector3 Position, Quaternion Rotation) RespawnPose => Mode == GameMode.DailyChallenge && level.HasCheckpoint
+        ? (endlessLatestCheckpointPosition, endlessLatestCheckpointRotation)
+        : (TrackManager.Instance.GetStartingPosition(level.currentCheckpointIdentifier),
+            TrackManager.Instance.GetStartingRotation(level.currentCheckpointIdentifier));
+
+    private static GameMode Mode => GameController.Instance.GameMode;
+    private static ParsedDataSheet Sheet => GameController.DataSheet;
+    private static CVQuestManager Quests => GameController.QuestManager;
+
+    public void Set(string? checkpointId, Vector3 checkpointPos, Quaternion checkpointRot)
     {
         bool clears = string.IsNullOrEmpty(checkpointId);
-        if (Rider?.Character.OrNull() is not { } character || !(character.IsAlive || clears))
+        if (level.Rider?.Character.OrNull() is not { } character || !(character.IsAlive || clears))
             return;
 
         switch (Mode)
@@ -36,7 +42,7 @@ public sealed partial class LevelManager
                 break;
             case GameMode.DailyScoreChallenge:
                 if (!clears)
-                    Rider.Recorder?.SaveCheckpoint(checkpointId!);
+                    level.Rider.Recorder?.SaveCheckpoint(checkpointId!);
                 SetCheckpointTimeTrial(checkpointId);
                 break;
             default:
@@ -45,16 +51,28 @@ public sealed partial class LevelManager
         }
     }
 
-    public void ClearCheckPoint() => SetCheckPoint(null, Vector3.Zero, Quaternion.Identity);
-
-    public void SkipToCheckPoint(string? checkpointId, int retriesFromCurrentCP)
+    public void Skip(string? checkpointId, int retriesFromCurrentCP)
     {
-        if (Rider is not { } rider || !(rider.Character.Exists() || string.IsNullOrEmpty(checkpointId)))
+        if (level.Rider is not { } rider || !(rider.Character.Exists() || string.IsNullOrEmpty(checkpointId)))
             return;
 
         CVEvents.TrackSkipCheckpointEvent();
-        scoreManager.GiveTimePenalty(SkipPenaltySeconds);
+        level.scoreManager.GiveTimePenalty(LevelManager.SkipPenaltySeconds);
         SetCheckPointNormal(checkpointId, retriesFromCurrentCP);
+    }
+
+    public void CountRetry(bool restartFromBeginning, bool shouldCountRetries)
+    {
+        Retries = shouldCountRetries ? Retries + 1 : 0;
+        if (restartFromBeginning)
+        {
+            RetriesFromStart++;
+        }
+        else
+        {
+            RetriesFromCheckpoint++;
+            RetriesFromCurrentCheckpoint += Mode == GameMode.Normal ? 1 : 0;
+        }
     }
 
     private void SetCheckPointNormal(string? id, int retriesFromCurrentCP)
@@ -62,7 +80,7 @@ public sealed partial class LevelManager
         if (!MoveToCheckpoint(id))
             return;
 
-        Hud?.OnCheckpointReached();
+        level.Hud?.OnCheckpointReached();
         RetriesFromCurrentCheckpoint = retriesFromCurrentCP;
     }
 
@@ -71,17 +89,17 @@ public sealed partial class LevelManager
         if (!MoveToCheckpoint(id))
             return;
 
-        if (GhostPlayer.Exists() && GhostPlayer.TryGetTimestampForCheckpoint(id!, out float ghostTime))
-            Hud?.OnCheckpointReached(GameTime - ghostTime);
+        if (level.GhostPlayer.Exists() && level.GhostPlayer.TryGetTimestampForCheckpoint(id!, out float ghostTime))
+            level.Hud?.OnCheckpointReached(level.GameTime - ghostTime);
         else
-            Hud?.OnCheckpointReached();
+            level.Hud?.OnCheckpointReached();
     }
 
     /// <summary>Answers whether it is a new checkpoint, which is then rewarded.</summary>
     private bool MoveToCheckpoint(string? id)
     {
-        bool isNew = !string.IsNullOrEmpty(id) && id != currentCheckpointIdentifier;
-        currentCheckpointIdentifier = id;
+        bool isNew = !string.IsNullOrEmpty(id) && id != level.currentCheckpointIdentifier;
+        level.currentCheckpointIdentifier = id;
         if (!isNew)
             return false;
 
@@ -95,21 +113,21 @@ public sealed partial class LevelManager
     {
         if (string.IsNullOrEmpty(id) || endlessCheckpointIdentifiersReached.Contains(id))
         {
-            currentCheckpointIdentifier = null;
+            level.currentCheckpointIdentifier = null;
             (endlessLatestCheckpointPosition, endlessLatestCheckpointRotation) = (Vector3.Zero, Quaternion.Identity);
             endlessCheckpointIdentifiersReached.Clear();
             return;
         }
 
         endlessCheckpointIdentifiersReached.Add(id);
-        currentCheckpointIdentifier = id;
+        level.currentCheckpointIdentifier = id;
         RewardCheckpoint();
     }
 
     private void RewardCheckpoint()
     {
         Sound.Play(CheckpointSound);
-        long coins = scoreManager.OnCheckpointReached();
-        Hud?.OnGoldEarned(coins, isFromCombo: false);
+        long coins = level.scoreManager.OnCheckpointReached();
+        level.Hud?.OnGoldEarned(coins, isFromCombo: false);
     }
 }

@@ -1,45 +1,65 @@
 namespace Carvona.Game.Level;
 
-public sealed partial class LevelManager
+/// <summary>Readies a race: chooses its tracks, loads the race's screens, builds the course and lines the riders up.</summary>
+internal sealed class RaceLoader(LevelManager level)
 {
-    public const string NormalHudScene = "IngameGUI_Normal";
-    public const string ObserverHudScene = "IngameGUI_Observer";
-
-    private bool IsOwnSceneActive => IsLevelEditor
+    private bool IsOwnSceneActive => level.IsLevelEditor
         ? Stage.Active.Name == Constants.C_SCENE_EDITOR
         : Stage.Active.Name is Constants.C_SCENE_GAMETEST or Constants.C_SCENE_GAMEENDLESS or Constants.C_SCENE_GAMEUSERCREATED;
 
-    public Routine InitializeAsync(string[] trackNames, bool isCustomLevel) => StartRoutine(Initialize(trackNames, isCustomLevel));
+    private static GameMode Mode => GameController.Instance.GameMode;
+    private static bool IsObserving => GameController.Instance.IsObserving;
+    private static PlayerData Save => GameController.PlayerData;
 
-    private IEnumerator<Wait> StartWhenDataIsLoaded()
+    public IEnumerator<Wait> StartWhenDataIsLoaded()
     {
         GameController game = GameController.Instance;
         while (!GameController.IsDataLoaded)
             yield return Wait.Frame;
 
-        if (IsLevelEditor)
+        if (level.IsLevelEditor)
             game.InitializeUserCreatedGameMode();
-        if (!HasRace)
+        if (!level.HasRace)
             yield break;
 
-        if (IsDaily)
-            cachedGhostData = DailyChallengeController.Instance is { CurrentOtherPlayer: not null } daily ? daily.GhostData : null;
-        Quests.ResetProgressForType(QuestType.MATCHCHECKPOINTS);
+        if (game.IsDailyMode)
+            level.InsertGhostData(DailyChallengeController.Instance is { CurrentOtherPlayer: not null } daily ? daily.GhostData : null);
+        GameController.QuestManager.ResetProgressForType(QuestType.MATCHCHECKPOINTS);
 
-        (TrackNames, TrackFileLocation) =
+        (level.TrackNames, level.TrackFileLocation) =
             Mode == GameMode.UserCreated ? ChooseUserTrack() : (ChooseTracks(), TrackFileLocation.InternalFolder);
-        InitializeAsync(TrackNames, isCustomLevel: TrackFileLocation == TrackFileLocation.LocalFolder);
+        level.InitializeAsync(level.TrackNames, isCustomLevel: level.TrackFileLocation == TrackFileLocation.LocalFolder);
         InputController.Instance.ResetMenuInput(true);
+    }
+
+    public IEnumerator<Wait> Initialize(string[] trackNames, bool isCustomLevel)
+    {
+        yield return Wait.Until(() => IsOwnSceneActive);
+
+        LoadHud();
+        if (Constants.IS_EDITOR && level.WorldIndex != -1)
+            Save.SelectedWorldIndex = level.WorldIndex;
+        yield return level.StartRoutine(
+            BuildTracks(trackNames, isCustomLevel ? TrackFileLocation.LocalFolder : TrackFileLocation.InternalFolder));
+
+        level.scoreManager.SetMultiplierCap(null);
+        yield return Wait.Until(() => level.Hud is not null);
+
+        if (level.IsLevelEditor)
+            level.Hud!.ShowLevelEditor();
+        else
+            yield return level.StartRoutine(LineUp());
+        level.sceneInitializer?.Complete(LevelManager.LevelManagerIdentifier);
     }
 
     private (string[], TrackFileLocation) ChooseUserTrack()
     {
         string name = Save.selectedLocalTrackName;
-        bool isOwnTrack = IsLevelEditor
+        bool isOwnTrack = level.IsLevelEditor
             ? LoadSceneLoader.IsLoadingFromOtherScene
             : !string.IsNullOrEmpty(name) && Save.userCreatedSource == NavigateToType.LevelCreator_Create;
         if (!isOwnTrack)
-            return (TrackNames!, TrackFileLocation);
+            return (level.TrackNames!, level.TrackFileLocation);
 
         name = string.IsNullOrEmpty(name) ? TrackManager.EmptyLevelName : name;
         GameController.LogDebug($"Loading user-made track: {name}");
@@ -49,7 +69,7 @@ public sealed partial class LevelManager
     private string[] ChooseTracks()
     {
         if (!LoadSceneLoader.IsLoadingFromOtherScene)
-            return testOnlyEndlessTracks?.GetPoolsTracksInRandomOrder(GameController.EndlessTrackCount) ?? TrackNames!;
+            return level.testOnlyEndlessTracks?.GetPoolsTracksInRandomOrder(GameController.EndlessTrackCount) ?? level.TrackNames!;
 
         return Mode switch
         {
@@ -59,31 +79,11 @@ public sealed partial class LevelManager
         };
     }
 
-    private IEnumerator<Wait> Initialize(string[] trackNames, bool isCustomLevel)
-    {
-        yield return Wait.Until(() => IsOwnSceneActive);
-
-        LoadHud();
-        if (Constants.IS_EDITOR && WorldIndex != -1)
-            Save.SelectedWorldIndex = WorldIndex;
-        yield return StartRoutine(
-            BuildTracks(trackNames, isCustomLevel ? TrackFileLocation.LocalFolder : TrackFileLocation.InternalFolder));
-
-        scoreManager.SetMultiplierCap(null);
-        yield return Wait.Until(() => Hud is not null);
-
-        if (IsLevelEditor)
-            Hud!.ShowLevelEditor();
-        else
-            yield return StartRoutine(LineUp());
-        sceneInitializer?.Complete(LevelManagerIdentifier);
-    }
-
     private void LoadHud()
     {
-        string scene = IsObserving ? ObserverHudScene : NormalHudScene;
-        sceneInitializer?.WaitForCompletion(scene);
-        PXSceneManager.LoadScene(scene, true, LoadSceneMode.Additive, () => sceneInitializer?.Complete(scene));
+        string scene = IsObserving ? LevelManager.ObserverHudScene : LevelManager.NormalHudScene;
+        level.sceneInitializer?.WaitForCompletion(scene);
+        PXSceneManager.LoadScene(scene, true, LoadSceneMode.Additive, () => level.sceneInitializer?.Complete(scene));
     }
 
     private IEnumerator<Wait> BuildTracks(string[] trackNames, TrackFileLocation location)
@@ -92,29 +92,29 @@ public sealed partial class LevelManager
         yield return tracks.LoadAllASync([.. trackNames.Select(name => new TrackLoadData(name, location))]);
 
         if (Mode == GameMode.DailyChallenge)
-            yield return StartRoutine(tracks.InitializeEndlessModeRoutine());
+            yield return level.StartRoutine(tracks.InitializeEndlessModeRoutine());
         else if (Mode == GameMode.DailyScoreChallenge)
-            yield return StartRoutine(tracks.InitializeTimeModeRoutine());
+            yield return level.StartRoutine(tracks.InitializeTimeModeRoutine());
     }
 
     private IEnumerator<Wait> LineUp()
     {
-        SpawnPlayerAndGhost();
-        yield return Wait.Until(() =>
-            playerInstance.OrNull()?.IsFullyInitialized != false && GhostPlayer.OrNull()?.IsFullyInitialized != false);
+        level.SpawnPlayerAndGhost();
+        yield return Wait.Until(() => level.Riders.IsReady);
 
         // While the loading screen still covers the course, so that the race's own frames neither stall nor allocate. The menus
         // that wait beneath keep their own art for when they show.
-        foreach (var scene in Stage.Loaded.Where(scene => scene == Stage.Active || scene.Name is NormalHudScene or ObserverHudScene))
+        foreach (var scene in Stage.Loaded.Where(scene =>
+            scene == Stage.Active || scene.Name is LevelManager.NormalHudScene or LevelManager.ObserverHudScene))
         {
             foreach (var root in scene.Roots)
                 Graphics.Prepare(root, PXLocalization.Instance.Alphabet);
         }
 
-        GhostPlayer.OrNull()?.PlayRecording();
+        level.GhostPlayer.OrNull()?.PlayRecording();
 
         // After a switch of scenes the race starts when the loading screen has gone.
         if (!LoadSceneLoader.IsLoadingFromOtherScene)
-            StartGame(checkForStartScreen: true, isComingFromPauseScreen: false, checkForPowerups: true);
+            level.StartGame(checkForStartScreen: true, isComingFromPauseScreen: false, checkForPowerups: true);
     }
 }

@@ -1,9 +1,59 @@
 namespace Carvona.Game.Level;
 
-// What a finished run leaves in the player's save.
-public sealed partial class LevelManager
+/// <summary>What a finished run leaves in the player's save: its result, experience, diamond, quests and achievements.</summary>
+internal sealed class RaceRewards(LevelManager level)
 {
     private const double GoldAchievementGoal = 100_000;
+
+    private static GameMode Mode => GameController.Instance.GameMode;
+    private static PlayerData Save => GameController.PlayerData;
+    private static ParsedDataSheet Sheet => GameController.DataSheet;
+    private static CVQuestManager Quests => GameController.QuestManager;
+
+    public static void ReportAchievement(AchievementIdentifier achievement, double reached = 1, double goal = 1)
+    {
+        if (goal > 0)
+            SocialAchievements.Instance.SetAchievementProgress(achievement, reached / goal * PlayerAchievement.Complete);
+    }
+
+    /// <returns>Whether it is a new best.</returns>
+    public bool StoreLevelResult(ScoreManager.ScoreCollection run)
+    {
+        bool isBest = Save.LevelScores.SetLevelScore(Save.selectedLevelIndex, run.GetTotalScore(), level.GameTime, run.didCollectDiamond);
+        SubmitBestTime(Save.selectedLevelIndex);
+        return isBest;
+    }
+
+    public void GiveFinishRewards(ScoreManager.ScoreCollection run)
+    {
+        float score = Mode switch
+        {
+            GameMode.Normal => level.GameTime,
+            GameMode.UserCreated => run.retriesDone,
+            _ => 0,
+        };
+        int starCount = Sheet.Rewards.GetStarsRewarded(Mode, score);
+        int gold = Sheet.Rewards.GetTotalGoldRewardForStars(starCount, Mode) + (int)run.gameScore;
+        int experience = Sheet.Rewards.GetTotalXPRewardForStars(starCount, Mode) + StuntExperience(run);
+
+        if (run.didCollectDiamond)
+            EarnDiamondsAndUpdateQuestProgress(1);
+        UpdateGoldQuestProgress(gold);
+        Save.Experience.AddExperience(experience, checkLevelUp: false, updateVisually: false);
+        QuorEvents.TrackLevelCompleteEvent(score, starCount);
+        CVEvents.TrackLevelCompleteEvent(true, score, starCount);
+        UpdateFinishedAchievements(gold, starCount);
+    }
+
+    public void GiveEndlessModeRewards()
+    {
+        level.ClearCheckPoint();
+        ScoreManager.ScoreCollection run = level.GetScoreCollection();
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        UpdateGoldQuestProgress((int)run.GetTotalScore());
+        Save.Experience.AddExperience(StuntExperience(run), checkLevelUp: false, updateVisually: false);
+        GameController.Instance.SavePlayerData(saveOnline: true);
+    }
 
     private static int StuntExperience(ScoreManager.ScoreCollection run) =>
         run.stuntCount * (Sheet.Rewards.GetById(Constants.C_SINGLE_STUNTS_REWARD)?.rewardData.xpAmount ?? 0);
@@ -59,44 +109,5 @@ public sealed partial class LevelManager
             if (!string.IsNullOrEmpty(error))
                 Log.Info($"Failed submitting score. ErrorMsg = {error}");
         });
-    }
-
-    /// <returns>Whether it is a new best.</returns>
-    private bool StoreLevelResult(ScoreManager.ScoreCollection run)
-    {
-        bool isBest = Save.LevelScores.SetLevelScore(Save.selectedLevelIndex, run.GetTotalScore(), GameTime, run.didCollectDiamond);
-        SubmitBestTime(Save.selectedLevelIndex);
-        return isBest;
-    }
-
-    private void GiveFinishRewards(ScoreManager.ScoreCollection run)
-    {
-        float score = Mode switch
-        {
-            GameMode.Normal => GameTime,
-            GameMode.UserCreated => run.retriesDone,
-            _ => 0,
-        };
-        int starCount = Sheet.Rewards.GetStarsRewarded(Mode, score);
-        int gold = Sheet.Rewards.GetTotalGoldRewardForStars(starCount, Mode) + (int)run.gameScore;
-        int experience = Sheet.Rewards.GetTotalXPRewardForStars(starCount, Mode) + StuntExperience(run);
-
-        if (run.didCollectDiamond)
-            EarnDiamondsAndUpdateQuestProgress(1);
-        UpdateGoldQuestProgress(gold);
-        Save.Experience.AddExperience(experience, checkLevelUp: false, updateVisually: false);
-        QuorEvents.TrackLevelCompleteEvent(score, starCount);
-        CVEvents.TrackLevelCompleteEvent(true, score, starCount);
-        UpdateFinishedAchievements(gold, starCount);
-    }
-
-    private void GiveEndlessModeRewards()
-    {
-        ClearCheckPoint();
-        ScoreManager.ScoreCollection run = GetScoreCollection();
-        GameController.Instance.SavePlayerData(saveOnline: false);
-        UpdateGoldQuestProgress((int)run.GetTotalScore());
-        Save.Experience.AddExperience(StuntExperience(run), checkLevelUp: false, updateVisually: false);
-        GameController.Instance.SavePlayerData(saveOnline: true);
     }
 }

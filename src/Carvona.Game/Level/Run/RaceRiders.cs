@@ -1,25 +1,68 @@
 namespace Carvona.Game.Level;
 
-// The rider, the ghost it races against, and the recording of its own run.
-public sealed partial class LevelManager
+/// <summary>The rider, the ghost it races against, and the recording of its own run.</summary>
+internal sealed class RaceRiders(LevelManager level)
 {
-    private Player? playerInstance;
     private byte[]? cachedGhostData;
 
-    public GhostPlayer? GhostPlayer { get; private set; }
+    public Player? Player { get; private set; }
+    public GhostPlayer? Ghost { get; private set; }
 
     /// <summary>None unless this run is being recorded.</summary>
-    private GhostRecorder? Recorder => NeedsToRecordGhost() ? Rider!.Recorder : null;
+    public GhostRecorder? Recorder => NeedsToRecordGhost ? level.Rider!.Recorder : null;
+
+    public bool NeedsToRecordGhost =>
+        level.Rider is { Recorder: not null } && !IsObserving && Mode != GameMode.UserCreated && (Mode != GameMode.Normal || Constants.IS_EDITOR);
+
+    public bool IsReady => Player.OrNull()?.IsFullyInitialized != false && Ghost.OrNull()?.IsFullyInitialized != false;
 
     private bool RacesAgainstGhost =>
         IsDaily ? cachedGhostData is not null : Constants.GAME_TYPE == GameType.Elmsy && AreGhostsEnabledRemotely();
 
-    public bool NeedsToRecordGhost() =>
-        Rider is { Recorder: not null } && !IsObserving && Mode != GameMode.UserCreated && (Mode != GameMode.Normal || Constants.IS_EDITOR);
-
-    public byte[]? GetGhostData() => Rider?.Recorder?.GetRecordingBytes();
+    private static GameMode Mode => GameController.Instance.GameMode;
+    private static bool IsDaily => GameController.Instance.IsDailyMode;
+    private static bool IsObserving => GameController.Instance.IsObserving;
+    private static PlayerData Save => GameController.PlayerData;
 
     public void InsertGhostData(byte[]? bytes) => cachedGhostData = bytes;
+
+    /// <param name="whenWatchedGhostEnds">What follows the end of a ghost that is watched rather than raced.</param>
+    public void Spawn(Action whenWatchedGhostEnds)
+    {
+        RemoveRider();
+        Ghost.OrNull()?.Cleanup();
+        Ghost = RacesAgainstGhost ? SpawnGhost() : null;
+        level.Hud?.SetGhostTarget(Ghost);
+
+        if (IsObserving)
+            Ghost?.OnDidFinishGhost = whenWatchedGhostEnds;
+        else
+            SpawnRider();
+    }
+
+    public void DropUnusableGhost()
+    {
+        if (Ghost is not { IsFullyInitialized: true, HasRecording: false })
+            return;
+
+        Ghost.Cleanup();
+        (Ghost, cachedGhostData) = (null, null);
+        level.Hud?.SetGhostTarget(null);
+    }
+
+    public void RemoveRider()
+    {
+        Player.OrNull()?.Cleanup();
+        Player = null;
+    }
+
+    /// <summary>A development build keeps each finished run, to ship as a level's ghost.</summary>
+    public IEnumerator<Wait> SaveRecordingFile()
+    {
+        yield return Wait.Frame;
+        if (level.Rider?.Recorder is { } recorder)
+            recorder.SaveRecordingFile(recorder.GetRecordingBytes());
+    }
 
     private static bool AreGhostsEnabledRemotely()
     {
@@ -29,63 +72,22 @@ public sealed partial class LevelManager
             || language == RemoteSettingsUtil.DisableLevelEditorForLanguage_02;
     }
 
-    private void SpawnPlayerAndGhost()
-    {
-        RemoveRider();
-        GhostPlayer.OrNull()?.Cleanup();
-        GhostPlayer = RacesAgainstGhost ? SpawnGhost() : null;
-        Hud?.SetGhostTarget(GhostPlayer);
-
-        if (IsObserving)
-            GhostPlayer?.OnDidFinishGhost = OnObservedGhostFinished;
-        else
-            SpawnRider();
-    }
-
     private GhostPlayer? SpawnGhost()
     {
-        GhostPlayer? ghost = GhostPlayerTemplate?.Instantiate();
+        GhostPlayer? ghost = level.GhostPlayerTemplate?.Instantiate();
         ghost?.LoadRecording(cachedGhostData);
         ghost?.ResetGhost();
         ghost?.PlayRecording();
         return ghost;
     }
 
-    private void DropUnusableGhost()
-    {
-        if (GhostPlayer is not { IsFullyInitialized: true, HasRecording: false })
-            return;
-
-        GhostPlayer.Cleanup();
-        (GhostPlayer, cachedGhostData) = (null, null);
-        Hud?.SetGhostTarget(null);
-    }
-
     private void SpawnRider()
     {
-        playerInstance = PlayerTemplate!.Build();
-        SceneObject rider = playerInstance.Object;
-        (rider.Position, rider.Rotation) = Mode == GameMode.DailyChallenge && HasCheckpoint
-            ? (endlessLatestCheckpointPosition, endlessLatestCheckpointRotation)
-            : (TrackManager.Instance.GetStartingPosition(currentCheckpointIdentifier),
-                TrackManager.Instance.GetStartingRotation(currentCheckpointIdentifier));
+        Player = level.PlayerTemplate!.Build();
+        SceneObject rider = Player.Object;
+        (rider.Position, rider.Rotation) = level.RespawnPose;
         rider.Place();
 
-        playerInstance.InitByIds(Save.CharacterSkinSelections.GetSelectedIdentifier(), Save.RideSkinSelections.GetSelectedIdentifier());
-        SetShieldActive(ShieldIsActive);
-    }
-
-    private void RemoveRider()
-    {
-        playerInstance.OrNull()?.Cleanup();
-        playerInstance = null;
-    }
-
-    /// <summary>A development build keeps each finished run, to ship as a level's ghost.</summary>
-    private IEnumerator<Wait> SaveRecordingFile()
-    {
-        yield return Wait.Frame;
-        if (Rider?.Recorder is { } recorder)
-            recorder.SaveRecordingFile(recorder.GetRecordingBytes());
+        Player.InitByIds(Save.CharacterSkinSelections.GetSelectedIdentifier(), Save.RideSkinSelections.GetSelectedIdentifier());
     }
 }
