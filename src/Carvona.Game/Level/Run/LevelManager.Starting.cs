@@ -3,7 +3,7 @@ namespace Carvona.Game.Level;
 // Every start, resume and retry leads through the same countdown to the release of the rider.
 public sealed partial class LevelManager
 {
-    private const int BeforeFirstLesson = 2, DriveLesson = 3, BuyPowerupLesson = 13, PowerupLesson = 14, DiamondLesson = 15;
+    private const int BeforeFirstLesson = 2, DriveLesson = 3, DiamondLesson = 15;
 
     public void StartGame(bool checkForStartScreen, bool isComingFromPauseScreen, bool checkForPowerups)
     {
@@ -18,7 +18,7 @@ public sealed partial class LevelManager
         }
 
         InputController.Instance.ResetMenuInput(false);
-        if (ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
+        if (startScreens.ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
             return;
 
         onCoinMaterialsUpdate?.Invoke(CoinDoublerIsActive);
@@ -64,7 +64,8 @@ public sealed partial class LevelManager
             SwitchOffPowerups();
         }
 
-        didWinNonDailyChallengeGame = isShowingLastSecondsCountdown = false;
+        didWinNonDailyChallengeGame = false;
+        interruptions.Rewind();
         StartRoutine(Respawn(restartFromBeginning, checkPowerups));
     }
 
@@ -74,45 +75,6 @@ public sealed partial class LevelManager
         Riders.Spawn(OnObservedGhostFinished);
         SetShieldActive(ShieldIsActive);
     }
-
-    /// <summary>Prepares the mode, and answers whether a screen now stands between the player and the countdown.</summary>
-    private bool ShowsStartScreens(bool wantsStartScreen, bool wantsPowerups)
-    {
-        switch (Mode)
-        {
-            case GameMode.DailyChallenge:
-                DailyChallengeController.Instance.SetStartedRaceIdentifier();
-                return ShowStartScreensIf(wantsStartScreen, powerups: true, daily: true);
-            case GameMode.DailyScoreChallenge:
-                return ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups && !CoinDoublerIsActive, wantsStartScreen);
-            case GameMode.Normal or GameMode.Bonus when Tutorial.Step is not (BeforeFirstLesson or DriveLesson):
-                SetSuperHeroCharacter(SuperHeroPowerupIsActive);
-                if (ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups, daily: false))
-                    return true;
-                if (Tutorial.Step is not (BuyPowerupLesson or PowerupLesson))
-                    Hud?.UpdatePowerupVisuals();
-                return false;
-            default:
-                return false;
-        }
-    }
-
-    private bool ShowStartScreensIf(bool isWanted, bool powerups, bool daily)
-    {
-        if (isWanted)
-            ShowStartScreenWhenReady(powerups, daily);
-        return isWanted;
-    }
-
-    private void ShowStartScreenWhenReady(bool showPowerupScreen, bool showDailyChallengeScreen) => StartRoutine(WhenHudIsReady(hud =>
-    {
-        if (showDailyChallengeScreen)
-            hud.ShowDailyChallengeStartScreen(showPowerupScreen ? () => ShowStartScreenWhenReady(true, false) : ResumeGame);
-        else if (showPowerupScreen)
-            hud.ShowPowerups(ResumeGame);
-        else
-            ResumeGame();
-    }));
 
     private IEnumerator<Wait> TeachDrivingThenCountDown()
     {
@@ -144,7 +106,7 @@ public sealed partial class LevelManager
 
         isGameRunning = true;
         scoreManager.StartTimer();
-        PauseIfPlayerIsAway();
+        interruptions.PauseIfPlayerIsAway();
     }
 
     private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)

@@ -8,7 +8,6 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public const string ObserverHudScene = "IngameGUI_Observer";
     public const float SkipPenaltySeconds = 15;
 
-    private const float LastSeconds = 5;
     private const float MusicFadeSeconds = 0.5f;
 
     /// <summary>The scene is the level editor: no rider appears until a test drive.</summary>
@@ -43,8 +42,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private readonly RaceRewards rewards;
     private readonly RaceScoring scoring;
     private readonly RaceLoader loader;
+    private readonly RaceInterruptions interruptions;
+    private readonly RaceStartScreens startScreens;
     private bool isGameRunning;
-    private bool isShowingLastSecondsCountdown;
 
     public LevelManager()
     {
@@ -53,6 +53,8 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         rewards = new RaceRewards(this);
         scoring = new RaceScoring(this);
         loader = new RaceLoader(this);
+        interruptions = new RaceInterruptions(this);
+        startScreens = new RaceStartScreens(this);
     }
 
     public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
@@ -128,7 +130,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         Hud?.InterruptStartCountdown();
         RestartFromBeginning(checkPowerups: false);
         IsLevelEditorTesting = false;
-        StartRoutine(WhenHudIsReady(hud => hud.ShowLevelEditor()));
+        StartRoutine(startScreens.WhenHudIsReady(hud => hud.ShowLevelEditor()));
     }
 
     protected override void OnCreate()
@@ -143,16 +145,16 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     protected override void OnFrame()
     {
         if (isGameRunning && IsDaily && !IsObserving)
-            WatchTimeLimit();
+            interruptions.WatchTimeLimit();
         if (GameController.IsPaused)
-            CheckMenuPressInput();
+            interruptions.CheckMenuPressInput();
     }
 
-    protected override void OnPhysicsStep() => CheckMenuPressInput();
+    protected override void OnPhysicsStep() => interruptions.CheckMenuPressInput();
 
-    protected override void OnFocus(bool hasFocus) => PauseIfPlayerIsAway();
+    protected override void OnFocus(bool hasFocus) => interruptions.PauseIfPlayerIsAway();
 
-    protected override void OnPause(bool isPaused) => PauseIfPlayerIsAway();
+    protected override void OnPause(bool isPaused) => interruptions.PauseIfPlayerIsAway();
 
     protected override void OnQuit() => RestoreCharacterAndRide();
 
@@ -161,60 +163,5 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         App.Host.KeepsScreenOn = false;
         RestoreCharacterAndRide();
         base.OnDestroy();
-    }
-
-    private void WatchTimeLimit()
-    {
-        float timeLeft = DailyTimeLimit - GameTime;
-        if (timeLeft < LastSeconds && !isShowingLastSecondsCountdown)
-        {
-            isShowingLastSecondsCountdown = true;
-            Hud?.PlayLastSecondsCountdown();
-        }
-
-        if (timeLeft < 0)
-            OnGameOver(GameOverReason.TimeUp);
-    }
-
-    private void CheckMenuPressInput()
-    {
-        if (Hud is not { } hud || !InputController.Instance.DidPressMenu)
-            return;
-        if (LoadSceneLoader.IsLoadingFromOtherScene || Tutorial.Instance.IsShowingAnyStep || hud.IsShowingBlockingView())
-            return;
-
-        // The menu key is also the back key, which belongs to whatever covers the race.
-        if (hud.IsUncovered && GameState != GameState.Finished)
-            Interrupt();
-    }
-
-    /// <summary>The window keeps running behind others, so a countdown that ends there has to pause the race as well.</summary>
-    private void PauseIfPlayerIsAway()
-    {
-        bool isAway = App.IsPaused || (!App.HasFocus && !(QuorAds.Exists && QuorAds.Instance.GamePausedByAds));
-        if (isAway && GameState == GameState.Playing && HasRace && !Constants.IS_EDITOR)
-            Interrupt();
-    }
-
-    private void Interrupt()
-    {
-        if (IsLevelEditor)
-            GoToLevelEditor();
-        else
-            ShowPause();
-    }
-
-    private void ShowPause()
-    {
-        Freeze();
-        Hud?.ShowPause();
-        InputController.Instance.ResetInput();
-    }
-
-    private IEnumerator<Wait> WhenHudIsReady(Action<GameHUDViewController> show)
-    {
-        while (Hud is not { IsAtRest: true })
-            yield return Wait.Frame;
-        show(Hud);
     }
 }
