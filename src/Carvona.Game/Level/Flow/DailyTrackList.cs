@@ -1,19 +1,12 @@
 namespace Carvona.Game.Level;
 
-// Which tracks the next race is ridden on.
-public sealed partial class GameController
+/// <summary>The tracks of the next daily race: those that the day's race names, once, or else a draw from the level's pools.</summary>
+internal sealed class DailyTrackList
 {
-    public const int EndlessTrackCount = 10;
-
     private const string EndlessPoolsPath = "Track Data/Endless/Endless_Level_";
 
     private string[]? downloadedEndlessTrackData;
 
-    public string GetPlayerSelectedTrackResourceName() => IsDailyMode
-        ? $"DC_{DailyChallengeController.league}"
-        : $"Level_{PlayerData.SelectedWorldIndex}_{PlayerData.selectedLevelIndex}";
-
-    /// <summary>Sets the tracks of the next daily race only.</summary>
     public void SetEndlessTrackData(string[]? trackData) => downloadedEndlessTrackData = trackData;
 
     public string[] GetTracksForEndless()
@@ -24,10 +17,11 @@ public sealed partial class GameController
     }
 
     public string[] GetTracksForTimeTrial() =>
-        [.. GetTracksForEndless().Take(DailyChallengeModel.GetTrackSize(DailyChallengeController.league))];
+        [.. GetTracksForEndless().Take(DailyChallengeModel.GetTrackSize(DailyChallengeController.Instance.league))];
 
-    public string[] GetRandomizedTracksForEndlessGame() =>
-        (LoadEndlessPools(PlayerData.selectedLevelIndex) ?? LoadEndlessPools(0))?.GetPoolsTracksInRandomOrder(EndlessTrackCount) ?? [];
+    public static string[] GetRandomizedTracksForEndlessGame() =>
+        (LoadEndlessPools(GameController.PlayerData.selectedLevelIndex) ?? LoadEndlessPools(0))
+            ?.GetPoolsTracksInRandomOrder(GameController.EndlessTrackCount) ?? [];
 
     private static SOEndlessLevelTracks? LoadEndlessPools(int level) =>
         CVResources.Load<SOEndlessLevelTracks>(ResourceType.IP_SPECIFIC, $"{EndlessPoolsPath}{level}");
