@@ -90,6 +90,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private static ParsedDataSheet Sheet => GameController.DataSheet;
     private static CVQuestManager Quests => GameController.QuestManager;
 
+    /// <summary>The rider that the powerups dress and shield.</summary>
     private Player? playerInstance => Riders.Player;
 
     public ScoreManager.ScoreCollection GetScoreCollection() => scoreManager.CreateScoreCollection();
