@@ -63,7 +63,7 @@ public sealed partial class LevelManager
         foreach (QuestType quest in FinishQuests)
             Quests.AddProgressForType(quest);
         if (Constants.IS_EDITOR)
-            StartRoutine(SaveRecordingFile());
+            StartRoutine(Riders.SaveRecordingFile());
 
         if (IsLevelEditor)
         {
@@ -72,8 +72,8 @@ public sealed partial class LevelManager
         }
 
         ScoreManager.ScoreCollection run = GetScoreCollection();
-        bool newHighScore = Mode != GameMode.UserCreated && StoreLevelResult(run);
-        GiveFinishRewards(run);
+        bool newHighScore = Mode != GameMode.UserCreated && rewards.StoreLevelResult(run);
+        rewards.GiveFinishRewards(run);
         yield return Wait.Frame;
 
         if (newHighScore)
@@ -99,7 +99,7 @@ public sealed partial class LevelManager
         float metres = MathF.Round(FurthestDistance);
         Quests.AddProgressForType(QuestType.DCDISTANCE, metres);
         Quests.AddProgressForType(QuestType.DC);
-        GiveEndlessModeRewards();
+        rewards.GiveEndlessModeRewards();
         CVEvents.TrackLevelCompleteEvent(true, metres, 0);
         Hud?.ShowGameResults(playerFinishedFirst, isPlayerDead: false);
     }
