@@ -11,7 +11,7 @@ public class FolderTests
         ["Publisher"] = ["Core", "UI"],
         ["Tracks"] = ["Core", "Data", "Level", "Menus"],
         ["Rider"] = ["Core", "Data", "Level", "Rewards", "Selection", "Services", "Store", "Tracks"],
-        ["Data"] = ["Core", "UI", "Daily", "Level", "Menus", "Rewards", "Selection", "Services", "Store"],
+        ["Data"] = ["Core", "UI", "Daily", "Level", "Rewards", "Selection", "Services", "Store"],
         ["Daily"] = ["Core", "UI", "Data", "Level", "Menus", "Rewards", "Selection", "Services", "Store", "Tracks"],
         ["Editor"] = ["Core", "UI", "Data", "Level", "Menus", "Selection", "Services", "Store", "Tracks"],
         ["Level"] = ["Core", "UI", "Daily", "Data", "Menus", "Rewards", "Rider", "Selection", "Services", "Store", "Tracks"],
