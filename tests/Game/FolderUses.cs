@@ -1,7 +1,5 @@
 using System.Collections.Immutable;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 
 namespace Carvona.Tests.Game;
@@ -15,16 +13,13 @@ public sealed record FolderUse(string From, string To, string Example);
 /// </summary>
 public sealed class FolderUses
 {
-    static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes).GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value, code => code.OperandType);
+    private readonly MetadataReader reader;
+    private readonly PEReader image;
+    private readonly string prefix;
+    private readonly MetadataTypes types;
+    private readonly Dictionary<(string, string), string> found = [];
 
-    readonly MetadataReader reader;
-    readonly PEReader image;
-    readonly string prefix;
-    readonly MetadataTypes types;
-    readonly Dictionary<(string, string), string> found = [];
-
-    FolderUses(PEReader image, string prefix)
+    private FolderUses(PEReader image, string prefix)
     {
         this.image = image;
         this.prefix = prefix;
@@ -43,7 +38,7 @@ public sealed class FolderUses
     }
 
     /// <summary>The folder of a type: the namespace part after the root, of the outermost declaring type.</summary>
-    string? FolderOf(TypeDefinitionHandle handle)
+    private string? FolderOf(TypeDefinitionHandle handle)
     {
         var type = reader.GetTypeDefinition(handle);
         while (type.IsNested)
@@ -52,14 +47,14 @@ public sealed class FolderUses
         return name.StartsWith(prefix, StringComparison.Ordinal) ? name[prefix.Length..].Split('.')[0] : null;
     }
 
-    string NameOf(TypeDefinitionHandle handle)
+    private string NameOf(TypeDefinitionHandle handle)
     {
         var type = reader.GetTypeDefinition(handle);
         var name = reader.GetString(type.Name);
         return type.IsNested ? NameOf(type.GetDeclaringType()) + "." + name : reader.GetString(type.Namespace) + "." + name;
     }
 
-    void Read(TypeDefinitionHandle handle)
+    private void Read(TypeDefinitionHandle handle)
     {
         if (FolderOf(handle) is not { } folder)
             return;
@@ -93,7 +88,7 @@ public sealed class FolderUses
             ReadMethod(user, reader.GetMethodDefinition(methodHandle));
     }
 
-    void ReadMethod(User user, MethodDefinition method)
+    private void ReadMethod(User user, MethodDefinition method)
     {
         var at = "in method " + reader.GetString(method.Name);
         user.Note(method.DecodeSignature(types, default), at);
@@ -109,42 +104,12 @@ public sealed class FolderUses
                 user.Note(local, at + " (a local)");
         foreach (var region in body.ExceptionRegions)
             user.Note(region.CatchType, at + " (a catch)");
-        var il = body.GetILReader();
-        while (il.RemainingBytes > 0)
-        {
-            var code = (short)il.ReadByte();
-            if (code == 0xFE)
-                code = (short)(0xFE00 | il.ReadByte());
-            switch (Operands[code])
-            {
-                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
-                    user.Note(MetadataTokens.EntityHandle(il.ReadInt32()), at);
-                    break;
-                case OperandType.InlineSig:
-                    il.ReadInt32();
-                    break;
-                case OperandType.InlineSwitch:
-                    var targets = il.ReadInt32();
-                    il.Offset += 4 * targets;
-                    break;
-                case OperandType.InlineI8 or OperandType.InlineR:
-                    il.Offset += 8;
-                    break;
-                case OperandType.InlineBrTarget or OperandType.InlineI or OperandType.InlineString or OperandType.ShortInlineR:
-                    il.Offset += 4;
-                    break;
-                case OperandType.InlineVar:
-                    il.Offset += 2;
-                    break;
-                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                    il.Offset += 1;
-                    break;
-            }
-        }
+        foreach (var token in BodyTokens.Of(body))
+            user.Note(token, at);
     }
 
     /// <summary>One type of a folder, noting each type of another folder that it names.</summary>
-    sealed class User(FolderUses uses, string folder, string name)
+    private sealed class User(FolderUses uses, string folder, string name)
     {
         public void Note(EntityHandle handle, string at = "") => Note(uses.types.In(handle), at);
 

@@ -4,9 +4,9 @@ using System.Reflection.Metadata;
 namespace Carvona.Tests.Game;
 
 /// <summary>The types of an assembly that a token or signature of its own names, generic arguments included.</summary>
-sealed class MetadataTypes(MetadataReader reader) : ISignatureTypeProvider<ImmutableArray<TypeDefinitionHandle>, object?>
+internal sealed class MetadataTypes(MetadataReader reader) : ISignatureTypeProvider<ImmutableArray<TypeDefinitionHandle>, object?>
 {
-    static readonly ImmutableArray<TypeDefinitionHandle> None = [];
+    private static readonly ImmutableArray<TypeDefinitionHandle> None = [];
 
     public ImmutableArray<TypeDefinitionHandle> In(EntityHandle handle)
     {
@@ -36,7 +36,7 @@ sealed class MetadataTypes(MetadataReader reader) : ISignatureTypeProvider<Immut
         }
     }
 
-    static ImmutableArray<TypeDefinitionHandle> Join(MethodSignature<ImmutableArray<TypeDefinitionHandle>> signature) =>
+    private static ImmutableArray<TypeDefinitionHandle> Join(MethodSignature<ImmutableArray<TypeDefinitionHandle>> signature) =>
         [.. signature.ReturnType, .. signature.ParameterTypes.SelectMany(type => type)];
 
     public ImmutableArray<TypeDefinitionHandle> GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte kind) =>
