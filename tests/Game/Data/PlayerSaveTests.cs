@@ -40,6 +40,16 @@ public sealed class PlayerSaveTests : GameDataTest
     }
 
     [Fact]
+    public void TheSuperheroPrizeIsOfTheSelectedCharactersSex()
+    {
+        foreach (var sex in new[] { Sex.Female, Sex.Male })
+        {
+            Save.CharacterSkinSelections.SelectSkin(Sheet.Characters.GetUnlockedByDefault().First(character => character.sex == sex).identifier);
+            Assert.Equal(sex == Sex.Male ? "CH_SuperheroMan_Skin01" : "CH_SuperheroGirl_Skin01", Constants.SUPERHERO_CH_SEX);
+        }
+    }
+
+    [Fact]
     public void FixedPartnersAreUnlockedTogetherAndLeaveTogetherAfterATryOut()
     {
         string own = Save.CharacterSkinSelections.GetSelectedIdentifier();

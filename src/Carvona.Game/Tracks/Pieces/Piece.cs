@@ -32,14 +32,13 @@ public class Piece : Component
         get => field.Exists() ? field : null;
         set
         {
-            var gizmo = Manipulator.Exists ? Manipulator.Instance : null;
-            if (value.Exists())
-                gizmo?.Show();
-            else
-                gizmo?.Hide();
+            SelectionChanging?.Invoke(value.Exists());
             field = value;
         }
     }
+
+    /// <summary>Raised before a new selection is stored: true for a piece, false for none. The editor's gizmo shows by it.</summary>
+    public static event Action<bool>? SelectionChanging;
 
     public Vector3 LocalPivotPosition => _pivot?.LocalPosition ?? Middle ?? Object.LocalPosition;
 

@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Menus;
 
 /// <summary>Activates the objects that belong to the selected world, one a frame.</summary>
 public sealed class ContentSwitch : Component

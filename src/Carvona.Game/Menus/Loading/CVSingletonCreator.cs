@@ -1,4 +1,4 @@
-namespace Carvona.Game.Core;
+namespace Carvona.Game.Menus;
 
 /// <summary>Creates the global services in a fixed order, a step a frame, and then releases the splash screen.</summary>
 public sealed class CVSingletonCreator : Component

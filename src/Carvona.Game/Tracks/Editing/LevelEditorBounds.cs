@@ -1,4 +1,4 @@
-namespace Carvona.Game.Editor;
+namespace Carvona.Game.Tracks;
 
 /// <summary>The part of the editing plane that a level may use, and the frame around it.</summary>
 public sealed class LevelEditorBounds : SingleSceneSingleton<LevelEditorBounds>

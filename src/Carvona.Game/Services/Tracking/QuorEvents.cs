@@ -1,4 +1,4 @@
-namespace Carvona.Game.Publisher;
+namespace Carvona.Game.Services;
 
 /// <summary>The game's one entry to the publisher's tracking events. Engine analytics has a facade of its own, CVEvents.</summary>
 public static partial class QuorEvents

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Publisher;
+namespace Carvona.Game.Services;
 
 /// <summary>
 /// Gathers the currency and item changes of one player action under its reason. The models queue each change; the code that started

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Services;
+namespace Carvona.Game.Level;
 
 /// <summary>How far past the start the rider has come, as both tracking facades report it.</summary>
 public readonly record struct RunDistance(float Metres)

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Core;
 
 /// <summary>The loaded and the still loading edition resources of one kind. Requests for the same path share one load.</summary>
 internal sealed class ResourceCache<T> where T : class

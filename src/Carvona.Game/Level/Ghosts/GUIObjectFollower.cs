@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Level;
 
 /// <summary>The edge or corner of the screen at which a follower is pinned.</summary>
 public enum Direction { None, Up, Down, Left, Right, UpperLeft, BottomLeft, UpperRight, BottomRight }

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Core;
+namespace Carvona.Game.Menus;
 
 /// <summary>Applies the player's volumes to the mixers, and plays the sounds of the UI's effects groups.</summary>
 public sealed class PlayerAudioSettingApplier : SingleSceneSingleton<PlayerAudioSettingApplier>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
-namespace Carvona.Game.Editor;
+namespace Carvona.Game.Tracks;
 
 /// <summary>The name of a shared level: a prefix, and the code that players pass on.</summary>
 public static partial class LevelKey

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Core;
+namespace Carvona.Game.Data;
 
 /// <summary>Offers the player's save to the debug console's save-file viewer.</summary>
 public sealed class CVDebugConsole : Component

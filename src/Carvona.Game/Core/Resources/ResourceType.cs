@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Core;
 
 /// <summary>The folder in which a resource path is looked up.</summary>
 public enum ResourceType { SHARED, IP_SPECIFIC, NONE }

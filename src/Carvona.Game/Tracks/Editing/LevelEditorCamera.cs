@@ -1,4 +1,4 @@
-namespace Carvona.Game.Editor;
+namespace Carvona.Game.Tracks;
 
 /// <summary>Holds the editor's view, which the track manager places over the start. A zoom moves it only along its axis, so
 /// what lies straight ahead keeps its place on the screen.</summary>

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Editor;
+namespace Carvona.Game.Data;
 
 public sealed class UploadLevelRequest : BaseRequest
 {

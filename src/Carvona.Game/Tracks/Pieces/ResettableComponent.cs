@@ -1,4 +1,4 @@
-namespace Carvona.Game.Rider;
+namespace Carvona.Game.Tracks;
 
 /// <summary>A world object that looks untouched again after a restart.</summary>
 public abstract class ResettableComponent : UpdatableComponent

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Editor;
+namespace Carvona.Game.Menus;
 
 /// <summary>A button that changes what another gesture does for as long as it is held.</summary>
 public sealed class ModifierButton : Button

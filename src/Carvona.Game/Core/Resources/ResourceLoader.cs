@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Core;
 
 /// <summary>Loads edition resources in a frame and keeps them until a scene switch. A cached one calls back at once.</summary>
 public sealed class ResourceLoader : Singleton<ResourceLoader>

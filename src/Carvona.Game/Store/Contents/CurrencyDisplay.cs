@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Store;
 
 public sealed class CurrencyDisplay : DataDrivenUI<CVCurrency>
 {

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Core;
 
 /// <summary>Loads resources from the shared folder or the edition's. A path that names nothing of the wanted kind gives null.</summary>
 public static class CVResources

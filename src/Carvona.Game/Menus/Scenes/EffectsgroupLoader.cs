@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Menus;
 
 /// <summary>Keeps its scene from reporting ready until the listed groups have created their fabs.</summary>
 public class EffectsgroupLoader : Component

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Publisher;
+namespace Carvona.Game.Services;
 
 public static partial class QuorWalletUtil
 {

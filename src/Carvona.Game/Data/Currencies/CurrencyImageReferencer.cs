@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Data;
 
 /// <summary>The one holder of the currencies' small icons and large images, made from its template on first use.</summary>
 public sealed class CurrencyImageReferencer : TemplateSingleton<CurrencyImageReferencer>, IMadeFromTemplate

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Tracks;
+namespace Carvona.Game.Data;
 
 public sealed class DataTrackPiece(RawDataSheet.RawDataTrackPiece raw)
 {

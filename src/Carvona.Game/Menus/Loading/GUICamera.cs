@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Menus;
 
 /// <summary>Fits an orthographic camera to the main one at one unit a pixel, and rests the main camera while a scene is loading.</summary>
 public sealed class GUICamera : Component
