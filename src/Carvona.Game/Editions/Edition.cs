@@ -1,6 +1,6 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
-internal static class Editions
+internal static class Edition
 {
     /// <summary>The choice that belongs to the edition being built.</summary>
     public static T? Pick<T>(T elmsy, T vantor, T belmora) => Constants.GAME_TYPE switch

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Gives the raw image on its object the edition's texture.</summary>
 public sealed class IPSpecificRawImage : Component
@@ -7,5 +7,5 @@ public sealed class IPSpecificRawImage : Component
     public Texture? vantor;
     public Texture? belmora;
 
-    protected override void OnCreate() => Get<RawImage>()?.Source = Editions.Pick(elmsy, vantor, belmora);
+    protected override void OnCreate() => Get<RawImage>()?.Source = Edition.Pick(elmsy, vantor, belmora);
 }

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Switches its object on or off for the platform whose services the build uses.</summary>
 public sealed class PlatformSpecificObject : Component

@@ -1,6 +1,6 @@
-using static Carvona.Game.Menus.PlatformSpecificObject;
+using static Carvona.Game.Editions.PlatformSpecificObject;
 
-namespace Carvona.Tests.Game.Menus;
+namespace Carvona.Tests.Game.Editions;
 
 public sealed class EditionSwitchTests : EngineTest
 {

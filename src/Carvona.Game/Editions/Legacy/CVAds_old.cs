@@ -1,4 +1,4 @@
-namespace Carvona.Game.Services;
+namespace Carvona.Game.Editions;
 
 /// <summary>The ad manager before <see cref="QuorAds"/>, for two ad networks whose SDKs the game no longer holds. Nothing creates it.</summary>
 public sealed partial class CVAds_old : Singleton<CVAds_old>
