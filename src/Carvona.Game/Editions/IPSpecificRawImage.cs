@@ -1,6 +1,6 @@
 namespace Carvona.Game.Editions;
 
-/// <summary>Gives the raw image on its object the edition's texture.</summary>
+/// <summary>Inert in this edition, whose scenes hold none: gives the raw image on its object the edition's texture.</summary>
 public sealed class IPSpecificRawImage : Component
 {
     public Texture? elmsy;
