@@ -14,7 +14,7 @@ public sealed class PlatformSpecificObject : Component
 
     protected override void OnCreate()
     {
-        ObjectState forPlatform = Constants.OPERATING_TYPE == OperatingType.Android ? androidOverride : iosOverrride;
+        ObjectState forPlatform = Edition.IsFor(OperatingType.Android) ? androidOverride : iosOverrride;
         ObjectState decision = forPlatform == ObjectState.None ? defaultState : forPlatform;
         if (decision != ObjectState.None)
             Object.SetActive(decision == ObjectState.Enabled);

@@ -12,7 +12,7 @@ public sealed partial class LevelManager
     private GhostRecorder? Recorder => NeedsToRecordGhost() ? Rider!.Recorder : null;
 
     private bool RacesAgainstGhost =>
-        IsDaily ? cachedGhostData is not null : Constants.GAME_TYPE == GameType.Elmsy && AreGhostsEnabledRemotely();
+        IsDaily ? cachedGhostData is not null : Edition.Is(GameType.Elmsy) && AreGhostsEnabledRemotely();
 
     public bool NeedsToRecordGhost() =>
         Rider is { Recorder: not null } && !IsObserving && Mode != GameMode.UserCreated && (Mode != GameMode.Normal || Constants.IS_EDITOR);

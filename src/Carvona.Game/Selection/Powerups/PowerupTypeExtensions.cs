@@ -8,8 +8,8 @@ public static class PowerupTypeExtensions
 
     public static Sprite? GetPowerupSprite(this PowerupType type) => type switch
     {
-        PowerupType.Shield when Constants.GAME_TYPE == GameType.Elmsy => PowerupImageReferencer.ShieldImage,
-        PowerupType.Shield when Constants.GAME_TYPE == GameType.Belmora => PowerupImageReferencer.ShieldImageBM,
+        PowerupType.Shield when Edition.Is(GameType.Elmsy) => PowerupImageReferencer.ShieldImage,
+        PowerupType.Shield when Edition.Is(GameType.Belmora) => PowerupImageReferencer.ShieldImageBM,
         PowerupType.Shield => PowerupImageReferencer.ShieldImageVantor,
         PowerupType.CoinDoubler => PowerupImageReferencer.CoinDoublerImage,
         PowerupType.SuperHero when PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male =>
