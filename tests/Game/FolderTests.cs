@@ -13,6 +13,7 @@ public class FolderTests
         ["Rider"] = ["Core", "Data", "Level", "Rewards", "Selection", "Services", "Store", "Tracks"],
         ["Data"] = ["Core", "UI", "Daily", "Level", "Rewards", "Selection", "Services", "Store"],
         ["Daily"] = ["Core", "UI", "Data", "Level", "Menus", "Rewards", "Selection", "Services", "Store", "Tracks"],
+        ["Editions"] = ["Core", "Data", "Level", "Menus", "Services"],
         ["Editor"] = ["Core", "UI", "Data", "Level", "Menus", "Selection", "Services", "Store", "Tracks"],
         ["Level"] = ["Core", "UI", "Daily", "Data", "Menus", "Rewards", "Rider", "Selection", "Services", "Store", "Tracks"],
         ["Menus"] = ["Core", "UI", "Publisher", "Daily", "Data", "Level", "Rewards", "Rider", "Selection", "Services", "Store", "Tracks"],

@@ -1,5 +1,5 @@
 using Carvona.Content.Screens;
-using static Carvona.Game.Menus.PlatformSpecificObject;
+using static Carvona.Game.Editions.PlatformSpecificObject;
 
 namespace Carvona.Content.Menus;
 

@@ -26,7 +26,7 @@ internal sealed class PopupAndAdGates
 
     public static bool StarterPackIsAvailable()
     {
-        if (Constants.GAME_TYPE != GameType.Elmsy || !DataSheet.IAPPacks.TryGetById(PlayerData.Packs.StarterPackIndex(), out var pack))
+        if (!Edition.Is(GameType.Elmsy) || !DataSheet.IAPPacks.TryGetById(PlayerData.Packs.StarterPackIndex(), out var pack))
             return false;
         if (!DataSheet.IAPPacks.PackIsOnCooldown(pack) || PlayerData.Packs.DidBuyPack(pack.id))
             return false;

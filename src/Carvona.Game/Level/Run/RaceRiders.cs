@@ -17,7 +17,7 @@ internal sealed class RaceRiders(LevelManager level)
     public bool IsReady => Player.OrNull()?.IsFullyInitialized != false && Ghost.OrNull()?.IsFullyInitialized != false;
 
     private bool RacesAgainstGhost =>
-        IsDaily ? cachedGhostData is not null : Constants.GAME_TYPE == GameType.Elmsy && AreGhostsEnabledRemotely();
+        IsDaily ? cachedGhostData is not null : Edition.Is(GameType.Elmsy) && AreGhostsEnabledRemotely();
 
     private static GameMode Mode => GameController.Instance.GameMode;
     private static bool IsDaily => GameController.Instance.IsDailyMode;

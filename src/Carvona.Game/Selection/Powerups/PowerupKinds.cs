@@ -9,12 +9,8 @@ public static class PowerupKinds
     [
         new(PowerupType.Shield, Everywhere, level => new ShieldPowerup(level))
         {
-            Picture = () => Constants.GAME_TYPE switch
-            {
-                GameType.Elmsy => PowerupImageReferencer.ShieldImage,
-                GameType.Belmora => PowerupImageReferencer.ShieldImageBM,
-                _ => PowerupImageReferencer.ShieldImageVantor,
-            },
+            Picture = () => Edition.Pick(PowerupImageReferencer.ShieldImage, PowerupImageReferencer.ShieldImageVantor,
+                PowerupImageReferencer.ShieldImageBM, otherwise: PowerupImageReferencer.ShieldImageVantor),
         },
         new(PowerupType.CoinDoubler, Everywhere, level => new CoinDoublerPowerup(level)),
 

@@ -1,6 +1,6 @@
-namespace Carvona.Game.Services;
+namespace Carvona.Game.Editions;
 
-/// <summary>The ad manager before <see cref="QuorAds"/>, for two ad networks whose SDKs the game no longer holds. Nothing creates it.</summary>
+/// <summary>Inert in this edition: the ad manager before <see cref="QuorAds"/>, for two ad networks gone from the game; nothing creates it.</summary>
 public sealed partial class CVAds_old : Singleton<CVAds_old>
 {
 #pragma warning disable IDE1006 // A name that the game's interfaces fix.

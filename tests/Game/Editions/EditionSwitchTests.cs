@@ -1,8 +1,10 @@
-using static Carvona.Game.Menus.PlatformSpecificObject;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using static Carvona.Game.Editions.PlatformSpecificObject;
 
-namespace Carvona.Tests.Game.Menus;
+namespace Carvona.Tests.Game.Editions;
 
-public sealed class EditionSwitchTests : EngineTest
+public sealed partial class EditionSwitchTests : EngineTest
 {
     [Theory]
     [InlineData(ObjectState.None, ObjectState.None, true)]
@@ -36,4 +38,22 @@ public sealed class EditionSwitchTests : EngineTest
         Assert.Equal((true, false), (shown.ActiveSelf, hidden.ActiveSelf));
         Assert.Same(ours, picture.Get<Image>()!.Sprite);
     }
+
+    /// <summary>Every switch on the build's edition or platform asks <see cref="Edition"/>, so that one file shows them all.</summary>
+    [Fact]
+    public void NoFileButTheHelperReadsTheBuildsEditionOrPlatform()
+    {
+        string root = Path.GetFullPath(Path.Join(Path.GetDirectoryName(ThisFile()), "..", "..", ".."));
+        var readers = new[] { "src", "tools" }
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Join(root, folder), "*.cs", SearchOption.AllDirectories))
+            .Where(file => BuildSwitch().IsMatch(File.ReadAllText(file))).Select(Path.GetFileName).Order().ToList();
+
+        Assert.True(readers.SequenceEqual(["Constants.cs", "Edition.cs"]),
+            $"Ask {nameof(Edition)} instead of reading Constants.GAME_TYPE or OPERATING_TYPE: {string.Join(", ", readers)}");
+    }
+
+    [GeneratedRegex(@"\b(GAME_TYPE|OPERATING_TYPE)\b")]
+    private static partial Regex BuildSwitch();
+
+    private static string ThisFile([CallerFilePath] string path = "") => path;
 }

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Switches objects on or off for the edition being built.</summary>
 public sealed class IPSpecificEnabler : Component
@@ -9,7 +9,7 @@ public sealed class IPSpecificEnabler : Component
     {
         foreach (var (target, enableForEL, enableForVantor, enableForBM) in references)
         {
-            if (Editions.Pick<bool?>(enableForEL, enableForVantor, enableForBM) is { } isActive)
+            if (Edition.Pick<bool?>(enableForEL, enableForVantor, enableForBM) is { } isActive)
                 target.SetActive(isActive);
         }
     }

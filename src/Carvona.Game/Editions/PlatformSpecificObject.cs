@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Switches its object on or off for the platform whose services the build uses.</summary>
 public sealed class PlatformSpecificObject : Component
@@ -14,7 +14,7 @@ public sealed class PlatformSpecificObject : Component
 
     protected override void OnCreate()
     {
-        ObjectState forPlatform = Constants.OPERATING_TYPE == OperatingType.Android ? androidOverride : iosOverrride;
+        ObjectState forPlatform = Edition.IsFor(OperatingType.Android) ? androidOverride : iosOverrride;
         ObjectState decision = forPlatform == ObjectState.None ? defaultState : forPlatform;
         if (decision != ObjectState.None)
             Object.SetActive(decision == ObjectState.Enabled);

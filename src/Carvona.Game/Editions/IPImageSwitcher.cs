@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Shows the Belmora sprite in every edition.</summary>
 public sealed class IPImageSwitcher : Component

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Services;
+namespace Carvona.Game.Editions;
 
 public sealed partial class CVAds_old
 {

@@ -1,4 +1,4 @@
-namespace Carvona.Game.Menus;
+namespace Carvona.Game.Editions;
 
 /// <summary>Gives the image on its object the edition's sprite.</summary>
 public sealed class IPSpecificImage : Component
@@ -7,5 +7,5 @@ public sealed class IPSpecificImage : Component
     public Sprite? vantor;
     public Sprite? belmora;
 
-    protected override void OnCreate() => Get<Image>()?.Sprite = Editions.Pick(elmsy, vantor, belmora);
+    protected override void OnCreate() => Get<Image>()?.Sprite = Edition.Pick(elmsy, vantor, belmora);
 }
