@@ -16,6 +16,7 @@ public sealed partial class GameHUDViewController
     public PowerupViewController? powerupDailyChallengeViewController;
     public DailyQuestViewController? dailyQuestViewcontroller;
     public SuperPrizeViewController? superPrizeView;
+    public SceneObject? superPrizeButton;
     public Label? timeBonusText;
     public Label? winBonusText;
 
