@@ -133,11 +133,15 @@ public sealed partial class GameHUDViewController : PXViewController
         PressByKey(superPrizeButton);
     }
 
-    /// <summary>The arrows steer, so a control of the race is pressed by the key that it names and shows, as a click would.</summary>
+    /// <summary>
+    /// The arrows steer, so a control of the race is pressed by the key that it names and shows, as a click would; but only while
+    /// the race runs, as the key may have been meant for a screen over it, such as a reward's, that it has just closed.
+    /// </summary>
     private void PressByKey(SceneObject? area)
     {
         if (area is { ActiveInHierarchy: true } && area.Get<Control>() is { IsInteractable: true, PressKey: not Key.None } control
-            && Keyboard.WentDown(control.PressKey) && IsUncovered)
+            && Keyboard.WentDown(control.PressKey) && IsUncovered && Level.GameState == GameState.Playing
+            && !UIFocus.CanTake(UIFocus.Selected))
             UIEvents.Forward<ISubmitTarget, UIEvent>(area, PressedByKey, static (target, e) => target.OnSubmit(e));
     }
 
