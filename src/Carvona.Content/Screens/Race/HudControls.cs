@@ -58,7 +58,9 @@ public static class HudControls
                     Badge(hud.textPowerupCounter, Palette.Navy).Offset(-6, -6),
                     KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
                 .Having(new ShownWith(hud.textPowerupCounter)),
-            Stack(Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom))
+            Stack(
+                    Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom),
+                    KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy), Align.Top))
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),
             hud.buyTurboPowerupCollider = Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound)
                 .PressedBy(Key.Space).Named("BuyTurbo").Object,
