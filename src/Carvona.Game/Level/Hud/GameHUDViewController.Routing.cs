@@ -16,6 +16,7 @@ public sealed partial class GameHUDViewController
     [MayBeAbsent] public PowerupViewController? powerupDailyChallengeViewController;
     [MayBeAbsent] public DailyQuestViewController? dailyQuestViewcontroller;
     [MayBeAbsent] public SuperPrizeViewController? superPrizeView;
+    [MayBeAbsent] public SceneObject? superPrizeButton;
     [MayBeAbsent] public Label? timeBonusText;
     [MayBeAbsent] public Label? winBonusText;
 
