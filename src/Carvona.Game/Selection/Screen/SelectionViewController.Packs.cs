@@ -10,7 +10,7 @@ public sealed partial class SelectionViewController
         if (packView is null || Tutorial.Step is TutorialSteps.OpenUpgrade or TutorialSteps.BuyUpgrade)
             return;
 
-        HidePanels();
+        panels.Hide();
         PackHighlightEffect.SetHighlightEffect(false);
         string location = GetReasonString();
         if (DataSheet.IAPPacks.GetById(cellPackIndex) is { showAnimatedPreview: false })
@@ -49,7 +49,7 @@ public sealed partial class SelectionViewController
 
     private void OnPackViewCloseRequest()
     {
-        PlayPanelEffects();
+        panels.Move();
         PackHighlightEffect.SetHighlightEffect(true);
     }
 

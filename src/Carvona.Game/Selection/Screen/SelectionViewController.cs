@@ -15,12 +15,14 @@ public sealed partial class SelectionViewController : PXViewController
     private static SelectionViewController? lastEnabled;
 
     private readonly Action externalBackButtonAction;
+    private readonly SelectionPanels panels;
+    private readonly SelectionAds ads;
     private bool isShowing;
     private bool isTransitioningToOtherTab;
     private bool shouldIgnoreResettingOfSkinOnDisable;
     private bool ignoreButtonsTryOut;
 
-    public SelectionViewController() => externalBackButtonAction = Back;
+    public SelectionViewController() => (externalBackButtonAction, panels, ads) = (Back, new(this), new(this));
 
     public static bool IsOpen => lastEnabled is { IsLive: true };
 
@@ -58,7 +60,7 @@ public sealed partial class SelectionViewController : PXViewController
         }
 
         controllerIcons.ForEach(icon => icon.SetActive(false));
-        ShowVideoReward();
+        ads.ShowVideoReward();
         playerStatsViewController?.ShowPlayerStats();
         playerStatsViewController?.ShowBackButton();
     }
@@ -76,7 +78,7 @@ public sealed partial class SelectionViewController : PXViewController
         if (isShowing)
         {
             isShowing = false;
-            HidePanels();
+            panels.Hide();
             tableView.PlayOutEffect();
         }
 
@@ -109,7 +111,7 @@ public sealed partial class SelectionViewController : PXViewController
         PlayerStatsViewController.CurrentBackAction = externalBackButtonAction;
         GameController.Instance.onSkinShouldReload += OnSkinShouldReload;
         SwitchSelectionView();
-        ListenForAds();
+        ads.Listen();
     }
 
     protected override void OnDisable()
@@ -128,7 +130,7 @@ public sealed partial class SelectionViewController : PXViewController
         if (!shouldIgnoreResettingOfSkinOnDisable)
             ResetPreviewSkinToMainSelectedSkin();
         shouldIgnoreResettingOfSkinOnDisable = false;
-        StopListeningForAds();
+        ads.StopListening();
     }
 
     protected override void OnFrame() => ignoreButtonsTryOut = tryOutOfferPopup is { IsShowing: true };
@@ -177,7 +179,7 @@ public sealed partial class SelectionViewController : PXViewController
         // The panels move before the list has chosen its entry, so they need to know now whether it is owned.
         currentPlayerSelectableUnlock = GetUnlockSelectable(GetViewedOrSavedIdentifier());
         buttonTryOutVideo.SetActive(false);
-        PlayPanelEffects();
+        panels.Move();
         tableView.ReloadTable();
     }
 }
