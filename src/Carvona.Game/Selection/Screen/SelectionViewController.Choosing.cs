@@ -51,7 +51,7 @@ public sealed partial class SelectionViewController
     public void DidSelect(DataSelectable? selectable, bool hasClickedCell = false)
     {
         if (selectable is DataSelectablePack pack)
-            SelectPack(pack);
+            packs.Select(pack);
         else if (selectable is not null)
             SelectSkin(selectable);
     }

@@ -54,7 +54,7 @@ public sealed partial class SelectionViewController
         {
             TryOuts.LatestTryingOutIdentifier = "";
             Selectables.Save();
-            ShowPackContents(pack);
+            packs.ShowContents(pack);
         }
         else
         {

@@ -17,12 +17,16 @@ public sealed partial class SelectionViewController : PXViewController
     private readonly Action externalBackButtonAction;
     private readonly SelectionPanels panels;
     private readonly SelectionAds ads;
+    private readonly SelectionPacks packs;
     private bool isShowing;
     private bool isTransitioningToOtherTab;
-    private bool shouldIgnoreResettingOfSkinOnDisable;
     private bool ignoreButtonsTryOut;
 
-    public SelectionViewController() => (externalBackButtonAction, panels, ads) = (Back, new(this), new(this));
+    public SelectionViewController()
+    {
+        (externalBackButtonAction, panels, ads) = (Back, new(this), new(this));
+        packs = new(this, panels);
+    }
 
     public static bool IsOpen => lastEnabled is { IsLive: true };
 
@@ -31,7 +35,7 @@ public sealed partial class SelectionViewController : PXViewController
 
     private static PlayerData PlayerData => GameController.PlayerData;
     private static ParsedDataSheet DataSheet => GameController.DataSheet;
-    private bool CanNavigate => NavigationController is { IsInTransition: false };
+    internal bool CanNavigate => NavigationController is { IsInTransition: false };
 
     /// <summary>Call it before the screen is pushed.</summary>
     public void SetSelection(LevelSelectionType selectedLevelType, SelectionType type)
@@ -127,9 +131,8 @@ public sealed partial class SelectionViewController : PXViewController
 
         packView?.DisableViewObject();
         boostView.DisableObject();
-        if (!shouldIgnoreResettingOfSkinOnDisable)
+        if (!packs.KeepsPreviewOnce())
             ResetPreviewSkinToMainSelectedSkin();
-        shouldIgnoreResettingOfSkinOnDisable = false;
         ads.StopListening();
     }
 
@@ -138,7 +141,7 @@ public sealed partial class SelectionViewController : PXViewController
     private bool CloseTopPopup()
     {
         if (packView is { IsShowing: true })
-            ClosePackView(packView);
+            packs.Close(packView);
         else if (storeIAPPopupView is { IsShowing: true })
             storeIAPPopupView.Hide();
         else if (instantBuyCurrencyPopup is { IsShowing: true })
@@ -166,7 +169,8 @@ public sealed partial class SelectionViewController : PXViewController
         SwitchSelectionView();
     }
 
-    private void SwitchSelectionView()
+    /// <summary>Shows the tab in <see cref="SelectionType"/>, with its list, panels and tutorial step.</summary>
+    internal void SwitchSelectionView()
     {
         isTransitioningToOtherTab = false;
         tabBar.Select((int)SelectionType - 1);
