@@ -52,8 +52,6 @@ public sealed partial class GameHUDViewController
 
     public void OnButtonMenuPress(bool isDown) => InputController.Instance.menuPressedMenu = isDown;
 
-    public void OnBetterRideUIPress() => betterRide.Accept();
-
     /// <summary>A panel that suggests a better ride.</summary>
     public sealed class BetterUIContainer
     {

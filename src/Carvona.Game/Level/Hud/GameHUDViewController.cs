@@ -70,6 +70,8 @@ public sealed partial class GameHUDViewController : PXViewController
 
     public void HideBetterUI() => betterRide.Hide();
 
+    public void OnBetterRideUIPress() => betterRide.Accept();
+
     public void SetGhostTarget(GhostPlayer? ghostPlayer)
     {
         ghostIndicator?.Object.SetActive(ghostPlayer is not null);
