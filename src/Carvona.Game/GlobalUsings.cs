@@ -1,6 +1,7 @@
 global using Carvona.Game.Core;
 global using Carvona.Game.Daily;
 global using Carvona.Game.Data;
+global using Carvona.Game.Editions;
 global using Carvona.Game.Editor;
 global using Carvona.Game.Level;
 global using Carvona.Game.Menus;

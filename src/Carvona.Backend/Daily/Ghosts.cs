@@ -6,8 +6,8 @@ namespace Carvona.Backend;
 
 /// <summary>
 /// Takes only a ghost that the game can ride: the JSON of its bytes, {"Data": [...]}, that hold a recording of the rider's samples in
-/// MS-NRBF, read as the game reads it: only its own classes, no more than it plays, every number within the world and every
-/// rotation a rotation.
+/// MS-NRBF, read as the game reads it: only its own classes, no more than it plays, every number within the world, every
+/// rotation a rotation and every name short, in its samples and its checkpoints alike.
 /// </summary>
 internal static class Ghosts
 {
@@ -33,8 +33,9 @@ internal static class Ghosts
             var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
             Demand(stream.Position == bytes.Length && records.Values.OfType<ClassRecord>().All(record => KnownClasses.Contains(record.TypeName.FullName)));
             var container = As(root, Container);
-            var samples = SamplesOf(container);
-            Demand(samples.Length > 0 && Array.TrueForAll(samples, IsSound));
+            var (array, list) = (Elements(Member(container, "recordingArray")), ListOf(container));
+            Demand((list.Length > 0 ? list : array).Length > 0 && Array.TrueForAll([.. array, .. list], IsSound));
+            Demand(Array.TrueForAll(Elements(Member(container, "checkpointArray")), IsCheckpoint));
             Demand(new[] { "characterId", "rideId" }.All(name => container.GetString(name) is { Length: > 0 and <= LongestText }));
             return json;
         }
@@ -53,19 +54,22 @@ internal static class Ghosts
         return [.. data.EnumerateArray().Select(number => number.GetByte())];
     }
 
-    // Older recordings keep their samples in a list, whose array may be longer than the list.
-    private static SerializationRecord?[] SamplesOf(ClassRecord container)
+    // Older recordings keep their samples in a list, whose array may be longer than the list; the game plays the list when it holds any.
+    private static SerializationRecord?[] ListOf(ClassRecord container)
     {
-        if (Member(container, "recordingArray") is { } array)
-            return Elements(array);
+        if (Member(container, "recording") is not { } record)
+            return [];
 
-        var list = As(Member(container, "recording"), OlderSamples);
+        var list = As(record, OlderSamples);
         return Elements(Member(list, "_items"))[..list.GetInt32("_size")];
     }
 
     private static SerializationRecord?[] Elements(SerializationRecord? record)
     {
-        var array = (SZArrayRecord<SerializationRecord>)record!;
+        if (record is null)
+            return [];
+
+        var array = (SZArrayRecord<SerializationRecord>)record;
         Demand(array.Length <= Limits.GhostSamples);
         return array.GetArray();
     }
@@ -75,6 +79,12 @@ internal static class Ghosts
         var sample = As(record, Sample);
         var rotation = new Quaternion(sample.GetSingle("rX"), sample.GetSingle("rY"), sample.GetSingle("rZ"), sample.GetSingle("rW"));
         return Array.TrueForAll(Position, name => MathF.Abs(sample.GetSingle(name)) <= LargestNumber) && MathF.Abs(rotation.Length() - 1f) < 0.1f;
+    }
+
+    private static bool IsCheckpoint(SerializationRecord? record)
+    {
+        var checkpoint = As(record, Checkpoint);
+        return MathF.Abs(checkpoint.GetSingle("timestamp")) <= LargestNumber && checkpoint.GetString("checkpointID") is not { Length: > LongestText };
     }
 
     private static SerializationRecord? Member(ClassRecord owner, string name) => owner.HasMember(name) ? owner.GetSerializationRecord(name) : null;

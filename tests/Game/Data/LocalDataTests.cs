@@ -117,7 +117,7 @@ public sealed class LocalDataTests : GameDataTest
              "QuestManagerSaveData": {"quests": [{"identifier": "gone"}], "questsRenewedTimestamp": -1}}
             """, save));
 
-        Assert.Equal(Sheet.Characters.First.identifier, Save.CharacterSkinSelections.GetSelectedIdentifier());
+        Assert.Equal(Sheet.Characters.First!.identifier, Save.CharacterSkinSelections.GetSelectedIdentifier());
         Assert.Equal(1, Save.Experience.PlayerLevel);
         Assert.True(Save.DailyLogins.IsANewLoginDay());
         Assert.Equal(CVQuestManager.max_quests, GameController.QuestManager.GetAllQuests().Count);

@@ -172,8 +172,10 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(x + (hasNext ? 100 : 0), Body.Position.X, 15f);
     }
 
-    [Fact]
-    public void SpaceFiresAnOwnedTurboAndTheButtonBuysOne()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SpaceFiresAnOwnedTurboAndTheButtonOrSpaceBuysOne(bool buysByKey)
     {
         StartRace(route => Flat(route, 600));
         Save.Currencies.AddDiamonds(10, "", "");
@@ -185,7 +187,13 @@ public sealed class LevelRunTests : RidingTest
         Assert.False(Hud.buyTurboPowerupCollider!.ActiveSelf, "it cools down");
         Run(15);
 
-        AssertBoost(() => Click(Hud.buyTurboPowerupCollider.Rect.ScreenBounds.Center));
+        AssertBoost(() =>
+        {
+            if (buysByKey)
+                PressKey(Key.Space);
+            else
+                Click(Hud.buyTurboPowerupCollider.Rect.ScreenBounds.Center);
+        });
         Assert.Equal(diamonds - GameController.DataSheet.Powerups.GetPowerupDiamondCostById(Turbo), Save.Currencies.Diamonds);
 
         static void AssertBoost(Action fire)
@@ -196,6 +204,22 @@ public sealed class LevelRunTests : RidingTest
             Assert.True(Body.Velocity.X > speed + 1);
             Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
         }
+    }
+
+    [Fact]
+    public void EnterOpensTheSuperPrizeDuringARaceAndItsBackKeyRidesOn()
+    {
+        StartRace(route => Flat(route, 600));
+        Host.SetKey(Key.Up, true);
+        Run(GameHUDViewController.CountdownSeconds + 1);
+
+        PressKey(Key.Enter);
+        Run(1);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Assert.Same(Hud.superPrizeView, Hud.NavigationController!.TopViewController);
+
+        PressKey(Key.Escape);
+        RunUntil(() => Level.GameState == GameState.Playing, withinSeconds: 5);
     }
 
     [Fact]

@@ -68,4 +68,14 @@ public sealed class MenuPlayTests : IDisposable
         Assert.Equal(0.5, (double)game.Save["sfxVolume"]!, 0.02);
         Assert.Equal((int)PlayerControlType.Tilt, (int)game.Save["activeControlType"]!);
     }
+
+    [Fact]
+    public async Task TheVolumesStillReachTheMixersOnceTheLoginAtStartUpIsOver()
+    {
+        string log = await game.PlaySteps(
+            "run to-menu.play; wait 3; click menu_settings_btn; click Music; key Escape; until menu_play_btn", "--verbose");
+
+        Assert.DoesNotContain("Instance is not set", log);
+        Assert.Equal(0.5, (double)game.Save["musicVolume"]!, 0.02);
+    }
 }

@@ -35,6 +35,26 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void TheRaceTimerSkipsEmptyGlyphsAndPlaces()
+    {
+        NumberImage[] images = [.. Enumerable.Range(0, 2).Select(_ => Show(new NumberImage()))];
+        var timer = Show(new ImageNumberTimer
+        {
+            spriteNumbers = [null, .. Enumerable.Range(0, 10).Select(Glyph), null],
+            timerImages = [null, images[0], null, images[1]],
+            timerSecondTenth = images[0],
+            timerSecond = images[1],
+        });
+        RunFrames();
+
+        timer.SetToTime(83.456f);
+
+        Assert.Equal("23", images[0].Sprite!.Name + images[1].Sprite!.Name);
+        Assert.Equal(30, images[1].Rect.AnchoredPosition.X - images[0].Rect.AnchoredPosition.X);
+        Assert.Null(timer.GetSpriteNumber(10));
+    }
+
+    [Fact]
     public void ACountdownStopsAtZero()
     {
         var label = Show(new Label());

@@ -7,8 +7,9 @@ public static class PrizeScreens
 {
     private const float RowHeight = 76;
 
-    public static DailyChallengeRewardsPopupViewController List() =>
-        Screen<DailyChallengeRewardsPopupViewController>(screen => [Backdrop(), Prizes(screen).Holding(Button.Close()).Offset(0, -30)], Transition.Rise);
+    /// <summary>Only to be read, so closing it is its main action.</summary>
+    public static DailyChallengeRewardsPopupViewController List() => Screen<DailyChallengeRewardsPopupViewController>(screen =>
+        [Backdrop(), Prizes(screen).Holding(Button.Close().AsDefault().Named("daily_prizes_close")).Offset(0, -30)], Transition.Rise);
 
     /// <summary>Stands in for the loading screen on the way into a daily race.</summary>
     public static DailyChallengeRewardsPopupViewController WhileLoading() => Screen<DailyChallengeRewardsPopupViewController>(screen =>

@@ -36,8 +36,9 @@ public static class HudControls
             .With(new HoldButton { onHeld = onHeld, PressKey = key }, new PadSkin(face, key));
     }
 
-    private static SceneObject KeyCap(Widget mark) =>
-        Row(mark).Pad(7, 0).Height(26).MinSize(30).Backed(Color.White.WithAlpha(0.92f), 7).CenterOn(Align.Bottom, 0, 0).Untouchable();
+    /// <summary>The key that does what a control does, on the edge of that control.</summary>
+    public static SceneObject KeyCap(Widget mark, Vector2? edge = null) =>
+        Row(mark).Pad(7, 0).Height(26).MinSize(30).Backed(Color.White.WithAlpha(0.92f), 7).CenterOn(edge ?? Align.Bottom, 0, 0).Untouchable();
 
     private static SceneObject Turbo(GameHUDViewController hud)
     {
@@ -57,10 +58,12 @@ public static class HudControls
                     Badge(hud.textPowerupCounter, Palette.Navy).Offset(-6, -6),
                     KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy)))
                 .Having(new ShownWith(hud.textPowerupCounter)),
-            Stack(Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom))
+            Stack(
+                    Pill(hud.imageIconDiamondPowerup, hud.textPowerupCost).Pad(10, 0).Gap(4).MinSize(0, 32).CenterOn(Align.Bottom),
+                    KeyCap(Label.OfSize(14, "hud_space_key_txt").Tinted(Palette.Navy), Align.Top))
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),
-            hud.buyTurboPowerupCollider =
-                Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound).Named("BuyTurbo").Object,
+            hud.buyTurboPowerupCollider = Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound)
+                .PressedBy(Key.Space).Named("BuyTurbo").Object,
             hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress, PressKey = Key.Space }))
             .Size(TurboSize).Named("Powerup");
     }

@@ -13,7 +13,7 @@ public static class HudScreen
         hud.ghostIndicator = GhostScreens.Marker(),
         .. Readouts(hud),
         Gold(hud).Anchor(Align.TopLeft, EdgeMargin, TopMargin),
-        SuperPrizeButton.Build(hud.OnSuperPrizeButtonClick, duringRace: true).Scale(0.75f).Anchor(Align.TopLeft, EdgeMargin, -90),
+        SuperPrize(hud).Scale(0.75f).Anchor(Align.TopLeft, EdgeMargin, -90),
         HudPopups.Stunt(hud).CenterOn(Align.Top, 310, -160),
         HudPopups.AirTime(hud).CenterOn(Align.Top, -310, -160),
         HudPopups.Checkpoint(hud).CenterOn(Align.Top, 0, -170),
@@ -42,6 +42,13 @@ public static class HudScreen
             HudPopups.LastSeconds(hud).CenterOn(Align.Center, 0, 130),
             PauseButton(hud).Anchor(Align.TopRight, -EdgeMargin, TopMargin),
         ];
+    }
+
+    private static SuperPrizeTimerView SuperPrize(GameHUDViewController hud)
+    {
+        SuperPrizeTimerView timer = SuperPrizeButton.Build(hud.OnSuperPrizeButtonClick, duringRace: true);
+        hud.superPrizeButton = timer.mainContainer;
+        return timer;
     }
 
     private static SceneObject Clock(GameHUDViewController hud) => Column(

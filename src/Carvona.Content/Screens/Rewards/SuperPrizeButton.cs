@@ -3,14 +3,18 @@ namespace Carvona.Content.Screens;
 /// <summary>The little chest with its countdown, which opens the super prize's screen.</summary>
 public static class SuperPrizeButton
 {
+    /// <summary>During a race the arrows steer, so the chest keeps away from the focus and shows the key that opens it.</summary>
     public static SuperPrizeTimerView Build(Action open, bool duringRace = false) => View<SuperPrizeTimerView>(timer =>
     {
         SceneObject rays = Radiance(170);
         SceneObject waiting = Stack(Chest(), Caption(Palette.Night, timer.superPrizeTimeLeftText = Label.Small().Width(64)));
         SceneObject ready = Stack(Chest().Plays(Fx.Beckon), Caption(Palette.Green, Label.Small("superprize_open_btn").MaxWidth(90)));
         (timer.notReadyObjects, timer.readyObjects) = ([waiting], [rays, ready]);
-        Button button = Button.Around(Stack(rays, waiting, ready).Named("SuperPrize")).OnClick(open);
-        button.IsNavigable = !duringRace;
+        SceneObject face = duringRace
+            ? Stack(rays, waiting, ready, HudControls.KeyCap(Label.OfSize(14, "hud_enter_key_txt").Tinted(Palette.Navy), Align.Right))
+            : Stack(rays, waiting, ready);
+        Button button = Button.Around(face.Named("SuperPrize")).OnClick(open);
+        (button.IsNavigable, button.PressKey) = (!duringRace, duringRace ? Key.Enter : Key.None);
         return Stack(timer.mainContainer = button.Object).Size(104, 112);
     });
 

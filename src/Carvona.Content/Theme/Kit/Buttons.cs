@@ -90,6 +90,9 @@ public static class Buttons
         /// <summary>Lets the ride key press it, so that a player who rides on from a race is not caught moving the focus.</summary>
         public T PressedByRideKey() => button.Changed(_ => button.PressKey = Key.Up);
 
+        /// <summary>Names the key that presses it where the focus does not reach, as during a race.</summary>
+        public T PressedBy(Key key) => button.Changed(_ => button.PressKey = key);
+
         /// <summary>Keeps the keys from ever reaching it, as during a race.</summary>
         public T PointerOnly() => button.Changed(_ => button.IsNavigable = false);
 

@@ -26,9 +26,10 @@ public static partial class Constants
 
     public static Rect C_LEVELEDITOR_BOUNDS => Rect.FromCorners(new Vector2(-100, 0), new Vector2(900, 300));
 
+    /// <summary>Whether the player's selected character is male; the player save answers, once it is installed.</summary>
+    public static Func<bool> IsSelectedCharacterMale { get; set; } =
+        () => throw new InvalidOperationException("No player save is installed.");
+
     /// <summary>The superhero of the selected character's sex.</summary>
-    public static string SUPERHERO_CH_SEX =>
-        GameController.PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male
-            ? SUPERHERO_BOY_IDENTIFIER
-            : SUPERHERO_GIRL_IDENTIFIER;
+    public static string SUPERHERO_CH_SEX => IsSelectedCharacterMale() ? SUPERHERO_BOY_IDENTIFIER : SUPERHERO_GIRL_IDENTIFIER;
 }

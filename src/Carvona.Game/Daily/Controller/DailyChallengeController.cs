@@ -67,7 +67,7 @@ public sealed partial class DailyChallengeController : Singleton<DailyChallengeC
         }
 
         course = (dayIdentifier, league);
-        Save.SelectedWorldIndex = Constants.GAME_TYPE == GameType.Elmsy ? race.WorldNumber : OnlyDailyWorld;
+        Save.SelectedWorldIndex = Edition.Is(GameType.Elmsy) ? race.WorldNumber : OnlyDailyWorld;
         GameController.Instance.SetEndlessTrackData(race.RandomizedEndlesTrack);
         TrackManager.InsertEndlessIndexOrder(race.RandomizedIndexOrder);
     }

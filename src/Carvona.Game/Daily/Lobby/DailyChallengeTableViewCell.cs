@@ -27,7 +27,7 @@ public sealed class DailyChallengeTableViewCell : ListCell
         playerLevelParentObj.SetActive(row.PlayerLevel != 0);
         playerlevel.Text = $"{row.PlayerLevel}";
         playername.Text = row.Name;
-        score.Text = Constants.GAME_TYPE == GameType.Vantor
+        score.Text = Edition.Is(GameType.Vantor)
             ? row.Score.ToString(CultureInfo.InvariantCulture)
             : $"{(long)MathF.Round(row.Score)}m";
         backgroundImage.Color = row.IsUser ? playerBackgroundColor : int.IsOddInteger(index) ? evenBackgroundColor : oddBackgroundColor;

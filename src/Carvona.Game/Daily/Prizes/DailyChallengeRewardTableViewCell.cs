@@ -31,12 +31,6 @@ public sealed class DailyChallengeRewardTableViewCell : ListCell
     /// <summary>One colour for each edition.</summary>
     public readonly record struct IPSpecificColor(Color elmsy, Color vantor, Color belmora)
     {
-        public Color Color => Constants.GAME_TYPE switch
-        {
-            GameType.Elmsy => elmsy,
-            GameType.Vantor => vantor,
-            GameType.Belmora => belmora,
-            _ => throw new InvalidOperationException("Invalid Game Type"),
-        };
+        public Color Color => Edition.Pick<Color?>(elmsy, vantor, belmora) ?? throw new InvalidOperationException("Invalid Game Type");
     }
 }

@@ -20,14 +20,12 @@ public sealed class AchievementRecord(AchievementRecordRaw raw) : DataSheetRecor
 
     public override void ParseDataRaw()
     {
-        bool android = Constants.OPERATING_TYPE == OperatingType.Android;
-        socialIdentifier = Constants.GAME_TYPE switch
-        {
-            GameType.Elmsy => android ? recordRaw.elgoogleplayidentifier : recordRaw.elgamecenteridentifier,
-            GameType.Vantor => android ? recordRaw.vantorgoogleplayidentifier : recordRaw.vantorgamecenteridentifier,
-            GameType.Belmora => android ? recordRaw.belmoragoogleplayidentifier : recordRaw.belmoragamecenteridentifier,
-            _ => socialIdentifier,
-        };
+        bool android = Edition.IsFor(OperatingType.Android);
+        socialIdentifier = Edition.Pick(
+            android ? recordRaw.elgoogleplayidentifier : recordRaw.elgamecenteridentifier,
+            android ? recordRaw.vantorgoogleplayidentifier : recordRaw.vantorgamecenteridentifier,
+            android ? recordRaw.belmoragoogleplayidentifier : recordRaw.belmoragamecenteridentifier,
+            otherwise: socialIdentifier)!;
         name = recordRaw.name;
         rewardData = DataSheetManager.RewardDataModel.GetDataSheetRecord(recordRaw.rewarddataidentifier);
     }

@@ -1,4 +1,4 @@
-using Wallet = Carvona.Game.Publisher.QuorWalletUtil;
+using Wallet = Carvona.Game.Services.QuorWalletUtil;
 
 namespace Carvona.Game.Data;
 

@@ -83,10 +83,11 @@ public sealed partial class DataManager
             PlayerData.RideUnlocks.UnlockRide(ride.identifier, QuorWalletUtil.Reason_ItemBought, DefaultUnlockLocation);
         QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_ItemBought);
 
-        if (!DataSheet.Characters.IsCharacter(PlayerData.CharacterSkinSelections.GetSelectedIdentifier()))
-            PlayerData.CharacterSkinSelections.SelectSkin(DataSheet.Characters.First.identifier);
-        if (!DataSheet.Rides.IsRide(PlayerData.RideSkinSelections.GetSelectedIdentifier()))
-            PlayerData.RideSkinSelections.SelectSkin(DataSheet.Rides.First.identifier);
+        var (characters, rides) = (DataSheet.Characters, DataSheet.Rides);
+        if (!characters.IsCharacter(PlayerData.CharacterSkinSelections.GetSelectedIdentifier()) && characters.First is { } firstCharacter)
+            PlayerData.CharacterSkinSelections.SelectSkin(firstCharacter.identifier);
+        if (!rides.IsRide(PlayerData.RideSkinSelections.GetSelectedIdentifier()) && rides.First is { } firstRide)
+            PlayerData.RideSkinSelections.SelectSkin(firstRide.identifier);
     }
 
     private void RestartLocalPlayerDataLoad()

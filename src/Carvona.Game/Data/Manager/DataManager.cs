@@ -15,6 +15,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Null only until start-up has loaded it.</summary>
     public static PlayerData PlayerData { get => InstalledSave.Value!; set => InstalledSave.Value = value; }
 
+    // Core tells the superhero's sex by the save without knowing the save.
+    static DataManager() =>
+        Constants.IsSelectedCharacterMale = () => PlayerData.CharacterSkinSelections.GetSelectedSex() == Sex.Male;
+
     private static bool IsTutorialUnfinished => Tutorial.IsActive || Tutorial.ShouldPlay;
 
     // Whatever was under way may have gone stale while the game was in the background.

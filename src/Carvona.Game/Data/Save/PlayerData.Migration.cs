@@ -21,7 +21,7 @@ public sealed partial class PlayerData
 
     internal void MigrateIfOld(IComparer<string?> versions)
     {
-        if (Constants.GAME_TYPE == GameType.Belmora && versions.Compare(PlayerDataGameVersion, FirstVersionWithCurrentIdentifiers) < 0)
+        if (Edition.Is(GameType.Belmora) && versions.Compare(PlayerDataGameVersion, FirstVersionWithCurrentIdentifiers) < 0)
             UpdateBelmoraIdentifiers();
     }
 

@@ -17,6 +17,13 @@ public sealed class Manipulator : SingleSceneSingleton<Manipulator>
         SetInstance(this);
         canvasGroup = Object.GetOrAdd<CanvasGroup>();
         SetShown(Piece.Selected is not null);
+        Piece.SelectionChanging += OnSelectionChanging;
+    }
+
+    protected override void OnDestroy()
+    {
+        Piece.SelectionChanging -= OnSelectionChanging;
+        base.OnDestroy();
     }
 
     protected override void OnLateFrame()
@@ -27,6 +34,13 @@ public sealed class Manipulator : SingleSceneSingleton<Manipulator>
         Object.Position = camera.WorldToScreen(piece.PivotPosition) with { Z = 0 };
         Object.LocalEulerAngles = new Vector3(0, 0, piece.Object.LocalEulerAngles.Z);
         RotateHandle.canvasGroup.Alpha = piece.rotatable ? 1 : 0;
+    }
+
+    // Only the scene's own gizmo answers; one whose scene went without a goodbye stays quiet.
+    private void OnSelectionChanging(bool isSelected)
+    {
+        if (Exists && Instance == this)
+            SetShown(isSelected);
     }
 
     private void SetShown(bool isShown)

@@ -15,7 +15,7 @@ public sealed class LevelEditorViewController : PXViewController
     public SceneObject StartPlace = null!;
 
     /// <summary>While set, a tap places this cell's piece instead of picking one.</summary>
-    public LevelEditorTableViewCell? ActiveCell;
+    [MayBeAbsent] public LevelEditorTableViewCell? ActiveCell;
 
     private bool isLoadingMainMenu;
     private bool isShowingWorldSelect;

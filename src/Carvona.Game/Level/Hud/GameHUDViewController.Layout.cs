@@ -5,18 +5,18 @@ public sealed partial class GameHUDViewController
 {
     public List<PXEffectsGroup> countdownEffects = [];
     public List<PXEffectsGroup> lastSecondsCountdownEffects = [];
-    public SceneObject? rotateLeftButton;
-    public SceneObject? rotateRightButton;
-    public GhostIndicator? ghostIndicator;
+    [MayBeAbsent] public SceneObject? rotateLeftButton;
+    [MayBeAbsent] public SceneObject? rotateRightButton;
+    [MayBeAbsent] public GhostIndicator? ghostIndicator;
 
     // Time, score and gold.
     public ImageNumberTimer? imageGameTime;
     public Label? textGameScore;
     public SceneObject? scoreTextIcon;
-    public Label? textGoldAmount;
-    public Label? textDelayedScore;
-    public Image? imageIconGoldTopLeft;
-    public Image? imageIconGoldObstacles;
+    [MayBeAbsent] public Label? textGoldAmount;
+    [MayBeAbsent] public Label? textDelayedScore;
+    [MayBeAbsent] public Image? imageIconGoldTopLeft;
+    [MayBeAbsent] public Image? imageIconGoldObstacles;
     public Sprite? iconGoldMediumNormal;
     public Sprite? iconGoldMediumDoubled;
     public Sprite? iconScore;
@@ -26,14 +26,14 @@ public sealed partial class GameHUDViewController
     public ScoreEffectContainer airtimeBonusEffects = new();
     public ScoreEffectContainer goldEffects = new();
     public List<PXEffectsGroup> checkpointEffects = [];
-    public ImageNumberTimer? imageGameTimeComparison;
-    public ParticleEmitter? delayedScoreParticleEffect;
-    public Label? textObstacleBonus;
-    public Label? textObstacleBonusMultiplier;
-    public Label? textAirTimeAmount;
-    public Label? textAirScoreAmount;
-    public SceneObject? airTimeScoreParent;
-    public Image? imageIconAirTimeScore;
+    [MayBeAbsent] public ImageNumberTimer? imageGameTimeComparison;
+    [MayBeAbsent] public ParticleEmitter? delayedScoreParticleEffect;
+    [MayBeAbsent] public Label? textObstacleBonus;
+    [MayBeAbsent] public Label? textObstacleBonusMultiplier;
+    [MayBeAbsent] public Label? textAirTimeAmount;
+    [MayBeAbsent] public Label? textAirScoreAmount;
+    [MayBeAbsent] public SceneObject? airTimeScoreParent;
+    [MayBeAbsent] public Image? imageIconAirTimeScore;
 
     /// <summary>The first shows the level's recommended ride, the second the player's own.</summary>
     public List<BetterUIContainer> betterUIContainers = [];

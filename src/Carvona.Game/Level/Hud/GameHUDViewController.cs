@@ -10,6 +10,8 @@ public sealed partial class GameHUDViewController : PXViewController
 
     private const int BeforeFirstLesson = 2;
 
+    private static readonly UIEvent PressedByKey = new();
+
     private readonly HudCountdown countdown;
     private readonly HudReadouts readouts;
     private readonly HudPopups popups;
@@ -129,6 +131,20 @@ public sealed partial class GameHUDViewController : PXViewController
 
         countdown.StartWhenAtRest();
         readouts.Show();
+        PressByKey(buyTurboPowerupCollider);
+        PressByKey(superPrizeButton);
+    }
+
+    /// <summary>
+    /// The arrows steer, so a control of the race is pressed by the key that it names and shows, as a click would; but only while
+    /// the race runs, as the key may have been meant for a screen over it, such as a reward's, that it has just closed.
+    /// </summary>
+    private void PressByKey(SceneObject? area)
+    {
+        if (area is { ActiveInHierarchy: true } && area.Get<Control>() is { IsInteractable: true, PressKey: not Key.None } control
+            && Keyboard.WentDown(control.PressKey) && IsUncovered && Level.GameState == GameState.Playing
+            && !UIFocus.CanTake(UIFocus.Selected))
+            UIEvents.Forward<ISubmitTarget, UIEvent>(area, PressedByKey, static (target, e) => target.OnSubmit(e));
     }
 
     private static void ShowNumber(Label? label, long number, string unit = "") => HudNumbers.Show(label, number, unit);

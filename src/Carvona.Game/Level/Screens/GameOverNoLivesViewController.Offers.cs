@@ -24,7 +24,7 @@ public sealed partial class GameOverNoLivesViewController
 
     private static bool IsCheckpointFree =>
         Tutorial.IsActive
-        || (Constants.GAME_TYPE == GameType.Vantor && Game.GameMode == GameMode.Normal)
+        || (Edition.Is(GameType.Vantor) && Game.GameMode == GameMode.Normal)
         || Level.RetriesFromCheckpoint < Sheet.Settings.GetInt(Constants.C_FREE_RESTARTS_FROM_CHECKPOINT_PER_RACE);
 
     private static bool RetryForFree =>

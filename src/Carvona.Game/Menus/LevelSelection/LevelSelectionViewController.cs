@@ -10,11 +10,11 @@ public sealed partial class LevelSelectionViewController : PXViewController
     private const int StepPickRide = 9;
     private const int SecondLevel = 2;
 
-    public PXEffectsGroup? effectIn;
-    public PXEffectsGroup? effectOut;
+    [MayBeAbsent] public PXEffectsGroup? effectIn;
+    [MayBeAbsent] public PXEffectsGroup? effectOut;
     public PlayerStatsViewController playerstatsViewController = null!;
     public SelectionViewController? selectionViewController;
-    public SceneObject? bannerParentObject;
+    [MayBeAbsent] public SceneObject? bannerParentObject;
 
     private bool isShowingBottomUI;
     private bool ignoreButtons;

@@ -41,7 +41,7 @@ public sealed partial class MainMenuViewController
 
     public void OnSocialButtonClick()
     {
-        bool lacksAchievements = Constants.OPERATING_TYPE == OperatingType.Android && Constants.GAME_TYPE == GameType.Vantor;
+        bool lacksAchievements = Edition.IsFor(OperatingType.Android) && Edition.Is(GameType.Vantor);
         if (lacksAchievements || !TakeClick("Social"))
             return;
         SetIgnoreInput(true);
@@ -57,7 +57,7 @@ public sealed partial class MainMenuViewController
         objectNewMissions?.SetActive(GameController.QuestManager is { HasSeenQuestsForToday: false });
         if (objectToGooglePlay is not null && objectToGameCenter is not null)
         {
-            (Constants.OPERATING_TYPE == OperatingType.Android ? objectToGooglePlay.Parent : objectToGooglePlay)?.SetActive(false);
+            (Edition.IsFor(OperatingType.Android) ? objectToGooglePlay.Parent : objectToGooglePlay)?.SetActive(false);
             objectToGameCenter.SetActive(false);
         }
         UpdateDailyChallengeButtonVisibility();

@@ -57,7 +57,7 @@ public sealed partial class MainMenuViewController : PXViewController
         if (ignoreButtons || Tutorial.IsActive || isCovered)
             return;
         // On a desktop one stray press must not end the game, so leaving is asked first.
-        if (Constants.OPERATING_TYPE == OperatingType.Android)
+        if (Edition.IsFor(OperatingType.Android))
             PopupUtil.Show(PopupUtil.POPUP_QUIT_GAME, onYes: App.Quit, onNo: null);
         else
             base.Back();

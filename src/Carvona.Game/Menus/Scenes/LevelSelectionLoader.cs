@@ -13,7 +13,7 @@ public sealed class LevelSelectionLoader : Component
     /// <summary>A new player goes to the first race without seeing the map.</summary>
     public static bool IsMapNeeded => !Tutorial.ShouldPlay && !(Tutorial.IsActive && Tutorial.Step <= LastTutorialStepWithoutMap);
 
-    public IReadOnlyList<string> sceneNames => Editions.Pick(scenesForEL, scenesForVantor, scenesForBM)?.sceneNames
+    public IReadOnlyList<string> sceneNames => Edition.Pick(scenesForEL, scenesForVantor, scenesForBM)?.sceneNames
         ?? throw new InvalidOperationException("Invalid game type selected!");
 
     public IEnumerator<Wait> LoadScenes()

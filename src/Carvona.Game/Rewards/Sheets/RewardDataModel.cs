@@ -16,12 +16,14 @@ public sealed class RewardDataRecord(RewardDataRecordRaw raw) : DataSheetRecord<
     public string rides => "";
     public string characters => "";
 
-    public override void ParseDataRaw() => (diamonds, gold, experience) = Constants.GAME_TYPE switch
+    public override void ParseDataRaw()
     {
-        GameType.Elmsy => (recordRaw.eldiamonds, recordRaw.elgold, recordRaw.elexperience),
-        GameType.Vantor => (recordRaw.vantordiamonds, recordRaw.vantorgold, recordRaw.vantorexperience),
-        _ => (recordRaw.bmdiamonds, recordRaw.bmgold, recordRaw.bmexperience),
-    };
+        var belmora = (recordRaw.bmdiamonds, recordRaw.bmgold, recordRaw.bmexperience);
+        (diamonds, gold, experience) = Edition.Pick(
+            (recordRaw.eldiamonds, recordRaw.elgold, recordRaw.elexperience),
+            (recordRaw.vantordiamonds, recordRaw.vantorgold, recordRaw.vantorexperience),
+            belmora, otherwise: belmora);
+    }
 }
 
 /// <summary>One set of columns for each edition.</summary>

@@ -29,7 +29,7 @@ public sealed partial class PhysicalPlayer
     private void UpdateTrackFrame()
     {
         var ray = new Ray(Rigidbody.WorldCenterOfMass, -Object.Up - trackFrame.Normal());
-        var reach = Constants.GAME_TYPE == GameType.Belmora ? MAX_RAYCAST_DISTANCE_BM : float.PositiveInfinity;
+        var reach = Edition.Is(GameType.Belmora) ? MAX_RAYCAST_DISTANCE_BM : float.PositiveInfinity;
         if (Submersion == 0 && PhysicsWorld.Raycast(ray, reach, GroundLayers, out var hit) && IsTrack(hit.Collider))
         {
             var flags = hit.Uv2;

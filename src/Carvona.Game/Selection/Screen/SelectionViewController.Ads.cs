@@ -6,7 +6,7 @@ public sealed partial class SelectionViewController
     public SceneObject watchVideoContainer = null!;
     public Label textWatchVideoReward = null!;
     public SceneObject offerWallContainer = null!;
-    public OfferWallHandler? offerWallHandler;
+    [MayBeAbsent] public OfferWallHandler? offerWallHandler;
 
     public void OnWatchVideoButtonClick()
     {

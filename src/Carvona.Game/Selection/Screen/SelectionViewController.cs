@@ -97,9 +97,16 @@ public sealed partial class SelectionViewController : PXViewController
 
     public override void Back()
     {
-        // The tutorial goes on only through the start button: behind this screen it would leave the player on the map, unguided.
-        if (Tutorial.IsActive || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
+        // Once its upgrade is bought, the tutorial may go back to the map, where Race leads on to its powerup.
+        bool isLeavingTutorial = Tutorial.Step == TutorialSteps.LeaveSelection;
+        if ((Tutorial.IsActive && !isLeavingTutorial) || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
             return;
+
+        if (isLeavingTutorial)
+        {
+            tableView.SetScrolling(true);
+            TutorialSteps.Hide(TutorialSteps.LeaveSelection);
+        }
 
         base.Back();
     }

@@ -22,7 +22,7 @@ public sealed class MissionsTableViewHandler : Component, IListSource
 
     protected override void OnEnable()
     {
-        if (StoreLinks.IsAndroid && Constants.GAME_TYPE == GameType.Vantor)
+        if (Edition.IsFor(OperatingType.Android) && Edition.Is(GameType.Vantor))
         {
             Object.SetActive(false);
             return;

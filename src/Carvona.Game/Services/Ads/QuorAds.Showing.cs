@@ -35,7 +35,7 @@ public partial class QuorAds
     public static void ShowBanner(BannerPosition pos, BannerAdSize size)
     {
         Log.Info("ShowBanner called");
-        if (Constants.OPERATING_TYPE == OperatingType.IOS)
+        if (Edition.IsFor(OperatingType.IOS))
             return;
         if (!GameController.ShouldShowBanners)
         {

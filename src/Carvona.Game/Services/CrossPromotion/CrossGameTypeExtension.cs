@@ -21,7 +21,8 @@ public static class CrossGameTypeExtension
     public static Sprite GetIcon(this CrossGameType type) => Look(type, game => game.Icon(Icons.Instance), "Cross game promo icon");
 
     public static string GetGameLink(this CrossGameType type) =>
-        Look(type, game => StoreLinks.IsAndroid ? game.AndroidLink : StoreLinks.Ios(game.IosAppId), "Cross game promo link");
+        Look(type, game => Edition.IsFor(OperatingType.Android) ? game.AndroidLink : StoreLinks.Ios(game.IosAppId),
+            "Cross game promo link");
 
     public static bool ShouldShowPromo(this CrossGameType type) =>
         RemoteSettingsUtil.ShouldShowPromoBanner && type != CrossGameType.None && GameController.PlayerData?.purchasedAnyIAP.value != true;

@@ -8,10 +8,10 @@ public sealed class CrossPromoAdvertisementStatic : Component
 
     protected override void OnCreate()
     {
-        if (gamePromotions.Find(row => row.gameType == Constants.GAME_TYPE) is { } promotion)
-            advertisementView.SetData(StoreLinks.IsAndroid ? promotion.android : promotion.ios);
+        if (gamePromotions.Find(row => Edition.Is(row.gameType)) is { } promotion)
+            advertisementView.SetData(Edition.IsFor(OperatingType.Android) ? promotion.android : promotion.ios);
         else
-            Log.Error($"CrossPromoAdvertisementStatic: Failed to find gametype in gamePromotions list! {Constants.GAME_TYPE}");
+            Log.Error($"CrossPromoAdvertisementStatic: Failed to find gametype in gamePromotions list! {Edition.Name}");
     }
 
     public sealed record CrossPromoAdStatic(GameType gameType, CrossGameType android, CrossGameType ios);

@@ -2,8 +2,6 @@ namespace Carvona.Game.Services;
 
 public static class StoreLinks
 {
-    public static bool IsAndroid => Constants.OPERATING_TYPE == OperatingType.Android;
-
     public static string Android(string packageId) => $"market://details?id={packageId}";
 
     public static string Ios(string appId) => $"itms-apps://apps.example.com/app/id{appId}";

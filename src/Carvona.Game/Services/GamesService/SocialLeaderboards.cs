@@ -84,7 +84,7 @@ public sealed class SocialLeaderboards : Singleton<SocialLeaderboards>
     private void LoadScores(string identifier, Action<List<ScoreRankResponse>?> callback)
     {
         (retrieveScoreCallback, cachedIdentifier, cachedLeaderboards, cachedLeaderboardTime) = (callback, identifier, null, default);
-        int firstRow = Constants.OPERATING_TYPE == OperatingType.IOS ? 1 : 0;
+        int firstRow = Edition.IsFor(OperatingType.IOS) ? 1 : 0;
         GamesPlatform.Current.LoadScores(identifier, firstRow, C_leaderboardSize, OnScoresLoaded);
     }
 

@@ -52,7 +52,7 @@ public sealed class OfferWallWrapper : Singleton<OfferWallWrapper>
         if (Service.IsConnected)
             HandleConnectSuccess();
         else
-            Service.Connect(Constants.OPERATING_TYPE == OperatingType.IOS ? SDK_Key_iOS : SDK_Key_Android);
+            Service.Connect(Edition.IsFor(OperatingType.IOS) ? SDK_Key_iOS : SDK_Key_Android);
     }
 
     public void OpenOfferWall()

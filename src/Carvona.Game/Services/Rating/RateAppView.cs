@@ -19,9 +19,9 @@ public sealed class RateAppView : Component
         OpenAppStore();
     }
 
-    public static void OpenAppStore() => StoreLinks.Open(StoreLinks.IsAndroid
+    public static void OpenAppStore() => StoreLinks.Open(Edition.IsFor(OperatingType.Android)
         ? StoreLinks.Android(Constants.C_APPID_ANDROID)
-        : StoreLinks.Ios(Constants.GAME_TYPE == GameType.Elmsy ? Constants.C_APPID_IOS_ELMSY : Constants.C_APPID_IOS_VANTOR));
+        : StoreLinks.Ios(Edition.Is(GameType.Elmsy) ? Constants.C_APPID_IOS_ELMSY : Constants.C_APPID_IOS_VANTOR));
 
     public void OnRateButtonClick() => OpenRateAppView();
 

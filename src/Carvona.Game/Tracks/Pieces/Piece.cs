@@ -10,11 +10,11 @@ public class Piece : Component
     public static readonly List<Piece> Blocks = [];
 
     public string UIName = "";
-    public SceneObject? _pivot;
+    [MayBeAbsent] public SceneObject? _pivot;
     public bool rotatable = true;
     public FixtureType fixtureType;
     public bool fixtureRotation = true;
-    public Sprite? Icon;
+    [MayBeAbsent] public Sprite? Icon;
     public List<ResettableComponent> ResettableComponents = [];
     public bool AvailableInEditor;
 
@@ -23,7 +23,7 @@ public class Piece : Component
 
     /// <summary>Nothing of it moves or hides during a race, so it can be drawn together with its neighbours.</summary>
     public bool IsStatic;
-    public TrackContainer? trackContainer;
+    [MayBeAbsent] public TrackContainer? trackContainer;
     public PieceData Data = new("", Vector3.Zero, Quaternion.Identity, Vector3.One, PieceData.Unnumbered);
 
     /// <summary>The piece selected in the level editor.</summary>
@@ -32,14 +32,13 @@ public class Piece : Component
         get => field.Exists() ? field : null;
         set
         {
-            var gizmo = Manipulator.Exists ? Manipulator.Instance : null;
-            if (value.Exists())
-                gizmo?.Show();
-            else
-                gizmo?.Hide();
+            SelectionChanging?.Invoke(value.Exists());
             field = value;
         }
     }
+
+    /// <summary>Raised before a new selection is stored: true for a piece, false for none. The editor's gizmo shows by it.</summary>
+    public static event Action<bool>? SelectionChanging;
 
     public Vector3 LocalPivotPosition => _pivot?.LocalPosition ?? Middle ?? Object.LocalPosition;
 

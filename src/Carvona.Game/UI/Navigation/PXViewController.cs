@@ -12,7 +12,7 @@ public class PXViewController : PXBaseViewController
     public bool playTransitionOutTweenForward = true;
     public bool playFallbackTransitionUnscaled = true;
     public bool DisableInput;
-    public SceneObject? DefaultSelected;
+    [MayBeAbsent] public SceneObject? DefaultSelected;
 
     public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
 
@@ -31,7 +31,19 @@ public class PXViewController : PXBaseViewController
     public void Appeared(bool animated)
     {
         UIFocus.IgnoreHeldKeys();
+        LetGoOfOtherScreensFocus();
         ViewDidAppear(animated);
+    }
+
+    /// <summary>
+    /// A control that took the focus on another screen, such as the stats bar's while a popup covered this one, does not keep
+    /// it here: the keys start again from this screen's main action.
+    /// </summary>
+    private void LetGoOfOtherScreensFocus()
+    {
+        if (UIFocus.Selected is { } focused && focused.GetInParent<PXViewController>() is { } owner && !focused.IsWithin(Object)
+            && !Object.IsWithin(owner.Object))
+            UIFocus.Selected = null;
     }
 
     public virtual void ViewDidAppear(bool animated)

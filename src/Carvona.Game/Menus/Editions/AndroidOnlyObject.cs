@@ -1,4 +1,0 @@
-namespace Carvona.Game.Menus;
-
-/// <summary>Marks an object that exists for Android only.</summary>
-public sealed class AndroidOnlyObject : Component;
