@@ -26,6 +26,8 @@ public sealed partial class GameHUDViewController
     public bool IsUncovered =>
         IsAtRest && !IsShowingPurchasePopup && Time.FrameCount > popupClosedInFrame + 1 && !PXBackPressHandler.BlockBackFunctionality;
 
+    private static bool IsTrial => Mode == GameMode.DailyScoreChallenge;
+
     private bool IsOnTop => NavigationController?.TopViewController == this;
 
     public bool IsShowingBlockingView() => NavigationController?.LocalTopViewController is ResultsViewController
@@ -121,8 +123,8 @@ public sealed partial class GameHUDViewController
         }
 
         finishedSequenceViewController?.Setup(ingameDailyChallengeViewController, NavigationController);
-        ShowNumber(timeBonusText, (int)(LevelManager.DailyTimeLimit - Level.GameTime));
-        ShowNumber(winBonusText, didWin ? GameController.DataSheet.Settings.GetInt(Constants.SCORE_FIRST_DAILYSCORE) : 0);
+        HudNumbers.Show(timeBonusText, (int)(LevelManager.DailyTimeLimit - Level.GameTime));
+        HudNumbers.Show(winBonusText, didWin ? GameController.DataSheet.Settings.GetInt(Constants.SCORE_FIRST_DAILYSCORE) : 0);
         Push(finishedSequenceViewController);
     }
 

@@ -12,39 +12,29 @@ public sealed partial class GameHUDViewController : PXViewController
 
     private static readonly UIEvent PressedByKey = new();
 
-    public List<PXEffectsGroup> countdownEffects = [];
-    public List<PXEffectsGroup> lastSecondsCountdownEffects = [];
-    [MayBeAbsent] public SceneObject? rotateLeftButton;
-    [MayBeAbsent] public SceneObject? rotateRightButton;
-    [MayBeAbsent] public GhostIndicator? ghostIndicator;
-
-    private Action? onStartCountdownFinished;
-    private Routine? countdown;
-    private bool shouldPlayStartCountDown;
+    private readonly HudCountdown countdown;
+    private readonly HudReadouts readouts;
+    private readonly HudPopups popups;
+    private readonly BetterRideOffer betterRide;
     private bool willDisappear;
+
+    public GameHUDViewController() => (countdown, readouts, popups, betterRide) = (new(this), new(this), new(this), new(this));
 
     /// <summary>Shown, and in no transition.</summary>
     public bool IsAtRest => NavigationController is { IsInTransition: false } && Object.ActiveInHierarchy;
 
+    /// <summary>Shown and staying: a screen on its way out answers nothing.</summary>
+    internal bool ShowsPopups => IsLive && !willDisappear;
+
     private static LevelManager Level => LevelManager.Instance;
     private static GameMode Mode => GameController.Instance.GameMode;
-    private static bool IsTrial => Mode == GameMode.DailyScoreChallenge;
     private static PlayerData Save => GameController.PlayerData;
     private static InputController Controls => InputController.Instance;
 
     /// <summary>The countdown begins once no screen is on its way in or out.</summary>
-    public void PlayStartCountdown(Action onStartCountdownFinished)
-    {
-        InterruptStartCountdown();
-        (this.onStartCountdownFinished, shouldPlayStartCountDown) = (onStartCountdownFinished, true);
-    }
+    public void PlayStartCountdown(Action onStartCountdownFinished) => countdown.Request(onStartCountdownFinished);
 
-    public void InterruptStartCountdown()
-    {
-        shouldPlayStartCountDown = false;
-        countdown?.Stop();
-        countdownEffects.Rewind();
-    }
+    public void InterruptStartCountdown() => countdown.Interrupt();
 
     public void PlayLastSecondsCountdown() => lastSecondsCountdownEffects.Replay();
 
@@ -53,8 +43,36 @@ public sealed partial class GameHUDViewController : PXViewController
     {
         textGoldAmount?.Text = $"{score}";
         EndPowerupCooldown();
-        ClearPopups();
+        popups.Clear();
     }
+
+    public void OnPlayerStunt(string stuntText, int multiplier) =>
+        popups.ShowBonus(PXLocalization.GetTranslation(stuntText).ToUpperInvariant(), multiplier);
+
+    public void OnObstacleDestroyed(string bonusText, int multiplier) =>
+        popups.ShowBonus(PXLocalization.GetTranslation(bonusText), multiplier);
+
+    public void OnGoldEarned(long totalGoldAmount, bool isFromCombo) => popups.ShowGold(totalGoldAmount, isFromCombo);
+
+    /// <param name="seconds">Of the flight so far; zero on landing.</param>
+    public void OnAirTimeChanged(float seconds) => popups.ShowAirTime(seconds);
+
+    public void OnCheckpointReached() => popups.ShowCheckpoint(isCompared: false);
+
+    /// <param name="timeDifference">Seconds behind the ghost; negative when ahead.</param>
+    public void OnCheckpointReached(float timeDifference)
+    {
+        popups.ShowCheckpoint(isCompared: true);
+        imageGameTimeComparison?.SetToTime(timeDifference);
+    }
+
+    public void SetCoinDoublerActive(bool enabled) => readouts.ShowCoinDoubler(enabled);
+
+    public void ShowBetterUI(int indexToShow) => betterRide.Show(indexToShow);
+
+    public void HideBetterUI() => betterRide.Hide();
+
+    public void OnBetterRideUIPress() => betterRide.Accept();
 
     public void SetGhostTarget(GhostPlayer? ghostPlayer)
     {
@@ -64,20 +82,6 @@ public sealed partial class GameHUDViewController : PXViewController
     }
 
     public void ShowRotateButtons() => SetRotateButtons(true);
-
-    public void OnButtonMoveLeft(bool isDown) => Controls.menuMoveBackward = isDown;
-
-    public void OnButtonMoveRight(bool isDown) => Controls.menuMoveForward = isDown;
-
-    public void OnButtonRotateLeft(bool isDown) => Controls.menuRotateLeft = isDown;
-
-    public void OnButtonRotateRight(bool isDown) => Controls.menuRotateRight = isDown;
-
-    public void OnButtonPowerupPress(bool isDown) => Controls.menuPowerupUsed = isDown;
-
-    public void OnButtonPowerupPressTutorial(bool isDown) => Controls.menuPowerupUsedTutorial = isDown;
-
-    public void OnButtonMenuPress(bool isDown) => Controls.menuPressedMenu = isDown;
 
     public override void ViewWillAppear(bool animated)
     {
@@ -106,7 +110,7 @@ public sealed partial class GameHUDViewController : PXViewController
     public override void ViewDidDisappear(bool animated)
     {
         base.ViewDidDisappear(animated);
-        ClearPopups();
+        popups.Clear();
     }
 
     protected override void OnStart()
@@ -115,7 +119,7 @@ public sealed partial class GameHUDViewController : PXViewController
             return;
 
         Level.gameHUDViewController = this;
-        LayOutScores();
+        readouts.LayOut();
         SetRotateButtons(Save.activeControlType == PlayerControlType.Buttons && Tutorial.Step != BeforeFirstLesson);
         UpdatePowerupVisuals();
     }
@@ -125,10 +129,8 @@ public sealed partial class GameHUDViewController : PXViewController
         if (willDisappear || !LevelManager.Exists)
             return;
 
-        if (shouldPlayStartCountDown && IsAtRest)
-            countdown = StartRoutine(CountDown());
-        ShowTime();
-        ShowScores();
+        countdown.StartWhenAtRest();
+        readouts.Show();
         PressByKey(buyTurboPowerupCollider);
         PressByKey(superPrizeButton);
     }
@@ -145,21 +147,11 @@ public sealed partial class GameHUDViewController : PXViewController
             UIEvents.Forward<ISubmitTarget, UIEvent>(area, PressedByKey, static (target, e) => target.OnSubmit(e));
     }
 
+    private static void ShowNumber(Label? label, long number, string unit = "") => HudNumbers.Show(label, number, unit);
+
     private void SetRotateButtons(bool shown)
     {
         rotateLeftButton?.SetActive(shown);
         rotateRightButton?.SetActive(shown);
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        shouldPlayStartCountDown = false;
-        countdownEffects.Replay();
-        yield return Wait.RealSeconds(CountdownSeconds);
-
-        Action? release = onStartCountdownFinished;
-        onStartCountdownFinished = null;
-        release?.Invoke();
-        UpdatePowerupVisuals();
     }
 }

@@ -1,4 +1,5 @@
 using Carvona.Game.Publisher.Sdk;
+using static Carvona.Game.Publisher.QuorReports;
 
 namespace Carvona.Game.Publisher;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Carvona.Game.Publisher.Sdk;
+using static Carvona.Game.Publisher.QuorReports;
 
 namespace Carvona.Game.Publisher;
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Text.Json.Nodes;
 using Carvona.Game.Publisher.Sdk;
 
 namespace Carvona.Game.Publisher;
@@ -32,33 +30,4 @@ public abstract partial class QuorImplementationBase
     public MissionsConfigurationHelper? MissionsConfiguration => Quor.MissionsConfiguration;
 
     public MissionDataHelper? MissionData => Quor.MissionData;
-
-    /// <summary>Every event has a delegate type of its own, so the shared step calls them through their common shape.</summary>
-    private static void Raise(Delegate? subscribers, string logLine, params object?[] arguments)
-    {
-        QuorLogging.Log(logLine);
-        subscribers?.GetType().GetMethod(nameof(Action.Invoke))!.Invoke(subscribers, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-    }
-
-    private static T Read<T>(string? json) => JsonHelper.getObjectFromJson<T>(json);
-
-    private static bool ReadFlag(string? text) => text is not null && bool.Parse(text);
-
-    /// <summary>A report that is read member by member. One that is missing, or of another kind, reads as none, 0 or false.</summary>
-    private readonly struct Message(string json)
-    {
-        private readonly JsonObject? members = JsonHelper.ParseTree(json) as JsonObject;
-
-        public JsonNode? Node(string key) => members?[key];
-
-        public string? Text(string key) => Value<string>(key);
-
-        public int Number(string key) => (int)Value<long>(key);
-
-        public bool Flag(string key) => Value<bool>(key);
-
-        public T Record<T>(string key) => Read<T>(Node(key) is { } node ? JsonHelper.Print(node) : null);
-
-        private T? Value<T>(string key) => Node(key) is JsonValue node && node.TryGetValue(out T? value) ? value : default;
-    }
 }

@@ -1,81 +1,20 @@
 namespace Carvona.Game.Selection;
 
+// What the pack panel and the pack cells call; the packs themselves are a SelectionPacks.
 public sealed partial class SelectionViewController
 {
     public IAPPackView? packView;
     public PackPreviewViewController? packPreviewViewController;
 
-    public void ShowPackView(int cellPackIndex, string selectedIdentifier)
-    {
-        if (packView is null || Tutorial.Step is TutorialSteps.OpenUpgrade or TutorialSteps.BuyUpgrade)
-            return;
-
-        HidePanels();
-        PackHighlightEffect.SetHighlightEffect(false);
-        string location = GetReasonString();
-        if (DataSheet.IAPPacks.GetById(cellPackIndex) is { showAnimatedPreview: false })
-        {
-            packView.ShowPurchaseButton(cellPackIndex, location, selectedIdentifier, SwitchSelectionView, OnPackViewCloseRequest);
-            return;
-        }
-
-        packView.ShowPreviewButton(cellPackIndex, location, selectedIdentifier,
-            () => OnClickedPackPreviewButton(cellPackIndex, selectedIdentifier, location), OnPackViewCloseRequest);
-    }
+    public void ShowPackView(int cellPackIndex, string selectedIdentifier) => packs.ShowView(cellPackIndex, selectedIdentifier);
 
     public void OnPackPreviewButtonClick(DataIAPPack pack) =>
-        OnClickedPackPreviewButton(pack.id, DataSelectablePack.IdentifierOf(pack.id), QuorWalletUtil.Location_PackSelect);
+        packs.Preview(pack.id, DataSelectablePack.IdentifierOf(pack.id), QuorWalletUtil.Location_PackSelect);
 
     /// <summary>Previews the pack that holds the viewed entry.</summary>
     public void OnPackPreviewButtonClick()
     {
         if (currentVisualData is { } entry && DataSheet.IAPPacks.TryGetPackWithContent(entry.identifier, out var pack))
-            OnClickedPackPreviewButton(pack.id, entry.identifier, GetReasonString());
-    }
-
-    private void SelectPack(DataSelectablePack entry)
-    {
-        if (entry.cellPackIndex == PlayerData.Packs.StarterPackIndex() && DataSheet.IAPPacks.TryGetById(entry.cellPackIndex, out var pack))
-            ShowPackContents(pack);
-        else
-            ShowPackView(entry.cellPackIndex, entry.identifier);
-    }
-
-    private void ClosePackView(IAPPackView popup)
-    {
-        popup.Hide();
-        OnPackViewCloseRequest();
-    }
-
-    private void OnPackViewCloseRequest()
-    {
-        PlayPanelEffects();
-        PackHighlightEffect.SetHighlightEffect(true);
-    }
-
-    private void OnClickedPackPreviewButton(int packId, string selectedIdentifier, string location)
-    {
-        if (!DataSheet.IAPPacks.TryGetById(packId, out var pack))
-        {
-            Log.Warning($"No pack was found with the pack id {packId}");
-        }
-        else if (pack.showAnimatedPreview && packPreviewViewController is not null && CanNavigate)
-        {
-            shouldIgnoreResettingOfSkinOnDisable = true;
-            packPreviewViewController.SetData(pack, location, selectedIdentifier);
-            NavigationController!.PushViewController(packPreviewViewController);
-        }
-        else if (!pack.showAnimatedPreview && pack.IsStarterPack())
-        {
-            ShowPackContents(pack);
-        }
-    }
-
-    private void ShowPackContents(DataIAPPack pack)
-    {
-        if (ViewControllerReferencer.PackContentsViewController is not { } contents)
-            return;
-        contents.pack.value = pack;
-        NavigationController?.PushViewController(contents);
+            packs.Preview(pack.id, entry.identifier, GetReasonString());
     }
 }

@@ -3,8 +3,6 @@ namespace Carvona.Game.Selection;
 // The left panel has the viewed entry's name and stats. The right one starts the race, or sells the entry.
 public sealed partial class SelectionViewController
 {
-    private const float PanelOutSeconds = 0.5f;
-
     public SidePanel panelLeft = new();
     public SidePanel panelRight = new();
     public Label textSelectedName = null!;
@@ -17,13 +15,10 @@ public sealed partial class SelectionViewController
     public SelectionRecommendedDisplay rideDisplay = null!;
     public SelectionBuyOptions buyOptions = null!;
 
-    private Routine? playPanelsOutAndInRoutine;
+    public bool ShouldShowPanelRight =>
+        panels.shouldShowPanelLeft && (!PlayerOwnsSelectable || SelectedLevelType != LevelSelectionType.None);
 
-    public bool ShouldShowPanelRight => shouldShowPanelLeft && (!PlayerOwnsSelectable || SelectedLevelType != LevelSelectionType.None);
-
-    private bool shouldShowPanelLeft => SelectionType != SelectionType.IAPPack;
-
-    public void ResetLeftRightPanels(bool showPanels) => RunPanelRoutine(PlacePanels(showPanels));
+    public void ResetLeftRightPanels(bool showPanels) => panels.Reset(showPanels);
 
     public void ShowBoostView(int statNumber)
     {
@@ -51,7 +46,8 @@ public sealed partial class SelectionViewController
         boostView.OnBoostViewCloseRequest -= HideBoostView;
     }
 
-    private void UpdateUserValues()
+    /// <summary>Redraws the right panel for the viewed entry.</summary>
+    internal void UpdateUserValues()
     {
         if (!this.Exists() || SelectionType == SelectionType.None || currentVisualData is not { } entry || NavigationController is null)
             return;
@@ -71,8 +67,8 @@ public sealed partial class SelectionViewController
         UpdateStartView();
     }
 
-    private void UpdateStatRows() =>
-        statBlocks.UpdateValues(currentVisualData, SelectedLevelType == LevelSelectionType.Normal, cachedAdAvailable);
+    internal void UpdateStatRows() =>
+        statBlocks.UpdateValues(currentVisualData, SelectedLevelType == LevelSelectionType.Normal, ads.IsVideoAvailable);
 
     private void ShowStartOrPrice(DataSelectable entry)
     {
@@ -80,7 +76,7 @@ public sealed partial class SelectionViewController
         startView.SetActive(isOwned);
         buttonsView.SetActive(!isOwned);
         videoUnlockView?.SetActive(false);
-        buttonTryOutVideo.SetActive(cachedAdAvailable && ShouldShowPackTryoutButton);
+        buttonTryOutVideo.SetActive(ads.IsVideoAvailable && ShouldShowPackTryoutButton);
         if (!isOwned)
             buyOptions.Show(entry);
     }
@@ -102,48 +98,5 @@ public sealed partial class SelectionViewController
         if (rideHasOwnPicture)
             rideDisplay.UpdateDisplay(SelectionType.Ride, SelectedLevelType, Selectables.SavedRide);
         startController.UpdateDisplay(SelectedLevelType);
-    }
-
-    private void PlayPanelEffects() => RunPanelRoutine(MovePanels());
-
-    private void RunPanelRoutine(IEnumerator<Wait> steps)
-    {
-        playPanelsOutAndInRoutine?.Stop();
-        playPanelsOutAndInRoutine = StartRoutine(steps);
-    }
-
-    private IEnumerator<Wait> MovePanels()
-    {
-        bool leftMoved = !shouldShowPanelLeft && panelLeft.SlideOut();
-        bool rightMoved = !ShouldShowPanelRight && panelRight.SlideOut();
-        if (leftMoved || rightMoved)
-            yield return Wait.RealSeconds(PanelOutSeconds);
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        ShowPanels();
-    }
-
-    private IEnumerator<Wait> PlacePanels(bool showPanels)
-    {
-        panelLeft.PutAway();
-        panelRight.PutAway();
-        yield return Wait.Frame;
-        if (showPanels)
-            ShowPanels();
-    }
-
-    private void ShowPanels()
-    {
-        if (shouldShowPanelLeft)
-            panelLeft.SlideIn();
-        if (ShouldShowPanelRight)
-            panelRight.SlideIn();
-    }
-
-    private void HidePanels()
-    {
-        playPanelsOutAndInRoutine?.Stop();
-        panelLeft.SlideOut();
-        panelRight.SlideOut();
     }
 }

@@ -6,21 +6,22 @@ public sealed partial class SelectionViewController
 
     private static PlayerTryOutModel TryOuts => PlayerData.TryOuts;
 
-    private bool ShouldShowPackTryoutButton => !PlayerOwnsSelectable
+    /// <summary>The viewed ride is not owned, and can be tried as part of its pack before the waiting race.</summary>
+    internal bool ShouldShowPackTryoutButton => !PlayerOwnsSelectable
         && SelectedLevelType != LevelSelectionType.None
-        && DataSheet.IAPPacks.IsPartOfPack(currentViewingRideSkinIdentifier)
-        && !TryOuts.DidTryOutPackFromRideId(currentViewingRideSkinIdentifier);
+        && DataSheet.IAPPacks.IsPartOfPack(preview.ViewedRide)
+        && !TryOuts.DidTryOutPackFromRideId(preview.ViewedRide);
 
     public void OnTryOutButtonClick(bool didWatchVideo)
     {
         string viewed = GetCurrentSelectedSkinIdentifier();
-        if (TryOuts.DidTryOutId(viewed) || TryOuts.DidTryOutPackFromRideId(currentViewingRideSkinIdentifier)
+        if (TryOuts.DidTryOutId(viewed) || TryOuts.DidTryOutPackFromRideId(preview.ViewedRide)
             || !TryOuts.IsTryOutAvailable())
             return;
 
         if (!didWatchVideo)
         {
-            ShowVideo(QuorWalletUtil.Reason_TryOutSelectionScreen, onWatched: () => OnTryOutButtonClick(didWatchVideo: true));
+            ads.ShowVideo(QuorWalletUtil.Reason_TryOutSelectionScreen, onWatched: () => OnTryOutButtonClick(didWatchVideo: true));
         }
         else if (GetDataSelectable(viewed) is { } entry)
         {
@@ -53,7 +54,7 @@ public sealed partial class SelectionViewController
         {
             TryOuts.LatestTryingOutIdentifier = "";
             Selectables.Save();
-            ShowPackContents(pack);
+            packs.ShowContents(pack);
         }
         else
         {
@@ -114,9 +115,9 @@ public sealed partial class SelectionViewController
         if (!TryOuts.TryOutIdentifier(selection.GetSelectedIdentifier(), entry.identifier))
             return;
 
-        HandleFixedRidesOrCharactersForSelectable(entry, isLocked: false);
+        preview.BringFixedPartner(entry, isLocked: false);
         selection.SelectSkin(entry.identifier);
-        UpdatePreviewSkin(entry.identifier);
+        preview.Wear(entry.identifier);
         if (entry is DataRide)
             CVEvents.TrackTryoutRide(entry.name, location);
         else

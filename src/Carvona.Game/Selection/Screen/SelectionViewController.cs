@@ -15,12 +15,18 @@ public sealed partial class SelectionViewController : PXViewController
     private static SelectionViewController? lastEnabled;
 
     private readonly Action externalBackButtonAction;
+    private readonly SelectionPanels panels;
+    private readonly SelectionAds ads;
+    private readonly SelectionPacks packs;
     private bool isShowing;
     private bool isTransitioningToOtherTab;
-    private bool shouldIgnoreResettingOfSkinOnDisable;
     private bool ignoreButtonsTryOut;
 
-    public SelectionViewController() => externalBackButtonAction = Back;
+    public SelectionViewController()
+    {
+        (externalBackButtonAction, panels, ads) = (Back, new(this), new(this));
+        packs = new(this, panels);
+    }
 
     public static bool IsOpen => lastEnabled is { IsLive: true };
 
@@ -29,7 +35,7 @@ public sealed partial class SelectionViewController : PXViewController
 
     private static PlayerData PlayerData => GameController.PlayerData;
     private static ParsedDataSheet DataSheet => GameController.DataSheet;
-    private bool CanNavigate => NavigationController is { IsInTransition: false };
+    internal bool CanNavigate => NavigationController is { IsInTransition: false };
 
     /// <summary>Call it before the screen is pushed.</summary>
     public void SetSelection(LevelSelectionType selectedLevelType, SelectionType type)
@@ -58,7 +64,7 @@ public sealed partial class SelectionViewController : PXViewController
         }
 
         controllerIcons.ForEach(icon => icon.SetActive(false));
-        ShowVideoReward();
+        ads.ShowVideoReward();
         playerStatsViewController?.ShowPlayerStats();
         playerStatsViewController?.ShowBackButton();
     }
@@ -76,7 +82,7 @@ public sealed partial class SelectionViewController : PXViewController
         if (isShowing)
         {
             isShowing = false;
-            HidePanels();
+            panels.Hide();
             tableView.PlayOutEffect();
         }
 
@@ -116,7 +122,7 @@ public sealed partial class SelectionViewController : PXViewController
         PlayerStatsViewController.CurrentBackAction = externalBackButtonAction;
         GameController.Instance.onSkinShouldReload += OnSkinShouldReload;
         SwitchSelectionView();
-        ListenForAds();
+        ads.Listen();
     }
 
     protected override void OnDisable()
@@ -132,10 +138,9 @@ public sealed partial class SelectionViewController : PXViewController
 
         packView?.DisableViewObject();
         boostView.DisableObject();
-        if (!shouldIgnoreResettingOfSkinOnDisable)
+        if (!packs.KeepsPreviewOnce())
             ResetPreviewSkinToMainSelectedSkin();
-        shouldIgnoreResettingOfSkinOnDisable = false;
-        StopListeningForAds();
+        ads.StopListening();
     }
 
     protected override void OnFrame() => ignoreButtonsTryOut = tryOutOfferPopup is { IsShowing: true };
@@ -143,7 +148,7 @@ public sealed partial class SelectionViewController : PXViewController
     private bool CloseTopPopup()
     {
         if (packView is { IsShowing: true })
-            ClosePackView(packView);
+            packs.Close(packView);
         else if (storeIAPPopupView is { IsShowing: true })
             storeIAPPopupView.Hide();
         else if (instantBuyCurrencyPopup is { IsShowing: true })
@@ -171,7 +176,8 @@ public sealed partial class SelectionViewController : PXViewController
         SwitchSelectionView();
     }
 
-    private void SwitchSelectionView()
+    /// <summary>Shows the tab in <see cref="SelectionType"/>, with its list, panels and tutorial step.</summary>
+    internal void SwitchSelectionView()
     {
         isTransitioningToOtherTab = false;
         tabBar.Select((int)SelectionType - 1);
@@ -184,7 +190,7 @@ public sealed partial class SelectionViewController : PXViewController
         // The panels move before the list has chosen its entry, so they need to know now whether it is owned.
         currentPlayerSelectableUnlock = GetUnlockSelectable(GetViewedOrSavedIdentifier());
         buttonTryOutVideo.SetActive(false);
-        PlayPanelEffects();
+        panels.Move();
         tableView.ReloadTable();
     }
 }

@@ -1,19 +1,19 @@
 namespace Carvona.Game.Level;
 
-// The panels that suggest a better ride, and lead to the ride selection.
-public sealed partial class GameHUDViewController
+/// <summary>The in-race panels that suggest a better ride, and lead to the ride selection at most once a scene.</summary>
+public sealed class BetterRideOffer(GameHUDViewController hud)
 {
     private const int SelectedRidePanel = 1;
 
-    /// <summary>The first shows the level's recommended ride, the second the player's own.</summary>
-    public List<BetterUIContainer> betterUIContainers = [];
-
-    private BetterUIContainer? currentBetterUI;
+    private GameHUDViewController.BetterUIContainer? currentBetterUI;
     private bool didClickBetterUI;
 
-    public void ShowBetterUI(int indexToShow)
+    private static PlayerData Save => GameController.PlayerData;
+    private static GameMode Mode => GameController.Instance.GameMode;
+
+    public void Show(int indexToShow)
     {
-        if (currentBetterUI is not null || betterUIContainers.ElementAtOrDefault(indexToShow) is not { } panel)
+        if (currentBetterUI is not null || hud.betterUIContainers.ElementAtOrDefault(indexToShow) is not { } panel)
             return;
 
         string? ride = indexToShow == SelectedRidePanel
@@ -25,28 +25,21 @@ public sealed partial class GameHUDViewController
         panel.panelInEffects.Replay();
     }
 
-    public void HideBetterUI()
+    public void Hide()
     {
         currentBetterUI?.panelOutEffects.Play();
         currentBetterUI = null;
     }
 
-    public void OnBetterRideUIPress()
+    public void Accept()
     {
         if (didClickBetterUI || currentBetterUI is null)
             return;
 
         didClickBetterUI = true;
-        Level.Freeze();
+        LevelManager.Instance.Freeze();
         if (Mode == GameMode.Normal)
             Save.navigateToTokenTwo = NavigateToType.Select_Ride;
         GameController.Instance.LeaveGameFor(Mode == GameMode.Normal ? NavigateToType.Worldmap : NavigateToType.Select_Ride);
-    }
-
-    public sealed class BetterUIContainer
-    {
-        public List<PXEffectsGroup> panelInEffects = [];
-        public List<PXEffectsGroup> panelOutEffects = [];
-        public Image rideImage = null!;
     }
 }
