@@ -41,18 +41,19 @@ internal sealed class Database : IDisposable
         try
         {
             reader ??= new Sql(dialect);
-            var result = read(reader);
-            idleReaders.Push(reader);
-            return result;
+            return read(reader);
         }
-        catch
+        catch (Exception failure) when (failure is not Refusal)
         {
             // The connection may be what failed.
             reader?.Dispose();
+            reader = null;
             throw;
         }
         finally
         {
+            if (reader is not null)
+                idleReaders.Push(reader);
             freeReaders.Release();
         }
     }
