@@ -22,8 +22,10 @@ public abstract class KilledBackendTests(StoreKind kind)
         {
             using var backend = Start(folder.Path, store, out var address);
             using var stop = new CancellationTokenSource();
-            var riders = Enumerable.Range(0, Riders).Select(rider => Ride(client, address, $"kill{kill}rider{rider}", stop.Token)).ToArray();
-            await Task.Delay(random.Range(300, 1000));
+            using var started = new CountdownEvent(Riders);
+            var riders = Enumerable.Range(0, Riders).Select(rider => Ride(client, address, $"kill{kill}rider{rider}", started, stop.Token)).ToArray();
+            Assert.True(await Task.Run(() => started.Wait(TimeSpan.FromSeconds(60))));
+            await Task.Delay(random.Range(100, 600));
             backend.Kill();
             await backend.WaitForExitAsync();
             await stop.CancelAsync();
@@ -32,10 +34,9 @@ public abstract class KilledBackendTests(StoreKind kind)
         }
 
         using var last = Start(folder.Path, store, out var survivor);
-        Assert.All(taken.Values, score => Assert.True(score > 0));
         foreach (var (guest, score) in taken)
         {
-            var board = await Post(client, survivor, "dailychallenge/list", new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", includeSelf = true });
+            var board = await Post(client, survivor, DailyRuns.List, DailyRuns.Board(guest, 1));
             Assert.InRange((float?)board?["content"]?["ownScore"]?["Score"] ?? 0f, score, float.MaxValue);
         }
 
@@ -53,24 +54,18 @@ public abstract class KilledBackendTests(StoreKind kind)
     }
 
     /// <summary>Sends ever better runs until the backend dies; returns the best that it said it took.</summary>
-    private static async Task<(string Guest, int Score)> Ride(HttpClient client, Uri address, string guest, CancellationToken stop)
+    private static async Task<(string Guest, int Score)> Ride(HttpClient client, Uri address, string guest, CountdownEvent started, CancellationToken stop)
     {
         var taken = 0;
         for (var score = 1; !stop.IsCancellationRequested; score++)
         {
-            var run = new
-            {
-                GuestUserId = guest,
-                LeaderboardIdentifier = "DailyChallenge_Bronze",
-                Score = score,
-                CharacterId = "CH_Finn",
-                RideId = "RI_Bicycle",
-                JSONGhostData = $$"""{"Data": [{{score}}]}""",
-            };
             try
             {
-                if ((string?)(await Post(client, address, "dailychallenge/submitscore", run))?["error"] == "")
-                    taken = score;
+                if ((string?)(await Post(client, address, DailyRuns.Submit, DailyRuns.Run(guest, score)))?["error"] != "")
+                    continue;
+                if (taken == 0)
+                    started.Signal();
+                taken = score;
             }
             catch (HttpRequestException)
             {

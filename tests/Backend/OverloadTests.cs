@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
+using static Carvona.Tests.Backend.DailyRuns;
+
 namespace Carvona.Tests.Backend;
 
 public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
 {
-    private const string Submit = "dailychallenge/submitscore";
     private const int Submits = 300;
 
     [SkippableFact]
@@ -45,18 +46,8 @@ public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
         Assert.NotEmpty((string?)reply.Envelope["error_description"] ?? "");
     }
 
-    private static object Run(string guest, int score) => new
-    {
-        GuestUserId = guest,
-        LeaderboardIdentifier = "DailyChallenge_Bronze",
-        Score = score,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = $$"""{"Data": [{{score}}]}""",
-    };
 
-    private Task<JsonNode> Board(string guest) => Call("dailychallenge/list",
-        new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = 5, includeSelf = true });
+    private Task<JsonNode> Board(string guest) => Call(List, DailyRuns.Board(guest, 5));
 
     public sealed class OnSqlite() : OverloadTests(StoreKind.Sqlite);
 

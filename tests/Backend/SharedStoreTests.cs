@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
 
+using static Carvona.Tests.Backend.DailyRuns;
+
 namespace Carvona.Tests.Backend;
 
 /// <summary>Two backends on one PostgreSQL server, as behind a load balancer that sends each call to either.</summary>
 public sealed class SharedStoreTests() : BackendTest(StoreKind.Postgres)
 {
-    private const string Submit = "dailychallenge/submitscore";
 
     [SkippableFact]
     public async Task What_one_backend_takes_the_other_gives_back_with_the_same_players_day_races_and_ranks()
@@ -36,16 +37,6 @@ public sealed class SharedStoreTests() : BackendTest(StoreKind.Postgres)
         Assert.Empty(Failures);
     }
 
-    private static object Run(string guest, int score) => new
-    {
-        GuestUserId = guest,
-        LeaderboardIdentifier = "DailyChallenge_Bronze",
-        Score = score,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = $$"""{"Data": [{{score}}]}""",
-    };
 
-    private Task<JsonNode> Board(string guest, Carvona.Backend.BackendServer backend) => Call("dailychallenge/list",
-        new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = 20, includeSelf = true }, backend);
+    private Task<JsonNode> Board(string guest, Carvona.Backend.BackendServer backend) => Call(List, DailyRuns.Board(guest, 20), backend);
 }
