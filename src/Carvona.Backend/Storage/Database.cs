@@ -9,7 +9,7 @@ namespace Carvona.Backend;
 internal sealed class Database : IDisposable
 {
     /// <summary>Changes that may wait for the writer; one more is refused at once rather than queued without end.</summary>
-    public const int WaitingChanges = 128;
+    private const int WaitingChanges = 128;
 
     private const int ChangesPerCommit = 64;
     private const int Readers = 24;
