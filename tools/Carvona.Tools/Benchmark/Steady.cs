@@ -20,8 +20,9 @@ internal sealed class Steady(string name, int perSecond, int seconds)
         for (var i = 0; i < took.Length; i++)
         {
             var due = start + (long)(i * (double)Stopwatch.Frequency / perSecond);
-            if (Stopwatch.GetTimestamp() < due)
-                await Task.Delay(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due));
+            // Measured once: a wait of -1 ms would be one without end.
+            if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due) is var wait && wait > TimeSpan.Zero)
+                await Task.Delay(wait);
             calls.Add(Time(i, due, call));
         }
 
