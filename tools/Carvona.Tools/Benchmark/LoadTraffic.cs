@@ -57,7 +57,8 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
             var board = JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
             var stored = (int)board["content"]!["ownScore"]!["Rank"]!;
             Console.WriteLine($"{stored} runs on the board of {backend}");
-            if (stored != expected)
+            // A call that failed on the way may still have been stored, but none that was taken may be missing.
+            if (stored < expected)
                 throw new RunFailure($"{expected - stored} runs that were taken are not on the board");
         }
     }

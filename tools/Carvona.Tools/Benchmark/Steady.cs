@@ -42,7 +42,15 @@ internal sealed class Steady(string name, int perSecond, int seconds)
     private async Task Time(int i, long due, Func<int, Task<HttpStatusCode>> call)
     {
         await Task.Yield();
-        answers[i] = await call(i);
+        try
+        {
+            answers[i] = await call(i);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            // Counted as failed, and timed like the rest.
+        }
+
         took[i] = Stopwatch.GetElapsedTime(due).TotalMilliseconds;
     }
 }
