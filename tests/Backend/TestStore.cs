@@ -26,7 +26,7 @@ public sealed class TestStore : IDisposable
 
         var server = Environment.GetEnvironmentVariable(ServerVariable);
         Skip.If(string.IsNullOrEmpty(server), $"Skipped: {ServerVariable} names no PostgreSQL server to test on");
-        schema = $"test_{Rng.Shared.NextGuid():N}";
+        schema = $"test_{Environment.ProcessId}_{Rng.Shared.NextGuid():N}";
         Postgres = new NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ToString();
         Run(server!, $"CREATE SCHEMA {schema}");
     }

@@ -6,7 +6,7 @@ namespace Carvona.Tools;
 internal sealed class LoadSchema : IDisposable
 {
     private readonly string server;
-    private readonly string name = $"load_{Rng.Shared.NextGuid():N}";
+    private readonly string name = $"load_{Environment.ProcessId}_{Rng.Shared.NextGuid():N}";
 
     public LoadSchema(string server)
     {
