@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Carvona.Backend;
 
 public sealed record BackendOptions(string DataFolder)
@@ -9,6 +11,11 @@ public sealed record BackendOptions(string DataFolder)
     public string? Postgres { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ClientLimits PerClient { get; init; } = ClientLimits.Players;
+
+    /// <summary>The load balancers or proxies in front, whose X-Forwarded-For names the sender; nobody else's is believed.</summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
 
     /// <summary>Makes a new database's ids, names and codes repeatable.</summary>
     public long? Seed { get; init; }

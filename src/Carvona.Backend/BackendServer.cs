@@ -1,5 +1,8 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -9,6 +12,7 @@ namespace Carvona.Backend;
 public sealed class BackendServer : IAsyncDisposable
 {
     private readonly Database database;
+    private readonly Throttle throttle;
     private readonly WebApplication web;
 
     private BackendServer(BackendOptions options)
@@ -18,13 +22,22 @@ public sealed class BackendServer : IAsyncDisposable
         var secret = new Secret(database, options.Seed);
         Logins = new Logins(database, secret);
         web = BuildWebApplication(options.Urls);
+        throttle = new Throttle(options.PerClient);
 
-        var api = new Api(web, options.ReportFailure);
-        new DataSheets(Path.Combine(options.DataFolder, "sheets")).Map(api);
-        new OnlineSaves(database, Logins).Map(api);
-        new CampaignBoards(database, Logins).Map(api);
+        // Forwarding with no known proxy would believe everybody's.
+        if (options.Proxies.Count > 0)
+            web.UseForwardedHeaders(Forwarding(options.Proxies));
+
+        var api = new Api(web, throttle, options.ReportFailure);
+        var sheets = Path.Combine(options.DataFolder, "sheets");
+        var rules = new RunRules(sheets);
+        new DataSheets(sheets).Map(api);
+        var saves = new OnlineSaves(database, Logins);
+        saves.StripStoredTokens();
+        saves.Map(api);
+        new CampaignBoards(database, Logins, rules).Map(api);
         new SharedLevels(database, Logins, secret, options.Clock).Map(api);
-        new DailyChallenges(new DailyBoards(database), secret, options.Clock).Map(api);
+        new DailyChallenges(new DailyBoards(database), secret, rules, options.Clock).Map(api);
     }
 
     public Uri Address => new(web.Urls.First());
@@ -42,16 +55,38 @@ public sealed class BackendServer : IAsyncDisposable
     {
         await web.StopAsync();
         await web.DisposeAsync();
+        throttle.Dispose();
         database.Dispose();
     }
 
     private static WebApplication BuildWebApplication(string urls)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes);
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => Bound(kestrel.Limits));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         return builder.Build();
+    }
+
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
+    }
+
+    /// <summary>Connections that wait, idle or trickle are dropped, and those beyond what the open files allow are refused.</summary>
+    private static void Bound(KestrelServerLimits limits)
+    {
+        var files = FileHandles.Limit ?? long.MaxValue;
+        limits.MaxConcurrentConnections = Math.Clamp((files - Limits.ReservedFiles) / Limits.FilesPerConnection, 1, Limits.Connections);
+        limits.KeepAliveTimeout = Limits.KeepAlive;
+        limits.RequestHeadersTimeout = Limits.Headers;
+        limits.MinRequestBodyDataRate = new MinDataRate(Limits.LeastBodyBytesPerSecond, Limits.Headers);
+        limits.MaxRequestBodySize = Limits.BodyBytes;
     }
 
     /// <summary>Leaves Ctrl+C and SIGTERM to whoever started the server.</summary>

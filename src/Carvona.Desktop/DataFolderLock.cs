@@ -9,13 +9,57 @@ public static class DataFolderLock
     // More links than this in one path is a loop; the system itself gives up far sooner.
     private const int MostLinks = 40;
 
+    /// <summary>Lies in the folder and stays there: removed, it could leave one copy locking a file that the next no longer finds.</summary>
+    private const string FileName = "carvona.lock";
+
+    // How the runtime reports a lock that another process holds: the system's error number on Linux, a sharing violation on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
     private static readonly NamedWaitHandleOptions AllOfThisUsersSessions = new() { CurrentUserOnly = true, CurrentSessionOnly = false };
 
     /// <summary>
-    /// The system holds the lock, not a file: it works on a folder that cannot be written and ends with the process. The lock is
-    /// named after the folder itself, so a second way to it, through a link, finds the lock taken.
+    /// The system locks a file in the folder, so every path to it, a bind mount too, and every user meets the same lock, which ends
+    /// with the process. Another user's lock file, which cannot be written, is locked for reading. A folder that cannot be written
+    /// holds no lock file, so it gets a lock of the system's that is named after the folder; that one keeps out only this user.
     /// </summary>
     public static IDisposable Take(string folder)
+    {
+        string path = Path.Join(folder, FileName);
+        try
+        {
+            return Lock(folder, path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && !File.Exists(path))
+        {
+            return TakeByName(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                return Lock(folder, path, FileMode.Open, FileAccess.Read);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                throw new HostException($"The data folder '{folder}' cannot be used: {again.Message}");
+            }
+        }
+    }
+
+    private static FileStream Lock(string folder, string path, FileMode mode, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(path, mode, access, FileShare.None);
+        }
+        catch (IOException failure) when (failure.HResult is WouldBlock or SharingViolation)
+        {
+            throw Taken(folder);
+        }
+    }
+
+    private static IDisposable TakeByName(string folder)
     {
         string name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RealPath(folder))));
         var mutex = new Mutex(initiallyOwned: false, $"Carvona-{name}", AllOfThisUsersSessions, out bool isFirst);
@@ -23,8 +67,10 @@ public static class DataFolderLock
             return mutex;
 
         mutex.Dispose();
-        throw new HostException($"Carvona is already running with the data folder '{folder}'.");
+        throw Taken(folder);
     }
+
+    private static HostException Taken(string folder) => new($"Carvona is already running with the data folder '{folder}'.");
 
     /// <summary>The full path with every link along it followed, to the folder the system would open.</summary>
     public static string RealPath(string folder)

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Net.Http.Json;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Carvona.Backend;
 
@@ -20,6 +20,9 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     /// <summary>What went wrong inside the server, as against requests that it refused.</summary>
     protected ConcurrentQueue<Exception> Failures { get; } = [];
+
+    /// <summary>Every test speaks from loopback, more often than players would; those of the limits take the players' own.</summary>
+    protected virtual ClientLimits PerClient => ClientLimits.None;
 
     public async Task InitializeAsync()
     {
@@ -44,27 +47,28 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     /// <summary>Another backend on the same store.</summary>
     protected Task<BackendServer> StartBackend() => BackendServer.StartAsync(
-        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, Postgres = Store.Postgres });
+        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, PerClient = PerClient, Postgres = Store.Postgres });
 
     /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
     protected async Task<JsonNode> Call(string path, object? body = null, BackendServer? to = null)
     {
-        var (_, envelope) = await Exchange(path, body, to);
+        var (_, envelope) = await Reply(path, body, to: to);
         Assert.Equal("", (string?)envelope["error"]);
         return envelope["content"]!;
     }
 
     protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body))["error"];
 
-    /// <summary>The whole reply, by default of this test's own backend.</summary>
-    protected async Task<(int Status, JsonNode Envelope)> Exchange(string path, object? body = null, BackendServer? to = null)
+    protected async Task<JsonNode> Send(string path, object? body) => (await Reply(path, body)).Envelope;
+
+    /// <summary>The status and the envelope of a call, by default of this test's own backend. With a body it is a POST; a text is sent as it stands.</summary>
+    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body = null, HttpMethod? method = null, BackendServer? to = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri((to ?? Server).Address, path));
+        using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), new Uri((to ?? Server).Address, path));
         request.Headers.ExpectContinue = true;
-        request.Content = body switch { null => null, string text => new StringContent(text), _ => JsonContent.Create(body) };
+        // The game sends the length of its body, as a text does.
+        request.Content = body switch { null => null, string text => new StringContent(text), _ => new StringContent(JsonSerializer.Serialize(body)) };
         using var reply = await client.SendAsync(request);
         return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
     }
-
-    private async Task<JsonNode> Send(string path, object? body) => (await Exchange(path, body)).Envelope;
 }

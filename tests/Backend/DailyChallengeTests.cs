@@ -101,7 +101,7 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
             Assert.Matches("^(bad_request|too_large)$", await ErrorOf(Submit, body));
 
         Assert.Empty((await Board("ann"))["scores"]!.AsArray());
-        Assert.Equal("not_found", await ErrorOf(Submit));
+        Assert.Equal("method_not_allowed", await ErrorOf(Submit));
     }
 
     [SkippableFact]
@@ -113,10 +113,12 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
             Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",
             "ucl/list", "ucl/upload", "ucl/rate", "leaderboard", "leaderboard/list", "playerdata/", "datasheet/getspecificsheet",
         ];
-        const string fieldsOfAll = """
+        var ghost = System.Text.Json.JsonSerializer.Serialize(Runs.Ghost(5, samples: 3));
+        var fieldsOfAll = $$"""
             {"GuestUserId":"ann","UserId":"ann","LoginToken":"token","LeaderboardIdentifier":"DailyChallenge_Bronze","League":"Bronze",
-            "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":"{}","DayIdentifier":"","startRange":0,"endRange":9,
-            "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default",
+            "Score":5,"CharacterId":"CH_Finn","RideId":"RI_Bicycle","JSONGhostData":{{ghost}},"DayIdentifier":"","startRange":0,"endRange":9,
+            "includeSelf":true,"json":"{}","UCLKey":"UCL_34679CDF","IsRatedUp":true,"Identifier":"default","PlayerLevel":2,"statBalance":1,
+            "statBoost":1,"statSpecial":1,"statAcceleration":1,"statSpeed":1,"statStrength":1,
             "LevelData":"{}","AppVersion":"2.0.0","Page":0,"ListType":1,"MaxScore":9,"FinishTime":30}
             """;
 
@@ -126,18 +128,9 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
         Assert.Empty(Failures);
     }
 
-    private static string Ghost(int score) => $$"""{"Data": [{{score}}]}""";
+    private static string Ghost(int score) => Runs.Ghost(score);
 
-    private static object Run(string guest, int score, string league = "Bronze", string day = "") => new
-    {
-        GuestUserId = guest,
-        LeaderboardIdentifier = $"DailyChallenge_{league}",
-        Score = score,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = Ghost(score),
-        DayIdentifier = day,
-    };
+    private static object Run(string guest, int score, string league = "Bronze", string day = "") => Runs.Daily(guest, score, league, day);
 
     private Task<JsonNode> Board(string guest) => Call("dailychallenge/list",
         new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = 50, includeSelf = true });

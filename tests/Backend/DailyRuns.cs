@@ -6,16 +6,6 @@ public static class DailyRuns
     public const string Submit = "dailychallenge/submitscore";
     public const string List = "dailychallenge/list";
 
-    public static object Run(string guest, int score) => new
-    {
-        GuestUserId = guest,
-        LeaderboardIdentifier = "DailyChallenge_Bronze",
-        Score = score,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = $$"""{"Data": [{{score}}]}""",
-    };
-
     /// <summary>The top of the board, and the guest's own row.</summary>
     public static object Board(string guest, int rows) =>
         new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = rows, includeSelf = true };

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Net.Http.Json;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Carvona.Tests.Backend;
@@ -23,7 +23,7 @@ public abstract class KilledBackendTests(StoreKind kind)
             using var backend = Start(folder.Path, store, out var address);
             using var stop = new CancellationTokenSource();
             using var started = new CountdownEvent(Riders);
-            var riders = Enumerable.Range(0, Riders).Select(rider => Ride(client, address, $"kill{kill}rider{rider}", started, stop.Token)).ToArray();
+            var riders = Enumerable.Range(0, Riders).Select(rider => Ride(client, address, $"kill{kill}rider{rider}", $"10.0.{kill}.{rider + 1}", started, stop.Token)).ToArray();
             Assert.True(await Task.Run(() => started.Wait(TimeSpan.FromSeconds(60))));
             await Task.Delay(random.Range(100, 600));
             backend.Kill();
@@ -46,7 +46,7 @@ public abstract class KilledBackendTests(StoreKind kind)
     private static Process Start(string folder, TestStore store, out Uri address)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Carvona.Backend.dll");
-        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder, .. store.Postgres is { } server ? ["--postgres", server] : Array.Empty<string>()];
+        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder, "--proxy", "127.0.0.1", .. store.Postgres is { } server ? ["--postgres", server] : Array.Empty<string>()];
         var backend = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var line = backend.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The backend did not start");
         address = new Uri(line["Listening on ".Length..]);
@@ -54,14 +54,15 @@ public abstract class KilledBackendTests(StoreKind kind)
     }
 
     /// <summary>Sends ever better runs until the backend dies; returns the best that it said it took.</summary>
-    private static async Task<(string Guest, int Score)> Ride(HttpClient client, Uri address, string guest, CountdownEvent started, CancellationToken stop)
+    private static async Task<(string Guest, int Score)> Ride(
+        HttpClient client, Uri address, string guest, string sender, CountdownEvent started, CancellationToken stop)
     {
         var taken = 0;
         for (var score = 1; !stop.IsCancellationRequested; score++)
         {
             try
             {
-                if ((string?)(await Post(client, address, DailyRuns.Submit, DailyRuns.Run(guest, score)))?["error"] != "")
+                if ((string?)(await Post(client, address, DailyRuns.Submit, Runs.Daily(guest, score), sender))?["error"] != "")
                     continue;
                 if (taken == 0)
                     started.Signal();
@@ -76,9 +77,12 @@ public abstract class KilledBackendTests(StoreKind kind)
         return (guest, taken);
     }
 
-    private static async Task<JsonNode?> Post(HttpClient client, Uri address, string path, object body)
+    /// <summary>Each rider comes through the proxy in front from an address of its own, and so has a player's own limits.</summary>
+    private static async Task<JsonNode?> Post(HttpClient client, Uri address, string path, object body, string sender = "10.1.0.1")
     {
-        using var reply = await client.PostAsJsonAsync(new Uri(address, path), body);
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, path)) { Content = new StringContent(JsonSerializer.Serialize(body)) };
+        request.Headers.Add("X-Forwarded-For", sender);
+        using var reply = await client.SendAsync(request);
         return JsonNode.Parse(await reply.Content.ReadAsStringAsync());
     }
 

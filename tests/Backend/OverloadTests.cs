@@ -12,11 +12,11 @@ public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task While_the_writer_is_held_up_reads_still_answer_and_changes_beyond_those_that_may_wait_are_refused_at_once()
     {
-        await Call(Submit, Run("first", 1));
+        await Call(Submit, Runs.Daily("first", 1));
         Task<(int Status, JsonNode Envelope)>[] submits;
         using (Store.HoldWrites())
         {
-            submits = [.. Enumerable.Range(0, Submits).Select(guest => Exchange(Submit, Run($"guest{guest}", guest + 2)))];
+            submits = [.. Enumerable.Range(0, Submits).Select(guest => Reply(Submit, Runs.Daily($"guest{guest}", guest + 2)))];
             var waited = Stopwatch.StartNew();
             while (!submits.Any(submit => submit.IsCompleted) && waited.Elapsed < TimeSpan.FromSeconds(10))
                 await Task.Delay(20);

@@ -19,14 +19,14 @@ public sealed class SharedStoreTests() : BackendTest(StoreKind.Postgres)
         Assert.True((bool)(await Call("ucl/rate", new { LoginToken = "token", UCLKey = level, IsRatedUp = true }))["data"]!);
         Assert.Equal(1, (int)(await Call($"ucl/download?data={level}", to: other))["uclViewData"]!["RatingScore"]!);
 
-        await Call(Submit, Run("ann", 100));
+        await Call(Submit, Runs.Daily("ann", 100));
         Assert.Equal(1, (int)(await Board("ann", Server))["ownScore"]!["Rank"]!);
-        await Call(Submit, Run("bob", 200), other);
+        await Call(Submit, Runs.Daily("bob", 200), other);
         Assert.Equal(2, (int)(await Board("ann", Server))["ownScore"]!["Rank"]!);
 
         // Forty scores from 5 to 395, ten apart, sent at once to either backend.
         var scores = Enumerable.Range(0, 40).Select(place => place * 7 % 40 * 10 + 5).ToArray();
-        await Task.WhenAll(scores.Select((score, place) => Call(Submit, Run($"guest{place}", score), place % 2 == 0 ? Server : other)));
+        await Task.WhenAll(scores.Select((score, place) => Call(Submit, Runs.Daily($"guest{place}", score), place % 2 == 0 ? Server : other)));
         var (here, there) = (await Board("guest8", Server), await Board("guest8", other));
         Assert.True(JsonNode.DeepEquals(here, there));
         Assert.Equal(Enumerable.Range(1, 20), here["scores"]!.AsArray().Select(row => (int)row!["Rank"]!));

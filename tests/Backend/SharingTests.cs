@@ -40,7 +40,7 @@ public abstract class SharingTests(StoreKind kind) : BackendTest(kind)
         foreach (var seconds in new[] { 30, 20, 25 })
             await Call("leaderboard", new { LoginToken = EscapedToken, leaderboardIdentifier = "campaign_level_3", score = seconds });
         var rows = (await Call("leaderboard/list", new { LoginToken = EscapedToken, leaderboardIdentifier = "campaign_level_3", endRange = 5, includeSelf = true }))["scores"]!;
-        Assert.Equal([(0, 20f), (0, 20f)], rows.AsArray().Select(row => ((int)row!["Rank"]!, (float)row["Score"]!)));
+        Assert.Equal([(0, 20f)], rows.AsArray().Select(row => ((int)row!["Rank"]!, (float)row["Score"]!)));
     }
 
     [SkippableFact]

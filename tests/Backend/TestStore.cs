@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 
@@ -37,24 +38,40 @@ public sealed class TestStore : IDisposable
     /// <summary>Another client takes the lock that every change needs, until this is disposed. Reads need no lock.</summary>
     public IDisposable HoldWrites()
     {
-        if (Postgres is null)
-        {
-            var file = new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Pooling=false");
-            file.Open();
-            Run(file, "BEGIN IMMEDIATE");
-            return file;
-        }
+        var connection = Open();
+        Run(connection, Postgres is null ? "BEGIN IMMEDIATE" : "BEGIN; LOCK TABLE scores, saves, levels IN EXCLUSIVE MODE");
+        return connection;
+    }
 
-        var server = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(Postgres) { Pooling = false }.ToString());
-        server.Open();
-        Run(server, "BEGIN; LOCK TABLE scores, saves, levels IN EXCLUSIVE MODE");
-        return server;
+    /// <summary>Runs a statement on the store beside the backend, as its operator might, and gives the rows that it changed.</summary>
+    public int Run(string statement)
+    {
+        using var connection = Open();
+        return Run(connection, statement);
+    }
+
+    /// <summary>The first value of a query run on the store beside the backend.</summary>
+    public object? Value(string query)
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar();
     }
 
     public void Dispose()
     {
         if (schema is not null)
             Run(Environment.GetEnvironmentVariable(ServerVariable)!, $"DROP SCHEMA {schema} CASCADE");
+    }
+
+    private DbConnection Open()
+    {
+        DbConnection connection = Postgres is null
+            ? new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Pooling=false")
+            : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(Postgres) { Pooling = false }.ToString());
+        connection.Open();
+        return connection;
     }
 
     private static void Run(string server, string statement)
@@ -64,10 +81,10 @@ public sealed class TestStore : IDisposable
         Run(connection, statement);
     }
 
-    private static void Run(System.Data.Common.DbConnection connection, string statement)
+    private static int Run(DbConnection connection, string statement)
     {
         using var command = connection.CreateCommand();
         command.CommandText = statement;
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery();
     }
 }

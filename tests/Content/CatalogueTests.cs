@@ -6,7 +6,6 @@ namespace Carvona.Tests.Content;
 /// <summary>Whatever a scene or template finds by name at run time is resolved here, so that no typing error goes unseen.</summary>
 public sealed class CatalogueTests : EngineTest
 {
-    private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, FieldInfo[]> requiredFields = [];
 
     public CatalogueTests() => GameContent.Register();
@@ -18,6 +17,25 @@ public sealed class CatalogueTests : EngineTest
     [Fact]
     public void EveryTemplateIsFullyWired() =>
         AssertWired(Resources.Catalogue.ResourcePaths.Select(Resources.Load<Template>).OfType<Template>().Select(t => t.Prototype));
+
+    /// <summary>A screen that is set on a field but left out of the scene would open as nothing.</summary>
+    [Fact]
+    public void EveryScreenThatASceneReferencesIsInIt()
+    {
+        string[] faults =
+        [
+            .. Resources.Catalogue.SceneNames.SelectMany(name =>
+            {
+                SceneObject[] roots = Resources.Catalogue.BuildDormant(name).Roots.ToArray();
+                return roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).SelectMany(component =>
+                    component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+                        .Where(field => field.GetValue(component) is PXBaseViewController screen
+                            && !roots.Contains(screen.Object.Root))
+                        .Select(field => $"{name}: {component}: {field.Name} is not in the scene"));
+            }),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
 
     private void AssertWired(IEnumerable<SceneObject> roots)
     {
@@ -48,10 +66,11 @@ public sealed class CatalogueTests : EngineTest
     private IEnumerable<string> UnsetFields(Component component) =>
         RequiredFields(component).Where(field => field.GetValue(component) is null).Select(field => $"{field.Name} is not set");
 
+    /// <summary>Every public reference, nullable or not, unless it says that it may be absent.</summary>
     private FieldInfo[] RequiredFields(Component component) =>
         requiredFields.GetValueOrDefault(component.GetType()) ?? (requiredFields[component.GetType()] =
         [
             .. component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .Where(field => !field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull),
+                .Where(field => !field.FieldType.IsValueType && !field.IsDefined(typeof(MayBeAbsentAttribute))),
         ]);
 }

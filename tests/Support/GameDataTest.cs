@@ -38,5 +38,17 @@ public abstract class GameDataTest : EngineTest
         LoadData();
     }
 
+    /// <summary>The small picture of a character or ride, as its table names it.</summary>
+    protected static Texture SmallPicture(string identifier)
+    {
+        string path = IdentifierUtil.IsRideId(identifier)
+            ? Sheet.Rides.GetSmallImagePath(identifier)
+            : Sheet.Characters.GetSmallImagePath(identifier);
+        Sprite? small = null;
+        ResourceLoader.Instance.LoadSprite(path, sprite => small = sprite);
+        RunUntil(() => small is not null);
+        return small!.Texture;
+    }
+
     protected static void SetSetting(string key, string value) => Sheet.Settings.data.Single(row => row.key == key).value = value;
 }

@@ -1,7 +1,7 @@
 namespace Carvona.Backend;
 
 /// <summary>The calls of the daily challenge. A day ends at midnight, UTC.</summary>
-internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimeProvider clock)
+internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRules rules, TimeProvider clock)
 {
     private const string BoardPrefix = "DailyChallenge_";
     private const int WinnersPerLeague = 3;
@@ -16,7 +16,7 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimePro
         api.Post<BoardRequest>("dailychallenge/list", List);
         api.Post<MatchRequest>("dailychallenge/matchmaking", Match);
         api.Post<GhostRequest>("dailychallenge/downloadghostdata", Ghost);
-        api.Post<ScoreRequest>("dailychallenge/submitscore", Submit);
+        api.Post<ScoreRequest>("dailychallenge/submitscore", Submit, Call.Write);
     }
 
     private InformationReply Information()
@@ -74,15 +74,17 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, TimePro
     private Value<bool> Submit(ScoreRequest request)
     {
         var board = BoardOf(request.DayIdentifier, request.LeaderboardIdentifier, BoardPrefix);
-        var stats = new Stats(request.StatBalance, request.StatBoost, request.StatSpecial, request.StatAcceleration, request.StatSpeed, request.StatStrength);
-        var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.Finite(request.FinishTime),
-            Require.Name(request.CharacterId), Require.Name(request.RideId), request.PlayerLevel, stats);
-        return boards.Submit(board, result, Require.JsonObject(request.JSONGhostData, Limits.GhostCharacters))
+        var sheet = rules.Bounds;
+        var stats = new Stats(sheet.Stat(request.StatBalance), sheet.Stat(request.StatBoost), sheet.Stat(request.StatSpecial),
+            sheet.Stat(request.StatAcceleration), sheet.Stat(request.StatSpeed), sheet.Stat(request.StatStrength));
+        var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.FinishTime(request.FinishTime),
+            sheet.Character(request.CharacterId), sheet.Ride(request.RideId), sheet.PlayerLevel(request.PlayerLevel), stats);
+        return boards.Submit(board, result, Ghosts.Require(request.JSONGhostData))
             ? new(true)
             : throw new Refusal("score_is_not_higher", "An earlier run was at least as good");
     }
 
-    private string PlayerOf(string guestId) => guestId == "" ? throw Refusal.Malformed("A user id is needed") : secret.PlayerId(Require.Short(guestId));
+    private string PlayerOf(string guestId) => guestId == "" ? throw Refusal.Malformed("A user id is needed") : secret.GuestPlayerId(Require.Short(guestId));
 
     /// <summary>No day counts as today: refusing it would only make the game ask again, and again.</summary>
     private DateOnly DayOf(string identifier) => Today is var today && (identifier == "" || identifier == Board.DayIdentifier(today))

@@ -23,17 +23,23 @@ internal sealed class Api
     };
 
     private readonly WebApplication web;
+    private readonly Throttle throttle;
     private readonly Action<Exception> reportFailure;
 
-    public Api(WebApplication web, Action<Exception> reportFailure)
+    // A path's methods, without the slash at its end, which routing does not tell apart.
+    private readonly Dictionary<string, List<string>> methods = new(StringComparer.OrdinalIgnoreCase);
+
+    public Api(WebApplication web, Throttle throttle, Action<Exception> reportFailure)
     {
-        (this.web, this.reportFailure) = (web, reportFailure);
-        web.MapFallback("{*path}", context => Send(context, StatusCodes.Status404NotFound, Envelope.Failure("not_found", "No such call")));
+        (this.web, this.throttle, this.reportFailure) = (web, throttle, reportFailure);
+        web.MapFallback("{*path}", Unmatched);
     }
 
-    public void Get(string path, Func<Query, object> handle) => web.MapGet(path, context => Answer(context, ReadQuery, handle));
+    public void Get(string path, Func<Query, object> handle, Call call = Call.Read) =>
+        Map(path, HttpMethods.Get, context => Answer(context, call, ReadQuery, handle));
 
-    public void Post<T>(string path, Func<T, object> handle) => web.MapPost(path, context => Answer(context, ReadBody<T>, handle));
+    public void Post<T>(string path, Func<T, object> handle, Call call = Call.Read) =>
+        Map(path, HttpMethods.Post, context => Answer(context, call, ReadBody<T>, handle));
 
     private static ValueTask<Query> ReadQuery(HttpRequest request) =>
         new(new Query(request.Query["LoginToken"].ToString(), request.Query["data"].ToString()));
@@ -47,10 +53,29 @@ internal sealed class Api
         return context.Response.WriteAsJsonAsync(envelope, Json);
     }
 
-    private async Task Answer<T>(HttpContext context, Func<HttpRequest, ValueTask<T>> read, Func<T, object> handle)
+    private static string Bare(string path) => path.Trim('/');
+
+    private void Map(string path, string method, RequestDelegate answer)
+    {
+        web.MapMethods(path, [method], answer);
+        methods.TryAdd(Bare(path), []);
+        methods[Bare(path)].Add(method);
+    }
+
+    private Task Unmatched(HttpContext context)
+    {
+        if (!methods.TryGetValue(Bare(context.Request.Path.Value ?? ""), out var allowed))
+            return Send(context, StatusCodes.Status404NotFound, Envelope.Failure("not_found", "No such call"));
+
+        context.Response.Headers.Allow = string.Join(", ", allowed);
+        return Send(context, StatusCodes.Status405MethodNotAllowed, Envelope.Failure("method_not_allowed", $"This call takes {allowed[0]}"));
+    }
+
+    private async Task Answer<T>(HttpContext context, Call call, Func<HttpRequest, ValueTask<T>> read, Func<T, object> handle)
     {
         try
         {
+            throttle.Admit(context, call);
             await Send(context, StatusCodes.Status200OK, new Envelope("success", "", handle(await read(context.Request)), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
@@ -67,7 +92,7 @@ internal sealed class Api
             case Busy:
                 return (StatusCodes.Status503ServiceUnavailable, Envelope.Failure("busy", exception.Message));
             case Refusal refusal:
-                return (StatusCodes.Status400BadRequest, Envelope.Failure(refusal.Code, refusal.Message));
+                return (refusal.Status, Envelope.Failure(refusal.Code, refusal.Message));
             case BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }:
                 return (StatusCodes.Status413PayloadTooLarge, Envelope.Failure("too_large", "The body is too large"));
             case JsonException or BadHttpRequestException:
@@ -81,7 +106,7 @@ internal sealed class Api
     private sealed record Envelope(
         [property: JsonPropertyName("result")] string Result,
         [property: JsonPropertyName("message")] string Message,
-        [property: JsonPropertyName("content")] object? Content,
+        [property: JsonPropertyName("content"), JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Content,
         [property: JsonPropertyName("error")] string Error,
         [property: JsonPropertyName("error_description")] string ErrorDescription)
     {

@@ -6,6 +6,8 @@ namespace Carvona.Backend;
 /// <summary>Checks of a request's values; each refuses the request or returns the value.</summary>
 internal static class Require
 {
+    private const float NoFinishTime = -1f;
+
     public static bool IsPlainName(string text) =>
         text.Length is > 0 and <= Limits.NameCharacters && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
@@ -21,10 +23,14 @@ internal static class Require
     public static float Positive(float number, [CallerArgumentExpression(nameof(number))] string field = "") =>
         Finite(number, field) > 0f ? number : throw Refusal.Malformed($"{field} must be above 0");
 
+    /// <summary>In seconds, or none for a run that did not reach the finish.</summary>
+    public static float FinishTime(float seconds) =>
+        seconds == NoFinishTime || (float.IsFinite(seconds) && seconds > 0f) ? seconds : throw Refusal.Malformed("No run finishes at that time");
+
     public static string JsonObject(string text, int mostCharacters)
     {
         if (text.Length > mostCharacters)
-            throw new Refusal("too_large", $"At most {mostCharacters} characters are taken");
+            throw Refusal.TooLarge(mostCharacters);
 
         using var document = JsonDocument.Parse(text);
         return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.Malformed("A JSON object is expected");

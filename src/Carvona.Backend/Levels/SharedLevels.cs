@@ -22,8 +22,8 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
     {
         api.Post<ListRequest>("ucl/list", List);
         api.Get("ucl/download", Download);
-        api.Post<UploadRequest>("ucl/upload", Upload);
-        api.Post<RateRequest>("ucl/rate", Rate);
+        api.Post<UploadRequest>("ucl/upload", Upload, Call.Write);
+        api.Post<RateRequest>("ucl/rate", Rate, Call.Write);
     }
 
     private static string ParseKey(string text) =>

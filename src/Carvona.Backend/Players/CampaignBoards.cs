@@ -3,18 +3,18 @@ using System.Text.Json.Serialization;
 namespace Carvona.Backend;
 
 /// <summary>Each login's fastest time on each campaign level. Ranks count from 0.</summary>
-internal sealed class CampaignBoards(Database database, Logins logins)
+internal sealed class CampaignBoards(Database database, Logins logins, RunRules rules)
 {
     public void Map(Api api)
     {
-        api.Post<SubmitRequest>("leaderboard", Submit);
+        api.Post<SubmitRequest>("leaderboard", Submit, Call.Write);
         api.Post<ListRequest>("leaderboard/list", List);
     }
 
     private Value<bool> Submit(SubmitRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
-        var (board, seconds) = (Require.Name(request.LeaderboardIdentifier), Require.Positive(request.Score));
+        var (board, seconds) = rules.Bounds.CampaignTime(request.LeaderboardIdentifier, request.Score);
         return new(database.Write(sql => sql.Run($"""
             INSERT INTO level_times VALUES ({board}, {player}, {seconds})
             ON CONFLICT (board, player) DO UPDATE SET seconds = excluded.seconds WHERE excluded.seconds < level_times.seconds
@@ -28,7 +28,7 @@ internal sealed class CampaignBoards(Database database, Logins logins)
         var rank = skip;
         var rows = sql.Rows($"SELECT player, seconds FROM level_times WHERE board = {board} ORDER BY seconds, player LIMIT {take} OFFSET {skip}",
             row => Row(row.GetString(0), rank++, row.GetFloat(1)));
-        if (request.IncludeSelf && self is not null)
+        if (request.IncludeSelf && self is not null && !rows.Exists(row => row.IsUser))
         {
             rows.AddRange(sql.Rows($"""
                 SELECT seconds, (SELECT CAST(count(*) AS INTEGER) FROM level_times WHERE board = own.board AND (seconds, player) < (own.seconds, own.player))

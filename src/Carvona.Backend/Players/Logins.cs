@@ -14,7 +14,7 @@ public sealed class Logins
 
     public void Add(string token, string account) =>
         database.Write(sql => sql.Run($"""
-            INSERT INTO logins VALUES ({Hash(token)}, {secret.PlayerId($"account {account}")})
+            INSERT INTO logins VALUES ({Hash(token)}, {secret.LoginPlayerId(account)})
             ON CONFLICT (token_hash) DO UPDATE SET player = excluded.player
             """));
 

@@ -3,10 +3,19 @@ namespace Carvona.Backend;
 /// <summary>One copy of the save for each login.</summary>
 internal sealed class OnlineSaves(Database database, Logins logins)
 {
+    /// <summary>Saves stored before tokens were taken out of them lose theirs now.</summary>
+    public void StripStoredTokens() => database.Write(sql =>
+    {
+        var saves = sql.Rows($"SELECT player, json FROM saves", row => (Player: row.GetString(0), Json: row.GetString(1)));
+        foreach (var (player, json) in saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json))
+            sql.Run($"UPDATE saves SET json = {SaveTokens.Stripped(json)} WHERE player = {player}");
+        return saves.Count;
+    });
+
     public void Map(Api api)
     {
         api.Get("playerdata", Download);
-        api.Post<UploadRequest>("playerdata/", Upload);
+        api.Post<UploadRequest>("playerdata/", Upload, Call.Write);
     }
 
     private Value<string> Download(Query query)
@@ -16,10 +25,17 @@ internal sealed class OnlineSaves(Database database, Logins logins)
         return new(save ?? throw new Refusal("no_data", "No save is stored for this login"));
     }
 
+    /// <summary>An empty save is the game's reset: the next download finds none.</summary>
     private Value<bool> Upload(UploadRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
-        var save = Require.JsonObject(request.Json, Limits.SaveCharacters);
+        if (request.Json == "")
+        {
+            database.Write(sql => sql.Run($"DELETE FROM saves WHERE player = {player}"));
+            return new(true);
+        }
+
+        var save = SaveTokens.Stripped(Require.JsonObject(request.Json, Limits.SaveCharacters));
         database.Write(sql => sql.Run($"INSERT INTO saves VALUES ({player}, {save}) ON CONFLICT (player) DO UPDATE SET json = excluded.json"));
         return new(true);
     }

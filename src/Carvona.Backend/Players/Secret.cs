@@ -8,6 +8,7 @@ internal sealed class Secret
 {
     private const int KeyBytes = 32;
     private const int PlayerIdBytes = 10;
+    private const string LoginText = "account ";
 
     private readonly byte[] key;
 
@@ -23,6 +24,16 @@ internal sealed class Secret
 
     public byte[] Derive(string text) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The id by which others know a player. The player's own id is a credential, and is never stored.</summary>
-    public string PlayerId(string ownId) => Convert.ToHexStringLower(Derive($"player {ownId}"), 0, PlayerIdBytes);
+    /// <summary>The id by which others know a login's player.</summary>
+    public string LoginPlayerId(string account) => PlayerId($"player {LoginText}{account}");
+
+    /// <summary>
+    /// The id by which others know a guest. The guest id is a credential, and is never stored. Logins and guests once shared one
+    /// text to derive from; a guest id that begins as a login's text is now derived from a text of its own, so that it never meets a
+    /// login's id, while every other guest keeps the id that stored runs carry.
+    /// </summary>
+    public string GuestPlayerId(string guestId) =>
+        PlayerId(guestId.StartsWith(LoginText, StringComparison.Ordinal) ? $"guest {guestId}" : $"player {guestId}");
+
+    private string PlayerId(string text) => Convert.ToHexStringLower(Derive(text), 0, PlayerIdBytes);
 }

@@ -1,3 +1,5 @@
+using Carvona.Content.Screens;
+
 namespace Carvona.Content.Icons;
 
 /// <summary>The rendered pictures of rides, characters and pieces, the powerups' art, and the materials that they are drawn with.</summary>
@@ -27,15 +29,14 @@ public sealed class IconCatalogue : ICatalogue
 
     private static PowerupImageReferencer Powerups() => new SceneObject(nameof(PowerupImageReferencer)).Add(new PowerupImageReferencer
     {
-        shieldImage = Powerup("shield"),
-        shieldImageVantor = Powerup("shield"),
-        shieldImageBM = Powerup("shield"),
-        coinDoublerImage = Powerup("coin-doubler"),
-        superHeroImage_Boy = Powerup("hero-boy"),
-        superHeroImage_Girl = Powerup("hero-girl"),
+        looks = PowerupLooks.All,
+        shieldImage = PowerupLooks.PictureOf(PowerupType.Shield),
+        shieldImageVantor = PowerupLooks.PictureOf(PowerupType.Shield),
+        shieldImageBM = PowerupLooks.PictureOf(PowerupType.Shield),
+        coinDoublerImage = PowerupLooks.PictureOf(PowerupType.CoinDoubler),
+        superHeroImage_Boy = PowerupLooks.PictureOf(PowerupType.SuperHero),
+        superHeroImage_Girl = PowerupLooks.SuperHeroGirl,
     });
-
-    private static Sprite Powerup(string name) => Sprite.Load($"art/powerups/{name}.svg");
 
     private static ShadingMaterialReferencer Shading() =>
         new SceneObject(nameof(ShadingMaterialReferencer)).Add(new ShadingMaterialReferencer { neonMaterial = new Material(Neon) });

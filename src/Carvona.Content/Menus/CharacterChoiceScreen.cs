@@ -2,7 +2,7 @@ using Carvona.Content.Screens;
 
 namespace Carvona.Content.Menus;
 
-/// <summary>A new player's first screen, around the live rider.</summary>
+/// <summary>A new player's first screen, around the live rider. Opens the settings that it shares with the main menu.</summary>
 public static class CharacterChoiceScreen
 {
     private const string Boy = "CH_Finn", Girl = "CH_Mia";
@@ -20,7 +20,7 @@ public static class CharacterChoiceScreen
                 .Anchor(Align.BottomRight, -EdgeMargin, EdgeMargin).Plays(Fx.PopIn).Hidden().Object,
             Button.Icon(Icon.Settings, "OnSettingsButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
         ];
-    }, Transition.Fade);
+    }, Transition.Fade).Opening(settings);
 
     /// <summary>A tall card with the rider in a glow and the rider's name, which swells gently until one is picked.</summary>
     private static Button Choice(string character, Color color, string handler) => Button.Around(

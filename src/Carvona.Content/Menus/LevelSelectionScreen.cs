@@ -13,7 +13,7 @@ public static class LevelSelectionScreen
         screen.DefaultSelected = play.Object;
         return
         [
-            Button.Back("OnExternalBackButtonClick").PointerOnly().Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
+            Button.Back("OnExternalBackButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
             Row(Button.Plain("menu_garage_btn", Icon.Bike, "NavigateToRideSelect"), SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             play,

@@ -3,12 +3,19 @@ using static Carvona.Game.Menus.PlatformSpecificObject;
 
 namespace Carvona.Content.Menus;
 
-/// <summary>The middle stays free for the live rider.</summary>
+/// <summary>The middle stays free for the live rider. Opens the settings and a new player's character choice, which shares them.</summary>
 public static class MainMenuScreen
 {
     private const float SideWidth = 270;
 
-    public static MainMenuViewController Build() => Screen<MainMenuViewController>(menu =>
+    public static MainMenuViewController Build()
+    {
+        MainMenuViewController menu = Layout();
+        SettingsViewController settings = menu.settingsViewController = SettingsScreen.Build();
+        return menu.Opening(menu.tutorialCharacterSelectViewController = CharacterChoiceScreen.Build(settings), settings);
+    }
+
+    private static MainMenuViewController Layout() => Screen<MainMenuViewController>(menu =>
     [
         Logo.Build(0.52f).CenterOn(Align.TopLeft, 232, -92),
         Column(

@@ -23,8 +23,10 @@ public sealed class MenuScenes : ICatalogue
     private static void Launch(Scene scene)
     {
         scene.Add(new CVSingletonCreator { QuorSDK = scene.Add(PublisherScenes.Facade()) });
-        scene.Add(new SceneObject("Services")
-            .With(new Lasting(), new SocialLoginTrigger(), new PlayerAudioSettingApplier(), new AudioListener()));
+        scene.Add(new SceneObject("Services").With(new Lasting(), new PlayerAudioSettingApplier(), new AudioListener()));
+
+        // The trigger destroys its object once it is done, so it has one of its own.
+        scene.Add(new SceneObject("Login").With(new SocialLoginTrigger()));
         var splash = SplashScreen.Build();
         scene.Add(splash);
 

@@ -9,7 +9,7 @@ public static class MenuScreens
 
     public static void Build(Scene scene)
     {
-        var (menu, map, bar, settings) = (MainMenuScreen.Build(), LevelSelectionScreen.Build(), StatsBar.Build(), SettingsScreen.Build());
+        var (menu, map, bar) = (MainMenuScreen.Build(), LevelSelectionScreen.Build(), StatsBar.Build());
         var (selection, store, banner) = (SelectionScreen.Build(), StoreScreen.Build(), PackCells.Banner());
         var (packPreview, packContents) = (PackPreviewScreen.Build(), PackScreens.Contents());
         var lobby = LobbyScreen.Build();
@@ -21,8 +21,6 @@ public static class MenuScreens
             menu.Shown(),
             new SceneObject("Map").Stretch().With(new SceneContainerObject { startingSceneName = nameof(LevelSelectionViewController) })
                 .With((menu.levelSelectionViewController = map).Object),
-            menu.tutorialCharacterSelectViewController = CharacterChoiceScreen.Build(settings),
-            menu.settingsViewController = settings,
             menu.selectionViewController = map.selectionViewController = lobby.selectionViewController = selection,
             menu.storeViewController = map.storeViewController = selection.storeViewController = bar.storeViewController = store,
             menu.packPreviewViewController = selection.packPreviewViewController = packPreview,

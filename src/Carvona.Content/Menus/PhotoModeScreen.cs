@@ -19,8 +19,8 @@ public static class PhotoModeScreen
                 .WithEffect(out screen.shutterEffect, Fx.Fade(1, 0, ShutterSeconds), Fx.Sound("sfx_gui_shutter")),
             Button.Back("OnBackButtonClick").Anchor(Align.TopLeft, EdgeMargin, -EdgeMargin),
             Button.Icon(Icon.Settings, "ToggleExtraSettings").Anchor(Align.TopRight, -EdgeMargin, -EdgeMargin),
-            Row(input.RotateModifierButton = Hold("photo_turn", Icon.Move),
-                input.RollModifierButton = Hold("photo_roll", Icon.Rotate))
+            Row(input.RotateModifierButton = Hold("photo_turn", Icon.Move, Key.Shift),
+                input.RollModifierButton = Hold("photo_roll", Icon.Rotate, Key.Control))
                 .Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
             Row(
                 Button.Plain("photo_where", Icon.Copy, "OnUploadButtonClick"),
@@ -45,8 +45,9 @@ public static class PhotoModeScreen
     /// <summary>Stands on a plate like the hint, as the scene behind can be as light as the text.</summary>
     private static SceneObject LogMessage(Label text) => Pill(text).Having(new BackedWhileSaying(text)).Untouchable().Anchor(Align.Bottom, 0, 150);
 
-    private static ModifierButton Hold(string key, Sprite icon) =>
-        ButtonSkin.Dress(new ModifierButton { IsNavigable = false }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
+    /// <summary>Held while the camera is dragged, as the key beside it is.</summary>
+    private static ModifierButton Hold(string key, Sprite icon, Key standIn) => ButtonSkin.Dress(
+        new ModifierButton { IsNavigable = false, PressKey = standIn }, Palette.Sky, [Picture(icon, 34), Label.Small(key)]).Height(72).Named(key);
 
     private static ScreenshotModeSettingsPanel Settings() => View<ScreenshotModeSettingsPanel>(panel => Card(
         Setting("photo_sensitivity", panel.SensitivityText = Label.Medium()),

@@ -2,13 +2,16 @@ using Carvona.Content.Screens;
 
 namespace Carvona.Content.Menus;
 
+/// <summary>Opens nothing of its own: the links lead to the browser.</summary>
 public static class SettingsScreen
 {
-    public static SettingsViewController Build() => Screen<SettingsViewController>(screen =>
+    /// <summary>Over a race the screen is dimmed, so that the stopped race stays in sight behind it.</summary>
+    public static SettingsViewController Build(bool dimmed = false) => Screen<SettingsViewController>(screen =>
     {
         (screen.privacyPolicyUrl, screen.termsOfUseUrl) = ("https://example.com/privacy", "https://example.com/terms");
         return
         [
+            dimmed ? Dim() : null,
             Card(
                 Ribbon("menu_settings_btn"),
                 Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),

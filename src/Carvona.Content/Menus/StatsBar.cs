@@ -16,7 +16,7 @@ public static class StatsBar
             .Anchor(Align.TopRight, -EdgeMargin, Top).Hidden(), Transition.Fade);
 
         // The back button comes and goes by itself, so it stands beside the part that fades.
-        var back = Button.Icon(Icon.Back, size: 64).OnClick(bar.OnButtonBackClick).PointerOnly().Named("Back")
+        var back = Button.Icon(Icon.Back, size: 64).OnClick(bar.OnButtonBackClick).Named("Back")
             .Anchor(Align.TopLeft, EdgeMargin, Top)
             .WithEffect(out bar.buttonBackInEffect, Fx.Fade(0, 1, 0.15f))
             .WithEffect(out bar.buttonBackOutEffect, Fx.Fade(0, 0, 0.01f))
@@ -28,6 +28,6 @@ public static class StatsBar
     }
 
     private static SceneObject Wallet(Sprite icon, Label amount, string handler, out SceneObject add) =>
-        Pill(Picture(icon, 44), amount.MinSize(64), add = Button.Icon(Icon.Plus, handler, Palette.Green, 44).PointerOnly().Object)
+        Pill(Picture(icon, 44), amount.MinSize(64), add = Button.Icon(Icon.Plus, handler, Palette.Green, 44).Object)
             .Pad(8, 4).Height(Height);
 }

@@ -1,6 +1,6 @@
 namespace Carvona.Content.Riders;
 
-/// <summary>The rig that carries a character and a ride, and how it handles. docs/riding.md lists what these values come to.</summary>
+/// <summary>The rig that carries a character and a ride. Its handling is <see cref="RiderHandling"/>.</summary>
 public sealed class RiderTemplate : ICatalogue
 {
     public const string Path = "Player/Rider";
@@ -46,23 +46,10 @@ public sealed class RiderTemplate : ICatalogue
         });
     }
 
-    private static PhysicalPlayer Handling() => new()
-    {
-        StatRangeSpeed = new Vector2(16, 24),
-        StatRangeAcceleration = new Vector2(11.5f, 20),
-        StatRangeBalance = new Vector2(820, 1150),
-        StatRangeAngularDrift = new Vector2(-12, -6),
-        StatRangeBoost = new Vector2(1, 2),
-        StatRangeStrength = new Vector2(0.6f, 0.35f),
-        SuperTurbo = 1.4f,
-        SuperTurboDuration = 3,
-        RightingForce = 25,
-    };
-
     private static PhysicalPlayer Body()
     {
         var body = new SceneObject("Body") { Layer = CollisionLayers.Ride };
-        var rider = Handling();
+        var rider = RiderHandling.Create();
         rider.Rigidbody = body.Add(new RigidBody { IsKinematic = true });
         rider.Recorder = body.Add<GhostRecorder>();
         rider.CenterOfMass = new SceneObject("Center Of Mass") { LocalPosition = CenterOfMass };

@@ -8,16 +8,13 @@ public sealed class LevelEditorScene : ICatalogue
     private const float GridSpacing = 10;
     private const float GridLineWidth = 0.14f;
 
-    /// <summary>The camera stands just past the start and cannot pan, so its picture is moved over to where the level grows.</summary>
-    private static readonly Vector2 TowardsTheFinish = new(0.3f, 0);
-
     public void Register(Catalogue catalogue) => catalogue.Scene(Constants.C_SCENE_EDITOR, Build);
 
     private static void Build(Scene scene)
     {
         RaceScenes.Furnish(scene, new LevelManager { IsLevelEditor = true, TrackNames = [TrackManager.EmptyLevelName] });
 
-        var camera = new Camera { FieldOfView = FieldOfView, ProjectionShift = TowardsTheFinish, Enabled = false };
+        var camera = new Camera { FieldOfView = FieldOfView, Enabled = false };
         scene.Add(new SceneObject("Editor Camera").With(camera, new LevelEditorCamera()));
         scene.Add(new LevelEditor { Camera = camera });
         scene.Add(new MobileDragTreshold { dragThresholdCM = DragThresholdCM });

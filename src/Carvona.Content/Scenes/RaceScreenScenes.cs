@@ -17,7 +17,6 @@ public sealed class RaceScreenScenes : ICatalogue
     private static void BuildForRider(Scene scene)
     {
         GameHUDViewController hud = HudScreen.Build();
-        PausedViewController pause = PauseScreen.Build();
         GameOverNoLivesViewController gameOver = GameOverScreen.Build();
         ResultsViewController results = ResultsScreen.Build();
         DailyQuestViewController quests = QuestScreen.Build();
@@ -28,9 +27,7 @@ public sealed class RaceScreenScenes : ICatalogue
         PXNavigationController stack = Navigation(
             hud,
             hud.powerupViewController = hud.powerupDailyChallengeViewController = PowerupScreen.Build(),
-            hud.pauseViewController = pause,
-            pause.settingsViewController = DimmedSettings(),
-            pause.screenshotViewController = photos,
+            hud.pauseViewController = PauseScreen.Build(photos),
             hud.gameOverViewController = gameOver,
             hud.resultsNormalViewController = hud.resultsOtherViewController = results,
             results.rankingsDisplayNavigationController = Navigation(RankingsScreen.Build()),
@@ -48,22 +45,13 @@ public sealed class RaceScreenScenes : ICatalogue
         scene.Add(PhotoModeScreen.Snowfall(photos));
     }
 
-    private static SettingsViewController DimmedSettings()
-    {
-        Image dim = Dim();
-        SettingsViewController settings = SettingsScreen.Build().Holding(dim);
-        dim.Object.SiblingIndex = 0;
-        return settings;
-    }
-
     private static void BuildForObserver(Scene scene)
     {
         GameHUDViewController hud = HudScreen.BuildForObserver();
         PXNavigationController stack = Navigation(
             hud,
             hud.rewatchDailyChallengeViewcontroller = GhostScreens.Rewatch(),
-            hud.pauseViewController = PauseScreen.Build(),
-            hud.pauseViewController.settingsViewController = DimmedSettings());
+            hud.pauseViewController = PauseScreen.Build());
 
         scene.Add(ScreenCanvas("Race screens", SortOrder, stack).Object);
         scene.Add(RewardLayer.Build(stack).Object);

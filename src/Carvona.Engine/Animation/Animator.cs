@@ -18,7 +18,7 @@ public sealed class Animator : Component
 
     public bool PlaysTriggers = true;
 
-    public FigureRig? Rig;
+    [MayBeAbsent] public FigureRig? Rig;
 
     private string? state;
     private float cycleOffset;

@@ -90,10 +90,10 @@ public sealed partial class SceneObject
     /// <summary>Calls the named method on each component that has it with that many parameters.</summary>
     public void Send(string methodName, params object?[] arguments)
     {
-        const BindingFlags anyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var component in components.ToArray())
         {
-            component.GetType().GetMethods(anyInstance)
+            component.GetType().GetMethods(AnyInstance)
                 .FirstOrDefault(method => method.Name == methodName && method.GetParameters().Length == arguments.Length)
                 ?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }

@@ -7,10 +7,10 @@ internal static class LimitedDiamondOffer
     {
         get
         {
-            const string key = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
+            const string OfferKey = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
             DataStoreItemModel items = GameController.DataSheet.StoreItems;
-            return GameController.PlayerData.CooldownTimes.IsOnCooldown(key)
-                && items.GetStoreIAPByLimitedOffeyKey(key) is { Length: > 0 } iap
+            return GameController.PlayerData.CooldownTimes.IsOnCooldown(OfferKey)
+                && items.GetStoreIAPByLimitedOffeyKey(OfferKey) is { Length: > 0 } iap
                 ? items.GetStoreItemByIAP(iap)
                 : null;
         }

@@ -128,4 +128,47 @@ public class NavigationTests : UITest
         Assert.Equal(["go"], pressed);
         Assert.True(go.IsSelected);
     }
+
+    [Fact]
+    public void AHeldKeyRepeatsOnlyOnceItHasMovedTheFocusAndStopsWhenAScreenComes()
+    {
+        var column = Enumerable.Range(0, 6).Select(i => Widget<Button>(Root, y: 250 - i * 100)).ToList();
+        RunFrames();
+        int Focused() => column.FindIndex(button => button.IsSelected);
+
+        Host.SetKey(Key.Down, true);
+        RunSeconds(1);
+        Assert.Equal(0, Focused());
+
+        Host.SetKey(Key.Down, false);
+        RunFrames();
+        Host.SetKey(Key.Down, true);
+        RunSeconds(0.6f);
+        var reached = Focused();
+        Assert.InRange(reached, 2, 4);
+
+        UIFocus.IgnoreHeldKeys();
+        RunSeconds(1);
+        Assert.Equal(reached, Focused());
+    }
+
+    [Fact]
+    public void TheRideKeyLeadsUpToWhatLiesAboveTheFocusAndPressesItsButtonWhereNothingDoes()
+    {
+        var pressed = new List<string>();
+        var go = Widget<Button>(Root, y: -250);
+        (go.PressKey, go.IsDefault) = (Key.Up, true);
+        go.Clicked += () => pressed.Add("go");
+        var (offer, chest) = (Widget<Button>(Root), Widget<Button>(Root, x: -500, y: -250));
+        RunFrames();
+
+        Press(Key.Down, Key.Left);
+        Assert.True(chest.IsSelected);
+        Press(Key.Up);
+        Assert.True(offer.IsSelected);
+        Assert.Empty(pressed);
+
+        Press(Key.Up);
+        Assert.Equal(["go"], pressed);
+    }
 }

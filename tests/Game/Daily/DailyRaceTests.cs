@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Carvona.Backend;
 
@@ -15,7 +16,7 @@ public sealed class DailyRaceTests
         using var game = new PlayedGame("rookie");
         string board = await game.PlaySteps($"""
             {FirstRace}; until "Target"; run daily-to-lobby.play; look
-            key Down; key Up; key Up; key Up; focused BronzeTab; key Down; focused Ghost
+            key Down; key Up; key Up; key Up; focused Back; key Down; key Right; focused Ghost; key Up; key Left; key Left; focused BronzeTab; key Down; focused Ghost
             click Ghost; click daily_watch_btn; until daily_rewatch_btn 90; wait 1; click daily_board_btn; until DailyChallengeViewController
             """);
         Assert.Matches("""\"1\" \"\d+\" \"[\w ]+\" \"\d{3,}m\" """, board);
@@ -29,6 +30,30 @@ public sealed class DailyRaceTests
 
         await game.PlaySteps($"""wait 5; {OpenLobby}; until "Yesterday's winners"; until daily_empty_board_txt""", "--now", Tomorrow);
         Assert.Equal(paid, Wallet(game));
+    }
+
+    [Fact]
+    public async Task A_races_distance_is_the_same_on_its_result_in_its_quest_and_in_its_analytics()
+    {
+        const int Quantity = 2500;
+        const float Before = 200.4f;
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save => save["QuestManagerSaveData"]!["quests"] = new JsonArray(new JsonObject
+        {
+            ["identifier"] = "challenge_distance_medium", ["quantity"] = Quantity, ["slotIndex"] = 0,
+            ["progress"] = Before / Quantity, ["previousVisualProgress"] = Before / Quantity,
+        }));
+
+        string result = await game.PlaySteps(
+            "until menu_play_btn; wait 2; click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; wait 3; look");
+
+        int metres = int.Parse(Regex.Match(result, "\"(\\d+) m\" \"Winner!\"").Groups[1].Value, CultureInfo.InvariantCulture);
+        float quest = (float)game.Save["QuestManagerSaveData"]!["quests"]![0]!["progress"]! * Quantity - Before;
+        Assert.Equal(metres, quest, 0.05f);
+        var complete = File.ReadLines(game.Folder[AnalyticsLog.FileName]).Select(line => JsonNode.Parse(line)!)
+            .Single(line => (string?)line["event"] == "level_complete");
+        Assert.Equal(metres, (int)complete["parameters"]!["Score"]!);
     }
 
     [Fact]

@@ -43,11 +43,11 @@ public sealed class DamagedInputTests : GameDataTest
     [Fact]
     public void ADamagedTrackIsRefusedOrWhole()
     {
-        const string document = """
+        const string Document = """
             {"trackVersion":1,"World":2,"Blocks":[{"ID":0,"N":[-1,1],"Source":"Start","P":{"x":0,"y":0},"R":0,"C":-1},
             {"ID":1,"N":[0,-1],"Source":"Finish","P":{"x":40,"y":3},"R":15,"C":1}]}
             """;
-        foreach (var track in new JsonMutator(document).Mutants().Select(Track.InternalLoadTrack).OfType<Track>())
+        foreach (var track in new JsonMutator(Document).Mutants().Select(Track.InternalLoadTrack).OfType<Track>())
         {
             Assert.InRange(track.WorldIndex, 1, 3);
             Assert.All(track.Blocks, block => Assert.True(float.IsFinite(block.Position.LengthSquared()) && block.Neighbors is [_, _]));

@@ -117,7 +117,7 @@ public sealed class LocalDataTests : GameDataTest
              "QuestManagerSaveData": {"quests": [{"identifier": "gone"}], "questsRenewedTimestamp": -1}}
             """, save));
 
-        Assert.Equal(Sheet.Characters.First.identifier, Save.CharacterSkinSelections.GetSelectedIdentifier());
+        Assert.Equal(Sheet.Characters.First!.identifier, Save.CharacterSkinSelections.GetSelectedIdentifier());
         Assert.Equal(1, Save.Experience.PlayerLevel);
         Assert.True(Save.DailyLogins.IsANewLoginDay());
         Assert.Equal(CVQuestManager.max_quests, GameController.QuestManager.GetAllQuests().Count);
@@ -164,6 +164,37 @@ public sealed class LocalDataTests : GameDataTest
         Assert.Equal(later, File.ReadAllText(kept));
         Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Length);
         Assert.Equal(10, Save.Currencies.Gold);
+    }
+
+    [Fact]
+    public void EachDistinctSaveOfALaterVersionIsKeptOnceAndNoCopyIsWrittenOver()
+    {
+        string firstSession = LaterSave("99.1", 5), secondSession = LaterSave("99.1", 6), otherVersion = LaterSave("99.2", 5);
+        string folder = Path.GetDirectoryName(SavePath)!;
+        foreach (string later in new[] { firstSession, secondSession, firstSession, otherVersion, secondSession })
+        {
+            Restart();
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(SavePath, later);
+            TakeLog();
+            LoadData();
+            Save.Currencies.AddGold(10, "Test", "Test");
+            GameController.Instance.SavePlayerData(false);
+            RunFrames(2);
+
+            string[] said = [.. TakeLog().Select(entry => entry.Message).Where(message => message.Contains("PlayerData_of_version"))];
+            string keptAt = Assert.Single(said).Split(' ').Single(word => word.Contains("PlayerData_of_version"));
+            Assert.Equal(later, File.ReadAllText(keptAt));
+        }
+
+        string[] kept = [.. Directory.GetFiles(folder).Where(path => path != SavePath).Order(StringComparer.Ordinal)];
+        Assert.Equal(["PlayerData_of_version_99-1.txt", "PlayerData_of_version_99-1_2.txt", "PlayerData_of_version_99-2.txt"],
+            kept.Select(Path.GetFileName));
+        Assert.Equal([firstSession, secondSession, otherVersion], kept.Select(File.ReadAllText));
+
+        static string LaterSave(string version, int newerField) =>
+            JsonMapper.ToJson(new PlayerData { didPlayTutorial = true, PlayerDataGameVersion = version })
+                .Replace("\"ShouldAwardConsumables\"", $"\"KeyOfVersion99\":{newerField},\"ShouldAwardConsumables\"");
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class PlayerSaveTests : GameDataTest
         Save.TryOuts.FinishCurrentTryOut();
 
         Assert.True(Save.CharacterSkinSelections.HasSelectedIdentifier(own));
-        Assert.True(Save.RideSkinSelections.HasSelectedIdentifier(Sheet.Rides.First.identifier));
+        Assert.True(Save.RideSkinSelections.HasSelectedIdentifier(Sheet.Rides.First!.identifier));
         Assert.True(Save.CharacterUnlocks.UnlockCharacter(Constants.SUPERHERO_BOY_IDENTIFIER, Why, Why));
         Assert.False(Save.RideUnlocks.UnlockRide(Constants.SUPERHERO_BOY_RIDE_IDENTIFIER, Why, Why));
     }
@@ -64,7 +64,7 @@ public sealed class PlayerSaveTests : GameDataTest
         Save.TryOuts.FinishCurrentTryOut();
 
         Assert.Equal(
-            (Sheet.Rides.First.identifier, Tube), (Save.RideSkinSelections.GetSelectedIdentifier(), Save.TryOuts.LatestTryingOutIdentifier));
+            (Sheet.Rides.First!.identifier, Tube), (Save.RideSkinSelections.GetSelectedIdentifier(), Save.TryOuts.LatestTryingOutIdentifier));
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class PlayerSaveTests : GameDataTest
     public void APrizeThatIsAlreadyOwnedIsPaidInGold()
     {
         SetSetting("chest_duplicate_gold_compensation", "500");
-        List<SingleReward> items = [new("gold", 10), new(Sheet.Rides.First.identifier, 0), new(Tube, 0), new("PW_Spin", 0)];
+        List<SingleReward> items = [new("gold", 10), new(Sheet.Rides.First!.identifier, 0), new(Tube, 0), new("PW_Spin", 0)];
 
         Assert.Equal([new("gold", 510), new("ride", Tube), new("prizewheel", "PW_Spin")], new DataReward(items).CreateRewardCollection());
     }

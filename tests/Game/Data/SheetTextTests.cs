@@ -22,6 +22,15 @@ public sealed class SheetTextTests : EngineTest
     public void ACsvLineSplitsIntoFields(string line, string fields) => Assert.Equal(fields.Split('|'), CSVToJson.SplitCsvLine(line));
 
     [Fact]
+    public void TablesWithoutAnAvailableRowHaveNoFirst()
+    {
+        DataRide hidden = new() { identifier = "RI_Hidden", available = false };
+        Assert.Null(new DataRideModel([hidden]).First);
+        Assert.Null(new DataCharacterModel([new DataCharacter { identifier = "CH_Hidden", available = false }]).First);
+        Assert.Null(new DataRideModel().First);
+    }
+
+    [Fact]
     public void ACsvTableBecomesOneObjectALine() =>
         Assert.Equal(["""{"identifier":"Level 1","index":"1"}""", "{}"], CSVToJson.CsvToJson("identifier,index\nLevel 1,1\n"));
 

@@ -1,4 +1,5 @@
 using Carvona.Tests.Game.Rider;
+using Carvona.Tools;
 
 namespace Carvona.Tests.Game.Level;
 
@@ -195,6 +196,30 @@ public sealed class LevelRunTests : RidingTest
             Assert.True(Body.Velocity.X > speed + 1);
             Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
         }
+    }
+
+    [Fact]
+    public void WhileTheTutorialRunsOnlyItsLessonFiresTheTurbo()
+    {
+        StartRace(route => Flat(route, 600));
+        Stage.Load(Constants.C_SCENE_TUTORIAL);
+        Tutorial.Step = 3;
+        Host.SetKey(Key.Up, true);
+        Run(5);
+
+        float speed = Body.Velocity.X;
+        PressKey(Key.Space);
+        Run(0.5f);
+        Assert.True(Body.Velocity.X < speed + 1, "Space fires nothing");
+        Assert.Equal(1, Save.Powerups.GetPowerupCount(Turbo));
+
+        Tutorial.Instance.ShowStep("step_15", 15);
+        RunUntil(() => Sight.Reach("tutorial_turbo_btn") is not null);
+        speed = Body.Velocity.X;
+        Click(Sight.Reach("tutorial_turbo_btn")!.Value);
+        Run(GameHUDViewController.CountdownSeconds + 0.5f);
+        Assert.True(Body.Velocity.X > speed + 1, "the lesson's turbo fires");
+        Assert.Equal(0, Save.Powerups.GetPowerupCount(Turbo));
     }
 
     [Fact]

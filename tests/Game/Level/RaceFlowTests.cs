@@ -58,6 +58,9 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public Task AKeyHeldAsTheCrashCardComesInMovesNoFocusOnIt() => game.Play("crash-holding-left.play", InRaceScene);
+
+    [Fact]
     public async Task TheClockStandsStillInPausesAndCountdownsAndWithoutFocus() =>
         Assert.Matches("\"Paused\" \"00:03:", await game.Play("pause.play", InRaceScene));
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Carvona.Tests.Game.Menus;
 
 public sealed class MenuPlayTests : IDisposable
@@ -12,6 +14,29 @@ public sealed class MenuPlayTests : IDisposable
         await game.Play("race-and-back.play");
 
         Assert.Equal(4, (int)game.Save["selectedLevelIndex"]!);
+    }
+
+    [Fact]
+    public async Task AMapLeftAtOnceForTheDailyRaceStandsOnTheNextLevelWhenItComesBack()
+    {
+        using var underdog = new PlayedGame("underdog");
+        await underdog.PlaySteps("run to-menu.play");
+        underdog.ChangeSave(save =>
+        {
+            save["selectedLevelIndex"] = 5;
+            DropFrom(save["LevelScores"]!["levelScores"]!.AsArray(), 5);
+            DropFrom(save["WorldmapUnlocks"]!["data"]!.AsArray(), 6);
+        });
+
+        await underdog.Play("promo-after-a-race.play");
+
+        Assert.Equal(6, (int)underdog.Save["selectedLevelIndex"]!);
+
+        static void DropFrom(JsonArray levels, int first)
+        {
+            foreach (JsonNode? later in levels.Where(level => (int)level!["levelIdentifier"]! >= first).ToList())
+                levels.Remove(later);
+        }
     }
 
     [Fact]
@@ -42,5 +67,15 @@ public sealed class MenuPlayTests : IDisposable
         Assert.Equal(0.5, (double)game.Save["musicVolume"]!, 0.02);
         Assert.Equal(0.5, (double)game.Save["sfxVolume"]!, 0.02);
         Assert.Equal((int)PlayerControlType.Tilt, (int)game.Save["activeControlType"]!);
+    }
+
+    [Fact]
+    public async Task TheVolumesStillReachTheMixersOnceTheLoginAtStartUpIsOver()
+    {
+        string log = await game.PlaySteps(
+            "run to-menu.play; wait 3; click menu_settings_btn; click Music; key Escape; until menu_play_btn", "--verbose");
+
+        Assert.DoesNotContain("Instance is not set", log);
+        Assert.Equal(0.5, (double)game.Save["musicVolume"]!, 0.02);
     }
 }

@@ -81,6 +81,20 @@ public sealed class SelectionScreenTests : SelectionTest
         RunUntil(() => speed.extraStat.FillAmount == 0.5f);
     }
 
+    [Theory]
+    [InlineData(SelectionType.Ride, "RI_Bicycle")]
+    [InlineData(SelectionType.Character, "CH_Finn")]
+    public void TheUpgradePanelShowsTheSmallPicture(SelectionType tab, string identifier)
+    {
+        StartWith(1000, 0);
+        Open(tab, LevelSelectionType.None);
+        Press(identifier, "Stat1/Upgrade");
+
+        Image picture = Screen.boostView.imageSelected!;
+        RunUntil(() => picture.Sprite is not null);
+        Assert.Equal(SmallPicture(identifier), picture.Sprite!.Texture);
+    }
+
     [Fact]
     public void KeysAloneChooseBuyAndClose()
     {

@@ -32,11 +32,11 @@ public class AnalyticsTests : GameDataTest
     {
         Save.selectedLevelIndex = 7;
         CVEvents.SpendDiamondEvent(-50, "Why", "Where", "RI_Duck");
-        const string cost = "'Reason':'Why','OptionalItemIdentifier':'RI_Duck','Amount':-50,'level_name':'Level 7'}";
+        const string Cost = "'Reason':'Why','OptionalItemIdentifier':'RI_Duck','Amount':-50,'level_name':'Level 7'}";
         Assert.Equal(
             [
-                "CV_SpendDiamonds {'Location':'Where'," + cost,
-                "CV_spendVirtualCurrency {'Location':'Where','ParameterVirtualCurrencyName':'diamond'," + cost,
+                "CV_SpendDiamonds {'Location':'Where'," + Cost,
+                "CV_spendVirtualCurrency {'Location':'Where','ParameterVirtualCurrencyName':'diamond'," + Cost,
             ],
             Events.Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString().Replace('"', '\'')}"));
     }

@@ -61,6 +61,24 @@ public sealed class PurchaseTests : GameDataTest
     }
 
     [Fact]
+    public void AFirstStartSellsNothingUntilTheTutorialHasEnded()
+    {
+        App.Host.Backend = new Uri("http://localhost:1");
+        StoreIAP.Init();
+        LoadData();
+        int before = Save.Currencies.Diamonds;
+
+        Assert.True(Tutorial.ShouldPlay);
+        Assert.Equal(TransactionResult.NotInitialized, Buy(Pouch));
+        Assert.Equal(before, Save.Currencies.Diamonds);
+
+        Tutorial.Instance.EndTutorial();
+        StoreIAP.Instance.ReInitialize();
+        RunFrames(3);
+        Assert.Equal(TransactionResult.Succesfull, Buy(Pouch));
+    }
+
+    [Fact]
     public void DiamondsThatCannotBeSavedAreTakenBack()
     {
         OpenStore();

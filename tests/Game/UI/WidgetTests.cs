@@ -35,6 +35,26 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void TheRaceTimerSkipsEmptyGlyphsAndPlaces()
+    {
+        NumberImage[] images = [.. Enumerable.Range(0, 2).Select(_ => Show(new NumberImage()))];
+        var timer = Show(new ImageNumberTimer
+        {
+            spriteNumbers = [null, .. Enumerable.Range(0, 10).Select(Glyph), null],
+            timerImages = [null, images[0], null, images[1]],
+            timerSecondTenth = images[0],
+            timerSecond = images[1],
+        });
+        RunFrames();
+
+        timer.SetToTime(83.456f);
+
+        Assert.Equal("23", images[0].Sprite!.Name + images[1].Sprite!.Name);
+        Assert.Equal(30, images[1].Rect.AnchoredPosition.X - images[0].Rect.AnchoredPosition.X);
+        Assert.Null(timer.GetSpriteNumber(10));
+    }
+
+    [Fact]
     public void ACountdownStopsAtZero()
     {
         var label = Show(new Label());
@@ -103,8 +123,8 @@ public class WidgetTests : EngineTest
         var button = Show(new Image(), x: -400).Object.Add<Button>();
         button.Clicked += () => clicks++;
         Show(new ButtonColliderUtil { owningButton = button });
-        const string disc = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="10"/></svg>""";
-        Show(new ImageAlphaRaycast { Sprite = new Sprite(Texture.FromSvg(disc)) });
+        const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="10"/></svg>""";
+        Show(new ImageAlphaRaycast { Sprite = new Sprite(Texture.FromSvg(Disc)) });
         RunFrames();
 
         Click(Centre);

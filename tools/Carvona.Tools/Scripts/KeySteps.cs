@@ -7,18 +7,28 @@ internal sealed class KeySteps : IScriptSteps
 
     public IEnumerable<ScriptStep> Steps =>
     [
-        new("reach", "fails unless the arrow keys lead from the focus to every control on screen, then puts the focus back", (game, _) => Reach(game)),
+        new("reach", "fails unless the arrow keys lead from the focus to every control on screen that no key of its own presses, then puts the focus and the lists back", (game, _) => Reach(game)),
     ];
 
     // Each control is tried in every direction, those that stay in place first. A list reuses its cells as it scrolls, so its cells are
     // followed one way at a time, and Up last, which is followed first: towards the list's start and what lies before it.
-    // A slider takes Left and Right for itself.
+    // A slider takes Left and Right for itself, and an arrow that would press a control is not tapped. A control that a key of its
+    // own presses needs no focus.
     private static void Reach(GameRun game)
     {
-        if (Sight.Focused() is null)
+        if (Sight.Focused() is null && !UIFocus.ArrowPresses(Key.Down))
             game.Hands.Tap(Key.Down);
-        var start = Sight.Focused() ?? throw new RunFailure($"no arrow key brings up the focus\n{Sight.Describe()}");
+        if (Sight.Focused() is not { } start)
+        {
+            // In a race the arrows ride, and nothing takes the focus.
+            if (UIEvents.UsableControls().Any(control => control.IsNavigable))
+                throw new RunFailure($"no arrow key brings up the focus\n{Sight.Describe()}");
+            return;
+        }
+
         var screens = Screens();
+        var scrolled = UIEvents.UsableControls().Select(control => control.Object.GetInParent<ScrollView>()).OfType<ScrollView>()
+            .Distinct().Select(view => (view, view.Offset)).ToList();
 
         HashSet<SceneObject> reached = [];
         Queue<SceneObject> staying = new();
@@ -32,6 +42,8 @@ internal sealed class KeySteps : IScriptSteps
                     continue;
 
                 from.Get<Control>()!.Select();
+                if (UIFocus.ArrowPresses(key))
+                    continue;
                 game.Hands.Tap(key);
                 if (Screens() != screens)
                     throw new RunFailure($"{key} on {from.Name} left the screen\n{Sight.Describe()}");
@@ -42,7 +54,14 @@ internal sealed class KeySteps : IScriptSteps
 
         if (start.Exists())
             start.Get<Control>()!.Select();
-        var missed = UIEvents.UsableControls().Where(control => control.IsNavigable && !reached.Contains(control.Object)).ToList();
+        var missed = UIEvents.UsableControls().Where(control => NeedsArrows(control) && !reached.Contains(control.Object)).ToList();
+        foreach (var (view, offset) in scrolled.Where(list => list.view.Exists()))
+        {
+            view.StopMoving();
+            view.Offset = offset;
+        }
+
+        game.Wait(0.1f);
         if (missed.Count > 0)
             throw new RunFailure($"the arrow keys do not reach {string.Join(", ", missed.Select(control => control.Object.Name))}\n{Sight.Describe()}");
 
@@ -56,6 +75,9 @@ internal sealed class KeySteps : IScriptSteps
                 scrolling.Push(control);
         }
     }
+
+    // The pointer alone moves pieces about the editor's workspace.
+    private static bool NeedsArrows(Control control) => control.PressKey == Key.None && control is not GizmoHandle;
 
     private static string Screens() => string.Join(", ", Sight.TopScreens().Select(screen => screen.Object.Name));
 }

@@ -75,6 +75,7 @@ public sealed class DailyTour : ITour
                 GuestUserId = $"rival-{rival}",
                 LeaderboardIdentifier = DailyChallengeController.Instance.GetLeaderboardIdentifier(),
                 Score = LevelManager.Instance.FurthestDistance + 40 - 15 * rival,
+                FinishTime = DailyChallengePlayer.NoFinishTime,
                 CharacterId = characters[(rival + 2) % characters.Count].identifier,
                 RideId = rides[(rival + 2) % rides.Count].identifier,
                 PlayerLevel = 7 - rival % 6,

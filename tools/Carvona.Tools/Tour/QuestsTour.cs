@@ -9,7 +9,10 @@ public sealed class QuestsTour : ITour
         guide.Show("super-prize-waiting", "click PowerupViewController/SuperPrize");
         SuperPrize.Instance.SuperPrizeTo10sCheat();
         guide.Show("super-prize-button", "key Escape; wait 11");
-        guide.Show("super-prize-open", "click SuperPrize; click Chest; wait 0.7");
+
+        // The opened chest goes on to the wheel by itself, so the keys are not tried on it.
+        guide.Game.Play("click SuperPrize; click Chest; wait 1.5");
+        guide.Snap("super-prize-open");
 
         guide.Open("GameTest", "quester");
         guide.Show("level-up", "click powerup_start_btn; ride; until LevelUpViewController; wait 0.6");

@@ -1,7 +1,7 @@
 namespace Carvona.Tools;
 
 /// <summary>Launches the game for a tour and files its pictures.</summary>
-public sealed class TourGuide(RunSettings settings, string folder) : IDisposable
+public sealed class TourGuide(RunSettings settings, string folder, bool checksReach = false) : IDisposable
 {
     private const float SettleSeconds = 0.8f;
 
@@ -12,6 +12,9 @@ public sealed class TourGuide(RunSettings settings, string folder) : IDisposable
 
     public IReadOnlyList<string> Files => files;
 
+    /// <summary>The screens where the arrow keys miss a control.</summary>
+    public int Failures { get; private set; }
+
     /// <summary>Ends the run before, if any, and starts another with changed settings.</summary>
     public GameRun Launch(Func<RunSettings, RunSettings>? change = null)
     {
@@ -21,12 +24,24 @@ public sealed class TourGuide(RunSettings settings, string folder) : IDisposable
 
     public GameRun Open(string scene, string? save = null) => Launch(given => given with { Scene = scene, Save = save });
 
-    /// <summary>Plays the script steps, lets the screen settle and takes its picture.</summary>
+    /// <summary>Plays the script steps, lets the screen settle and takes its picture; it may check that the keys reach all of it.</summary>
     public void Show(string name, string steps = "")
     {
         Game.Play(steps);
         Game.Wait(SettleSeconds);
         Snap(name);
+        if (!checksReach)
+            return;
+
+        try
+        {
+            Game.Play("reach");
+        }
+        catch (RunFailure failure)
+        {
+            Console.WriteLine($"{name}: {failure.Message}");
+            Failures++;
+        }
     }
 
     /// <summary>Takes the picture of this very frame.</summary>

@@ -7,7 +7,8 @@ internal sealed class EndlessPools : ICatalogue
 
     public void Register(Catalogue catalogue)
     {
-        foreach (var level in Enumerable.Range(1, CampaignCourse.Count))
+        // Level 0 is where a new save stands, and where every level without pools of its own falls back to.
+        foreach (var level in Enumerable.Range(0, CampaignCourse.Count + 1))
             catalogue.Resource(CVResources.PathOf(ResourceType.IP_SPECIFIC, $"Track Data/Endless/Endless_Level_{level}"), () => For(level));
     }
 
@@ -16,7 +17,7 @@ internal sealed class EndlessPools : ICatalogue
         pools =
         [
             .. Course.All.OfType<EndlessCourse>().GroupBy(course => course.League).OrderBy(league => league.Key)
-                .Take((level - 1) / LevelsPerLeague + 1)
+                .Take(Math.Max(level - 1, 0) / LevelsPerLeague + 1)
                 .Select(league => new SOEndlessLevelTracks.EndlessLevelTrackPool
                     { visualName = league.Key.ToString(), tracks = [.. league.Select(course => course.Name)] }),
         ],

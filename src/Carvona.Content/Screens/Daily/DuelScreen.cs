@@ -3,7 +3,10 @@ namespace Carvona.Content.Screens;
 /// <summary>The player on the left, the rival on the right, and the jackpot between them.</summary>
 public static class DuelScreen
 {
-    private const float BoxWidth = 400, BoxHeight = 400, BoxOffset = 370, BoxRise = 26;
+    private const float BoxWidth = 400, BoxHeight = 400, BoxBorder = 6, BoxOffset = 370, BoxRise = 26;
+
+    /// <summary>Within a box: the score sits under the name, and the riders or the target stand below it.</summary>
+    private const float ScoreDrop = 84, RiderSize = 220, TargetSize = 190, TargetLift = 30;
 
     /// <summary>How far above the boxes' middle the badge, the draw ribbon and the jackpot sit; the rule line goes below them all.</summary>
     private const float VersusRise = BoxRise + 106, DrawRise = BoxRise + 232, JackpotDrop = 104 - BoxRise, RuleDrop = 224;
@@ -13,12 +16,13 @@ public static class DuelScreen
         (screen.noFbAvatarSprite, screen.targetAvatarSprite) = (DailyArt.Helmet, DailyArt.Target);
         (screen.particleToTargetEmitterTemplate, screen.durationInProgressBar) = (Flights.Coins, 0.3f);
         ChallengeScoreView view = screen.scoreView;
-        SceneObject target = Stack(Picture(DailyArt.Target, 200).Plays(Fx.Pulse));
+        SceneObject target = Stack(Picture(DailyArt.Target, TargetSize).Plays(Fx.Pulse))
+            .Size(TargetSize).Anchor(Align.Bottom, 0, TargetLift);
         SceneObject ownBox =
             Box(screen.own, out view.nameTextPlayer, Palette.Sky, side: -1, standIn: null, target: null, Fx.Sound("sfx_reward_levelup"));
         SceneObject otherBox = Box(screen.other, out view.nameTextOpponent, Palette.Warning, side: 1, target,
             screen.targetScoreObject = view.targetScoreContainer = Pill(
-                view.targetScoreIcon = Flag(), view.targetScoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Bottom, 0, 20));
+                view.targetScoreIcon = Flag(), view.targetScoreText = Label.OfSize(50)).Pad(28, 0).Anchor(Align.Top, 0, -ScoreDrop));
         target.Add(new ShownWith(screen.other.ridecharacterParentObject, unless: true));
         Refer(view, screen.own, screen.other);
         return
@@ -53,10 +57,11 @@ public static class DuelScreen
     private static SceneObject Box(ParticipantBox box, out Label name, Color color, int side, SceneObject? standIn,
         SceneObject? target = null, params ReadOnlySpan<Fx> cheers) => Stack(
         Plate(color, 32).Stretch(),
-        Plate(Palette.Navy, 27).Stretch(6),
+        Plate(Palette.Navy, 27).Stretch(BoxBorder),
         Picture(Decor.Glow, 380).Tinted(color.WithAlpha(0.6f)),
         Row(box.avatarImage = Picture(null, 52), name = Label.OfSize(32).MaxWidth(290)).Anchor(Align.Top, 0, -26),
-        box.ridecharacterParentObject = DailyParts.Rider(out box.pictures, 220),
+        // The small picture is a bust, cut off at its bottom edge: it stands on the box's.
+        box.ridecharacterParentObject = DailyParts.Rider(out box.pictures, RiderSize).Anchor(Align.Bottom, 0, BoxBorder),
         standIn,
         box.scoreContainerObject = ScorePill(out box.distanceIcon, out box.scoreIcon, out box.scoreText),
         target,
@@ -83,7 +88,7 @@ public static class DuelScreen
 
     private static SceneObject ScorePill(out SceneObject distanceIcon, out SceneObject scoreIcon, out Label score) => Pill(
             distanceIcon = Flag(), scoreIcon = Picture(Icon.GoldTrophy, 44).Object, score = Label.OfSize(50))
-        .Pad(28, 0).Anchor(Align.Bottom, 0, 20);
+        .Pad(28, 0).Anchor(Align.Top, 0, -ScoreDrop);
 
     private static SceneObject Flag() => Picture(Icon.Flag, 36).Tinted(Palette.Gold).Object;
 }

@@ -1,12 +1,23 @@
 namespace Carvona.Content.Screens;
 
-/// <summary>Three cards over the waiting race, and the button that starts it.</summary>
+/// <summary>A card for each powerup offered before the race, over the waiting race, and the button that starts it.</summary>
 public static class PowerupScreen
 {
     private const float CardWidth = 264;
     private const float Inner = CardWidth - 40;
 
     public static PowerupViewController Build() => Screen<PowerupViewController>(screen =>
+    {
+        PowerupContainer[] cards = [.. PowerupLooks.All.Where(IsOnCard).Select(PowerupCard)];
+        PowerupContainer Card(PowerupType type) => Array.Find(cards, card => card.powerupType == type)!;
+        (screen.shieldPowerupContainer, screen.coinDoublerContainer, screen.superHeroContainer) =
+            (Card(PowerupType.Shield), Card(PowerupType.CoinDoubler), Card(PowerupType.SuperHero));
+        return Layout(screen, cards);
+    }, Transition.Rise);
+
+    private static bool IsOnCard(PowerupLook look) => PowerupKinds.Find(look.Type)?.IsOffered(PowerupOffer.RaceCard) == true;
+
+    private static Widget[] Layout(PowerupViewController screen, PowerupContainer[] cards) =>
     [
         Dim(0.5f),
         screen.highscoreRootObj = Pill(Picture(Icon.Timer, 28).Tinted(Palette.Gold), Label.Hint("powerup_best_time_txt"),
@@ -16,29 +27,25 @@ public static class PowerupScreen
         SuperPrizeButton.Build(screen.OnSuperPrizeButtonClick).Anchor(Align.BottomLeft, EdgeMargin, EdgeMargin),
         Column(
             Title("powerup_title_txt").MaxWidth(620),
-            Row(
-                screen.shieldPowerupContainer = PowerupCard(PowerupType.Shield, Palette.Sky, "powerup_shield_description_txt"),
-                screen.coinDoublerContainer = PowerupCard(PowerupType.CoinDoubler, Palette.Amber, "powerup_coindoubler_description_txt"),
-                screen.superHeroContainer = PowerupCard(PowerupType.SuperHero, Palette.Violet, "powerup_superhero_description_txt"))
-                    .Gap(26),
+            Row([.. cards]).Gap(26),
             Button.Primary("powerup_start_btn", Icon.Play, nameof(screen.OnStartLevelButtonClicked))
                 .Size(340, 92).Shiny().Sounding("sfx_gui_confirm").PressedByRideKey()).Gap(26),
         screen.inputblockingBlackOverlay = Dim().Hidden().Object,
-        TopUps(screen),
-    ], Transition.Rise);
+        TopUps(screen, cards),
+    ];
 
     /// <summary>The screen and its cards share the popups that sell diamonds.</summary>
-    private static SceneObject TopUps(PowerupViewController screen)
+    private static SceneObject TopUps(PowerupViewController screen, PowerupContainer[] cards)
     {
         var popups = (screen.instantBuyDiamondsView, screen.storeIAPPopupView) = (StorePopups.TopUp(), StorePopups.DiamondOffer());
-        foreach (var card in (PowerupContainer[])[screen.shieldPowerupContainer, screen.coinDoublerContainer, screen.superHeroContainer])
+        foreach (var card in cards)
             (card.instantBuyDiamondsView, card.storeIAPPopupView) = popups;
         return Stack(screen.instantBuyDiamondsView, screen.storeIAPPopupView);
     }
 
-    private static PowerupContainer PowerupCard(PowerupType type, Color color, string descriptionKey) => View<PowerupContainer>(card =>
+    private static PowerupContainer PowerupCard(PowerupLook look) => View<PowerupContainer>(card =>
     {
-        card.powerupType = type;
+        (card.powerupType, Color color) = (look.Type, look.Color);
         return Card(
                 card.powerupNameText = Label.Medium().MaxWidth(Inner),
                 Stack(
@@ -46,10 +53,10 @@ public static class PowerupScreen
                         card.powerupImage = Picture(null, 150).Plays(Fx.Bob),
                         card.amountIndicator = Badge(card.amountIndicatorText = Label.Small()))
                     .Size(Inner, 170).Having(new Image { Color = color, BottomColor = color.Shaded(0.45f), CornerRadius = 20 }),
-                Label.OfSize(18, descriptionKey).Tinted(Palette.Mist).Wrapped().Size(Inner, 54),
+                Label.OfSize(18, look.DescriptionKey).Tinted(Palette.Mist).Wrapped().Size(Inner, 54),
                 Offers(card))
-            .Pad(20, 18).Gap(10).Width(CardWidth).Plays(Fx.PopIn.After(0.06f * (int)type));
-    }).Named(type.ToString());
+            .Pad(20, 18).Gap(10).Width(CardWidth).Plays(Fx.PopIn.After(0.06f * (int)look.Type));
+    }).Named(look.Type.ToString());
 
     private static SceneObject Offers(PowerupContainer card) => Stack(
         card.getFreeContainer = Offer(Button.Plain("powerup_use_btn", Icon.Bolt, nameof(card.OnPress_GetFree))),

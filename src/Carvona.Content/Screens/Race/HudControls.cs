@@ -1,3 +1,5 @@
+using Carvona.Content.Riders;
+
 namespace Carvona.Content.Screens;
 
 /// <summary>The on-screen controls of a race, each marked with the key that does the same.</summary>
@@ -31,7 +33,7 @@ public static class HudControls
         Image face = Plate(Color.White, FullyRound).Stretch().Holding(Frame(Color.White.WithAlpha(0.55f), FullyRound, 3), glyph);
         Sprite arrow = key switch { Key.Up => Icon.Up, Key.Down => Icon.Down, Key.Left => Icon.Left, _ => Icon.Right };
         return Stack(face, KeyCap(Picture(arrow, 16).Tinted(Palette.Navy))).Size(PadSize).Named(name)
-            .With(new HoldButton { onHeld = onHeld }, new PadSkin(face, key));
+            .With(new HoldButton { onHeld = onHeld, PressKey = key }, new PadSkin(face, key));
     }
 
     private static SceneObject KeyCap(Widget mark) =>
@@ -40,6 +42,7 @@ public static class HudControls
     private static SceneObject Turbo(GameHUDViewController hud)
     {
         (hud.notEnoughDiamondsColor, hud.notEnoughDiamondsIconColor) = (Color.Hex(0x9AA3BD), Color.White.WithAlpha(0.6f));
+        hud.PowerupCooldownSeconds = RiderHandling.TurboCooldownSeconds;
         hud.imagePowerupCooldown = Picture(Decor.Circle, TurboSize).Tinted(Palette.Night.WithAlpha(0.7f)).Hidden();
         hud.imagePowerupCooldown.Fill = ImageFill.Radial;
         hud.textPowerupCounter = Label.Small();
@@ -58,7 +61,7 @@ public static class HudControls
                 .Having(new ShownWith(hud.imageIconDiamondPowerup)),
             hud.buyTurboPowerupCollider =
                 Button.Area(nameof(hud.OnButtonBuyPowerupPress)).Sounding(Buttons.ClickSound).Named("BuyTurbo").Object,
-            hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress }))
+            hud.useTurboPowerupCollider = Stack().Named("Turbo").With(new HitArea(), new HoldButton { onHeld = hud.OnButtonPowerupPress, PressKey = Key.Space }))
             .Size(TurboSize).Named("Powerup");
     }
 

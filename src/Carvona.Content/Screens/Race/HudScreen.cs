@@ -66,5 +66,5 @@ public static class HudScreen
 
     private static HoldButton PauseButton(GameHUDViewController hud) => Swell.Dress(
         Stack(Picture(Icon.Pause, 30)).Size(BarHeight).Backed(Glass, FullyRound).Named("Pause")
-            .Add(new HoldButton { onHeld = hud.OnButtonMenuPress }), (int)BarHeight);
+            .Add(new HoldButton { onHeld = hud.OnButtonMenuPress, PressKey = Key.Escape }), (int)BarHeight);
 }

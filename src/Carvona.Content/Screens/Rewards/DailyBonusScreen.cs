@@ -37,10 +37,10 @@ public static class DailyBonusScreen
 
     private static SceneObject Week(DailyBonusViewController screen)
     {
-        const float height = 2 * CellHeight + CellGap;
-        SceneObject days = Grid(3, CellWidth, CellHeight).Gap(CellGap).Size(3 * CellWidth + 2 * CellGap, height);
+        const float Height = 2 * CellHeight + CellGap;
+        SceneObject days = Grid(3, CellWidth, CellHeight).Gap(CellGap).Size(3 * CellWidth + 2 * CellGap, Height);
         screen.gridContainer = days.Get<GridLayout>()!;
-        screen.seventhDayCell = Cell(Picture(ChestLook.Platinum.Open, 230), Palette.Violet).Size(270, height);
+        screen.seventhDayCell = Cell(Picture(ChestLook.Platinum.Open, 230), Palette.Violet).Size(270, Height);
         return Row(days, screen.seventhDayCell).Gap(CellGap);
     }
 

@@ -89,8 +89,8 @@ internal sealed class Song(float beatsPerMinute, string chords)
 
     private float Swung(float placeInBar)
     {
-        const int eighths = 2 * BeatsPerBar;
-        return placeInBar + Swing * Scalar.PingPong(placeInBar * eighths, 1f) / eighths;
+        const int Eighths = 2 * BeatsPerBar;
+        return placeInBar + Swing * Scalar.PingPong(placeInBar * Eighths, 1f) / Eighths;
     }
 
     private sealed record Chord(int Root, int[] Intervals)

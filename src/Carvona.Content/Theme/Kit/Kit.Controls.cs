@@ -8,13 +8,13 @@ public static partial class Kit
 
     public static Slider SliderBar(float width = 320, float value = 0)
     {
-        const int knobSize = 40;
+        const int KnobSize = 40;
         Image fill = Plate(Palette.Sky).Glazed(Palette.Sky).Stretch();
-        Image knob = Knob(knobSize);
-        Image track = Plate(Palette.Night).Size(width - knobSize, 20).Holding(fill, knob);
+        Image knob = Knob(KnobSize);
+        Image track = Plate(Palette.Night).Size(width - KnobSize, 20).Holding(fill, knob);
         Slider slider = Stack(track).Size(width, 52).Named("Slider").Having(new HitArea())
             .Add(new Slider { Fill = fill.Rect, Handle = knob.Rect, Value = value });
-        return FieldSkin.Dress(slider, knobSize / 2, knob.Object);
+        return FieldSkin.Dress(slider, KnobSize / 2, knob.Object);
     }
 
     public static TextInput TextField(string? placeholderKey = null, float width = 420)
@@ -51,10 +51,10 @@ public static partial class Kit
 
     private static ScrollView NewScrollView(SceneObject content, bool sideways)
     {
-        const float barThickness = 6;
+        const float BarThickness = 6;
         ScrollView view = Stack(content).Add(new ScrollView { Content = content.Rect, Horizontal = sideways, Vertical = !sideways });
         Image thumb = Plate(Palette.Mist.WithAlpha(0.7f)).Stretch();
-        SceneObject bar = Stack(thumb).Dock(sideways ? Align.Bottom : Align.Right, barThickness, margin: 4).Named("ScrollBar");
+        SceneObject bar = Stack(thumb).Dock(sideways ? Align.Bottom : Align.Right, BarThickness, margin: 4).Named("ScrollBar");
         return view.Holding(bar.With(new HitArea(), new ScrollBar { View = view, Thumb = thumb.Rect }));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Carvona.Content.Theme;
 
 public static partial class Kit
@@ -5,12 +7,48 @@ public static partial class Kit
     /// <summary>Backdrops reach this far past the window, so that no edge shows while their screen slides or pops.</summary>
     private const float Overscan = 200;
 
+    private static readonly ConditionalWeakTable<SceneObject, SceneObject[]> openedScreens = [];
+
     public static Canvas ScreenCanvas(string name, int sortOrder, params ReadOnlySpan<Widget> children) =>
         new SceneObject(name).Add(new Canvas { SortOrder = sortOrder }).Holding(children);
 
-    /// <summary>A navigation stack that holds its screens; put it in a canvas. The root stays hidden unless it is Shown.</summary>
-    public static PXNavigationController Navigation(PXViewController? root, params ReadOnlySpan<Widget> screens) =>
-        Stack(root).Holding(screens).Named("Navigation").Add(new PXNavigationController { rootViewController = root });
+    /// <summary>
+    /// A navigation stack that holds its screens and the screens that they open; put it in a canvas. The root stays hidden unless it
+    /// is Shown.
+    /// </summary>
+    public static PXNavigationController Navigation(PXViewController? root, params ReadOnlySpan<Widget> screens)
+    {
+        SceneObject stack = Stack().Named("Navigation");
+        foreach (Widget screen in (ReadOnlySpan<Widget>)[root, .. screens])
+            Hold(stack, screen.Object);
+        return stack.Add(new PXNavigationController { rootViewController = root });
+
+        static void Hold(SceneObject stack, SceneObject? screen)
+        {
+            if (screen is null || screen.Parent == stack)
+                return;
+            screen.Parent = stack;
+            foreach (SceneObject opened in openedScreens.TryGetValue(screen, out SceneObject[]? others) ? others : [])
+                Hold(stack, opened);
+        }
+    }
+
+    /// <summary>The screens that this one builds for itself and opens: they go on whichever stack it goes on, just after it.</summary>
+    public static T Opening<T>(this T screen, params ReadOnlySpan<PXViewController?> opened) where T : PXViewController
+    {
+        openedScreens.AddOrUpdate(screen.Object, [.. openedScreens.TryGetValue(screen.Object, out SceneObject[]? before) ? before : [],
+            .. Nonnull(opened)]);
+        return screen;
+
+        static List<SceneObject> Nonnull(ReadOnlySpan<PXViewController?> screens)
+        {
+            List<SceneObject> objects = [];
+            foreach (PXViewController? each in screens)
+                if (each is not null)
+                    objects.Add(each.Object);
+            return objects;
+        }
+    }
 
     /// <summary>A hidden screen that fills its parent and has its transitions.</summary>
     public static T Screen<T>(Func<T, Widget> build, Transition transition = Transition.Pop) where T : PXViewController, new() =>

@@ -3,7 +3,7 @@ namespace Carvona.Content.Theme;
 /// <summary>Makes a control's look follow its state: a focus ring, and a pose that eases from one state to the next.</summary>
 public abstract class ControlSkin : Component
 {
-    protected const int RingGap = 7;
+    protected const int RingGap = 4;
 
     private const float EasePerSecond = 28;
     private const float Settled = 0.002f;
@@ -18,8 +18,7 @@ public abstract class ControlSkin : Component
     /// <summary>Zero at rest; what other values mean is up to the skin.</summary>
     protected abstract float WantedPose { get; }
 
-    protected static SceneObject NewFocusRing(int radius) =>
-        Frame(Color.White, radius + RingGap).Stretch(-RingGap).Named("Focus").Hidden().Object;
+    protected static SceneObject NewFocusRing(int radius) => FocusBand.Build(radius + RingGap).Stretch(-RingGap).Named("Focus").Hidden();
 
     protected abstract void ShowPose(float pose);
 

@@ -40,7 +40,10 @@ public class Control : UIElement, IHoverTarget, IPressTarget, ISelectTarget, IMo
     /// <summary>The main action of its screen: the first to be focused, and what Enter does while nothing is.</summary>
     public bool IsDefault { get; set; }
 
-    /// <summary>An arrow key that presses it instead of moving the focus, as the ride key goes on from the screens about a race.</summary>
+    /// <summary>
+    /// A key that does what it does. An arrow key presses it instead of moving the focus, as the ride key goes on from the screens
+    /// about a race; a control that keeps away from the keys names the key that stands in for it, as a race's pads do.
+    /// </summary>
     public Key PressKey { get; set; }
 
     /// <summary>Interactable, and in no canvas group that is not.</summary>

@@ -46,6 +46,9 @@ public static class UIFocus
         return FocusSearch.CanUse(candidate);
     }
 
+    /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
+    public static void IgnoreHeldKeys() => repeatingKey = Key.None;
+
     internal static bool IsShownOn(SceneObject candidate) => shownOn == candidate && selected == candidate && KeysInUse;
 
     internal static void Reset() => (selected, shownOn, repeatingKey, KeysInUse) = (null, null, Key.None, false);
@@ -68,7 +71,8 @@ public static class UIFocus
         shownOn = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
     }
 
-    // A key repeats only if it found something to steer when it went down, so one still held from a race does nothing.
+    // A key repeats only if it moved the focus when it went down, so one still held from a race, or one that only brought up the
+    // focus on a screen that was coming in, does nothing more.
     private static void ReadArrows()
     {
         if (!Keyboard.IsDown(repeatingKey))
@@ -88,19 +92,22 @@ public static class UIFocus
         }
     }
 
-    /// <summary>Answers whether there was anything to steer.</summary>
+    /// <summary>Answers whether the focus was moved, rather than only brought up.</summary>
     private static bool Steer(Vector2 direction)
     {
         UITree.Refresh();
         var wasShown = KeysInUse || IsTyping;
         KeysInUse = true;
         if (!FocusSearch.CanUse(Selected))
-            return SelectFirst();
+        {
+            SelectFirst();
+            return false;
+        }
 
         Move.Direction = direction;
         if (wasShown)
             Routing.Send<IMoveTarget, MoveEvent>(selected, Move, static (target, e) => target.OnMove(e));
-        return true;
+        return wasShown;
     }
 
     private static void Submit()
@@ -116,21 +123,41 @@ public static class UIFocus
         Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
     }
 
-    /// <summary>Presses the usable control that this key presses, and answers whether there was one.</summary>
-    private static bool PressFor(Key key)
+    /// <summary>
+    /// Whether this arrow would press a control rather than move the focus: a usable control takes it, and the focus is on that
+    /// control, not shown, or has nowhere else to go that way.
+    /// </summary>
+    public static bool ArrowPresses(Key key)
     {
         UITree.Refresh();
+        if (PressedBy(key) is not { } pressed)
+            return false;
+
+        var direction = key switch { Key.Up => Vector2.UnitY, Key.Down => -Vector2.UnitY, Key.Left => -Vector2.UnitX, _ => Vector2.UnitX };
+        return !KeysInUse || pressed.Object == Selected || !FocusSearch.CanUse(Selected) || Selected?.Get<Control>() is not { } from
+            || FocusSearch.Neighbour(from, direction) is not { } next || next == pressed;
+    }
+
+    /// <summary>Presses the control that this key presses, unless the key moves the focus; answers whether it pressed.</summary>
+    private static bool PressFor(Key key)
+    {
+        if (!ArrowPresses(key))
+            return false;
+
+        PressedBy(key)!.Select();
+        Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
+        return true;
+    }
+
+    private static Control? PressedBy(Key key)
+    {
         foreach (var placed in UITree.Controls)
         {
-            if (placed.Control.PressKey != key || !placed.Control.IsNavigable || !FocusSearch.IsUsable(placed))
-                continue;
-
-            placed.Control.Select();
-            Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
-            return true;
+            if (placed.Control.PressKey == key && placed.Control.IsNavigable && FocusSearch.IsUsable(placed))
+                return placed.Control;
         }
 
-        return false;
+        return null;
     }
 
     private static bool SelectFirst()

@@ -4,7 +4,7 @@ namespace Carvona.Game.Daily;
 public sealed class DailyChallengeLeagueSpriteChanger : HighestLeagueDisplay
 {
     public Image image = null!;
-    public Image? textBackground;
+    [MayBeAbsent] public Image? textBackground;
     public List<DailyChallengeSpritePair> dailyChallengeLeagueSprites = [];
 
     protected override void Show(DailyChallengeLeague league)

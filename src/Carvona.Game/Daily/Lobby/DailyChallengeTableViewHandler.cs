@@ -15,7 +15,7 @@ public sealed class DailyChallengeTableViewHandler : Component, IListSource
     /// <summary>Shown on a board that nobody is on yet.</summary>
     public SceneObject emptyBoardObject = null!;
 
-    public Action<DailyChallengeCellData>? OnClickedDownloadGhostButton;
+    [MayBeAbsent] public Action<DailyChallengeCellData>? OnClickedDownloadGhostButton;
 
     private List<DailyChallengeCellData> cellData = [];
 

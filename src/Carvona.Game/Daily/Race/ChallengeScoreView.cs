@@ -22,8 +22,8 @@ public sealed class ChallengeScoreView
         if (opponent is not null)
         {
             nameTextOpponent.Text = opponent.PlayerName;
-            // Rounded, as the result is decided and shown, so that the rival's figure does not change after the race.
-            scoreTextOpponent.Text = IngameDailyChallengeViewController.ValueToIntString(opponent.Score) + unit;
+            // Cut to whole metres before the race; the result shows them rounded, as they decide it.
+            scoreTextOpponent.Text = $"{(long)opponent.Score}{unit}";
         }
         else
         {

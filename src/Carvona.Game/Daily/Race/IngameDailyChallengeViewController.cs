@@ -20,7 +20,7 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
     public Sprite noFbAvatarSprite = null!;
     public Sprite targetAvatarSprite = null!;
     public bool isResultsScreen;
-    public Action? OnClickedStartButtonCallback;
+    [MayBeAbsent] public Action? OnClickedStartButtonCallback;
 
     protected override string AnalyticsName => isResultsScreen ? "Daily Challenge Results" : "Daily Challenge Start";
 

@@ -24,7 +24,7 @@ public sealed class ParticipantBox
         winnerObject.SetActive(false);
         ridecharacterParentObject.SetActive(player is not null);
         if (player is not null)
-            pictures.Show(player.CharId, player.RideId, SpriteSize.Large);
+            pictures.Show(player.CharId, player.RideId, SpriteSize.Small);
     }
 
     public void ShowResult(float result, bool isDistance)

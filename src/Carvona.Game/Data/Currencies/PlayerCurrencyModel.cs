@@ -68,9 +68,9 @@ public sealed class PlayerCurrencyModel
             },
         };
 
-        const string location = PlayerData.MergeLocation;
-        Wallet.QueueWalletCurrencyEvent(Wallet.Reason_Merge, location, Wallet.CurrencyType.Gold, gold, gold - primary.Gold);
-        Wallet.QueueWalletCurrencyEvent(Wallet.Reason_Merge, location, Wallet.CurrencyType.Diamond, diamonds, diamonds - primary.Diamonds);
+        const string Location = PlayerData.MergeLocation;
+        Wallet.QueueWalletCurrencyEvent(Wallet.Reason_Merge, Location, Wallet.CurrencyType.Gold, gold, gold - primary.Gold);
+        Wallet.QueueWalletCurrencyEvent(Wallet.Reason_Merge, Location, Wallet.CurrencyType.Diamond, diamonds, diamonds - primary.Diamonds);
         merged.RaiseUpdateCurrencyEventManually();
         return merged;
     }

@@ -24,7 +24,7 @@ public sealed partial class DataManager
         if (save is null)
             MoveUnreadableSaveAside();
         else if (new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version))
-            KeepSaveOfLaterVersion(text!, save.PlayerDataGameVersion);
+            KeepSaveOfLaterVersion(text!, save);
         return loadLocalPlayerDataRoutine = StartRoutine(LoadPlayerDataRoutine(save));
     }
 
@@ -83,33 +83,11 @@ public sealed partial class DataManager
             PlayerData.RideUnlocks.UnlockRide(ride.identifier, QuorWalletUtil.Reason_ItemBought, DefaultUnlockLocation);
         QuorWalletUtil.SendWalletEvent(QuorWalletUtil.Reason_ItemBought);
 
-        if (!DataSheet.Characters.IsCharacter(PlayerData.CharacterSkinSelections.GetSelectedIdentifier()))
-            PlayerData.CharacterSkinSelections.SelectSkin(DataSheet.Characters.First.identifier);
-        if (!DataSheet.Rides.IsRide(PlayerData.RideSkinSelections.GetSelectedIdentifier()))
-            PlayerData.RideSkinSelections.SelectSkin(DataSheet.Rides.First.identifier);
-    }
-
-    // It may be all that is left of the player's progress, and the next save would overwrite it.
-    private static void MoveUnreadableSaveAside()
-    {
-        var names = Enumerable.Range(1, 99).Select(attempt =>
-            string.Create(
-                CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_unreadable_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"));
-        if (!SaveFolderHas(playerDataLocalFileName) || names.FirstOrDefault(name => !SaveFolderHas(name)) is not { } keptAs)
-            return;
-        if (IOUtil.RenameFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath, overWriteDestination: false))
-            Log.Error(
-                $"DataManager - The unreadable save was kept as {Path.Join(App.Host.DataFolder, playerDataLocalSubPath, keptAs)}.txt");
-
-        static bool SaveFolderHas(string name) => IOUtil.FileExists($"{name}.txt", $"{playerDataLocalSubPath}/");
-    }
-
-    // This version drops the keys that it does not know at its next save, so a player who goes back loses nothing for good.
-    private static void KeepSaveOfLaterVersion(string text, string version)
-    {
-        string keptAs = $"{playerDataLocalFileName}_of_version_{version.Replace('.', '-')}";
-        if (!IOUtil.FileExists($"{keptAs}.txt", $"{playerDataLocalSubPath}/") && IOUtil.SaveText(text, keptAs, playerDataLocalSubPath))
-            Log.Warning($"DataManager - The save of version {version} was kept as {keptAs}.txt before {App.Version} writes over it");
+        var (characters, rides) = (DataSheet.Characters, DataSheet.Rides);
+        if (!characters.IsCharacter(PlayerData.CharacterSkinSelections.GetSelectedIdentifier()) && characters.First is { } firstCharacter)
+            PlayerData.CharacterSkinSelections.SelectSkin(firstCharacter.identifier);
+        if (!rides.IsRide(PlayerData.RideSkinSelections.GetSelectedIdentifier()) && rides.First is { } firstRide)
+            PlayerData.RideSkinSelections.SelectSkin(firstRide.identifier);
     }
 
     private void RestartLocalPlayerDataLoad()

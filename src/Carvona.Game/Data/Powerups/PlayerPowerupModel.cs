@@ -18,14 +18,8 @@ public sealed class PlayerPowerupModel
         return data[^1];
     }
 
-    public int GetPowerupCount(PowerupType type) => type switch
-    {
-        PowerupType.Shield => GetPowerupCount(RewardIdentifiers.POWERUP_SHIELD),
-        PowerupType.CoinDoubler => GetPowerupCount(RewardIdentifiers.POWERUP_COINDOUBLER),
-        PowerupType.Turbo => GetPowerupCount(RewardIdentifiers.POWERUP_TURBO),
-        PowerupType.SuperHero => GetPowerupCount(RewardIdentifiers.POWERUP_SUPERHERO),
-        _ => -1,
-    };
+    /// <summary>-1 for a type that has no stock.</summary>
+    public int GetPowerupCount(PowerupType type) => PowerupKinds.Find(type) is { } kind ? GetPowerupCount(kind.Identifier) : -1;
 
     public int GetPowerupCount(string identifier) => GetById(identifier).powerupAmount;
 

@@ -11,8 +11,11 @@ public sealed class LevelEditorViewController : PXViewController
     public Label textAmountLeftValue = null!;
     public SelectWorldViewController selectWorldViewController = null!;
 
+    /// <summary>Where the start is held on the screen: beside the palette, whatever the window's shape and the zoom.</summary>
+    public SceneObject StartPlace = null!;
+
     /// <summary>While set, a tap places this cell's piece instead of picking one.</summary>
-    public LevelEditorTableViewCell? ActiveCell;
+    [MayBeAbsent] public LevelEditorTableViewCell? ActiveCell;
 
     private bool isLoadingMainMenu;
     private bool isShowingWorldSelect;
@@ -26,6 +29,7 @@ public sealed class LevelEditorViewController : PXViewController
     {
         base.ViewWillAppear(animated);
         isShowingWorldSelect = false;
+        FrameTheLevel();
         if (LevelManager.Exists)
             LevelManager.Instance.MainCamera?.SetCamera(EditorCamera, 0, MainCamera.Blender.FadeCurve.Smooth);
         if (TrackManager.Exists)
@@ -112,6 +116,7 @@ public sealed class LevelEditorViewController : PXViewController
         if (LoadSceneLoader.IsLoading)
             return;
 
+        FrameTheLevel();
         if (Keyboard.WentDown(Key.Delete) && CanNavigate && !PopupUtil.IsShowingAnyPopup)
             OnDeletePieceButtonClick();
         if (TrackManager.Exists && TrackManager.Instance.GetTotalBlocksUsed() is var used && used != previousPiecesLeft)
@@ -119,6 +124,13 @@ public sealed class LevelEditorViewController : PXViewController
             previousPiecesLeft = used;
             textAmountLeftValue.Text = $"{used} / {Constants.C_LEVELEDITOR_MAXPIECES}";
         }
+    }
+
+    /// <summary>The window may have changed its shape since the last frame.</summary>
+    private void FrameTheLevel()
+    {
+        if (LevelEditorCamera.Exists)
+            LevelEditorCamera.Instance.ShowAheadAt(StartPlace.Rect.ScreenBounds.Center);
     }
 
     private void ShowHint(bool isShown) => TutorialObjects.ForEach(hint => hint.SetActive(isShown));

@@ -6,9 +6,9 @@ public sealed class LevelEditor : SingleSceneSingleton<LevelEditor>
     private const float OpeningSeconds = 1;
 
     public Camera Camera = null!;
-    public LevelEditorInput? InputArea;
-    public Manipulator? Manipulator;
-    public Button? deleteButton;
+    [MayBeAbsent] public LevelEditorInput? InputArea;
+    [MayBeAbsent] public Manipulator? Manipulator;
+    [MayBeAbsent] public Button? deleteButton;
 
     protected override void OnCreate() => SetInstance(this);
 

@@ -3,9 +3,6 @@ namespace Carvona.Game.Level;
 /// <summary>The one camera that draws a scene. It has no view of its own, but blends towards others; it also plays slow motion.</summary>
 public sealed partial class MainCamera : Component
 {
-    private const float NormalPhysicsStep = 0.01f;
-    private const float ShortestPhysicsStep = 0.001f;
-
     public SceneObject blendTransform = null!;
     public KeyedCurve? deathTimeWarp;
     public KeyedCurve? failTimeWarp;
@@ -71,8 +68,8 @@ public sealed partial class MainCamera : Component
                 timeWarps.RemoveAt(i);
         }
 
-        if (!GameController.IsPaused)
-            (Time.Scale, Time.PhysicsStep) = (scale, MathF.Max(NormalPhysicsStep * scale, ShortestPhysicsStep));
+        // A pause outweighs the warp in the product; a warp that runs out meanwhile still leaves its last value.
+        TimeScale.Set(TimeFactor.Warp, scale);
     }
 
     private readonly record struct TimeWarp(KeyedCurve Curve, float StartTime)

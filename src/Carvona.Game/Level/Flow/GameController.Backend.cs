@@ -2,7 +2,9 @@ namespace Carvona.Game.Level;
 
 public sealed partial class GameController
 {
+#pragma warning disable IDE1006 // A name that the game's interfaces fix.
     public void RateCurrentLevel(bool IsRatedUp)
+#pragma warning restore IDE1006
     {
         if (Network.IsReachable)
             StartRoutine(RateLevel(IsRatedUp));

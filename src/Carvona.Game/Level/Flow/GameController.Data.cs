@@ -4,8 +4,7 @@ public sealed partial class GameController
 {
     private const string SaveLog = "GameController:SavePlayerData ";
 
-    private CVQuestManager? questManager;
-    private PlayerData? questsLoadedFrom;
+    private readonly PlayerQuests quests = new();
 
     /// <summary>Null only until start-up has loaded it.</summary>
     public static ParsedDataSheet DataSheet => DataManager.DataSheet;
@@ -14,11 +13,9 @@ public sealed partial class GameController
     public static PlayerData PlayerData => DataManager.PlayerData;
 
     /// <summary>Null only until start-up has loaded the sheet.</summary>
-    public static CVQuestManager QuestManager => Instance.questManager!;
+    public static CVQuestManager QuestManager => Instance.quests.Manager!;
 
     public static bool IsDataLoaded => DataSheet is not null && PlayerData is not null;
-
-    private bool HasLoadedQuests => PlayerData is not null && questsLoadedFrom == PlayerData;
 
     /// <summary>The one way to write the save. Until the tutorial is over it writes nothing and calls back with false.</summary>
     public void SavePlayerData(bool saveOnline, Action<bool>? callback = null)
@@ -33,7 +30,7 @@ public sealed partial class GameController
 
         if (PlayerData is { didPlayTutorial: true })
             SocialAchievements.Instance.SetAchievementProgress(AchievementIdentifier.Tutorialcomplete, PlayerAchievement.Complete);
-        StoreQuestState();
+        quests.StoreQuestState();
         Log.Info(SaveLog + "-> Datamanager:SavePlayerDataLocally (async)");
         DataManager.SavePlayerDataLocally(saveAsync: true, saved => OnSavedLocally(saved, saveOnline, callback));
     }
@@ -67,11 +64,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Copies the live quests into the save, unless they have yet to be loaded from it.</summary>
-    internal void StoreQuestState()
-    {
-        if (questManager is not null && HasLoadedQuests)
-            PlayerData.QuestManagerSaveData = questManager.Save();
-    }
+    internal void StoreQuestState() => quests.StoreQuestState();
 
     private void OnSavedLocally(bool saved, bool saveOnline, Action<bool>? callback)
     {
@@ -92,8 +85,8 @@ public sealed partial class GameController
         if (!success)
             return;
         LogDebug("local datasheet is loaded");
-        questManager ??= new CVQuestManager();
-        ApplyAdSwitches();
+        quests.Create();
+        PopupAndAdGates.ApplyAdSwitches();
         DataManager.LoadLocalPlayerData(OnLocalPlayerDataLoaded);
     }
 
@@ -106,14 +99,8 @@ public sealed partial class GameController
         }
         LogDebug("local playerdata is loaded");
         CheckIfUserHasNewGameVersion();
-        RenewDailyQuestsOnANewDay();
+        quests.RenewDailyQuestsOnANewDay();
         GivePlayerFreeTurboIfAvailable();
-    }
-
-    private void OnPlayerDataGotUpdated()
-    {
-        (questManager ??= new CVQuestManager()).Load(PlayerData.QuestManagerSaveData);
-        questsLoadedFrom = PlayerData;
     }
 
     private void OnDataSheetVersionAndIdentifierRetrieved(int onlineVersion, string onlineIdentifier)
@@ -126,7 +113,7 @@ public sealed partial class GameController
     {
         if (success)
             LogDebug("online datasheet is loaded");
-        ApplyAdSwitches();
+        PopupAndAdGates.ApplyAdSwitches();
     }
 
     private static void OnUserHasNewGameVersion()
@@ -136,12 +123,6 @@ public sealed partial class GameController
         PlayerData.lastBoughtOffersPerGameVersion.Clear();
         PlayerData.HasUsedFreeTurboThisGameversion = false;
         LogDebug("Has new game version!");
-    }
-
-    private void RenewDailyQuestsOnANewDay()
-    {
-        if (questManager is not null && HasLoadedQuests && questManager.IsNewQuestDay())
-            questManager.SetNewDayValuesAndRenewQuests(clearQuests: false);
     }
 
     private static void GivePlayerFreeTurboIfAvailable()

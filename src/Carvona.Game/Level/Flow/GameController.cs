@@ -4,27 +4,35 @@ namespace Carvona.Game.Level;
 public sealed partial class GameController : Singleton<GameController>
 {
     public const ControlType CurrentControlType = ControlType.Touch;
+    public const int EndlessTrackCount = 10;
 
     private const int FrameRate = 60;
     private const int LowEndMegabytes = 2048;
     private const float NormalPhysicsStep = 0.01f;
-    private const float PLAYTIME_SAVE_COOLDOWN_SECONDS = 10;
 
     public static bool debugMessagesActive;
     public GameMode GameMode;
 
-    private static readonly PerRun<bool> Paused = new(() => false);
     private static readonly Vector4 ShaderClockRates = new(0.05f, 1, 2, 3);
-    private float focusStartTime;
-    private bool wasInFront = true;
+    private readonly PopupAndAdGates gates = new();
+    private readonly DailyTrackList dailyTracks = new();
+    private readonly PlayTime playTime = new();
+    private readonly WorldmapView worldmap;
+
+    public GameController() => worldmap = new WorldmapView(this);
 
     public delegate void SkinReloadHandler();
 
     public event SkinReloadHandler? onSkinShouldReload;
 
-    public static bool IsPaused => Paused.Value;
+    /// <summary>The flow or an open ad holds the game.</summary>
+    public static bool IsPaused => TimeScale.Has(TimeFactor.Pause) || TimeScale.Has(TimeFactor.Ad);
 
-    private static bool IsInFront => App.HasFocus && !App.IsPaused;
+    public static bool ShouldShowRewardAds => PopupAndAdGates.ShouldShowRewardAds;
+
+    public static bool ShouldShowInterstitials => PopupAndAdGates.ShouldShowInterstitials;
+
+    public static bool ShouldShowBanners => PopupAndAdGates.ShouldShowBanners;
 
     public static bool IsLowEndDevice => App.Host.MemoryMegabytes <= LowEndMegabytes;
 
@@ -33,10 +41,17 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>A recorded run is watched instead of played.</summary>
     public bool IsObserving { get; private set; }
 
+    public bool IsShowingWorldMap => worldmap.IsShowingWorldMap;
+
+    /// <summary>Once the campaign has come far enough, it stays so.</summary>
+    public bool MayShowPromosOrPopups => gates.MayShowPromosOrPopups;
+
     public Tutorial Tutorial => Tutorial.Instance;
     public DataManager DataManager => DataManager.Instance;
     public RewardManager Rewards => RewardManager.Instance;
     public DailyChallengeController DailyChallengeController => DailyChallengeController.Instance;
+
+    public static bool PlayerHasRacedEnoughToShowAds() => Instance.gates.PlayerHasRacedEnoughToShowAds();
 
     public static void LogDebug(string message)
     {
@@ -50,19 +65,21 @@ public sealed partial class GameController : Singleton<GameController>
     public static void PauseGame()
     {
         LogDebug("Pausing game...");
-        (Paused.Value, Time.Scale) = (true, 0);
+        TimeScale.Set(TimeFactor.Pause, 0);
     }
 
     public static void ResumeGame()
     {
         LogDebug("Resuming game...");
-        (Paused.Value, Time.Scale) = (false, 1);
+        TimeScale.Clear(TimeFactor.Pause);
     }
 
+    /// <summary>Resumes the game and ends its slow motion. An open ad or a preview ends its own hold.</summary>
     public void ResetTimeScale()
     {
         ResumeGame();
-        Time.PhysicsStep = NormalPhysicsStep;
+        TimeScale.Clear(TimeFactor.Warp);
+        TimeScale.PhysicsStep = NormalPhysicsStep;
     }
 
     public void SetObserverMode(bool isObserving) => IsObserving = isObserving;
@@ -84,11 +101,30 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void RaiseSkinReloadEvent() => onSkinShouldReload?.Invoke();
 
+    public bool StarterPackIsAvailable() => PopupAndAdGates.StarterPackIsAvailable();
+
+    public void ShowWorldmapView() => worldmap.ChangeWorldmapView(show: true);
+
+    public void HideWorldmapView() => worldmap.ChangeWorldmapView(show: false);
+
+    public string GetPlayerSelectedTrackResourceName() => IsDailyMode
+        ? $"DC_{DailyChallengeController.league}"
+        : $"Level_{PlayerData.SelectedWorldIndex}_{PlayerData.selectedLevelIndex}";
+
+    /// <summary>Sets the tracks of the next daily race only.</summary>
+    public void SetEndlessTrackData(string[]? trackData) => dailyTracks.SetEndlessTrackData(trackData);
+
+    public string[] GetTracksForEndless() => dailyTracks.GetTracksForEndless();
+
+    public string[] GetTracksForTimeTrial() => dailyTracks.GetTracksForTimeTrial();
+
+    public string[] GetRandomizedTracksForEndlessGame() => DailyTrackList.GetRandomizedTracksForEndlessGame();
+
     protected override void OnCreate()
     {
         App.FrameRate = FrameRate;
         onSkinShouldReload += OnSkinShouldReload;
-        DataManager.OnUpdatedPlayerData += OnPlayerDataGotUpdated;
+        DataManager.OnUpdatedPlayerData += quests.OnPlayerDataGotUpdated;
         DataManager.LoadLocalDataSheet(OnLocalDataSheetLoaded);
         ResetRandomSeed();
     }
@@ -97,17 +133,16 @@ public sealed partial class GameController : Singleton<GameController>
     {
         QuorWalletUtil.LogQueues();
         Shader.Globals.Set(CarvonaHash.SHADER_REALTIME, ShaderClockRates * Time.RealNow);
-        if (IsInFront && PlayerData is not null && Time.RealNow - focusStartTime >= PLAYTIME_SAVE_COOLDOWN_SECONDS)
-            StorePlayTime();
+        playTime.OnFrame();
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        OnFrontChanged();
-        RenewDailyQuestsOnANewDay();
+        playTime.OnFrontChanged();
+        quests.RenewDailyQuestsOnANewDay();
     }
 
-    protected override void OnPause(bool isPaused) => OnFrontChanged();
+    protected override void OnPause(bool isPaused) => playTime.OnFrontChanged();
 
     private static void OnSkinShouldReload()
     {
@@ -116,19 +151,5 @@ public sealed partial class GameController : Singleton<GameController>
 
         Player.PlayerReference.OrNull()?.InitByIds(
             PlayerData.CharacterSkinSelections.GetSelectedIdentifier(), PlayerData.RideSkinSelections.GetSelectedIdentifier());
-    }
-
-    /// <summary>A window behind others or minimised goes on running, but that is no time played.</summary>
-    private void OnFrontChanged()
-    {
-        if (wasInFront && PlayerData is not null)
-            StorePlayTime();
-        (wasInFront, focusStartTime) = (IsInFront, Time.RealNow);
-    }
-
-    private void StorePlayTime()
-    {
-        PlayerData.PlayerStatistics.totalPlayTime += Time.RealNow - focusStartTime;
-        focusStartTime = Time.RealNow;
     }
 }

@@ -46,8 +46,8 @@ internal sealed class RecordingWriter(BinaryWriter output)
 
     private void WriteStream(RecordingContainerBinary container)
     {
-        const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId, noHeaders, majorVersion, minorVersion);
+        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaders, MajorVersion, MinorVersion);
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write(Library);
 
@@ -84,14 +84,14 @@ internal sealed class RecordingWriter(BinaryWriter output)
 
     private void WriteArray<T>(int id, ClassLayout element, IReadOnlyList<T>? items, Action<T> writeMembers)
     {
-        const byte oneDimensional = 0;
-        const int rank = 1;
+        const byte OneDimensional = 0;
+        const int Rank = 1;
         if (items is null)
             return;
 
         Begin(SerializationRecordType.BinaryArray, id);
-        output.Write(oneDimensional);
-        output.Write(rank);
+        output.Write(OneDimensional);
+        output.Write(Rank);
         output.Write(items.Count);
         output.Write((byte)TypeKind.Class);
         WriteTypeDetails(new MemberType(TypeKind.Class, element.Name));

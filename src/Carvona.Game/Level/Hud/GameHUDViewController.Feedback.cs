@@ -11,14 +11,14 @@ public sealed partial class GameHUDViewController
     public ScoreEffectContainer airtimeBonusEffects = new();
     public ScoreEffectContainer goldEffects = new();
     public List<PXEffectsGroup> checkpointEffects = [];
-    public ImageNumberTimer? imageGameTimeComparison;
-    public ParticleEmitter? delayedScoreParticleEffect;
-    public Label? textObstacleBonus;
-    public Label? textObstacleBonusMultiplier;
-    public Label? textAirTimeAmount;
-    public Label? textAirScoreAmount;
-    public SceneObject? airTimeScoreParent;
-    public Image? imageIconAirTimeScore;
+    [MayBeAbsent] public ImageNumberTimer? imageGameTimeComparison;
+    [MayBeAbsent] public ParticleEmitter? delayedScoreParticleEffect;
+    [MayBeAbsent] public Label? textObstacleBonus;
+    [MayBeAbsent] public Label? textObstacleBonusMultiplier;
+    [MayBeAbsent] public Label? textAirTimeAmount;
+    [MayBeAbsent] public Label? textAirScoreAmount;
+    [MayBeAbsent] public SceneObject? airTimeScoreParent;
+    [MayBeAbsent] public Image? imageIconAirTimeScore;
 
     private float lastAirTime;
 

@@ -3,22 +3,24 @@ namespace Carvona.Game.Level;
 // The turbo button: it fires an owned powerup, or buys one and fires that.
 public sealed partial class GameHUDViewController
 {
-    private const float PowerupCooldownSeconds = 15;
     private const string Turbo = RewardIdentifiers.POWERUP_TURBO;
 
-    public SceneObject? powerupButton;
-    public SceneObject? buyTurboPowerupCollider;
-    public SceneObject? useTurboPowerupCollider;
-    public Image? imageIconDiamondPowerup;
-    public Image? imagePowerupCooldown;
-    public Image? imagePowerupButton;
-    public Image? imagePowerupIcon;
-    public Label? textPowerupCounter;
-    public Label? textPowerupCost;
+    [MayBeAbsent] public SceneObject? powerupButton;
+    [MayBeAbsent] public SceneObject? buyTurboPowerupCollider;
+    [MayBeAbsent] public SceneObject? useTurboPowerupCollider;
+    [MayBeAbsent] public Image? imageIconDiamondPowerup;
+    [MayBeAbsent] public Image? imagePowerupCooldown;
+    [MayBeAbsent] public Image? imagePowerupButton;
+    [MayBeAbsent] public Image? imagePowerupIcon;
+    [MayBeAbsent] public Label? textPowerupCounter;
+    [MayBeAbsent] public Label? textPowerupCost;
     public Color notEnoughDiamondsColor = Color.Hex(0x808080);
     public Color notEnoughDiamondsIconColor = Color.Hex(0x808080);
-    public IAPInstantBuyCurrencyPopupView? instantBuyDiamondsView;
-    public IAPStoreView? storeIAPPopupView;
+
+    /// <summary>In game time, from a powerup's use until the button takes another.</summary>
+    public float PowerupCooldownSeconds;
+    [MayBeAbsent] public IAPInstantBuyCurrencyPopupView? instantBuyDiamondsView;
+    [MayBeAbsent] public IAPStoreView? storeIAPPopupView;
 
     private Routine? powerupCooldown;
     private bool isCoolingDown;

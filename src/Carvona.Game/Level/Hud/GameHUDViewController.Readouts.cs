@@ -6,10 +6,10 @@ public sealed partial class GameHUDViewController
     public ImageNumberTimer? imageGameTime;
     public Label? textGameScore;
     public SceneObject? scoreTextIcon;
-    public Label? textGoldAmount;
-    public Label? textDelayedScore;
-    public Image? imageIconGoldTopLeft;
-    public Image? imageIconGoldObstacles;
+    [MayBeAbsent] public Label? textGoldAmount;
+    [MayBeAbsent] public Label? textDelayedScore;
+    [MayBeAbsent] public Image? imageIconGoldTopLeft;
+    [MayBeAbsent] public Image? imageIconGoldObstacles;
     public Sprite? iconGoldMediumNormal;
     public Sprite? iconGoldMediumDoubled;
     public Sprite? iconScore;

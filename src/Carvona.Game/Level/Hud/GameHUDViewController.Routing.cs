@@ -4,20 +4,20 @@ namespace Carvona.Game.Level;
 public sealed partial class GameHUDViewController
 {
     public PausedViewController? pauseViewController;
-    public GameOverNoLivesViewController? gameOverViewController;
-    public ResultsViewController? resultsNormalViewController;
-    public ResultsViewController? resultsOtherViewController;
-    public IngameDailyChallengeViewController? ingameDailyChallengeViewController;
-    public RewatchDailyChallengeViewController? rewatchDailyChallengeViewcontroller;
-    public SequenceViewController? finishedSequenceViewController;
-    public PXViewController? levelEditorViewController;
-    public TestCompleteViewController? testCompleteViewController;
-    public PowerupViewController? powerupViewController;
-    public PowerupViewController? powerupDailyChallengeViewController;
-    public DailyQuestViewController? dailyQuestViewcontroller;
-    public SuperPrizeViewController? superPrizeView;
-    public Label? timeBonusText;
-    public Label? winBonusText;
+    [MayBeAbsent] public GameOverNoLivesViewController? gameOverViewController;
+    [MayBeAbsent] public ResultsViewController? resultsNormalViewController;
+    [MayBeAbsent] public ResultsViewController? resultsOtherViewController;
+    [MayBeAbsent] public IngameDailyChallengeViewController? ingameDailyChallengeViewController;
+    [MayBeAbsent] public RewatchDailyChallengeViewController? rewatchDailyChallengeViewcontroller;
+    [MayBeAbsent] public SequenceViewController? finishedSequenceViewController;
+    [MayBeAbsent] public PXViewController? levelEditorViewController;
+    [MayBeAbsent] public TestCompleteViewController? testCompleteViewController;
+    [MayBeAbsent] public PowerupViewController? powerupViewController;
+    [MayBeAbsent] public PowerupViewController? powerupDailyChallengeViewController;
+    [MayBeAbsent] public DailyQuestViewController? dailyQuestViewcontroller;
+    [MayBeAbsent] public SuperPrizeViewController? superPrizeView;
+    [MayBeAbsent] public Label? timeBonusText;
+    [MayBeAbsent] public Label? winBonusText;
 
     private int popupClosedInFrame = -1;
 

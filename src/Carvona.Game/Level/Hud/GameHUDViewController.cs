@@ -12,9 +12,9 @@ public sealed partial class GameHUDViewController : PXViewController
 
     public List<PXEffectsGroup> countdownEffects = [];
     public List<PXEffectsGroup> lastSecondsCountdownEffects = [];
-    public SceneObject? rotateLeftButton;
-    public SceneObject? rotateRightButton;
-    public GhostIndicator? ghostIndicator;
+    [MayBeAbsent] public SceneObject? rotateLeftButton;
+    [MayBeAbsent] public SceneObject? rotateRightButton;
+    [MayBeAbsent] public GhostIndicator? ghostIndicator;
 
     private Action? onStartCountdownFinished;
     private Routine? countdown;

@@ -22,8 +22,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     public Sprite iconGoldMediumDoubled = null!;
     public SceneObject scoreDiamondContainer = null!;
     public SceneObject scoreFailsContainer = null!;
-    public SceneObject? doubleCoinButton;
-    public SceneObject? bannerParentObject;
+    [MayBeAbsent] public SceneObject? doubleCoinButton;
+    [MayBeAbsent] public SceneObject? bannerParentObject;
     public bool PlayResultsAnimation = true;
 
     private GameMode currentLevelType;

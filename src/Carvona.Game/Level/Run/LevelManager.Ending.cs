@@ -63,7 +63,7 @@ public sealed partial class LevelManager
         foreach (QuestType quest in FinishQuests)
             Quests.AddProgressForType(quest);
         if (Constants.IS_EDITOR)
-            StartRoutine(SaveRecordingFile());
+            StartRoutine(Riders.SaveRecordingFile());
 
         if (IsLevelEditor)
         {
@@ -72,8 +72,8 @@ public sealed partial class LevelManager
         }
 
         ScoreManager.ScoreCollection run = GetScoreCollection();
-        bool newHighScore = Mode != GameMode.UserCreated && StoreLevelResult(run);
-        GiveFinishRewards(run);
+        bool newHighScore = Mode != GameMode.UserCreated && rewards.StoreLevelResult(run);
+        rewards.GiveFinishRewards(run);
         yield return Wait.Frame;
 
         if (newHighScore)
@@ -95,10 +95,12 @@ public sealed partial class LevelManager
         StopGame(GameState.Finished);
         daily.FinishRace();
 
-        Quests.AddProgressForType(QuestType.DCDISTANCE, FurthestDistance);
+        // In whole metres, rounded as the result shows and decides them, so that a quest adds up what the results showed.
+        float metres = MathF.Round(FurthestDistance);
+        Quests.AddProgressForType(QuestType.DCDISTANCE, metres);
         Quests.AddProgressForType(QuestType.DC);
-        GiveEndlessModeRewards();
-        CVEvents.TrackLevelCompleteEvent(true, FurthestDistance, 0);
+        rewards.GiveEndlessModeRewards();
+        CVEvents.TrackLevelCompleteEvent(true, metres, 0);
         Hud?.ShowGameResults(playerFinishedFirst, isPlayerDead: false);
     }
 

@@ -3,19 +3,14 @@ namespace Carvona.Game.Level;
 // Every start, resume and retry leads through the same countdown to the release of the rider.
 public sealed partial class LevelManager
 {
-    private const int BeforeFirstLesson = 2, DriveLesson = 3, BuyPowerupLesson = 13, PowerupLesson = 14, DiamondLesson = 15;
-
-    public int Retries { get; private set; }
-    public int RetriesFromCheckpoint { get; private set; }
-    public int RetriesFromStart { get; private set; }
-    public int RetriesFromCurrentCheckpoint { get; private set; }
+    private const int BeforeFirstLesson = 2, DriveLesson = 3, DiamondLesson = 15;
 
     public void StartGame(bool checkForStartScreen, bool isComingFromPauseScreen, bool checkForPowerups)
     {
         if (GameState == GameState.Finished)
             GameState = GameState.Paused;
 
-        DropUnusableGhost();
+        Riders.DropUnusableGhost();
         if (IsObserving && GhostPlayer is null)
         {
             GameController.Instance.NavigateToMainMenuFromGame();
@@ -23,7 +18,7 @@ public sealed partial class LevelManager
         }
 
         InputController.Instance.ResetMenuInput(false);
-        if (ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
+        if (startScreens.ShowsStartScreens(checkForStartScreen && !IsObserving, checkForPowerups && !IsObserving))
             return;
 
         onCoinMaterialsUpdate?.Invoke(CoinDoublerIsActive);
@@ -62,61 +57,24 @@ public sealed partial class LevelManager
             QuorEvents.TrackLevelStartEvent(Mode);
         }
 
-        Retries = shouldCountRetries ? Retries + 1 : 0;
+        checkpoints.CountRetry(restartFromBeginning, shouldCountRetries);
         if (restartFromBeginning)
         {
-            RetriesFromStart++;
             scoreManager.ResetTimer(toZero: true);
             SwitchOffPowerups();
         }
-        else
-        {
-            RetriesFromCheckpoint++;
-            RetriesFromCurrentCheckpoint += Mode == GameMode.Normal ? 1 : 0;
-        }
 
-        didWinNonDailyChallengeGame = isShowingLastSecondsCountdown = false;
+        didWinNonDailyChallengeGame = false;
+        interruptions.Rewind();
         StartRoutine(Respawn(restartFromBeginning, checkPowerups));
     }
 
-    /// <summary>Prepares the mode, and answers whether a screen now stands between the player and the countdown.</summary>
-    private bool ShowsStartScreens(bool wantsStartScreen, bool wantsPowerups)
+    /// <summary>Spawns a new rider, and a ghost where the mode races one.</summary>
+    internal void SpawnPlayerAndGhost()
     {
-        switch (Mode)
-        {
-            case GameMode.DailyChallenge:
-                DailyChallengeController.Instance.SetStartedRaceIdentifier();
-                return ShowStartScreensIf(wantsStartScreen, powerups: true, daily: true);
-            case GameMode.DailyScoreChallenge:
-                return ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups && !CoinDoublerIsActive, wantsStartScreen);
-            case GameMode.Normal or GameMode.Bonus when Tutorial.Step is not (BeforeFirstLesson or DriveLesson):
-                SetSuperHeroCharacter(SuperHeroPowerupIsActive);
-                if (ShowStartScreensIf(wantsStartScreen || wantsPowerups, wantsPowerups, daily: false))
-                    return true;
-                if (Tutorial.Step is not (BuyPowerupLesson or PowerupLesson))
-                    Hud?.UpdatePowerupVisuals();
-                return false;
-            default:
-                return false;
-        }
+        Riders.Spawn(OnObservedGhostFinished);
+        SetShieldActive(ShieldIsActive);
     }
-
-    private bool ShowStartScreensIf(bool isWanted, bool powerups, bool daily)
-    {
-        if (isWanted)
-            ShowStartScreenWhenReady(powerups, daily);
-        return isWanted;
-    }
-
-    private void ShowStartScreenWhenReady(bool showPowerupScreen, bool showDailyChallengeScreen) => StartRoutine(WhenHudIsReady(hud =>
-    {
-        if (showDailyChallengeScreen)
-            hud.ShowDailyChallengeStartScreen(showPowerupScreen ? () => ShowStartScreenWhenReady(true, false) : ResumeGame);
-        else if (showPowerupScreen)
-            hud.ShowPowerups(ResumeGame);
-        else
-            ResumeGame();
-    }));
 
     private IEnumerator<Wait> TeachDrivingThenCountDown()
     {
@@ -143,12 +101,12 @@ public sealed partial class LevelManager
             InputController.Instance.SetControls(true);
             InputController.Instance.ResetInput();
             rider.Release();
-            Recorder?.StartRecording();
+            Riders.Recorder?.StartRecording();
         }
 
         isGameRunning = true;
         scoreManager.StartTimer();
-        PauseIfPlayerIsAway();
+        interruptions.PauseIfPlayerIsAway();
     }
 
     private IEnumerator<Wait> Respawn(bool restartFromBeginning, bool checkPowerups)
@@ -159,16 +117,17 @@ public sealed partial class LevelManager
         yield return Wait.Frame;
 
         if (restartFromBeginning)
-            Recorder?.ClearRecording();
-        List<RecordObject>? recording = Recorder?.GetRecordingData();
-        RemoveRider();
+            Riders.Recorder?.ClearRecording();
+        List<RecordObject>? recording = Riders.Recorder?.GetRecordingData();
+        Riders.RemoveRider();
+        distanceAtStop = null;
         ResetRun(restartFromBeginning);
 
         if (!IsLevelEditor)
         {
             SpawnPlayerAndGhost();
             if (recording is not null)
-                playerInstance?.PhysicalPlayer.Recorder?.AssignRecordedData(recording);
+                Riders.Player?.PhysicalPlayer.Recorder?.AssignRecordedData(recording);
             StartGame(restartFromBeginning, isComingFromPauseScreen: false, checkPowerups);
         }
         else if (IsLevelEditorTesting)

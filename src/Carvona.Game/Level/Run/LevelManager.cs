@@ -4,8 +4,10 @@ namespace Carvona.Game.Level;
 public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
 {
     public const string LevelManagerIdentifier = "LevelManager";
+    public const string NormalHudScene = "IngameGUI_Normal";
+    public const string ObserverHudScene = "IngameGUI_Observer";
+    public const float SkipPenaltySeconds = 15;
 
-    private const float LastSeconds = 5;
     private const float MusicFadeSeconds = 0.5f;
 
     /// <summary>The scene is the level editor: no rider appears until a test drive.</summary>
@@ -16,7 +18,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public TrackFileLocation TrackFileLocation;
 
     /// <summary>The pools to draw from when the scene is opened directly.</summary>
-    public SOEndlessLevelTracks? testOnlyEndlessTracks;
+    [MayBeAbsent] public SOEndlessLevelTracks? testOnlyEndlessTracks;
 
     /// <summary>A world to force in a development build.</summary>
     public int WorldIndex = -1;
@@ -26,12 +28,37 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public ScoreManager scoreManager = null!;
 
     // These register themselves when they start.
-    public PhysicalPlayer? PhysicalPlayer;
-    public MainCamera? MainCamera;
-    public GameHUDViewController? gameHUDViewController;
+    [MayBeAbsent] public PhysicalPlayer? PhysicalPlayer;
+    [MayBeAbsent] public MainCamera? MainCamera;
+    [MayBeAbsent] public GameHUDViewController? gameHUDViewController;
 
+    /// <summary>The checkpoint reached last; none at the start.</summary>
+    [MayBeAbsent] public string? currentCheckpointIdentifier;
+
+    /// <summary>Where the game-over screen has offered to skip to; none while there is no such offer.</summary>
+    [MayBeAbsent] public string? nextCheckpointIdentifier;
+
+    private readonly RaceCheckpoints checkpoints;
+    private readonly RaceRewards rewards;
+    private readonly RaceScoring scoring;
+    private readonly RaceLoader loader;
+    private readonly RaceInterruptions interruptions;
+    private readonly RaceStartScreens startScreens;
     private bool isGameRunning;
-    private bool isShowingLastSecondsCountdown;
+
+    /// <summary>How far the rider had come when the run last stopped: rolling on after a fail adds nothing to the result.</summary>
+    private float? distanceAtStop;
+
+    public LevelManager()
+    {
+        checkpoints = new RaceCheckpoints(this);
+        Riders = new RaceRiders(this);
+        rewards = new RaceRewards(this);
+        scoring = new RaceScoring(this);
+        loader = new RaceLoader(this);
+        interruptions = new RaceInterruptions(this);
+        startScreens = new RaceStartScreens(this);
+    }
 
     public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
 
@@ -43,7 +70,23 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public long CurrentScore => scoreManager.NormalScore;
     public long CurrentTrialScore => scoreManager.NormalTrialScore;
 
-    public float FurthestDistance => IsObserving && GhostPlayer.Exists() ? GhostPlayer.FurthestDistance : Rider?.FurthestDistance ?? 0;
+    public float FurthestDistance => IsObserving && GhostPlayer.Exists()
+        ? GhostPlayer.FurthestDistance
+        : (isGameRunning ? null : distanceAtStop) ?? Rider?.FurthestDistance ?? 0;
+
+    public GhostPlayer? GhostPlayer => Riders.Ghost;
+    public bool HasCheckpoint => !string.IsNullOrEmpty(currentCheckpointIdentifier);
+    public bool needToSkipCheckpoint => checkpoints.NeedsToSkip;
+    public int Retries => checkpoints.Retries;
+    public int RetriesFromCheckpoint => checkpoints.RetriesFromCheckpoint;
+    public int RetriesFromStart => checkpoints.RetriesFromStart;
+    public int RetriesFromCurrentCheckpoint => checkpoints.RetriesFromCurrentCheckpoint;
+
+    internal RaceRiders Riders { get; }
+    internal GameHUDViewController? Hud => gameHUDViewController.OrNull();
+    internal PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
+    internal bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+    internal (Vector3 Position, Quaternion Rotation) RespawnPose => checkpoints.RespawnPose;
 
     private static GameMode Mode => GameController.Instance.GameMode;
     private static bool IsDaily => GameController.Instance.IsDailyMode;
@@ -52,19 +95,28 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     private static ParsedDataSheet Sheet => GameController.DataSheet;
     private static CVQuestManager Quests => GameController.QuestManager;
 
-    private GameHUDViewController? Hud => gameHUDViewController.OrNull();
-    private PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
-    private bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+    /// <summary>The rider that the powerups dress and shield.</summary>
+    private Player? playerInstance => Riders.Player;
 
     public ScoreManager.ScoreCollection GetScoreCollection() => scoreManager.CreateScoreCollection();
+
+    public bool NeedsToRecordGhost() => Riders.NeedsToRecordGhost;
+
+    public byte[]? GetGhostData() => Rider?.Recorder?.GetRecordingBytes();
+
+    public void InsertGhostData(byte[]? bytes) => Riders.InsertGhostData(bytes);
+
+    public Routine InitializeAsync(string[] trackNames, bool isCustomLevel) => StartRoutine(loader.Initialize(trackNames, isCustomLevel));
 
     public void StopGame(GameState newGameState)
     {
         App.Host.KeepsScreenOn = false;
+        if (isGameRunning)
+            distanceAtStop = Rider?.FurthestDistance;
         (GameState, isGameRunning) = (newGameState, false);
         InputController.Instance.SetControls(false);
         scoreManager.StopTimer();
-        Recorder?.StopRecording();
+        Riders.Recorder?.StopRecording();
     }
 
     /// <summary>Stops the race and the game's clock until <see cref="ResumeGame"/>.</summary>
@@ -86,7 +138,7 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         Hud?.InterruptStartCountdown();
         RestartFromBeginning(checkPowerups: false);
         IsLevelEditorTesting = false;
-        StartRoutine(WhenHudIsReady(hud => hud.ShowLevelEditor()));
+        StartRoutine(startScreens.WhenHudIsReady(hud => hud.ShowLevelEditor()));
     }
 
     protected override void OnCreate()
@@ -96,21 +148,21 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
             sceneInitializer?.WaitForCompletion(LevelManagerIdentifier);
     }
 
-    protected override void OnStart() => StartRoutine(StartWhenDataIsLoaded());
+    protected override void OnStart() => StartRoutine(loader.StartWhenDataIsLoaded());
 
     protected override void OnFrame()
     {
         if (isGameRunning && IsDaily && !IsObserving)
-            WatchTimeLimit();
+            interruptions.WatchTimeLimit();
         if (GameController.IsPaused)
-            CheckMenuPressInput();
+            interruptions.CheckMenuPressInput();
     }
 
-    protected override void OnPhysicsStep() => CheckMenuPressInput();
+    protected override void OnPhysicsStep() => interruptions.CheckMenuPressInput();
 
-    protected override void OnFocus(bool hasFocus) => PauseIfPlayerIsAway();
+    protected override void OnFocus(bool hasFocus) => interruptions.PauseIfPlayerIsAway();
 
-    protected override void OnPause(bool isPaused) => PauseIfPlayerIsAway();
+    protected override void OnPause(bool isPaused) => interruptions.PauseIfPlayerIsAway();
 
     protected override void OnQuit() => RestoreCharacterAndRide();
 
@@ -120,60 +172,4 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
         RestoreCharacterAndRide();
         base.OnDestroy();
     }
-
-    private void WatchTimeLimit()
-    {
-        float timeLeft = DailyTimeLimit - GameTime;
-        if (timeLeft < LastSeconds && !isShowingLastSecondsCountdown)
-        {
-            isShowingLastSecondsCountdown = true;
-            Hud?.PlayLastSecondsCountdown();
-        }
-
-        if (timeLeft < 0)
-            OnGameOver(GameOverReason.TimeUp);
-    }
-
-    private void CheckMenuPressInput()
-    {
-        if (Hud is not { } hud || !InputController.Instance.DidPressMenu)
-            return;
-        if (LoadSceneLoader.IsLoadingFromOtherScene || Tutorial.Instance.IsShowingAnyStep || hud.IsShowingBlockingView())
-            return;
-
-        // The menu key is also the back key, which belongs to whatever covers the race.
-        if (hud.IsUncovered && GameState != GameState.Finished)
-            Interrupt();
-    }
-
-    /// <summary>The window keeps running behind others, so a countdown that ends there has to pause the race as well.</summary>
-    private void PauseIfPlayerIsAway()
-    {
-        bool isAway = App.IsPaused || (!App.HasFocus && !(QuorAds.Exists && QuorAds.Instance.GamePausedByAds));
-        if (isAway && GameState == GameState.Playing && HasRace && !Constants.IS_EDITOR)
-            Interrupt();
-    }
-
-    private void Interrupt()
-    {
-        if (IsLevelEditor)
-            GoToLevelEditor();
-        else
-            ShowPause();
-    }
-
-    private void ShowPause()
-    {
-        Freeze();
-        Hud?.ShowPause();
-        InputController.Instance.ResetInput();
-    }
-
-    private IEnumerator<Wait> WhenHudIsReady(Action<GameHUDViewController> show)
-    {
-        while (Hud is not { IsAtRest: true })
-            yield return Wait.Frame;
-        show(Hud);
-    }
-
 }

@@ -5,7 +5,7 @@ public sealed partial class GameOverNoLivesViewController : RaceOverlayViewContr
 {
     public IAPInstantBuyCurrencyPopupView? instantBuyCurrencyPopup;
     public SuperPrizeViewController? superPrizeView;
-    public ChallengeScoreView? challengeScoreView;
+    [MayBeAbsent] public ChallengeScoreView? challengeScoreView;
 
     private GameOverReason gameoverReason;
     private int restartToCheckpointDiamondsCost;

@@ -4,12 +4,12 @@ public sealed class PausedViewController : RaceOverlayViewController
 {
     public SceneObject? menuNormal;
     public SceneObject? menuMultiplayer;
-    public SceneObject? menuObserver;
+    [MayBeAbsent] public SceneObject? menuObserver;
     public SceneObject? menuTutorial;
     public SceneObject? scoreTextParent;
-    public Label? scoreText;
+    [MayBeAbsent] public Label? scoreText;
     public SceneObject? screenshotButton;
-    public PXViewController? screenshotViewController;
+    [MayBeAbsent] public PXViewController? screenshotViewController;
     public SettingsViewController? settingsViewController;
 
     protected override string AnalyticsName => "Pause";

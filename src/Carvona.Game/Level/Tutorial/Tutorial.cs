@@ -37,6 +37,9 @@ public sealed class Tutorial : Singleton<Tutorial>
     /// <summary>From the creation of a new save until the first step shows.</summary>
     public static bool ShouldPlay { get => IsDue.Value; set => IsDue.Value = value; }
 
+    /// <summary>Nothing is saved meanwhile, so nothing may be sold.</summary>
+    public static bool IsActiveOrDue => IsActive || ShouldPlay;
+
     /// <summary>The tutorial has ended or is about to, and shows nothing more.</summary>
     public bool WillGetDeleted { get; private set; }
 
@@ -103,6 +106,9 @@ public sealed class Tutorial : Singleton<Tutorial>
             StartRoutine(view.ShowRoutine());
     }
 
+    /// <summary>After the player has chosen another rider.</summary>
+    public void ShowRiderOnCurrentStep() => ShowingView?.ShowRider();
+
     public void EndTutorial()
     {
         ShowingView?.Hide();
@@ -110,6 +116,9 @@ public sealed class Tutorial : Singleton<Tutorial>
         CVEvents.TrackTutorialComplete();
         GameController.PlayerData.didPlayTutorial = true;
         GameController.Instance.CheckIfUserHasNewGameVersion();
+
+        // Nothing was saved while it ran, and a skip leaves no race whose end would save.
+        GameController.Instance.SavePlayerData(saveOnline: false);
     }
 
     protected override void OnStart() => StartRoutine(LoadViewsIfDue());

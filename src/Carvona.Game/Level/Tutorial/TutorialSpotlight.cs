@@ -12,7 +12,7 @@ public sealed class TutorialSpotlight : Component
     public CanvasGroup visibility = null!;
 
     /// <summary>When set, a click on the button also counts as this step's OK.</summary>
-    public TutorialStep? confirms;
+    [MayBeAbsent] public TutorialStep? confirms;
 
     private Button? target;
 

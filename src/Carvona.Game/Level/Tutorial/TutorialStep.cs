@@ -24,9 +24,7 @@ public sealed class TutorialStep : Component
 
     public IEnumerator<Wait> ShowRoutine()
     {
-        var sex = GameController.PlayerData.CharacterSkinSelections.GetSelectedSex();
-        FemaleGraphics.Show(sex == Sex.Female);
-        MaleGraphics.Show(sex == Sex.Male);
+        ShowRider();
         BlockStepHiding = minPauseGameOnShowTime != 0;
         yield return Wait.Frame;
 
@@ -39,6 +37,14 @@ public sealed class TutorialStep : Component
         }
 
         BlockStepHiding = false;
+    }
+
+    /// <summary>Shows the picture of the selected character's sex.</summary>
+    public void ShowRider()
+    {
+        var sex = GameController.PlayerData.CharacterSkinSelections.GetSelectedSex();
+        FemaleGraphics.Show(sex == Sex.Female);
+        MaleGraphics.Show(sex == Sex.Male);
     }
 
     public void Hide()

@@ -67,16 +67,20 @@ public sealed class TutorialViewController : PXViewController
         if (IsInputBlocked)
             return;
         inputBlockedUntil = Time.RealNow + InputPauseSeconds;
-        if (!continueButton.ActiveSelf)
-        {
-            Tutorial.Instance.HideStep("step_1");
-            Tutorial.Instance.ShowStep("step_2", 2);
-            continueButton.SetActive(true);
-            continueButton.Get<Control>()?.Select();
-        }
         Preview(characterId);
         PlayerData.CharacterSkinSelections.SelectSkin(characterId);
         PlayerData.FirstChosenCharacterSex = sex;
+
+        // The steps speak with the rider's face, so the choice comes first.
+        if (continueButton.ActiveSelf)
+        {
+            Tutorial.Instance.ShowRiderOnCurrentStep();
+            return;
+        }
+        Tutorial.Instance.HideStep("step_1");
+        Tutorial.Instance.ShowStep("step_2", 2);
+        continueButton.SetActive(true);
+        continueButton.Get<Control>()?.Select();
     }
 
     private void Preview(string characterId)

@@ -4,7 +4,7 @@ namespace Carvona.Game.Menus;
 public sealed class BackgroundTurntable : Component
 {
     /// <summary>The main camera when none is set.</summary>
-    public SceneObject? Target;
+    [MayBeAbsent] public SceneObject? Target;
 
     /// <summary>In degrees.</summary>
     public float StartPosition;

@@ -40,12 +40,12 @@ public sealed partial class LevelSelectionViewController
 
     public void OnGoToStoreDiamonds(int diamondCost)
     {
-        const string offerKey = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
+        const string OfferKey = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
         if (buyDiamondPopupView is null)
             OpenStore();
-        else if (storeIAPPopupView is not null && PlayerData.CooldownTimes.IsOnCooldown(offerKey))
+        else if (storeIAPPopupView is not null && PlayerData.CooldownTimes.IsOnCooldown(OfferKey))
             storeIAPPopupView.ShowPurchaseButton(
-                GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(offerKey), OfferLocation, null);
+                GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(OfferKey), OfferLocation, null);
         else
             buyDiamondPopupView.ShowBuyDiamondsPopup(diamondCost, null);
     }

@@ -10,11 +10,11 @@ public sealed partial class LevelSelectionViewController : PXViewController
     private const int StepPickRide = 9;
     private const int SecondLevel = 2;
 
-    public PXEffectsGroup? effectIn;
-    public PXEffectsGroup? effectOut;
+    [MayBeAbsent] public PXEffectsGroup? effectIn;
+    [MayBeAbsent] public PXEffectsGroup? effectOut;
     public PlayerStatsViewController playerstatsViewController = null!;
     public SelectionViewController? selectionViewController;
-    public SceneObject? bannerParentObject;
+    [MayBeAbsent] public SceneObject? bannerParentObject;
 
     private bool isShowingBottomUI;
     private bool ignoreButtons;
@@ -70,6 +70,9 @@ public sealed partial class LevelSelectionViewController : PXViewController
 
     public override void ViewWillDisappear(bool animated)
     {
+        // Left before the map moved on, for a screen that may not lead back here, the map moves on at once.
+        if (!IsShowingPopup && IsMapReady)
+            TakeAdvanceAfterRace(useAnimation: false);
         PlayerStatsViewController.ReleaseBackAction(OnExternalBackButtonClick);
         QuorAds.HideBanner();
         base.ViewWillDisappear(animated);
@@ -95,9 +98,10 @@ public sealed partial class LevelSelectionViewController : PXViewController
     public void OnLevelNodeSelected(WorldLevelNode levelNode, bool instant, bool showPopup)
     {
         bool isTutorialPick = Tutorial.Step == StepPickSecondLevel;
-        if (!IsMapReady || !CanNavigate || (isTutorialPick && (levelNode.Identifier != SecondLevel || !showPopup)))
+        if (!IsMapReady || (isTutorialPick && (levelNode.Identifier != SecondLevel || !showPopup)))
             return;
-        if (levelNode.Locked || (ignoreButtons && PlayerData.selectedLevelIndex == 0))
+        // Only a pick that leads on waits for the screens to settle; the advance after a race is taken as a screen comes over the map.
+        if (levelNode.Locked || (ignoreButtons && PlayerData.selectedLevelIndex == 0) || (showPopup && !CanNavigate))
             return;
         if (isTutorialPick)
         {
@@ -194,8 +198,15 @@ public sealed partial class LevelSelectionViewController : PXViewController
             CheckToShowWorldmapTease();
         if (PlayerData.navigateToTokenTwo != NavigateToType.Worldmap_From_Game)
             yield break;
-        PlayerData.navigateToTokenTwo = NavigateToType.None;
         yield return Wait.Until(() => IsMapReady);
-        WorldController.Instance.SelectAndUnlockNextNode(useAnimation: true);
+        TakeAdvanceAfterRace(useAnimation: true);
+    }
+
+    private static void TakeAdvanceAfterRace(bool useAnimation)
+    {
+        if (PlayerData.navigateToTokenTwo != NavigateToType.Worldmap_From_Game)
+            return;
+        PlayerData.navigateToTokenTwo = NavigateToType.None;
+        WorldController.Instance.SelectAndUnlockNextNode(useAnimation);
     }
 }

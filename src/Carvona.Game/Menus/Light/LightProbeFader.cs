@@ -8,7 +8,7 @@ public sealed class LightProbeFader : Component
     // Keeps the weight finite when the camera is level with a band.
     private const double LeastDistance = 0.001;
 
-    public LightProbes? lightProbe;
+    [MayBeAbsent] public LightProbes? lightProbe;
     public LightProbeBand[] Bands = [];
 
     protected override void OnCreate() => lightProbe ??= Object.Get<LightProbes>();

@@ -5,7 +5,7 @@ public sealed class LightProbes : Component
 {
     public LightProbe? ProbeTexture;
     public Color GlobalColor = Color.White;
-    public Material? Skybox;
+    [MayBeAbsent] public Material? Skybox;
     public bool IsFogEnabled;
     public Color FogColor;
     public FogMode FogMode = FogMode.Linear;

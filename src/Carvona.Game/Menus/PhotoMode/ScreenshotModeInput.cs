@@ -11,7 +11,7 @@ public sealed class ScreenshotModeInput : Graphic, IDragTarget, IScrollTarget
     /// <summary>Of the screen's height. Nearer to the centre, the angle jumps about.</summary>
     private const float RollDeadZone = 0.1f;
 
-    public MainCamera? MainCamera;
+    [MayBeAbsent] public MainCamera? MainCamera;
     public float SensitivityScale = 1;
     public bool KeepTransformOnReattach;
 

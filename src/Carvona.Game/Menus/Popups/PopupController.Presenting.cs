@@ -57,7 +57,7 @@ public sealed partial class PopupController
         if (view.StartTransitionIn(isAnimated) is { } transition)
             yield return transition;
         view.SetIsInTransition(false);
-        view.ViewDidAppear(isAnimated);
+        view.Appeared(isAnimated);
     }
 
     private IEnumerator<Wait> Hide(PopupViewController view)

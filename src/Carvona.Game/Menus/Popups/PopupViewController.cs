@@ -5,9 +5,9 @@ public class PopupViewController : PXViewController
     public PopupData popupData = new();
     public Label? titleText;
     public Label? messageText;
-    public Label? yesText;
-    public Label? noText;
-    public Label? closeText;
+    [MayBeAbsent] public Label? yesText;
+    [MayBeAbsent] public Label? noText;
+    [MayBeAbsent] public Label? closeText;
 
     public virtual bool IsAllowedToShow => true;
 

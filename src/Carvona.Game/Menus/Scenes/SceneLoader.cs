@@ -3,7 +3,7 @@ namespace Carvona.Game.Menus;
 /// <summary>Brings another scene along, unless it is loaded already, and holds its own scene's initializer until it is there.</summary>
 public sealed class SceneLoader : Component
 {
-    public SceneInitializer? sceneInitializer;
+    [MayBeAbsent] public SceneInitializer? sceneInitializer;
     public string Scene = "Debug";
     public bool LoadAsync = true;
     public LoadSceneMode LoadSceneMode = LoadSceneMode.Additive;

@@ -8,11 +8,11 @@ public sealed class SettingsViewController : PXViewController
     /// <summary>Its options are in the order of <see cref="PlayerControlType"/>.</summary>
     public PXRadioButtonGroup radioGroupControls = null!;
     public Label textBuildVersion = null!;
-    public Label? textUserId;
-    public Label? textDeviceId;
+    [MayBeAbsent] public Label? textUserId;
+    [MayBeAbsent] public Label? textDeviceId;
     public SceneObject objectConnectToFacebook = null!;
     public SceneObject objectInviteFriends = null!;
-    public Button? backButton;
+    [MayBeAbsent] public Button? backButton;
     public string privacyPolicyUrl = "";
     public string termsOfUseUrl = "";
 

@@ -12,22 +12,22 @@ public sealed partial class Quor
     public enum RewardFeatureTypeEnum { DEEPLINK }
 
     public bool EditorDebugMode = true;
-    public string? quorUserIdEditor;
-    public string? bundleIdEditor;
-    public string? iapPurchaseRequestValue;
-    public string? currencyName;
-    public string? currencyId;
+    [MayBeAbsent] public string? quorUserIdEditor;
+    [MayBeAbsent] public string? bundleIdEditor;
+    [MayBeAbsent] public string? iapPurchaseRequestValue;
+    [MayBeAbsent] public string? currencyName;
+    [MayBeAbsent] public string? currencyId;
     public int reward;
     public int dailyBonusId;
-    public string? dailyBonusExternalId;
+    [MayBeAbsent] public string? dailyBonusExternalId;
     public int dailyBonusAmount;
     public int liveEventRewardId;
-    public string? liveEventExternalRewardId;
+    [MayBeAbsent] public string? liveEventExternalRewardId;
     public int liveEventRewardAmount;
     public int tokenRewardId;
-    public string? tokenExternalRewardId;
+    [MayBeAbsent] public string? tokenExternalRewardId;
     public int tokenRewardAmount;
-    public string? rewardToken;
+    [MayBeAbsent] public string? rewardToken;
     public DailyBonusRewardTypeEnum DailyBonusRewardType;
     public LiveEventRewardTypeEnum LiveEventRewardType;
     public RewardFeatureTypeEnum RewardFeatureType;

@@ -20,11 +20,11 @@ public sealed partial class Quor : Component
     public Template? privacyPolicyPortrait;
     public string? ProjectId = "";
     public enumAndroidStore AndroidStore;
-    public string? CustomPackageName;
-    public string? CustomBundleId;
-    public string? WebGLBundleId;
-    public string? WebGLAppVersion;
-    public Template? privacyPolicyPopupTemplateWebGL;
+    [MayBeAbsent] public string? CustomPackageName;
+    [MayBeAbsent] public string? CustomBundleId;
+    [MayBeAbsent] public string? WebGLBundleId;
+    [MayBeAbsent] public string? WebGLAppVersion;
+    [MayBeAbsent] public Template? privacyPolicyPopupTemplateWebGL;
 
     private static Quor? monoInstance;
 

@@ -6,9 +6,7 @@ public sealed partial class RewardManager
     public static Sprite? GetSprite(SpriteSize spriteSize, string? key, string? param) => key switch
     {
         RewardIdentifiers.PACK => FindPack(param) is { } pack ? PackIcons.GetInstance().GetSpriteThumbByPack(pack) : null,
-        RewardIdentifiers.POWERUP_SUPERHERO => PowerupType.SuperHero.GetPowerupSprite(),
-        RewardIdentifiers.POWERUP_SHIELD => PowerupType.Shield.GetPowerupSprite(),
-        RewardIdentifiers.POWERUP_COINDOUBLER => PowerupType.CoinDoubler.GetPowerupSprite(),
+        _ when PowerupKinds.Find(key) is { } powerup && powerup.IsOffered(PowerupOffer.Rewards) => powerup.Type.GetPowerupSprite(),
         _ => Resources.Load<Sprite>(DataReward.GetRewardIconPathByType(spriteSize, key, param)),
     };
 

@@ -52,12 +52,12 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
 
     private IEnumerator<Wait> WaitForOtherRewardCompletion(Grant grant)
     {
-        const string log = "RewardManager:WaitForOtherRewardCompletion - ";
-        Log.Info(log + $"Waiting for {showRewardCaches.Count} other rewards to finish " +
+        const string LogPrefix = "RewardManager:WaitForOtherRewardCompletion - ";
+        Log.Info(LogPrefix + $"Waiting for {showRewardCaches.Count} other rewards to finish " +
             $"before showing reward from {grant.Source} at {grant.Location}");
         waitingGrants.Add(grant);
         yield return Wait.Until(() => showRewardCaches.Count == 0);
-        Log.Info(log + "Finished waiting");
+        Log.Info(LogPrefix + "Finished waiting");
         if (waitingGrants.Remove(grant))
             Give(grant);
     }

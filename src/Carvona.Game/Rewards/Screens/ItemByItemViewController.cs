@@ -7,7 +7,7 @@ public abstract class ItemByItemViewController : RewardScreenController
 
     public Label textRewardTitle = null!;
     public Label? textRewardDescriptionOne;
-    public Label? textRewardDescriptionTwo;
+    [MayBeAbsent] public Label? textRewardDescriptionTwo;
     public RewardPanel rewardPanelOne = new();
 
     private List<SingleReward> rewardsToShow = [];

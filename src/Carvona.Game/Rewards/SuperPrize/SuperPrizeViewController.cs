@@ -8,7 +8,7 @@ public sealed class SuperPrizeViewController : PXViewController
     public CanvasGroup? textTapToOpen;
     public SuperPrizeTimerView timerView = null!;
     public ChestRewardView chestRewardView = null!;
-    public SceneObject? bannerParentObject;
+    [MayBeAbsent] public SceneObject? bannerParentObject;
 
     private bool didOpenChest;
     private string fromLocation = "";

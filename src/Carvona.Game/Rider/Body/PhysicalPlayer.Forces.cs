@@ -3,18 +3,19 @@ namespace Carvona.Game.Rider;
 // Leaning, floating and driving.
 public sealed partial class PhysicalPlayer
 {
-    /// <summary>The share of the speed that contact takes away per second.</summary>
-    private const float ContactDrag = 0.5f;
-
-    /// <summary>How many times harder the body is to turn when it is fully under water.</summary>
-    private const float WaterWeight = 4;
-
-    /// <summary>How many times weaker leaning is when fully under water.</summary>
-    private const float WaterLeanWeakening = 20;
-
     private const int SphereCount = 2;
 
-    private readonly Vector3 inertiaTensor = new(0.0185f, 0.266f, 0.2685f);
+    /// <summary>The body's inertia on land, in kg m² about its own axes.</summary>
+    public Vector3 inertiaTensor;
+
+    /// <summary>The share of the speed that contact takes away per second.</summary>
+    public float ContactDrag;
+
+    /// <summary>How many times harder the body is to turn, and how much more its turning is damped, fully under water.</summary>
+    public float WaterWeight;
+
+    /// <summary>How many times weaker leaning is when fully under water.</summary>
+    public float WaterLeanWeakening;
 
     /// <summary>Turns a floating rider upright, in radians per second squared.</summary>
     public float RightingForce = 1;

@@ -3,10 +3,8 @@ namespace Carvona.Game.Rider;
 // The turbo powerup and the boost for landing a flip.
 public sealed partial class PhysicalPlayer
 {
-    private const string TurboPowerup = "PU_SuperTurbo";
-
     /// <summary>The share of the turbo's factor by which the speed jumps at once.</summary>
-    private const float TurboKick = 0.05f;
+    public float TurboKick;
 
     /// <summary>The turbo's factor on top speed and acceleration.</summary>
     public float SuperTurbo;
@@ -27,15 +25,16 @@ public sealed partial class PhysicalPlayer
 
         if (InputController.Instance.menuPowerupUsedTutorial)
         {
-            powerups.SelectPowerup(TurboPowerup);
+            powerups.SelectPowerup(PowerupType.Turbo.GetIdentifier());
             InputController.Instance.menuPowerupUsedTutorial = false;
         }
 
-        // The level clears the selection when there is nothing left to use.
+        // The level clears the selection when there is nothing left to use, and starts what there is.
         LevelManager.Instance.OnPowerupUsed(powerups.selectedPowerup, clearSelectedPowerupIdentifierOnNull: true);
-        if (powerups.selectedPowerup == TurboPowerup)
-            activePowerupRoutine = StartRoutine(PerformSuperTurbo(SuperTurboDuration));
     }
+
+    /// <summary>The turbo powerup's push.</summary>
+    public void FireSuperTurbo() => activePowerupRoutine = StartRoutine(PerformSuperTurbo(SuperTurboDuration));
 
     /// <summary>Of two turbos that overlap, the first to end stops both.</summary>
     public IEnumerator<Wait> PerformSuperTurbo(float duration)

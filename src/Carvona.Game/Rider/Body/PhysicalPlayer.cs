@@ -10,7 +10,7 @@ public sealed partial class PhysicalPlayer : Component
 
     public bool IsMenuPlayer;
     public bool IsPreviewPlayer;
-    public Character? Character;
+    [MayBeAbsent] public Character? Character;
     public GhostRecorder? Recorder;
     public RideBounce? RideBounce;
     public SphereCollider? ShieldCollider;

@@ -6,7 +6,12 @@ public sealed class TimeStepChangerScript : Component
     public float newTimeStep = 0.03f;
     public bool resetTimestepOnDestroy = true;
 
-    protected override void OnEnable() => (Time.PhysicsStep, Time.Scale) = (newTimeStep, 1);
+    /// <summary>A new scene starts without the slow motion of the last.</summary>
+    protected override void OnEnable()
+    {
+        TimeScale.Clear(TimeFactor.Warp);
+        TimeScale.PhysicsStep = newTimeStep;
+    }
 
     protected override void OnDestroy()
     {

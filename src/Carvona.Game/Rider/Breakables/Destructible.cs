@@ -18,7 +18,7 @@ public sealed partial class Destructible : ResettableComponent, ITriggerListener
     public float BlendshapeDuration = 0.2f;
     public string destructibleAudioIdentifier = "";
     public List<ParticleEmitter> particleEffects = [];
-    public SkinnedMeshRenderer? BlendedMeshRenderer;
+    [MayBeAbsent] public SkinnedMeshRenderer? BlendedMeshRenderer;
     public Collider ownCollider = null!;
     public bool RemoveCollidersAtTrigger;
     public List<Collider> colliders = [];

@@ -65,7 +65,9 @@ public sealed class InputController : Singleton<InputController>
         DidPressMenu = actionSet.MenuPressed || menuPressedMenu;
         if (controlsEnabled)
         {
-            (Movement, Rotation, DidPressPowerup) = (movement, rotation, actionSet.ActivatePowerupPressed || menuPowerupUsed);
+            // The tutorial fires its one turbo through its own button, so nothing may spend it before.
+            bool didPressPowerup = !Tutorial.IsActive && (actionSet.ActivatePowerupPressed || menuPowerupUsed);
+            (Movement, Rotation, DidPressPowerup) = (movement, rotation, didPressPowerup);
             return;
         }
 

@@ -9,7 +9,7 @@ public class Pickup : ResettableComponent, ITriggerListener
 
     public string pickupIdentifier = "";
     public ParticleEmitter? PickupEffect;
-    public Collider? colliderComponent;
+    [MayBeAbsent] public Collider? colliderComponent;
     public SceneObject? meshParentObj;
     public string pickupAudioIdentifier = "";
 

@@ -5,8 +5,8 @@ public sealed class SpitRoast : UpdatableComponent
 {
     /// <summary>Radians a second.</summary>
     public Vector3 angularVelocity;
-    public Character? character;
-    public RigidBody? hips;
+    [MayBeAbsent] public Character? character;
+    [MayBeAbsent] public RigidBody? hips;
 
     public override void OnUpdate(float deltaTime)
     {

@@ -3,7 +3,7 @@ namespace Carvona.Game.Rider;
 /// <summary>Starts a looping animation part of the way through, so that neighbours do not move in step.</summary>
 public sealed class AnimationCycleOffset : ResettableComponent
 {
-    public Animator? Animator;
+    [MayBeAbsent] public Animator? Animator;
     public string ParameterName = "CycleOffset";
     public float NormalizedOffset;
 

@@ -4,7 +4,7 @@ namespace Carvona.Game.Rider;
 public sealed class BicycleAnimationController : UpdatableComponent
 {
     public ClipPlayer? animationComponent;
-    public PhysicalPlayer? physicalPlayer;
+    [MayBeAbsent] public PhysicalPlayer? physicalPlayer;
 
     /// <summary>Metres for one cycle of the clip.</summary>
     public float unitDistance = 1;

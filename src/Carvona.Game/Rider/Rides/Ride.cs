@@ -10,7 +10,7 @@ public sealed class Ride : Component
     public Collider? WreckCollider;
 
     public bool IsBouncing;
-    public string? rideIdentifier;
+    [MayBeAbsent] public string? rideIdentifier;
     public RideColliderType colliderType;
     public int Acceleration = 1;
     public int Speed = 1;

@@ -11,7 +11,7 @@ public sealed class RideIKController : Component
     /// <summary>How strongly the rider's sway moves each limb that has no anchor, per axis.</summary>
     public Vector3[] IKDynamics = new Vector3[GoalCount * 2];
 
-    public SceneObject? IKCenterOfMass;
+    [MayBeAbsent] public SceneObject? IKCenterOfMass;
     public CharacterPose Pose;
 
     /// <summary>How strongly the sway moves a female body and a male one.</summary>
@@ -21,7 +21,7 @@ public sealed class RideIKController : Component
     public SceneObject?[] DynamicIKAnchors = [];
 
     /// <summary>Where the hips go; without it they stay where the pose has them.</summary>
-    public SceneObject? BodyAnchor;
+    [MayBeAbsent] public SceneObject? BodyAnchor;
 
     /// <summary>The name of the pose's animator state.</summary>
     public static string GetCharacterPoseFromEnum(CharacterPose pose) => pose.ToString();

@@ -10,10 +10,10 @@ public sealed partial class Player
     private const float SIZE_TO_FOV_MULTIPLIER = 10;
     private const float RaceCameraFade = 2;
 
-    public Camera? MenuCamera;
+    [MayBeAbsent] public Camera? MenuCamera;
 
     /// <summary>The scene's camera, whose field of view a menu rider restores when it goes.</summary>
-    public Camera? mainCamera;
+    [MayBeAbsent] public Camera? mainCamera;
 
     /// <summary>Loading a ride leaves the cameras alone.</summary>
     public bool PreviewCameraBehaviour;

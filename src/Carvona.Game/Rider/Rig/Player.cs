@@ -5,7 +5,7 @@ public sealed partial class Player : Component, IPlayer
 {
     public SceneObject rideContainer = null!;
     public PhysicalPlayer PhysicalPlayer = null!;
-    public RideBounce? RideBounce;
+    [MayBeAbsent] public RideBounce? RideBounce;
 
     /// <summary>The rig that was created last.</summary>
     public static Player? PlayerReference { get; private set; }

@@ -7,7 +7,7 @@ public sealed class TriggerableAnimator : Triggerable
     public bool shouldRestartOnTrigger;
 
     /// <summary>The state to play; the animator's current one unless set.</summary>
-    public string? animatorStateName;
+    [MayBeAbsent] public string? animatorStateName;
 
     private float startUpSpeed = 1;
 

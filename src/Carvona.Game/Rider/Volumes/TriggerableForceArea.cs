@@ -6,7 +6,7 @@ public sealed class TriggerableForceArea : Triggerable, ITriggerListener
     private const string EntryTrigger = "Animation";
 
     /// <summary>The body whose velocity gives the force in <see cref="ForceVectorType.RelativeVelocity"/> mode.</summary>
-    public RigidBody? Rigidbody;
+    [MayBeAbsent] public RigidBody? Rigidbody;
     public ForceVectorType ForceVector;
     public bool AffectCenterOfMass;
     public Vector3 Force;
@@ -14,8 +14,8 @@ public sealed class TriggerableForceArea : Triggerable, ITriggerListener
     /// <summary>Given once, at the start of an active phase.</summary>
     public Vector3 Impulse;
     public Vector3 Drag;
-    public ParticleEmitter? ParticleSystem;
-    public Animator? Animator;
+    [MayBeAbsent] public ParticleEmitter? ParticleSystem;
+    [MayBeAbsent] public Animator? Animator;
 
     private readonly List<Collider> affected = [];
 

@@ -5,17 +5,17 @@ public sealed class SelectableTableViewCell : ListCell
 {
     private const float LockedAlpha = 0.5f;
 
-    public CellLockIcons? lockIcons;
+    [MayBeAbsent] public CellLockIcons? lockIcons;
     public PackHighlightEffect highlightEffectsContainer = null!;
     public Label textName = null!;
-    public Label? textExclusive;
-    public Label? textPromotional;
+    [MayBeAbsent] public Label? textExclusive;
+    [MayBeAbsent] public Label? textPromotional;
     public RawImage mainImage = null!;
-    public SceneObject? imageSelectedIndicator;
-    public SceneObject? viewedIndicator;
-    public SceneObject? lockedIndicator;
-    public SceneObject? onSaleBanner;
-    public SceneObject? imageAmountBanner;
+    [MayBeAbsent] public SceneObject? imageSelectedIndicator;
+    [MayBeAbsent] public SceneObject? viewedIndicator;
+    [MayBeAbsent] public SceneObject? lockedIndicator;
+    [MayBeAbsent] public SceneObject? onSaleBanner;
+    [MayBeAbsent] public SceneObject? imageAmountBanner;
     public SceneObject loadingspinnerObject = null!;
 
     private SelectableTableViewHandler? owner;

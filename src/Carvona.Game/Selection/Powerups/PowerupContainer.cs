@@ -27,13 +27,7 @@ public sealed class PowerupContainer : Component
     private static PlayerData PlayerData => GameController.PlayerData;
     private string Identifier => powerupType.GetIdentifier();
 
-    private bool IsActiveInRace => LevelManager.Exists && powerupType switch
-    {
-        PowerupType.Shield => LevelManager.Instance.ShieldIsActive,
-        PowerupType.CoinDoubler => LevelManager.Instance.CoinDoublerIsActive,
-        PowerupType.SuperHero => LevelManager.Instance.SuperHeroPowerupIsActive,
-        _ => purchased,
-    };
+    private bool IsActiveInRace => LevelManager.Exists && (LevelManager.Instance.Powerups.IsOn(powerupType) ?? purchased);
 
     public void Refresh()
     {
@@ -49,8 +43,7 @@ public sealed class PowerupContainer : Component
         foreach (SceneObject? state in states)
             state?.SetActive(state == shown);
 
-        bool isUnlimited = powerupType == PowerupType.SuperHero && PowerupTypeExtensions.OwnsSuperHero;
-        amountIndicator.SetActive(shown is not null && shown == getFreeContainer && !isUnlimited);
+        amountIndicator.SetActive(shown is not null && shown == getFreeContainer && !powerupType.IsUnlimited());
         amountIndicatorText.Text = $"{PlayerData.Powerups.GetPowerupCount(powerupType)}";
     }
 
@@ -71,14 +64,14 @@ public sealed class PowerupContainer : Component
 
     public void OnPress_BuyWithDiamonds()
     {
-        const string reason = QuorWalletUtil.Reason_ItemBought;
+        const string Reason = QuorWalletUtil.Reason_ItemBought;
         if (!PlayerData.Currencies.HasEnoughDiamondsForValue(DIAMOND_COST_POWERUP))
         {
             OfferDiamonds();
         }
-        else if (PlayerData.Currencies.AddDiamonds(-DIAMOND_COST_POWERUP, reason, Location, Identifier, saveAutomatically: false))
+        else if (PlayerData.Currencies.AddDiamonds(-DIAMOND_COST_POWERUP, Reason, Location, Identifier, saveAutomatically: false))
         {
-            QuorWalletUtil.SendWalletEvent(reason);
+            QuorWalletUtil.SendWalletEvent(Reason);
             GivePowerup(QuorWalletUtil.Reason_PowerupUsed);
             ApplyPowerup();
             PlayerData.Currencies.RaiseUpdateCurrencyEventManually();

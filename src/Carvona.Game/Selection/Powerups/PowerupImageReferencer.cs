@@ -1,6 +1,6 @@
 namespace Carvona.Game.Selection;
 
-/// <summary>The one holder of the powerups' pictures, made from its template on first use.</summary>
+/// <summary>The one holder of the powerups' pictures and looks, made from its template on first use.</summary>
 public sealed class PowerupImageReferencer : TemplateSingleton<PowerupImageReferencer>, IMadeFromTemplate
 {
     public const string REFERENCER_FILENAME = "GUI/Referencers/PowerupImageReferencer";
@@ -12,6 +12,9 @@ public sealed class PowerupImageReferencer : TemplateSingleton<PowerupImageRefer
     public Sprite superHeroImage_Girl = null!;
     public Sprite superHeroImage_Boy = null!;
 
+    /// <summary>One for each powerup that is shown on a card or as a reward.</summary>
+    public PowerupLook[] looks = [];
+
     public static string TemplatePath => CVResources.PathOf(ResourceType.SHARED, REFERENCER_FILENAME);
 
     public static Sprite ShieldImage => Instance.shieldImage;
@@ -20,4 +23,6 @@ public sealed class PowerupImageReferencer : TemplateSingleton<PowerupImageRefer
     public static Sprite CoinDoublerImage => Instance.coinDoublerImage;
     public static Sprite SuperHeroImage_Girl => Instance.superHeroImage_Girl;
     public static Sprite SuperHeroImage_Boy => Instance.superHeroImage_Boy;
+
+    public static PowerupLook? LookOf(PowerupType type) => Array.Find(Instance.looks, look => look.Type == type);
 }

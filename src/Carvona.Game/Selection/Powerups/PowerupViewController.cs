@@ -15,7 +15,7 @@ public sealed class PowerupViewController : PXViewController
     public SuperPrizeViewController? superPrizeView;
     public IAPInstantBuyCurrencyPopupView? instantBuyDiamondsView;
     public IAPStoreView? storeIAPPopupView;
-    public Action? onPowerupSelectedCallback;
+    [MayBeAbsent] public Action? onPowerupSelectedCallback;
 
     private bool ignoreInput;
 

@@ -8,7 +8,7 @@ public sealed partial class SelectionViewController
     public SceneObject watchVideoContainer = null!;
     public Label textWatchVideoReward = null!;
     public SceneObject offerWallContainer = null!;
-    public OfferWallHandler? offerWallHandler;
+    [MayBeAbsent] public OfferWallHandler? offerWallHandler;
 
     private bool shouldShowWatchAdButton;
     private bool cachedAdAvailable;

@@ -73,14 +73,14 @@ public sealed partial class SelectionViewController
 
     private bool UnlockForFree(DataSelectable entry)
     {
-        const string reason = QuorWalletUtil.Reason_ItemBought;
+        const string Reason = QuorWalletUtil.Reason_ItemBought;
         bool isNew = entry is DataRide
-            ? PlayerData.RideUnlocks.UnlockRide(entry.identifier, reason, GetReasonString())
-            : PlayerData.CharacterUnlocks.UnlockCharacter(entry.identifier, reason, GetReasonString());
+            ? PlayerData.RideUnlocks.UnlockRide(entry.identifier, Reason, GetReasonString())
+            : PlayerData.CharacterUnlocks.UnlockCharacter(entry.identifier, Reason, GetReasonString());
         if (isNew)
-            QuorWalletUtil.SendWalletEvent(reason);
+            QuorWalletUtil.SendWalletEvent(Reason);
         else
-            QuorWalletUtil.ResetWalletQueue(reason);
+            QuorWalletUtil.ResetWalletQueue(Reason);
         return isNew;
     }
 

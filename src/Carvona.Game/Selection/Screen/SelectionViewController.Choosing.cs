@@ -130,7 +130,7 @@ public sealed partial class SelectionViewController
 
         bool selects = !isLocked || partner.Length == 0;
         if (partner.Length == 0)
-            partner = isRide ? DataSheet.Characters.First.identifier : DataSheet.Rides.First.identifier;
+            partner = (isRide ? DataSheet.Characters.First?.identifier : DataSheet.Rides.First?.identifier) ?? other;
         else if (isRide && Selectables.FixedPartnerOf(Selectables.SavedCharacter) == selectable.identifier)
             partner = Selectables.SavedCharacter; // Both heroes fly the same ride, which can name only one of them.
 

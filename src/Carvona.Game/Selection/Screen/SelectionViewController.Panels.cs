@@ -11,7 +11,7 @@ public sealed partial class SelectionViewController
     public RecommendedStatBlocksController statBlocks = null!;
     public SceneObject startView = null!;
     public SceneObject buttonsView = null!;
-    public SceneObject? videoUnlockView;
+    [MayBeAbsent] public SceneObject? videoUnlockView;
     public Label textSelectedLevelName = null!;
     public SelectionRecommendedDisplay characterDisplay = null!;
     public SelectionRecommendedDisplay rideDisplay = null!;

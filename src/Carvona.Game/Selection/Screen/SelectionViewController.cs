@@ -91,10 +91,12 @@ public sealed partial class SelectionViewController : PXViewController
 
     public override void Back()
     {
-        if ((Tutorial.IsActive && Tutorial.Step != TutorialSteps.LeaveSelection) || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
+        // Once its upgrade is bought, the tutorial may go back to the map, where Race leads on to its powerup.
+        bool isLeavingTutorial = Tutorial.Step == TutorialSteps.LeaveSelection;
+        if ((Tutorial.IsActive && !isLeavingTutorial) || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
             return;
 
-        if (Tutorial.Step == TutorialSteps.LeaveSelection)
+        if (isLeavingTutorial)
         {
             tableView.SetScrolling(true);
             TutorialSteps.Hide(TutorialSteps.LeaveSelection);

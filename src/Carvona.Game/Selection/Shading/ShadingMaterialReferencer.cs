@@ -7,7 +7,7 @@ public sealed class ShadingMaterialReferencer : TemplateSingleton<ShadingMateria
     public const string REFERENCER_FILENAME = "ShadingMaterialReferencer";
 
     /// <summary>None draws a picture as it is.</summary>
-    public Material? defaultMaterial;
+    [MayBeAbsent] public Material? defaultMaterial;
     public Material neonMaterial = null!;
 
     public static string ResourcePath => string.Format(CultureInfo.InvariantCulture, REFERENCER_LOCATION, REFERENCER_FILENAME);

@@ -5,7 +5,7 @@ public sealed class SelectionStartController : Component
 {
     public SceneObject buttonStartGreen = null!;
     public SceneObject buttonStartRed = null!;
-    public SceneObject? buttonStartDailyChallengeGold;
+    [MayBeAbsent] public SceneObject? buttonStartDailyChallengeGold;
     public SelectWorldViewController? selectWorldViewController;
     public IAPInstantBuyCurrencyPopupView? instantBuyCurrencyPopup;
 

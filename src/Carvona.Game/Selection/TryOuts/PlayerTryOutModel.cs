@@ -101,9 +101,9 @@ public sealed class PlayerTryOutModel(List<PlayerTryOutData> data)
         else if (IdentifierUtil.IsRideId(CurrentTryingOutIdentifier) && DataSheet.Rides.IsRide(BeforeTryingOutIdentifier))
             rides.SelectSkin(BeforeTryingOutIdentifier);
 
-        if (!PlayerData.CharacterUnlocks.HasUnlocked(characters.GetSelectedIdentifier()))
-            characters.SelectSkin(DataSheet.Characters.First.identifier);
-        if (!PlayerData.RideUnlocks.HasUnlocked(rides.GetSelectedIdentifier()))
-            rides.SelectSkin(DataSheet.Rides.First.identifier);
+        if (!PlayerData.CharacterUnlocks.HasUnlocked(characters.GetSelectedIdentifier()) && DataSheet.Characters.First is { } character)
+            characters.SelectSkin(character.identifier);
+        if (!PlayerData.RideUnlocks.HasUnlocked(rides.GetSelectedIdentifier()) && DataSheet.Rides.First is { } ride)
+            rides.SelectSkin(ride.identifier);
     }
 }

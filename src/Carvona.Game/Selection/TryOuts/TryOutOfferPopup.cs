@@ -44,11 +44,11 @@ public sealed class TryOutOfferPopup : BoostView
             return;
         }
 
-        const string reason = QuorWalletUtil.Reason_TryOutPurchase;
+        const string Reason = QuorWalletUtil.Reason_TryOutPurchase;
         bool isBought = tried is DataRide
-            ? PlayerData.RideUnlocks.PurchaseRideCustomAmount(identifier, cachedDiamondCost, buyWithGold: false, reason, Location)
+            ? PlayerData.RideUnlocks.PurchaseRideCustomAmount(identifier, cachedDiamondCost, buyWithGold: false, Reason, Location)
             : PlayerData.CharacterUnlocks.PurchaseCharacterCustomAmount(
-                identifier, cachedDiamondCost, buyWithGold: false, reason, Location);
+                identifier, cachedDiamondCost, buyWithGold: false, Reason, Location);
         if (isBought)
             OnPurchaseSuccess(identifier);
     }

@@ -41,7 +41,7 @@ public sealed class SelectionBoostView : BoostView
         ignoreInput = false;
         UpdateValues();
         textMessage2.Object.SetActive(false);
-        imageSelected?.ShowPicture(selectable, SpriteSize.Large);
+        imageSelected?.ShowPicture(selectable, SpriteSize.Small);
         Open();
         QuorAds.RegisterRewardedAdCallbacks(OnVideoAvailable, OnVideoNotAvailable);
     }

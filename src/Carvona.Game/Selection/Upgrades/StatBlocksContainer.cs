@@ -14,15 +14,15 @@ public sealed class StatBlocksContainer : Component
     public Image missingStat = null!;
 
     public bool hasButtonsToUpdate;
-    public Label? textUpgradePrice;
-    public SceneObject? objectUpgradeNotOwned;
-    public SceneObject? objectUpgradeOwned;
-    public SceneObject? objectUpgradeMax;
-    public SceneObject? objectUpgradeNotMax;
-    public SceneObject? objectUpgradeFree;
-    public SceneObject? objectRecommendedAlert;
-    public SceneObject? objectGoldPrizeContainer;
-    public SceneObject? coinIcon;
+    [MayBeAbsent] public Label? textUpgradePrice;
+    [MayBeAbsent] public SceneObject? objectUpgradeNotOwned;
+    [MayBeAbsent] public SceneObject? objectUpgradeOwned;
+    [MayBeAbsent] public SceneObject? objectUpgradeMax;
+    [MayBeAbsent] public SceneObject? objectUpgradeNotMax;
+    [MayBeAbsent] public SceneObject? objectUpgradeFree;
+    [MayBeAbsent] public SceneObject? objectRecommendedAlert;
+    [MayBeAbsent] public SceneObject? objectGoldPrizeContainer;
+    [MayBeAbsent] public SceneObject? coinIcon;
 
     private Routine? fillingBlocksRoutine;
     private int currentStatvalue;

@@ -95,20 +95,15 @@ public partial class QuorAds
         HoldGame(GamePausedByAds, ref adCachedTimeScale);
     }
 
-    /// <summary>Silences and pauses the game under an ad, or gives it back the time scale that it had.</summary>
+    /// <summary>Silences and holds the game under an ad, or lets it go.</summary>
+    /// <param name="cachedTimeScale">Takes the time scale that the game ran at, unless it was paused already. Letting go needs no
+    /// copy of it: the clock then runs at what its other factors ask, so a pause that began before the ad stays.</param>
     internal static void HoldGame(bool isHeld, ref float cachedTimeScale)
     {
         Sound.MasterVolume = isHeld ? 0 : 1;
-        if (!isHeld)
-        {
-            GameController.ResumeGame();
-            Time.Scale = cachedTimeScale;
-        }
-        else if (!GameController.IsPaused)
-        {
+        if (isHeld && !GameController.IsPaused)
             cachedTimeScale = Time.Scale;
-            GameController.PauseGame();
-        }
+        TimeScale.Set(TimeFactor.Ad, isHeld ? 0 : 1);
     }
 
     private void ShowInternal(enumAdType adType, Action<bool>? callback)

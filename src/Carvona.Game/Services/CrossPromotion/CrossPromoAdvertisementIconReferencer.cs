@@ -4,7 +4,7 @@ public sealed class CrossPromoAdvertisementIconReferencer : Component
 {
     public const string REFERENCER_FILENAME = "GUI/Referencers/CrossPromoIconReferencer";
 
-    public Sprite? vantor, elmsy, belmora, pelagor, gnomewick, dunmarsh, korrin;
+    [MayBeAbsent] public Sprite? vantor, elmsy, belmora, pelagor, gnomewick, dunmarsh, korrin;
 
     /// <summary>The template's values are only read, so no copy of it is placed.</summary>
     public static CrossPromoAdvertisementIconReferencer Instance =>

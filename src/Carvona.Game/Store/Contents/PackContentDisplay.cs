@@ -23,13 +23,16 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     public EventVariable<PackContentDisplay, bool> isVisible { get; }
 
+    /// <summary>Never while the tutorial runs, which saves nothing and so may sell nothing.</summary>
+    private bool IsShown => isVisible.value && Data is not null && !Tutorial.IsActiveOrDue;
+
     private static DataIAPPackModel Packs => GameController.DataSheet.IAPPacks;
     private static PlayerPackDataModel Bought => GameController.PlayerData.Packs;
 
     public void OnPress_PreviewPackContents()
     {
         var navigation = ViewControllerReferencer.MainMenuViewController?.NavigationController;
-        if (!isVisible.value || Data is null || navigation is not { IsInTransition: false })
+        if (!IsShown || Data is null || navigation is not { IsInTransition: false })
             return;
         isVisible.value = false;
         Data.pack.OpenContents(navigation);
@@ -76,11 +79,11 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     private static PackContentDiplayData? ChooseOffer()
     {
-        const string offerKey = Constants.C_PACK_LIMITED_OFFER_KEY_1;
+        const string OfferKey = Constants.C_PACK_LIMITED_OFFER_KEY_1;
         if (GameController.Instance.StarterPackIsAvailable() && Packs.GetById(Bought.StarterPackIndex()) is { IsOnSale: true } starter)
             return new(starter, LimitedOffers.LocalEnd(starter.limitedOfferKey));
-        if (LimitedOffers.IsRunning(offerKey) && UnboughtPack(Packs.GetPackIdByLimitedOfferKey(offerKey)) is { } offered)
-            return new(offered, LimitedOffers.LocalEnd(offerKey));
+        if (LimitedOffers.IsRunning(OfferKey) && UnboughtPack(Packs.GetPackIdByLimitedOfferKey(OfferKey)) is { } offered)
+            return new(offered, LimitedOffers.LocalEnd(OfferKey));
         return UnboughtPack(GameController.DataSheet.Settings.GetFallbackPackPromotion()) is { } fallback ? new(fallback) : null;
     }
 
@@ -95,7 +98,7 @@ public sealed class PackContentDisplay : DataDrivenUI<PackContentDiplayData?>
 
     private void UpdateContainer()
     {
-        if (isVisible.value && Data is not null)
+        if (IsShown)
             contentsParent.Show();
         else
             contentsParent.Hide();

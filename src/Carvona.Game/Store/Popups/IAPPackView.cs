@@ -6,7 +6,7 @@ public sealed class IAPPackView : LimitedOfferPopup
     public bool useThumbnailImages;
     public Image? imagePack;
     public Label? textPackTitle;
-    public SceneObject? objectDiscount;
+    [MayBeAbsent] public SceneObject? objectDiscount;
     public Button? buttonPreview;
     public Button? buyButton;
     public SceneObject? imageAmountBanner;

@@ -4,7 +4,7 @@ namespace Carvona.Game.Store;
 public sealed class IAPStoreView : LimitedOfferPopup
 {
     public bool buyOnlyOncePerGameversion;
-    public SceneObject? discountObject;
+    [MayBeAbsent] public SceneObject? discountObject;
     public Image mainImage = null!;
     public Label titleText = null!;
     public StoreIcons storeIcons = null!;

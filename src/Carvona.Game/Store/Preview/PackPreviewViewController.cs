@@ -11,7 +11,7 @@ public sealed partial class PackPreviewViewController : PXViewController
     public List<PXEffectsGroup> loopingEffectsToStart = [];
     public Button buttonContinue = null!;
     public SceneObject objectPurchasingOverlay = null!;
-    public SceneObject? statsPanelObject;
+    [MayBeAbsent] public SceneObject? statsPanelObject;
     public SceneObject buyPanelGameobject = null!;
     public PlayerStatsViewController playerStatsViewController = null!;
 

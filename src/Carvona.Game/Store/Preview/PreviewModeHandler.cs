@@ -74,7 +74,11 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         normalModeObjects.ForEach(scenery => scenery.SetActive(!rampMode));
         rampmodeCollectionObjects.ForEach(scenery => scenery.SetActive(rampMode));
         if (rampMode)
-            (oldTimeScale, Time.Scale) = (Time.Scale, newTimeScale);
+        {
+            oldTimeScale = TimeScale.Of(TimeFactor.Preview);
+            TimeScale.Set(TimeFactor.Preview, newTimeScale);
+        }
+
         Object.SetActive(true);
         Camera viewpoint = rampMode ? rampCamera : previewCamera;
         menuView = MountCamera(viewpoint.Object, viewpoint.FieldOfView);
@@ -97,7 +101,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         MountCamera(menuView.Rig, menuView.FieldOfView);
         lineUp.Clear();
         if (isInRampMode)
-            Time.Scale = oldTimeScale;
+            TimeScale.Set(TimeFactor.Preview, oldTimeScale);
         Object.SetActive(false);
         PackHighlightEffect.SetHighlightEffect(true);
     }
@@ -108,6 +112,14 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         pivotStart = (cameraRotationPivot.LocalPosition, cameraRotationPivot.LocalRotation);
         viewpointStart = (previewCamera.Object.LocalPosition, rampCamera.Object.LocalPosition);
         Object.SetActive(false);
+    }
+
+    /// <summary>A stage that goes with its scene takes its slow motion along.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (isShowing && isInRampMode)
+            TimeScale.Set(TimeFactor.Preview, oldTimeScale);
     }
 
     protected override void OnFrame()

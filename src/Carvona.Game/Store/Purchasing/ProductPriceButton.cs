@@ -14,8 +14,8 @@ public sealed class ProductPriceButton : DataDrivenUI<ProductPriceButtonData?>
 {
     public const string BUY_LOCALIZATION_KEY = "common_buy_btn";
 
-    public SceneObject? oldPriceContainer;
-    public Label? oldPriceText;
+    [MayBeAbsent] public SceneObject? oldPriceContainer;
+    [MayBeAbsent] public Label? oldPriceText;
     public Label newPriceText = null!;
 
     public void OnPress_BuyButton() => Data?.buttonPressCallback();

@@ -41,7 +41,7 @@ public sealed class StoreIAP : Singleton<StoreIAP>
 
     public void ReInitialize()
     {
-        if (Tutorial.IsActive || Tutorial.ShouldPlay)
+        if (Tutorial.IsActiveOrDue)
             return;
         initializationRoutine?.Stop();
         initializationRoutine = StartRoutine(InitializeRoutine());
@@ -89,6 +89,10 @@ public sealed class StoreIAP : Singleton<StoreIAP>
     {
         while (!GameController.IsDataLoaded)
             yield return Wait.Frame;
+
+        // A first start learns only now that the tutorial is due; its end starts the store again.
+        if (Tutorial.IsActiveOrDue)
+            yield break;
 
         if (products is null)
         {

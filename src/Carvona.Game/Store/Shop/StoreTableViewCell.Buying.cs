@@ -34,9 +34,9 @@ public sealed partial class StoreTableViewCell
 
     public void ShowInstantBuyDiamondsPopup(int nrOfDiamonds)
     {
-        const string offerKey = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
-        if (owner.storeIAPPopupView is { } offer && LimitedOffers.IsRunning(offerKey))
-            offer.ShowPurchaseButton(GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(offerKey), Location, null);
+        const string OfferKey = Constants.C_DIAMONDS_LIMITED_OFFER_KEY;
+        if (owner.storeIAPPopupView is { } offer && LimitedOffers.IsRunning(OfferKey))
+            offer.ShowPurchaseButton(GameController.DataSheet.StoreItems.GetStoreIAPByLimitedOffeyKey(OfferKey), Location, null);
         else
             owner.instantBuyDiamondsPopupView?.ShowBuyDiamondsPopup(nrOfDiamonds, null);
     }

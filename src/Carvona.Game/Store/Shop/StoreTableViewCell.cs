@@ -6,22 +6,22 @@ public sealed partial class StoreTableViewCell : ListCell
     private const string DiamondIcon = "GUI/General/Medium/diamond";
     private const string GoldIcon = "GUI/General/Medium/gold";
 
-    public Image? Icon1;
-    public Label? textProductTitle;
-    public Label? textDiscount;
-    public Label? textMessage2;
-    public Label? textAmountBannerValue;
-    public Label? textPackLimitedTimeValue;
-    public Label? textRideUnlocked;
-    public Image? imageProductType;
-    public Image? imageProduct;
-    public Image? imagePurchaseWith;
-    public SceneObject? imageAmountBanner;
-    public SceneObject? objectPackTimeLeft;
-    public SceneObject? objectDescriptionContainer;
-    public SceneObject? buttonDiscount;
-    public SceneObject? objectDisablesAds;
-    public SceneObject? watchedAdsContainer;
+    [MayBeAbsent] public Image? Icon1;
+    [MayBeAbsent] public Label? textProductTitle;
+    [MayBeAbsent] public Label? textDiscount;
+    [MayBeAbsent] public Label? textMessage2;
+    [MayBeAbsent] public Label? textAmountBannerValue;
+    [MayBeAbsent] public Label? textPackLimitedTimeValue;
+    [MayBeAbsent] public Label? textRideUnlocked;
+    [MayBeAbsent] public Image? imageProductType;
+    [MayBeAbsent] public Image? imageProduct;
+    [MayBeAbsent] public Image? imagePurchaseWith;
+    [MayBeAbsent] public SceneObject? imageAmountBanner;
+    [MayBeAbsent] public SceneObject? objectPackTimeLeft;
+    [MayBeAbsent] public SceneObject? objectDescriptionContainer;
+    [MayBeAbsent] public SceneObject? buttonDiscount;
+    [MayBeAbsent] public SceneObject? objectDisablesAds;
+    [MayBeAbsent] public SceneObject? watchedAdsContainer;
     public List<SceneObject> specialHighlightObjects = [];
 
     /// <summary>They tell that the press plays a video.</summary>

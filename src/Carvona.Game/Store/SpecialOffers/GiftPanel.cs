@@ -31,8 +31,8 @@ public sealed class GiftPanel
 
     /// <summary>A powerup is named after its amount, as in "2 × Shield"; gold and diamonds need no name beside their picture.</summary>
     private static string PowerupName(string rewardType) =>
-        rewardType.TryParseIdentifierEnum(out PowerupType powerup) && powerup is PowerupType.Shield or PowerupType.CoinDoubler or PowerupType.SuperHero
-            ? $"× {PXLocalization.GetTranslation(powerup.GetPowerupTitleLocalizationKey())}"
+        PowerupKinds.Find(rewardType) is { } powerup && powerup.IsOffered(PowerupOffer.Rewards)
+            ? $"× {PXLocalization.GetTranslation(powerup.Type.GetPowerupTitleLocalizationKey())}"
             : "";
 
     public void SetCharacterOrRide(DataSelectable prize)

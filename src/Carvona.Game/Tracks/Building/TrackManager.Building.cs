@@ -3,7 +3,6 @@ namespace Carvona.Game.Tracks;
 public sealed partial class TrackManager
 {
     private const float SecondsBetweenTracks = 0.1f;
-    private static readonly Vector3 EditorViewFromStart = new(20, 0, 0);
 
     private readonly List<TrackContainer> loadingTrackContainers = [];
     private readonly PieceTemplates cachedPieceTemplates = new();
@@ -108,7 +107,7 @@ public sealed partial class TrackManager
         if (InDailyMode && TakeAsNode(block, template, container))
             return;
         if (InLevelEditor && block.Source == StartSource)
-            LevelEditorCamera.Instance.Object.Position = block.Position + EditorViewFromStart;
+            LevelEditorCamera.Instance.Object.Position = block.Position;
 
         var piece = Create(template, block, container);
         if (InDailyMode && block.Source == DiamondSource)

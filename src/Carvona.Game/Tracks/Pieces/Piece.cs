@@ -10,11 +10,11 @@ public class Piece : Component
     public static readonly List<Piece> Blocks = [];
 
     public string UIName = "";
-    public SceneObject? _pivot;
+    [MayBeAbsent] public SceneObject? _pivot;
     public bool rotatable = true;
     public FixtureType fixtureType;
     public bool fixtureRotation = true;
-    public Sprite? Icon;
+    [MayBeAbsent] public Sprite? Icon;
     public List<ResettableComponent> ResettableComponents = [];
     public bool AvailableInEditor;
 
@@ -23,7 +23,7 @@ public class Piece : Component
 
     /// <summary>Nothing of it moves or hides during a race, so it can be drawn together with its neighbours.</summary>
     public bool IsStatic;
-    public TrackContainer? trackContainer;
+    [MayBeAbsent] public TrackContainer? trackContainer;
     public PieceData Data = new("", Vector3.Zero, Quaternion.Identity, Vector3.One, PieceData.Unnumbered);
 
     /// <summary>The piece selected in the level editor.</summary>

@@ -13,7 +13,7 @@ public sealed class UnderLine : UIElement
     /// <summary>The line is this many times thinner than a line of text is high.</summary>
     public float heightDivisionFactor = 10;
 
-    public Label? textComponent;
+    [MayBeAbsent] public Label? textComponent;
 
     private Image? lineImage;
     private (string Text, Rect Area)? lastLaidOutFor;

@@ -5,9 +5,9 @@ public sealed class ImageNumberTimer : Component
 {
     public SpriteNumber? quoteSprite;
     public SpriteNumber? dotSprite;
-    public SpriteNumber[] spriteNumbers = [];
+    public SpriteNumber?[] spriteNumbers = [];
 
-    public NumberImage? negativeImage;
+    [MayBeAbsent] public NumberImage? negativeImage;
     public NumberImage? timerMinuteTenth;
     public NumberImage? timerMinute;
     public NumberImage? quoteImage;
@@ -17,8 +17,8 @@ public sealed class ImageNumberTimer : Component
     public NumberImage? timerMillisecondTenth;
     public NumberImage? timerMillisecond;
 
-    /// <summary>Every image of the display, from left to right.</summary>
-    public NumberImage[] timerImages = [];
+    /// <summary>Every image of the display, from left to right. An empty entry, here or among the glyphs, is skipped.</summary>
+    public NumberImage?[] timerImages = [];
 
     public void SetToTime(float timeInSeconds)
     {
@@ -34,7 +34,7 @@ public sealed class ImageNumberTimer : Component
     {
         foreach (var glyph in spriteNumbers)
         {
-            if (glyph.number == number)
+            if (glyph?.number == number)
                 return glyph;
         }
 
@@ -47,6 +47,8 @@ public sealed class ImageNumberTimer : Component
         float x = 0;
         foreach (var image in timerImages)
         {
+            if (image is null)
+                continue;
             image.Rect.AnchoredPosition = new Vector2(x, 0);
             x += image.GetLayoutWidth();
         }
@@ -57,7 +59,10 @@ public sealed class ImageNumberTimer : Component
         quoteImage?.SetSpriteNumber(quoteSprite);
         dotImage?.SetSpriteNumber(dotSprite);
         foreach (var glyph in spriteNumbers)
-            Graphics.Prepare(glyph.sprite.Texture);
+        {
+            if (glyph?.sprite is { } sprite)
+                Graphics.Prepare(sprite.Texture);
+        }
     }
 
     private void Show(int value, NumberImage? tens, NumberImage? units)

@@ -11,7 +11,7 @@ public class PXEffectsGroup : PlayTrigger
     private static readonly ConditionalWeakTable<SceneObject, Dictionary<string, PXTweenFab>> tweenFabInstances = [];
 
     public string groupName = "";
-    public SceneObject? tweenTarget;
+    [MayBeAbsent] public SceneObject? tweenTarget;
     public bool alsoPlayReverse;
     public EnableCondition ifTargetDisabledOnPlay;
     public ResetOnPlay onActivation = ResetOnPlay.RestartTween;

@@ -9,12 +9,12 @@ public sealed class GUIObjectFollower : UIElement
     /// <summary>Carries a point from behind the camera to just in front of it, so that it projects to the side it lies on.</summary>
     private const float PastCameraPlane = 1.01f;
 
-    public SceneObject? Target;
+    [MayBeAbsent] public SceneObject? Target;
     public Vector3 Offset = new(0, 1, 0);
     public bool clampToScreen = true;
 
     /// <summary>The element whose size sets the margins, when it is not this one.</summary>
-    public UIRect? rect;
+    [MayBeAbsent] public UIRect? rect;
 
     /// <summary>In layout pixels, a strip along the bottom that a pinned element keeps clear of, where the race's buttons are.</summary>
     public float bottomReserve;

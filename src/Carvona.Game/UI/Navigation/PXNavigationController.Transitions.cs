@@ -127,7 +127,7 @@ public partial class PXNavigationController
         SetIsInTransition(false);
         parent.SetIsInTransition(false);
         NavigationController = null;
-        next?.ViewDidAppear(animated);
+        next?.Appeared(animated);
     }
 
     private static IEnumerable<Wait> Hide(PXViewController? screen, bool animated)
@@ -161,7 +161,7 @@ public partial class PXNavigationController
     private void EndTransition(PXViewController? shown, bool animated)
     {
         SetIsInTransition(false);
-        shown?.ViewDidAppear(animated);
+        shown?.Appeared(animated);
         HandleNextQueueItem();
     }
 }

@@ -8,10 +8,10 @@ namespace Carvona.Game.UI;
 public partial class PXNavigationController : PXBaseViewController
 {
     /// <summary>Shown when the stack is empty. A nested controller keeps it at the bottom of its stack instead.</summary>
-    public PXViewController? rootViewController;
+    [MayBeAbsent] public PXViewController? rootViewController;
     public bool allowTransitionQueueing = true;
-    public Raycaster? graphicRayCaster;
-    public Canvas? canvas;
+    [MayBeAbsent] public Raycaster? graphicRayCaster;
+    [MayBeAbsent] public Canvas? canvas;
 
     protected readonly List<PXBaseViewController> navigationStack = [];
 

@@ -12,7 +12,7 @@ public class PXPageViewController : PXViewController
     /// <summary>A page is named by this and its number, counted from 1, and has a canvas group to fade by.</summary>
     public string pagePrefix = "Page_";
     public SceneObject pagesContainer = null!;
-    public SceneObject? pageControlsContainer;
+    [MayBeAbsent] public SceneObject? pageControlsContainer;
     public bool disableButtonInteractionOnEnd;
     public bool disableButtonObjectOnEnd = true;
     public Button? prevPageButton;

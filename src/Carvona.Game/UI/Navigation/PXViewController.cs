@@ -12,7 +12,7 @@ public class PXViewController : PXBaseViewController
     public bool playTransitionOutTweenForward = true;
     public bool playFallbackTransitionUnscaled = true;
     public bool DisableInput;
-    public SceneObject? DefaultSelected;
+    [MayBeAbsent] public SceneObject? DefaultSelected;
 
     public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
 
@@ -26,6 +26,13 @@ public class PXViewController : PXBaseViewController
     }
 
     public virtual void ViewWillAppear(bool animated) { }
+
+    /// <summary>Ends its coming in. What the keys held meanwhile was meant for the screen before.</summary>
+    public void Appeared(bool animated)
+    {
+        UIFocus.IgnoreHeldKeys();
+        ViewDidAppear(animated);
+    }
 
     public virtual void ViewDidAppear(bool animated)
     {

@@ -8,7 +8,7 @@ public partial class PXTableView
 
     /// <summary>Brings a newly selected row to <see cref="centerRect"/> instead of just into view.</summary>
     public bool moveCellToCenter;
-    public UIRect? centerRect;
+    [MayBeAbsent] public UIRect? centerRect;
 
     private Routine? animatedCellMoveRoutine;
 

@@ -6,7 +6,7 @@ public class PXTableViewHandler : Component
     public Vector2 defaultCellSize;
 
     /// <summary>When set, its size is used instead of the default size.</summary>
-    public UIRect? referenceCellSize;
+    [MayBeAbsent] public UIRect? referenceCellSize;
 
     public virtual uint GetNumberOfRows(PXTableView tableView) => 0;
 

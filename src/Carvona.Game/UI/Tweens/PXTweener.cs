@@ -12,14 +12,14 @@ public abstract partial class PXTweener : Component
     private const float InstantSpeed = 1000;
 
     public string TweenName = "";
-    public PXTweenFab? tweenFab;
+    [MayBeAbsent] public PXTweenFab? tweenFab;
     public Style style;
     public bool ignoreTimeScale = true;
     public float delay;
     public float duration = 1;
     public bool hasTweenGroup;
-    public SceneObject? eventReceiver;
-    public string? callWhenFinished;
+    [MayBeAbsent] public SceneObject? eventReceiver;
+    [MayBeAbsent] public string? callWhenFinished;
 
     private bool mStarted;
     private float mStartTime;

@@ -5,24 +5,28 @@ public static class LevelEditorScreen
     private const float Margin = 14;
     private const float NearestZoom = -3;
 
+    /// <summary>From the palette to the start, which the camera stands over and which therefore keeps its place as it zooms.</summary>
+    private const float StartFromPalette = 71;
+
     public static LevelEditorViewController Build() => Screen<LevelEditorViewController>(screen =>
     [
         screen.InputArea = Stack().Named("Workspace").Having(new HitArea())
             .Add(new LevelEditorInput { viewController = screen, MaxZoomLevel = NearestZoom }),
         screen.Manipulator = EditorGizmo.Build(screen),
         EditorPalettePanel.Build(screen).Dock(Align.Left, EditorPalettePanel.Width),
+        screen.StartPlace = Spacer(0).Named("StartPlace").Anchor(Align.Left, EditorPalettePanel.Width + StartFromPalette, 0),
         Row(
             Button.Back("OnBackButtonClick"),
             Pill(Picture(Icon.Track, 34), screen.textAmountLeftValue = Label.Medium()).Named("Counter"))
             .Anchor(Align.TopLeft, EditorPalettePanel.Width + Margin, -Margin),
         Row(
-            Button.Plain("editor_world_btn", Icon.Globe, "OnWorldSelectButtonClick").PointerOnly(),
-            Button.Plain("editor_save_btn", Icon.Save, "OnSaveLevelButtonClick").PointerOnly(),
+            Button.Plain("editor_world_btn", Icon.Globe, "OnWorldSelectButtonClick"),
+            Button.Plain("editor_save_btn", Icon.Save, "OnSaveLevelButtonClick"),
             Button.Primary("editor_test_btn", Icon.Play, "OnPlayTestButtonClick"))
             .Anchor(Align.TopRight, -Margin, -Margin),
-        Button.Colored(Palette.Slate, "editor_clear_btn", Icon.Refresh, "OnClearLevelButtonClick").PointerOnly()
+        Button.Colored(Palette.Slate, "editor_clear_btn", Icon.Refresh, "OnClearLevelButtonClick")
             .Anchor(Align.BottomLeft, EditorPalettePanel.Width + Margin, Margin).Scale(0.75f),
-        screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick").PointerOnly()
+        screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick")
             .Anchor(Align.BottomRight, -Margin, Margin).Hidden().Object,
         Hint(screen),
     ], Transition.Fade);

@@ -6,7 +6,8 @@ public abstract class DataSelectableModel<TRow> where TRow : DataSelectable
     private protected readonly RowIndex<string, TRow> byIdentifier = new(row => row.identifier);
     private List<TRow>? available;
 
-    public TRow First => Available[0];
+    /// <summary>None when no row is available.</summary>
+    public TRow? First => Available.FirstOrDefault();
 
     protected static ParsedDataSheet DataSheet => GameController.DataSheet;
     protected static PlayerData PlayerData => GameController.PlayerData;

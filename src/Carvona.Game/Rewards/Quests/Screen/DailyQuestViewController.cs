@@ -7,7 +7,7 @@ public sealed partial class DailyQuestViewController : PXViewController
 
     /// <summary>Keeps the title clear of the top bar's back button, which is there unless the screen follows a race.</summary>
     public SceneObject? backButtonRoom;
-    public ResultsSpecialOfferViewController? specialofferViewController;
+    [MayBeAbsent] public ResultsSpecialOfferViewController? specialofferViewController;
 
     /// <summary>True when it follows a race, so that leaving it leaves the race.</summary>
     public bool SwitchSceneToMainMenu { get; set; }

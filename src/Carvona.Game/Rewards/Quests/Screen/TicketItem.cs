@@ -7,7 +7,7 @@ public sealed class TicketItem : Component
 
     private static readonly string[] Months = ["jan", "feb", "mar", "apr", "may", "jun", "jul", "aug", "sep", "oct", "nov", "dec"];
 
-    public PXEffectsGroup? ticketEffect, earnedEffect;
+    [MayBeAbsent] public PXEffectsGroup? ticketEffect, earnedEffect;
     public PXEffectsGroupCollection? statusEffects;
     public Image? ticketImage, currentDayImage, statusImage;
     public Label? dateText, todayText;

@@ -3,7 +3,9 @@ namespace Carvona.Game.Services;
 /// <summary>The ad manager before <see cref="QuorAds"/>, for two ad networks whose SDKs the game no longer holds. Nothing creates it.</summary>
 public sealed partial class CVAds_old : Singleton<CVAds_old>
 {
+#pragma warning disable IDE1006 // A name that the game's interfaces fix.
     public enum adType { None, RewardVideo, Interstitial }
+#pragma warning restore IDE1006
 
     public enum InterstitialProvider { None, FirstNetwork, SecondNetwork }
 

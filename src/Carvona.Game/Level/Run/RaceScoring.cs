@@ -1,7 +1,7 @@
 namespace Carvona.Game.Level;
 
-// What the rider and the things along the track report.
-public sealed partial class LevelManager
+/// <summary>What the rider's stunts and the things it breaks along the track score, show and count towards quests.</summary>
+internal sealed class RaceScoring(LevelManager level)
 {
     private const double CollateralDamageGoal = 1000;
     private const float BetterRideSeconds = 4;
@@ -17,51 +17,45 @@ public sealed partial class LevelManager
 
     private Routine? betterRidePanel;
 
-    public void OnItemPickedUp(string pickupIdentifier) => scoreManager.OnItemPickedUp(pickupIdentifier);
-
-    public void OnAirTimeChanged(float seconds) => Hud?.OnAirTimeChanged(seconds);
+    private static PlayerData Save => GameController.PlayerData;
+    private static ParsedDataSheet Sheet => GameController.DataSheet;
+    private static CVQuestManager Quests => GameController.QuestManager;
 
     public void OnPlayerDidStunt(string identifier)
     {
-        int multiplier = scoreManager.OnStunt(identifier);
+        int multiplier = level.scoreManager.OnStunt(identifier);
         Quests.AddProgressForType(QuestType.STUNTS);
         Quests.AddProgressForType(identifier == Constants.C_STUNT_FRONT_360 ? QuestType.FRONTFLIPS : QuestType.BACKFLIPS);
-        Hud?.OnPlayerStunt(PXLocalization.GetTranslation(identifier), multiplier);
-        Hud?.OnGoldEarned(CurrentScore, isFromCombo: false);
+        level.Hud?.OnPlayerStunt(PXLocalization.GetTranslation(identifier), multiplier);
+        level.Hud?.OnGoldEarned(level.CurrentScore, isFromCombo: false);
     }
 
     public void OnObstacleDestroyed(string identifier)
     {
-        int multiplier = scoreManager.OnObstacleDestroyed(identifier);
-        Hud?.OnObstacleDestroyed(Sheet.Destructables.GetDestroyTextById(identifier), multiplier);
+        int multiplier = level.scoreManager.OnObstacleDestroyed(identifier);
+        level.Hud?.OnObstacleDestroyed(Sheet.Destructables.GetDestroyTextById(identifier), multiplier);
         if (ObstacleQuests.TryGetValue(identifier, out QuestType quest))
             Quests.AddProgressForType(quest);
 
         const AchievementIdentifier Wrecker = AchievementIdentifier.OneThousandCollateralDamage;
         if (!Save.Achievements.DidCompleteAchievement(Wrecker))
-            ReportAchievement(Wrecker, ++Save.Achievements.destructablesKilledInRaces, CollateralDamageGoal);
+            RaceRewards.ReportAchievement(Wrecker, ++Save.Achievements.destructablesKilledInRaces, CollateralDamageGoal);
     }
 
     /// <summary>Suggests a stronger ride for a moment.</summary>
     public void StartBetterUIFlow(int index)
     {
-        if (Tutorial.IsActive || GameState != GameState.Playing)
+        if (Tutorial.IsActive || level.GameState != GameState.Playing)
             return;
 
         betterRidePanel?.Stop();
-        betterRidePanel = StartRoutine(ShowBetterRidePanel(index));
-    }
-
-    private static void ReportAchievement(AchievementIdentifier achievement, double reached = 1, double goal = 1)
-    {
-        if (goal > 0)
-            SocialAchievements.Instance.SetAchievementProgress(achievement, reached / goal * PlayerAchievement.Complete);
+        betterRidePanel = level.StartRoutine(ShowBetterRidePanel(index));
     }
 
     private IEnumerator<Wait> ShowBetterRidePanel(int index)
     {
-        Hud?.ShowBetterUI(index);
+        level.Hud?.ShowBetterUI(index);
         yield return Wait.RealSeconds(BetterRideSeconds);
-        Hud?.HideBetterUI();
+        level.Hud?.HideBetterUI();
     }
 }

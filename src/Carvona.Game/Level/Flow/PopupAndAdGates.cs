@@ -1,7 +1,7 @@
 namespace Carvona.Game.Level;
 
-// Whether a popup, a promotion or an advertisement may be shown now.
-public sealed partial class GameController
+/// <summary>Whether a popup, a promotion or an advertisement may be shown now.</summary>
+internal sealed class PopupAndAdGates
 {
     private const int DefaultPopupUnlockLevel = 4;
 
@@ -11,7 +11,8 @@ public sealed partial class GameController
     public static bool ShouldShowRewardAds =>
         !Tutorial.IsActive && (!HasBoughtAnything || RemoteSettingsUtil.iapPlayersAreAbleToSeeRewardsAds);
 
-    public static bool ShouldShowInterstitials => !HasBoughtAnything && !Tutorial.IsActive && PlayerHasRacedEnoughToShowAds();
+    public static bool ShouldShowInterstitials =>
+        !HasBoughtAnything && !Tutorial.IsActive && GameController.PlayerHasRacedEnoughToShowAds();
 
     public static bool ShouldShowBanners =>
         !Tutorial.IsActive && !HasBoughtAnything && DataSheet.Settings.GetBool(Constants.C_ADS_BANNER_ENABLED);
@@ -19,13 +20,11 @@ public sealed partial class GameController
     /// <summary>Once the campaign has come far enough, it stays so.</summary>
     public bool MayShowPromosOrPopups => PlayerData is not null && ArePopupsUnlocked() && !Tutorial.IsActive;
 
+    private static ParsedDataSheet DataSheet => GameController.DataSheet;
+    private static PlayerData PlayerData => GameController.PlayerData;
     private static bool HasBoughtAnything => PlayerData is { purchasedAnyIAP.value: true };
 
-    public static bool PlayerHasRacedEnoughToShowAds() =>
-        Instance.playerHasRacedEnoughLevelsToShowAds |=
-            PlayerData.NumberOfTimesStartedAnyRace >= RemoteSettingsUtil.NumberOfRacesAfterAdsEnabled;
-
-    public bool StarterPackIsAvailable()
+    public static bool StarterPackIsAvailable()
     {
         if (Constants.GAME_TYPE != GameType.Elmsy || !DataSheet.IAPPacks.TryGetById(PlayerData.Packs.StarterPackIndex(), out var pack))
             return false;
@@ -37,6 +36,15 @@ public sealed partial class GameController
                 && (Constants.IS_EDITOR || countries.Contains(language, StringComparer.OrdinalIgnoreCase)));
     }
 
+    public static void ApplyAdSwitches()
+    {
+        QuorAds.SetBannerAdsEnabled(DataSheet.Settings.GetBool(Constants.C_ADS_BANNER_ENABLED));
+        QuorAds.SetInterstitialAdsEnabled(DataSheet.Settings.GetBool(Constants.C_ADS_INTERSTITIAL_ENABLED));
+    }
+
+    public bool PlayerHasRacedEnoughToShowAds() =>
+        playerHasRacedEnoughLevelsToShowAds |= PlayerData.NumberOfTimesStartedAnyRace >= RemoteSettingsUtil.NumberOfRacesAfterAdsEnabled;
+
     private bool ArePopupsUnlocked()
     {
         if (PlayerData.CanShowPopups)
@@ -47,11 +55,5 @@ public sealed partial class GameController
         lastCheckedLevelIndex = level;
         int required = DataSheet.Settings.GetInt(Constants.C_POPUPS_UNLOCK_ON_LEVEL_COMPLETE);
         return PlayerData.CanShowPopups = level >= (required == int.MinValue ? DefaultPopupUnlockLevel : required);
-    }
-
-    private static void ApplyAdSwitches()
-    {
-        QuorAds.SetBannerAdsEnabled(DataSheet.Settings.GetBool(Constants.C_ADS_BANNER_ENABLED));
-        QuorAds.SetInterstitialAdsEnabled(DataSheet.Settings.GetBool(Constants.C_ADS_INTERSTITIAL_ENABLED));
     }
 }

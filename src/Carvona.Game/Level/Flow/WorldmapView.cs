@@ -1,7 +1,7 @@
 namespace Carvona.Game.Level;
 
-// The menu shows either the world map or the rider; both live in scenes of their own that may still be loading.
-public sealed partial class GameController
+/// <summary>Shows the menu's world map or its rider; both live in scenes of their own that may still be loading.</summary>
+internal sealed class WorldmapView(Component owner)
 {
     private const float ContainerPollSeconds = 0.3f;
 
@@ -23,17 +23,13 @@ public sealed partial class GameController
 
     private static bool AreContainersLoaded => AwaitedContainers.All(name => SceneContainerObject.GetReference(name).Exists());
 
-    public void ShowWorldmapView() => ChangeWorldmapView(show: true);
-
-    public void HideWorldmapView() => ChangeWorldmapView(show: false);
-
-    private void ChangeWorldmapView(bool show)
+    public void ChangeWorldmapView(bool show)
     {
         pendingWorldmapChange?.Stop();
         if (AreContainersLoaded)
             ApplyWorldmapView(show);
         else
-            pendingWorldmapChange = StartRoutine(ApplyWhenLoaded(show));
+            pendingWorldmapChange = owner.StartRoutine(ApplyWhenLoaded(show));
     }
 
     private IEnumerator<Wait> ApplyWhenLoaded(bool show)

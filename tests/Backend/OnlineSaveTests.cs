@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Carvona.Tests.Backend;
+
+public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
+{
+    private const string Token = "tok-5f3a9c-ann";
+
+    [SkippableFact]
+    public async Task A_save_is_stored_and_given_back_without_its_login_token_which_no_file_holds()
+    {
+        Server.Logins.Add(Token, "ann");
+        var save = $$$"""{"LoginToken":"{{{Token}}}","gold":5,"name":"Zoë \"Z\"","Inner":{"LoginToken":"kept"}}""";
+        await Call("playerdata/", new { LoginToken = Token, json = save });
+        var stored = (string?)(await Call($"playerdata?LoginToken={Token}"))["data"];
+
+        Assert.Equal(save.Replace(Token, "", StringComparison.Ordinal), stored);
+        await Restart();
+        Assert.All(Directory.GetFiles(Folder.Path, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(Token, File.ReadAllText(file), StringComparison.Ordinal));
+        Assert.Equal(0L, Convert.ToInt64(Store.Value($"SELECT count(*) FROM saves WHERE json LIKE '%{Token}%'"), CultureInfo.InvariantCulture));
+    }
+
+    [SkippableFact]
+    public async Task A_save_stored_with_its_token_loses_it_at_the_next_start()
+    {
+        Server.Logins.Add(Token, "ann");
+        await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
+        Assert.Equal(1, Store.Run($$"""UPDATE saves SET json = '{"gold":5,"loginToken":"{{Token}}"}'"""));
+
+        await Restart();
+        Assert.Equal("""{"gold":5,"loginToken":""}""", (string?)(await Call($"playerdata?LoginToken={Token}"))["data"]);
+    }
+
+    [SkippableFact]
+    public async Task The_game_s_reset_an_empty_save_is_taken_and_leaves_nothing_stored()
+    {
+        Server.Logins.Add(Token, "ann");
+        await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
+        Assert.True((bool)(await Call("playerdata/", new { LoginToken = Token, json = "" }))["data"]!);
+        Assert.Equal("no_data", await ErrorOf($"playerdata?LoginToken={Token}"));
+        Assert.Equal("bad_request", await ErrorOf("playerdata/", new { LoginToken = Token, json = " " }));
+    }
+
+    public sealed class OnSqlite() : OnlineSaveTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : OnlineSaveTests(StoreKind.Postgres);
+}
