@@ -37,7 +37,13 @@ internal sealed class LoadCommand : ICommand
         try
         {
             for (var i = 0; i < Math.Max(count, 1); i++)
-                servers.Add(await BackendServer.StartAsync(new BackendOptions(folder.Path) { Clock = clock, Postgres = schema?.Connection }));
+                servers.Add(await BackendServer.StartAsync(new BackendOptions(folder.Path)
+                {
+                    Clock = clock,
+                    Postgres = schema?.Connection,
+                    // Every call comes from this one address on loopback, far more often than any player's.
+                    PerClient = ClientLimits.None,
+                }));
 
             Console.WriteLine($"{(postgres is null ? "SQLite" : "PostgreSQL")}, {servers.Count} backend(s)");
             using var traffic = new LoadTraffic([.. servers.Select(server => server.Address)]);

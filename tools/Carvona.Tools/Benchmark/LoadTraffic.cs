@@ -66,15 +66,17 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
     private static object BoardRequest(int guest) =>
         new { guestUserId = $"guest{guest}", leaderboardIdentifier = "DailyChallenge_Bronze", endRange = 50, includeSelf = true };
 
-    /// <summary>A recording of a usual race's length, as the game sends it.</summary>
+    /// <summary>A recording of a usual race's length, as the game sends it: a rider that leans as it rides, every turn a rotation.</summary>
     private static string RealGhost()
     {
         var random = new Rng(1);
-        var samples = Enumerable.Range(0, SamplesPerGhost).Select(i => new RecordObjectBinary(
-            i * 0.8f + random.Value, random.Value * 5f, 0f, 0f, 0f, random.Value, 1f, i * 0.2f, (uint)i * 10)).ToArray();
+        var samples = Enumerable.Range(0, SamplesPerGhost).Select(i => Leaning(i * 0.8f + random.Value, random.Value * 5f, random.Value - 0.5f, i * 0.2f, (uint)i * 10)).ToArray();
         var recording = new RecordingContainerBinary { recordingArray = samples, checkpointArray = [], characterId = "CH_Finn", rideId = "RI_Bicycle" };
         return JsonMapper.ToJson(new SerializedGhostData { Data = RecordingContainerBinary.ToByteArray(recording)! });
     }
+
+    private static RecordObjectBinary Leaning(float x, float y, float lean, float time, uint score) =>
+        new(x, y, 0f, 0f, 0f, MathF.Sin(lean / 2f), MathF.Cos(lean / 2f), time, score);
 
     private async Task<HttpStatusCode> Read(int guest)
     {
@@ -94,9 +96,16 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
             RideId = "RI_Bicycle",
             PlayerLevel = 12,
             JSONGhostData = ghost,
+            statBalance = 1,
+            statBoost = 1,
+            statSpecial = 1,
+            statAcceleration = 3,
+            statSpeed = 2,
+            statStrength = 2,
         });
+        // A busy backend may refuse a run; any other refusal means that the load measures the checks and not the store.
         var envelope = JsonNode.Parse(await reply.Content.ReadAsStringAsync());
-        return reply.StatusCode == HttpStatusCode.OK && (string?)envelope?["error"] != ""
+        return reply.StatusCode != HttpStatusCode.ServiceUnavailable && (string?)envelope?["error"] != ""
             ? throw new RunFailure($"A submit was refused: {envelope}")
             : reply.StatusCode;
     }
