@@ -17,6 +17,10 @@ internal sealed class Database : IDisposable
     private readonly Dialect dialect;
     private readonly ConcurrentStack<Sql> idleReaders = [];
     private readonly SemaphoreSlim freeReaders = new(Readers);
+
+    // A read that reads again inside itself (a board that looks up its login) goes on on its own connection, so that reads that
+    // all hold a connection never wait for one another.
+    private readonly ThreadLocal<Sql?> reading = new();
     private readonly BlockingCollection<Change> waiting = new(WaitingChanges);
     private readonly Thread writerThread;
     private Sql? writer;
@@ -36,11 +40,14 @@ internal sealed class Database : IDisposable
 
     public T Read<T>(Func<Sql, T> read)
     {
+        if (reading.Value is { } open)
+            return read(open);
+
         freeReaders.Wait();
         var reader = idleReaders.TryPop(out var idle) ? idle : null;
         try
         {
-            reader ??= new Sql(dialect);
+            reading.Value = reader ??= new Sql(dialect);
             return read(reader);
         }
         catch (Exception failure) when (failure is not Refusal)
@@ -52,6 +59,7 @@ internal sealed class Database : IDisposable
         }
         finally
         {
+            reading.Value = null;
             if (reader is not null)
                 idleReaders.Push(reader);
             freeReaders.Release();
@@ -74,6 +82,7 @@ internal sealed class Database : IDisposable
         writer?.Dispose();
         while (idleReaders.TryPop(out var reader))
             reader.Dispose();
+        reading.Dispose();
         dialect.Dispose();
     }
 
