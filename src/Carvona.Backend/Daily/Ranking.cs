@@ -31,6 +31,12 @@ internal sealed class Ranking
     {
         lock (gate)
         {
+            if (standings.Count == 0)
+            {
+                TakeInWhole(rows);
+                return;
+            }
+
             foreach (var (player, better) in rows.Where(row => row.Standing.Id > Seen))
             {
                 if (ofPlayer.Remove(player, out var beaten) && standings.BinarySearch(beaten) is >= 0 and var index)
@@ -40,6 +46,19 @@ internal sealed class Ranking
                 Seen = better.Id;
             }
         }
+    }
+
+    /// <summary>A whole board at once, sorted once: inserting its rows one by one would take time in the square of its size.</summary>
+    private void TakeInWhole(List<(string Player, Standing Standing)> rows)
+    {
+        foreach (var (player, standing) in rows.Where(row => row.Standing.Id > Seen))
+        {
+            ofPlayer[player] = standing;
+            Seen = standing.Id;
+        }
+
+        standings.AddRange(ofPlayer.Values);
+        standings.Sort();
     }
 
     private int IndexOf(Standing standing) => standings.BinarySearch(standing) is var found && found >= 0 ? found : ~found;
