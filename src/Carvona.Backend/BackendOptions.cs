@@ -7,6 +7,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>Addresses parted by semicolons; by default a free port on loopback.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
 
+    /// <summary>The connection string of a PostgreSQL server to keep everything on, instead of a SQLite file in the data folder.</summary>
+    public string? Postgres { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public ClientLimits PerClient { get; init; } = ClientLimits.Players;

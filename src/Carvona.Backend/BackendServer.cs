@@ -17,7 +17,8 @@ public sealed class BackendServer : IAsyncDisposable
 
     private BackendServer(BackendOptions options)
     {
-        database = new Database(options.DataFolder);
+        var folder = PrivateFiles.Folder(options.DataFolder);
+        database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder));
         var secret = new Secret(database, options.Seed);
         Logins = new Logins(database, secret);
         web = BuildWebApplication(options.Urls);

@@ -5,8 +5,8 @@ using Carvona.Backend;
 
 namespace Carvona.Tests.Backend;
 
-/// <summary>A backend on a real loopback socket, with a clock that the test moves.</summary>
-public abstract class BackendTest : IAsyncLifetime
+/// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
+public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
     private readonly HttpClient client = new();
 
@@ -16,32 +16,43 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected BackendServer Server { get; private set; } = null!;
 
+    protected TestStore Store { get; private set; } = null!;
+
     /// <summary>What went wrong inside the server, as against requests that it refused.</summary>
     protected ConcurrentQueue<Exception> Failures { get; } = [];
 
     /// <summary>Every test speaks from loopback, more often than players would; those of the limits take the players' own.</summary>
     protected virtual ClientLimits PerClient => ClientLimits.None;
 
-    public async Task InitializeAsync() => Server = await BackendServer.StartAsync(
-        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, PerClient = PerClient });
+    public async Task InitializeAsync()
+    {
+        Store = new TestStore(kind, Folder.Path);
+        Server = await StartBackend();
+    }
 
     public async Task DisposeAsync()
     {
-        await Server.DisposeAsync();
+        if (Server is not null)
+            await Server.DisposeAsync();
         client.Dispose();
+        Store?.Dispose();
         Folder.Dispose();
     }
 
     protected async Task Restart()
     {
         await Server.DisposeAsync();
-        await InitializeAsync();
+        Server = await StartBackend();
     }
 
+    /// <summary>Another backend on the same store.</summary>
+    protected Task<BackendServer> StartBackend() => BackendServer.StartAsync(
+        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, PerClient = PerClient, Postgres = Store.Postgres });
+
     /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
-    protected async Task<JsonNode> Call(string path, object? body = null)
+    protected async Task<JsonNode> Call(string path, object? body = null, BackendServer? to = null)
     {
-        var envelope = await Send(path, body);
+        var (_, envelope) = await Reply(path, body, to: to);
         Assert.Equal("", (string?)envelope["error"]);
         return envelope["content"]!;
     }
@@ -50,10 +61,10 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected async Task<JsonNode> Send(string path, object? body) => (await Reply(path, body)).Envelope;
 
-    /// <summary>The status and the envelope of a call. With a body it is a POST; a text is sent as it stands.</summary>
-    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body, HttpMethod? method = null)
+    /// <summary>The status and the envelope of a call, by default of this test's own backend. With a body it is a POST; a text is sent as it stands.</summary>
+    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body = null, HttpMethod? method = null, BackendServer? to = null)
     {
-        using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), new Uri(Server.Address, path));
+        using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), new Uri((to ?? Server).Address, path));
         request.Headers.ExpectContinue = true;
         // The game sends the length of its body, as a text does.
         request.Content = body switch { null => null, string text => new StringContent(text), _ => new StringContent(JsonSerializer.Serialize(body)) };

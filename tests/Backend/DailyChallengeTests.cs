@@ -2,11 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Carvona.Tests.Backend;
 
-public sealed class DailyChallengeTests : BackendTest
+public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
 {
     private const string Submit = "dailychallenge/submitscore";
 
-    [Fact]
+    [SkippableFact]
     public async Task The_best_run_of_each_guest_is_ranked_and_only_its_owner_sees_the_guest_id()
     {
         await Call(Submit, Run("ann", 100));
@@ -27,7 +27,7 @@ public sealed class DailyChallengeTests : BackendTest
             Assert.Equal(Ghost(400), (string?)(await Call("dailychallenge/downloadghostdata", new { UserId = id, League = "Bronze" }))["JSONGhostData"]);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Runs_sent_at_once_by_many_guests_keep_one_rank_each_in_the_order_of_their_scores()
     {
         var guests = Enumerable.Range(1, 24).Select(number => $"guest{number}").ToArray();
@@ -44,7 +44,7 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.Empty(Failures);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Matchmaking_invents_nobody_and_prefers_a_slightly_better_run()
     {
         var search = new { Score = 150, MaxScore = 250, League = "Bronze" };
@@ -57,7 +57,7 @@ public sealed class DailyChallengeTests : BackendTest
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_new_day_refuses_the_old_one_and_tells_each_league_s_rank_once()
     {
         var day = (string)(await Call("dailychallenge/getinformation"))["DayIdentifier"]!;
@@ -74,7 +74,7 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.Equal("no_last_rank_available", await ErrorOf("dailychallenge/getlastrank", ask));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_day_s_races_survive_a_restart_and_never_repeat_one_of_the_last_three_tracks()
     {
         var races = await Call("dailychallenge/download");
@@ -88,7 +88,7 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.All(Enumerable.Range(0, order.Length - 3), first => Assert.Distinct(order[first..(first + 4)]));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_malformed_submission_gets_an_error_code_and_changes_nothing()
     {
         var valid = System.Text.Json.JsonSerializer.Serialize(Run("ann", 100));
@@ -104,7 +104,7 @@ public sealed class DailyChallengeTests : BackendTest
         Assert.Equal("method_not_allowed", await ErrorOf(Submit));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task No_damaged_request_makes_the_server_fail()
     {
         Server.Logins.Add("token", "ann");
@@ -134,4 +134,8 @@ public sealed class DailyChallengeTests : BackendTest
 
     private Task<JsonNode> Board(string guest) => Call("dailychallenge/list",
         new { guestUserId = guest, leaderboardIdentifier = "DailyChallenge_Bronze", startRange = 0, endRange = 50, includeSelf = true });
+
+    public sealed class OnSqlite() : DailyChallengeTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : DailyChallengeTests(StoreKind.Postgres);
 }

@@ -1,10 +1,10 @@
 namespace Carvona.Tests.Backend;
 
-public sealed class EnvelopeTests : BackendTest
+public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
 {
     private static readonly string[] Members = ["result", "message", "content", "error", "error_description"];
 
-    [Fact]
+    [SkippableFact]
     public async Task Every_refusal_is_the_whole_envelope_with_a_status_that_fits()
     {
         Server.Logins.Add("token", "ann");
@@ -31,7 +31,7 @@ public sealed class EnvelopeTests : BackendTest
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_board_with_the_player_s_own_row_sends_it_once_in_the_range_or_after_it()
     {
         foreach (var (player, seconds) in new[] { ("ann", 20f), ("bob", 30f), ("cat", 40f) })
@@ -47,4 +47,8 @@ public sealed class EnvelopeTests : BackendTest
             Assert.Single(rows.AsArray(), row => (bool)row!["IsUser"]!);
         }
     }
+
+    public sealed class OnSqlite() : EnvelopeTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : EnvelopeTests(StoreKind.Postgres);
 }

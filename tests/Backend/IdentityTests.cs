@@ -1,12 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.Data.Sqlite;
 
 namespace Carvona.Tests.Backend;
 
-public sealed class IdentityTests : BackendTest
+public abstract class IdentityTests(StoreKind kind) : BackendTest(kind)
 {
-    [Fact]
+    [SkippableFact]
     public async Task No_guest_id_takes_a_login_s_public_id_while_other_guests_keep_theirs()
     {
         Server.Logins.Add("token", "ann");
@@ -29,11 +28,11 @@ public sealed class IdentityTests : BackendTest
     /// <summary>How ids have always been derived, which the stored boards, saves and ratings rely on.</summary>
     private string PublicIdOf(string text)
     {
-        using var database = new SqliteConnection($"Data Source={Folder["backend.db"]};Mode=ReadOnly;Pooling=False");
-        database.Open();
-        using var query = database.CreateCommand();
-        query.CommandText = "SELECT key FROM secret";
-        var key = (byte[])query.ExecuteScalar()!;
+        var key = (byte[])Store.Value("SELECT key FROM secret")!;
         return Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text)), 0, 10);
     }
+
+    public sealed class OnSqlite() : IdentityTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : IdentityTests(StoreKind.Postgres);
 }

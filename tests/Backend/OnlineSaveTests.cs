@@ -1,12 +1,12 @@
-using Microsoft.Data.Sqlite;
+using System.Globalization;
 
 namespace Carvona.Tests.Backend;
 
-public sealed class OnlineSaveTests : BackendTest
+public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
 {
     private const string Token = "tok-5f3a9c-ann";
 
-    [Fact]
+    [SkippableFact]
     public async Task A_save_is_stored_and_given_back_without_its_login_token_which_no_file_holds()
     {
         Server.Logins.Add(Token, "ann");
@@ -18,26 +18,21 @@ public sealed class OnlineSaveTests : BackendTest
         await Restart();
         Assert.All(Directory.GetFiles(Folder.Path, "*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain(Token, File.ReadAllText(file), StringComparison.Ordinal));
+        Assert.Equal(0L, Convert.ToInt64(Store.Value($"SELECT count(*) FROM saves WHERE json LIKE '%{Token}%'"), CultureInfo.InvariantCulture));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_save_stored_with_its_token_loses_it_at_the_next_start()
     {
         Server.Logins.Add(Token, "ann");
         await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
-        using (var database = new SqliteConnection($"Data Source={Folder["backend.db"]};Pooling=False"))
-        {
-            database.Open();
-            using var change = database.CreateCommand();
-            change.CommandText = $$"""UPDATE saves SET json = '{"gold":5,"loginToken":"{{Token}}"}'""";
-            Assert.Equal(1, change.ExecuteNonQuery());
-        }
+        Assert.Equal(1, Store.Run($$"""UPDATE saves SET json = '{"gold":5,"loginToken":"{{Token}}"}'"""));
 
         await Restart();
         Assert.Equal("""{"gold":5,"loginToken":""}""", (string?)(await Call($"playerdata?LoginToken={Token}"))["data"]);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task The_game_s_reset_an_empty_save_is_taken_and_leaves_nothing_stored()
     {
         Server.Logins.Add(Token, "ann");
@@ -46,4 +41,8 @@ public sealed class OnlineSaveTests : BackendTest
         Assert.Equal("no_data", await ErrorOf($"playerdata?LoginToken={Token}"));
         Assert.Equal("bad_request", await ErrorOf("playerdata/", new { LoginToken = Token, json = " " }));
     }
+
+    public sealed class OnSqlite() : OnlineSaveTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : OnlineSaveTests(StoreKind.Postgres);
 }

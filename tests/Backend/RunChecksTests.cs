@@ -4,7 +4,7 @@ using Carvona.Game.Level;
 namespace Carvona.Tests.Backend;
 
 /// <summary>No run that a game cannot send reaches a board, and so none reaches another player through matchmaking.</summary>
-public sealed class RunChecksTests : BackendTest
+public abstract class RunChecksTests(StoreKind kind) : BackendTest(kind)
 {
     private const string Submit = "dailychallenge/submitscore";
     private const string Token = "token";
@@ -22,7 +22,7 @@ public sealed class RunChecksTests : BackendTest
         { "JSONGhostData", Json(Bytes()[..^5]) }, { "JSONGhostData", Json([.. Bytes(), 0]) },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Impossible))]
     public async Task A_run_that_no_game_can_send_is_refused_and_never_offered(string field, object value)
     {
@@ -36,7 +36,7 @@ public sealed class RunChecksTests : BackendTest
         Assert.Equal(Runs.Ghost(100), (string?)(await Call("dailychallenge/matchmaking", new { Score = 0, MaxScore = 300, League = "Bronze" }))["JSONGhostData"]);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task The_highest_levels_and_a_finished_run_are_taken_and_a_published_sheet_adds_its_own()
     {
         var best = Runs.Daily("ann", 100);
@@ -53,7 +53,7 @@ public sealed class RunChecksTests : BackendTest
         await Call(Submit, newcomer);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_campaign_time_is_taken_only_on_a_level_of_the_sheet_and_no_faster_than_a_third_of_its_three_stars()
     {
         Server.Logins.Add(Token, "ann");
@@ -79,4 +79,8 @@ public sealed class RunChecksTests : BackendTest
         recording.recordingArray![^1] = odd;
         return Json(recording);
     }
+
+    public sealed class OnSqlite() : RunChecksTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : RunChecksTests(StoreKind.Postgres);
 }

@@ -1,11 +1,11 @@
 namespace Carvona.Tests.Backend;
 
-public sealed class SharingTests : BackendTest
+public abstract class SharingTests(StoreKind kind) : BackendTest(kind)
 {
     private const string Token = "a+b/c=";
     private const string EscapedToken = "a%2bb%2fc%3d";
 
-    [Fact]
+    [SkippableFact]
     public async Task Shared_levels_are_listed_fetched_by_code_and_rated_once_a_player()
     {
         Server.Logins.Add(Token, "ann");
@@ -25,7 +25,7 @@ public sealed class SharingTests : BackendTest
         Assert.Equal("invalid_key", await ErrorOf("ucl/download?data=../backend"));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Saves_and_campaign_times_need_a_known_token()
     {
         Server.Logins.Add(Token, "ann");
@@ -43,7 +43,7 @@ public sealed class SharingTests : BackendTest
         Assert.Equal([(0, 20f)], rows.AsArray().Select(row => ((int)row!["Rank"]!, (float)row["Score"]!)));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Only_a_published_sheet_with_a_plain_name_is_served()
     {
         Assert.Equal("empty_data", (string?)(await Call("datasheet/getspecificsheet", new { Identifier = "" }))["data"]);
@@ -58,4 +58,8 @@ public sealed class SharingTests : BackendTest
 
     private async Task<IEnumerable<string?>> List(int type) =>
         (await Call("ucl/list", new { ListType = type }))["views"]!.AsArray().Select(view => (string?)view!["UclId"]);
+
+    public sealed class OnSqlite() : SharingTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : SharingTests(StoreKind.Postgres);
 }

@@ -5,11 +5,11 @@ using Carvona.Backend;
 namespace Carvona.Tests.Backend;
 
 /// <summary>One address under the limits that players get.</summary>
-public sealed class ThrottleTests : BackendTest
+public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
 {
     protected override ClientLimits PerClient => ClientLimits.Players;
 
-    [Fact]
+    [SkippableFact]
     public async Task Uploads_from_one_address_stop_at_its_budget_with_an_envelope_and_reads_go_on()
     {
         // As large as a level may be.
@@ -29,7 +29,7 @@ public sealed class ThrottleTests : BackendTest
         Assert.Equal(50, (await Call("ucl/list", new { ListType = 1 }))["views"]!.AsArray().Count);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Calls_beyond_the_burst_are_refused_until_time_refills_the_budget()
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -42,7 +42,7 @@ public sealed class ThrottleTests : BackendTest
         Assert.Equal("", await ErrorOf("dailychallenge/getinformation"));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Behind_a_known_proxy_each_forwarded_sender_has_a_budget_and_nobody_else_s_forwarding_is_believed()
     {
         using var folder = new TempFolder();
@@ -66,4 +66,8 @@ public sealed class ThrottleTests : BackendTest
             using var reply = await client.SendAsync(request);
             return reply.IsSuccessStatusCode;
         }));
+
+    public sealed class OnSqlite() : ThrottleTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : ThrottleTests(StoreKind.Postgres);
 }

@@ -9,16 +9,15 @@ internal sealed class DailyBoards(Database database)
 
     private readonly ConcurrentDictionary<Board, Ranking> rankings = [];
 
-    // Keeps a ranking in step with its table.
-    private readonly Lock changing = new();
+    // Makes one reading of a whole board do for all who ask for it at once.
+    private readonly Lock loading = new();
 
-    public DailyResult? Find(Board board, string player) =>
-        Select($"SELECT * FROM scores WHERE board = {board.Key} AND player = {player}").FirstOrDefault();
+    public DailyResult? Find(Board board, string player) => database.Read(sql => Find(sql, board, player));
 
     public List<DailyResult> Best(Board board, int skip, int take) =>
         Select($"SELECT * FROM scores WHERE board = {board.Key} ORDER BY score DESC, id LIMIT {take} OFFSET {skip}");
 
-    public int RankOf(Board board, DailyResult result) => RankingOf(board).RankOf(result.Standing);
+    public int RankOf(Board board, DailyResult result) => database.Read(sql => RankingOf(sql, board)).RankOf(result.Standing);
 
     public string? Ghost(Board board, string player) =>
         database.Read(sql => sql.Value<string>($"SELECT json FROM ghosts WHERE board = {board.Key} AND player = {player}"));
@@ -33,21 +32,28 @@ internal sealed class DailyBoards(Database database)
     /// <summary>Returns false, and changes nothing, when the player has done at least as well before.</summary>
     public bool Submit(Board board, DailyResult result, string ghost)
     {
-        lock (changing)
+        try
         {
-            var ranking = RankingOf(board);
-            var earlier = Find(board, result.Player);
-            if (earlier?.Score >= result.Score)
-                return false;
-
-            var previousRank = ranking.RankOf(earlier?.Standing ?? new Standing(result.Score, long.MaxValue));
-            var id = database.Write(sql =>
+            return database.Write(sql =>
             {
-                sql.Run($"INSERT OR REPLACE INTO ghosts VALUES ({board.Key}, {result.Player}, {ghost})");
-                return (result with { PreviousRank = previousRank }).Write(sql, board);
+                var earlier = Find(sql, board, result.Player);
+                if (earlier?.Score >= result.Score)
+                    return false;
+
+                var previousRank = RankingOf(sql, board).RankOf(earlier?.Standing ?? new Standing(result.Score, long.MaxValue));
+                sql.Run($"""
+                    INSERT INTO ghosts VALUES ({board.Key}, {result.Player}, {ghost})
+                    ON CONFLICT (board, player) DO UPDATE SET json = excluded.json
+                    """);
+                (result with { PreviousRank = previousRank }).Write(sql, board);
+                return true;
             });
-            ranking.Replace(earlier?.Standing, new Standing(result.Score, id));
-            return true;
+        }
+        catch (Exception failure) when (failure is not (Refusal or Busy))
+        {
+            // The rankings may hold runs of the batch that was not stored.
+            rankings.Clear();
+            throw;
         }
     }
 
@@ -60,21 +66,32 @@ internal sealed class DailyBoards(Database database)
         return [.. untold.Select(entry => (entry.Board.League, RankOf(entry.Board, entry.Result)))];
     }
 
+    private static DailyResult? Find(Sql sql, Board board, string player) =>
+        sql.Rows($"SELECT * FROM scores WHERE board = {board.Key} AND player = {player}", DailyResult.Read).FirstOrDefault();
+
     private List<DailyResult> Select(FormattableString query) => database.Read(sql => sql.Rows(query, DailyResult.Read));
 
-    private Ranking RankingOf(Board board)
+    /// <summary>The board's ranking with every row that this connection sees.</summary>
+    private Ranking RankingOf(Sql sql, Board board)
     {
         if (rankings.TryGetValue(board, out var known))
+        {
+            CatchUp(sql, board, known);
             return known;
+        }
 
-        lock (changing)
+        lock (loading)
         {
             foreach (var over in rankings.Keys.Where(other => other.Day.AddDays(1) < board.Day))
                 rankings.TryRemove(over, out _);
 
-            return rankings.GetOrAdd(board, _ => new Ranking(database.Read(sql => sql.Rows(
-                $"SELECT score, id FROM scores WHERE board = {board.Key} ORDER BY score DESC, id",
-                row => new Standing(row.GetFloat(0), row.GetInt64(1))))));
+            var ranking = rankings.TryGetValue(board, out var loaded) ? loaded : new Ranking();
+            CatchUp(sql, board, ranking);
+            return rankings[board] = ranking;
         }
     }
+
+    private static void CatchUp(Sql sql, Board board, Ranking ranking) => ranking.TakeIn(sql.Rows(
+        $"SELECT player, score, id FROM scores WHERE board = {board.Key} AND id > {ranking.Seen} ORDER BY id",
+        row => (row.GetString(0), new Standing(row.GetFloat(1), row.GetInt64(2)))));
 }

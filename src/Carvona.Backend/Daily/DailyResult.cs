@@ -25,9 +25,16 @@ internal sealed record DailyResult(string Player, float Score, float FinishTime,
     }
 
     /// <summary>Replaces the player's earlier row, and returns the new one's id.</summary>
-    public long Write(Sql sql, Board board) => sql.Value<long>($"""
-        INSERT OR REPLACE INTO scores VALUES (NULL, {board.Key}, {Player}, {Score}, {FinishTime}, {Character}, {Ride}, {PlayerLevel},
-            {Stats.Balance}, {Stats.Boost}, {Stats.Special}, {Stats.Acceleration}, {Stats.Speed}, {Stats.Strength}, {PreviousRank}, 0)
-        RETURNING id
-        """);
+    public long Write(Sql sql, Board board)
+    {
+        // A new id, because of equal scores the earlier run ranks first.
+        sql.Run($"DELETE FROM scores WHERE board = {board.Key} AND player = {Player}");
+        return sql.Value<long>($"""
+            INSERT INTO scores (board, player, score, finish_time, character, ride, player_level,
+                balance, boost, special, acceleration, speed, strength, previous_rank)
+            VALUES ({board.Key}, {Player}, {Score}, {FinishTime}, {Character}, {Ride}, {PlayerLevel},
+                {Stats.Balance}, {Stats.Boost}, {Stats.Special}, {Stats.Acceleration}, {Stats.Speed}, {Stats.Strength}, {PreviousRank})
+            RETURNING id
+            """);
+    }
 }

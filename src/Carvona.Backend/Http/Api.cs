@@ -89,6 +89,8 @@ internal sealed class Api
     {
         switch (exception)
         {
+            case Busy:
+                return (StatusCodes.Status503ServiceUnavailable, Envelope.Failure("busy", exception.Message));
             case Refusal refusal:
                 return (refusal.Status, Envelope.Failure(refusal.Code, refusal.Message));
             case BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }:

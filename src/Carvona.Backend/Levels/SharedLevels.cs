@@ -33,7 +33,7 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
 
     private static Refusal NotFound() => new("key_not_found", "No level has this key");
 
-    private static bool Exists(Sql sql, string key) => sql.Value<bool>($"SELECT 1 FROM levels WHERE key = {key}");
+    private static bool Exists(Sql sql, string key) => sql.Value<bool>($"SELECT TRUE FROM levels WHERE key = {key}");
 
     // Uploads name no creator.
     private static LevelView ReadView(DbDataReader row) => new(row.GetString(0), "", row.GetInt32(1), row.GetInt64(2), row.GetString(3));
@@ -65,7 +65,10 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
         return new(database.Write(sql =>
         {
             var key = NewKey(sql);
-            sql.Run($"INSERT INTO levels VALUES (NULL, {key}, 0, {clock.GetUtcNow().UtcTicks}, {version.ToString()}, {document})");
+            sql.Run($"""
+                INSERT INTO levels (key, rating, created, app_version, document)
+                VALUES ({key}, 0, {clock.GetUtcNow().UtcTicks}, {version.ToString()}, {document})
+                """);
             return key;
         }));
     }
@@ -81,7 +84,7 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
                 throw NotFound();
 
             var earlier = sql.Value<int>($"SELECT vote FROM ratings WHERE level = {key} AND player = {player}");
-            sql.Run($"INSERT OR REPLACE INTO ratings VALUES ({key}, {player}, {vote})");
+            sql.Run($"INSERT INTO ratings VALUES ({key}, {player}, {vote}) ON CONFLICT (level, player) DO UPDATE SET vote = excluded.vote");
             sql.Run($"UPDATE levels SET rating = rating + {vote - earlier} WHERE key = {key}");
             return vote != earlier;
         }));

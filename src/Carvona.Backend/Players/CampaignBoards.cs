@@ -17,7 +17,7 @@ internal sealed class CampaignBoards(Database database, Logins logins, RunRules 
         var (board, seconds) = rules.Bounds.CampaignTime(request.LeaderboardIdentifier, request.Score);
         return new(database.Write(sql => sql.Run($"""
             INSERT INTO level_times VALUES ({board}, {player}, {seconds})
-            ON CONFLICT DO UPDATE SET seconds = excluded.seconds WHERE excluded.seconds < seconds
+            ON CONFLICT (board, player) DO UPDATE SET seconds = excluded.seconds WHERE excluded.seconds < level_times.seconds
             """)) > 0);
     }
 
@@ -31,7 +31,7 @@ internal sealed class CampaignBoards(Database database, Logins logins, RunRules 
         if (request.IncludeSelf && self is not null && !rows.Exists(row => row.IsUser))
         {
             rows.AddRange(sql.Rows($"""
-                SELECT seconds, (SELECT count(*) FROM level_times WHERE board = own.board AND (seconds, player) < (own.seconds, own.player))
+                SELECT seconds, (SELECT CAST(count(*) AS INTEGER) FROM level_times WHERE board = own.board AND (seconds, player) < (own.seconds, own.player))
                 FROM level_times own WHERE board = {board} AND player = {self}
                 """, row => Row(self, row.GetInt32(1), row.GetFloat(0))));
         }

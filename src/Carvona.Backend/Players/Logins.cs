@@ -13,7 +13,10 @@ public sealed class Logins
     internal Logins(Database database, Secret secret) => (this.database, this.secret) = (database, secret);
 
     public void Add(string token, string account) =>
-        database.Write(sql => sql.Run($"INSERT OR REPLACE INTO logins VALUES ({Hash(token)}, {secret.LoginPlayerId(account)})"));
+        database.Write(sql => sql.Run($"""
+            INSERT INTO logins VALUES ({Hash(token)}, {secret.LoginPlayerId(account)})
+            ON CONFLICT (token_hash) DO UPDATE SET player = excluded.player
+            """));
 
     /// <summary>The game escapes the token in a body just as it does in a query.</summary>
     internal static string FromBody(string escapedToken) => WebUtility.UrlDecode(escapedToken);

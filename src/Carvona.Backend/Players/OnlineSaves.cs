@@ -36,7 +36,7 @@ internal sealed class OnlineSaves(Database database, Logins logins)
         }
 
         var save = SaveTokens.Stripped(Require.JsonObject(request.Json, Limits.SaveCharacters));
-        database.Write(sql => sql.Run($"INSERT OR REPLACE INTO saves VALUES ({player}, {save})"));
+        database.Write(sql => sql.Run($"INSERT INTO saves VALUES ({player}, {save}) ON CONFLICT (player) DO UPDATE SET json = excluded.json"));
         return new(true);
     }
 

@@ -17,7 +17,7 @@ internal sealed class Secret
         var fresh = seed is { } given ? SHA256.HashData(BitConverter.GetBytes(given)) : RandomNumberGenerator.GetBytes(KeyBytes);
         key = database.Write(sql =>
         {
-            sql.Run($"INSERT OR IGNORE INTO secret VALUES (1, {fresh})");
+            sql.Run($"INSERT INTO secret VALUES (1, {fresh}) ON CONFLICT (id) DO NOTHING");
             return sql.Value<byte[]>($"SELECT key FROM secret")!;
         });
     }

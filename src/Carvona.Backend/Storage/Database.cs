@@ -2,81 +2,124 @@ using System.Collections.Concurrent;
 
 namespace Carvona.Backend;
 
-/// <summary>The SQLite file: any number of readers beside one writer, whose every change is a transaction.</summary>
+/// <summary>
+/// The store: readers on connections of their own, which never wait for a change, and one writer, which commits the changes
+/// that wait for it together. Each change still stands or falls alone, and its caller learns its own outcome once it is stored.
+/// </summary>
 internal sealed class Database : IDisposable
 {
-    private const string Schema = """
-        PRAGMA journal_mode = WAL;
-        CREATE TABLE IF NOT EXISTS secret (id INTEGER PRIMARY KEY CHECK (id = 1), key BLOB NOT NULL);
-        CREATE TABLE IF NOT EXISTS logins (token_hash TEXT PRIMARY KEY, player TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS saves (player TEXT PRIMARY KEY, json TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS level_times (board TEXT, player TEXT, seconds REAL NOT NULL, PRIMARY KEY (board, player));
-        CREATE INDEX IF NOT EXISTS level_times_ranked ON level_times (board, seconds, player);
-        CREATE TABLE IF NOT EXISTS levels (
-            id INTEGER PRIMARY KEY, key TEXT UNIQUE NOT NULL, rating INTEGER NOT NULL, created INTEGER NOT NULL,
-            app_version TEXT NOT NULL, document TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS levels_rated ON levels (rating DESC, id DESC);
-        CREATE TABLE IF NOT EXISTS ratings (level TEXT, player TEXT, vote INTEGER NOT NULL, PRIMARY KEY (level, player));
-        CREATE TABLE IF NOT EXISTS scores (
-            id INTEGER PRIMARY KEY AUTOINCREMENT, board TEXT NOT NULL, player TEXT NOT NULL, score REAL NOT NULL,
-            finish_time REAL NOT NULL, character TEXT NOT NULL, ride TEXT NOT NULL, player_level INTEGER NOT NULL,
-            balance INTEGER NOT NULL, boost INTEGER NOT NULL, special INTEGER NOT NULL,
-            acceleration INTEGER NOT NULL, speed INTEGER NOT NULL, strength INTEGER NOT NULL,
-            previous_rank INTEGER NOT NULL, rank_told INTEGER NOT NULL DEFAULT 0, UNIQUE (board, player));
-        CREATE INDEX IF NOT EXISTS scores_ranked ON scores (board, score DESC, id);
-        CREATE TABLE IF NOT EXISTS ghosts (board TEXT, player TEXT, json TEXT NOT NULL, PRIMARY KEY (board, player));
-        """;
+    /// <summary>Changes that may wait for the writer; one more is refused at once rather than queued without end.</summary>
+    private const int WaitingChanges = 128;
 
-    private readonly string file;
-    private readonly Sql writer;
-    private readonly Lock writing = new();
+    private const int ChangesPerCommit = 64;
+    private const int Readers = 24;
+
+    private readonly Dialect dialect;
     private readonly ConcurrentStack<Sql> idleReaders = [];
+    private readonly SemaphoreSlim freeReaders = new(Readers);
 
-    public Database(string folder)
+    // A read that reads again inside itself (a board that looks up its login) goes on on its own connection, so that reads that
+    // all hold a connection never wait for one another.
+    private readonly ThreadLocal<Sql?> reading = new();
+    private readonly BlockingCollection<Change> waiting = new(WaitingChanges);
+    private readonly Thread writerThread;
+    private Sql? writer;
+
+    public Database(Dialect dialect)
     {
-        file = Path.Combine(Directory.CreateDirectory(folder).FullName, "backend.db");
-        writer = new Sql(file);
-        writer.RunScript(Schema);
+        this.dialect = dialect;
+        using (var setup = new Sql(dialect))
+            setup.RunScript(dialect.Schema);
+
+        // A caller waits for its change on its own thread, so that many must not starve the readers of threads.
+        ThreadPool.GetMinThreads(out var threads, out var completionThreads);
+        ThreadPool.SetMinThreads(Math.Max(threads, WaitingChanges + ChangesPerCommit + Readers), completionThreads);
+        writerThread = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
+        writerThread.Start();
     }
 
     public T Read<T>(Func<Sql, T> read)
     {
-        var reader = idleReaders.TryPop(out var idle) ? idle : new Sql(file);
+        if (reading.Value is { } open)
+            return read(open);
+
+        freeReaders.Wait();
+        var reader = idleReaders.TryPop(out var idle) ? idle : null;
         try
         {
+            reading.Value = reader ??= new Sql(dialect);
             return read(reader);
+        }
+        catch (Exception failure) when (failure is not Refusal)
+        {
+            // The connection may be what failed.
+            reader?.Dispose();
+            reader = null;
+            throw;
         }
         finally
         {
-            idleReaders.Push(reader);
+            reading.Value = null;
+            if (reader is not null)
+                idleReaders.Push(reader);
+            freeReaders.Release();
         }
     }
 
-    /// <summary>All of the change is stored by the time this returns, or none of it.</summary>
+    /// <summary>All of the change is stored by the time this returns, or none of it. Throws <see cref="Busy"/> when too many wait.</summary>
     public T Write<T>(Func<Sql, T> change)
     {
-        lock (writing)
-        {
-            writer.Run($"BEGIN IMMEDIATE");
-            try
-            {
-                var result = change(writer);
-                writer.Run($"COMMIT");
-                return result;
-            }
-            catch
-            {
-                writer.Run($"ROLLBACK");
-                throw;
-            }
-        }
+        var pending = new Change<T>(change);
+        if (!waiting.TryAdd(pending))
+            throw new Busy();
+        return pending.Outcome.GetAwaiter().GetResult();
     }
 
     public void Dispose()
     {
+        waiting.CompleteAdding();
+        writerThread.Join();
+        writer?.Dispose();
         while (idleReaders.TryPop(out var reader))
             reader.Dispose();
-        lock (writing)
-            writer.Dispose();
+        reading.Dispose();
+        dialect.Dispose();
+    }
+
+    private void WriteAll()
+    {
+        var batch = new List<Change>(ChangesPerCommit);
+        foreach (var first in waiting.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < ChangesPerCommit && waiting.TryTake(out var next))
+                batch.Add(next);
+            Commit(batch);
+            batch.Clear();
+        }
+    }
+
+    private void Commit(List<Change> batch)
+    {
+        try
+        {
+            writer ??= new Sql(dialect);
+            writer.RunScript(dialect.Begin);
+            foreach (var change in batch)
+                change.Apply(writer);
+            writer.RunScript("COMMIT");
+        }
+        catch (Exception failure)
+        {
+            // Nothing of the batch is stored; a connection that failed is not used again.
+            writer?.Dispose();
+            writer = null;
+            foreach (var change in batch)
+                change.Fail(failure);
+            return;
+        }
+
+        foreach (var change in batch)
+            change.Finish();
     }
 }

@@ -1,20 +1,19 @@
 using System.Data.Common;
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace Carvona.Backend;
 
 /// <summary>One connection. The values of an interpolated statement always travel as parameters, and statements stay prepared.</summary>
 internal sealed class Sql : IDisposable
 {
-    private readonly SqliteConnection connection;
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly DbConnection connection;
+    private readonly Dictionary<string, DbCommand> prepared = [];
 
-    public Sql(string file)
+    public Sql(Dialect dialect)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        connection.Open();
-        RunScript("PRAGMA synchronous = NORMAL");
+        connection = dialect.Connect();
+        if (dialect.Setup is { } setup)
+            RunScript(setup);
     }
 
     public void RunScript(string statements)
@@ -46,21 +45,32 @@ internal sealed class Sql : IDisposable
         connection.Dispose();
     }
 
-    private SqliteCommand Bind(FormattableString statement)
+    private DbCommand Bind(FormattableString statement)
     {
         if (!prepared.TryGetValue(statement.Format, out var command))
             prepared[statement.Format] = command = Prepare(statement);
         for (var i = 0; i < statement.ArgumentCount; i++)
-            command.Parameters[i].Value = statement.GetArgument(i);
+        {
+            // PostgreSQL cannot hold the character 0 in a text, and no game sends one.
+            var value = statement.GetArgument(i);
+            command.Parameters[i].Value = value is string text && text.Contains('\0') ? throw Refusal.Malformed("A text holds the character 0") : value;
+        }
+
         return command;
     }
 
-    private SqliteCommand Prepare(FormattableString statement)
+    private DbCommand Prepare(FormattableString statement)
     {
-        var names = Enumerable.Range(0, statement.ArgumentCount).Select(i => $"$p{i}").ToArray();
+        var names = Enumerable.Range(0, statement.ArgumentCount).Select(i => $"@p{i}").ToArray();
         var command = connection.CreateCommand();
         command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
-        command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+        foreach (var name in names)
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = name;
+            command.Parameters.Add(parameter);
+        }
+
         return command;
     }
 }

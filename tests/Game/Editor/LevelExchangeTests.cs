@@ -3,7 +3,7 @@ using Carvona.Tests.Backend;
 namespace Carvona.Tests.Game.Editor;
 
 /// <summary>A level's way from one player to another, over the real backend, through pointer and keys only.</summary>
-public sealed class LevelExchangeTests : BackendTest
+public sealed class LevelExchangeTests() : BackendTest(StoreKind.Sqlite)
 {
     [Fact]
     public async Task ALevelBuiltToItsLimitsIsSharedFoundUnderTheNewestFetchedByItsCodeAndFinished()

@@ -1,72 +1,62 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Net.Http.Json;
-using System.Text.Json.Nodes;
 using Carvona.Backend;
 
 namespace Carvona.Tools;
 
-/// <summary>Fills one daily board of a backend on loopback, then measures how fast it is read and written.</summary>
+/// <summary>
+/// Fills one daily board of backends on loopback with runs and real ghosts, then reads boards and submits runs at once, each at
+/// a steady rate, and prints how long the calls took. It fails when a run that a backend took is not on the board.
+/// </summary>
 internal sealed class LoadCommand : ICommand
 {
-    private const int Clients = 16;
-    private const int Reads = 20_000;
-    private const int Submits = 5_000;
-
-    // About as long as the recording of a real race.
-    private static readonly string Ghost = $$"""{"Data":[{{string.Join(',', Enumerable.Range(0, 20_000).Select(i => i % 251))}}]}""";
-
     public Command Create()
     {
         var scores = new Option<int>("--scores") { Description = "The size of the board", DefaultValueFactory = _ => 100_000 };
-        var command = new Command("load", "Measures the backend's board reads and submits a second") { scores };
-        command.SetAction((given, _) => Run(given.GetValue(scores)));
+        var reads = new Option<int>("--reads") { Description = "Board reads a second", DefaultValueFactory = _ => 2_000 };
+        var submits = new Option<int>("--submits") { Description = "Runs submitted a second", DefaultValueFactory = _ => 500 };
+        var seconds = new Option<int>("--seconds") { Description = "How long to read and submit", DefaultValueFactory = _ => 60 };
+        var postgres = new Option<string?>("--postgres") { Description = "A PostgreSQL server to measure instead of SQLite; a schema of its own is made and dropped" };
+        var backends = new Option<int>("--backends") { Description = "Backends sharing the PostgreSQL server", DefaultValueFactory = _ => 1 };
+        var command = new Command("load", "Measures the backend's board reads and submits under load") { scores, reads, submits, seconds, postgres, backends };
+        command.SetAction((given, _) =>
+        {
+            var plan = new LoadPlan(given.GetValue(scores), given.GetValue(reads), given.GetValue(submits), given.GetValue(seconds));
+            var store = given.GetValue(postgres);
+            var count = given.GetValue(backends);
+            return count > 1 && store is null ? throw new RunFailure("Only backends on one PostgreSQL server can share a board") : Run(plan, store, count);
+        });
         return command;
     }
 
-    private static async Task Run(int scores)
+    private static async Task Run(LoadPlan plan, string? postgres, int count)
     {
         using var folder = new RunFolder(new RunSettings());
-        await using var server = await BackendServer.StartAsync(new BackendOptions(folder.Path) { Clock = new ScriptedHost("").Clock });
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        using var schema = postgres is null ? null : new LoadSchema(postgres);
+        var clock = new ScriptedHost("").Clock;
+        var servers = new List<BackendServer>();
+        try
+        {
+            for (var i = 0; i < Math.Max(count, 1); i++)
+                servers.Add(await BackendServer.StartAsync(new BackendOptions(folder.Path)
+                {
+                    Clock = clock,
+                    Postgres = schema?.Connection,
+                    // Every call comes from this one address on loopback, far more often than any player's.
+                    PerClient = ClientLimits.None,
+                }));
 
-        await Measure("filling", scores, guest => Submit(client, guest, "{}"));
-        await Measure("board reads", Reads, read => Call(client, "dailychallenge/list", BoardRequest(read * 7919 % scores)));
-        await Measure("submits", Submits, guest => Submit(client, scores + guest, Ghost));
-
-        // Guest 0 has the lowest score of all, so its rank is the size of the board.
-        var board = JsonNode.Parse(await Call(client, "dailychallenge/list", BoardRequest(0)))!;
-        var stored = (int)board["content"]!["ownScore"]!["Rank"]!;
-        Console.WriteLine($"{stored} scores on the board");
-        if (stored != scores + Submits)
-            throw new RunFailure($"{scores + Submits - stored} scores were lost");
-    }
-
-    private static async Task Measure(string name, int count, Func<int, Task> call)
-    {
-        var watch = Stopwatch.StartNew();
-        await Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = Clients }, async (i, _) => await call(i));
-        Console.WriteLine($"{name}: {count} at {count / watch.Elapsed.TotalSeconds:0} a second");
-    }
-
-    private static object BoardRequest(int guest) =>
-        new { guestUserId = $"guest{guest}", leaderboardIdentifier = "DailyChallenge_Bronze", endRange = 50, includeSelf = true };
-
-    private static Task Submit(HttpClient client, int guest, string ghost) => Call(client, "dailychallenge/submitscore", new
-    {
-        GuestUserId = $"guest{guest}",
-        LeaderboardIdentifier = "DailyChallenge_Bronze",
-        Score = guest == 0 ? 1f : 2f + new Rng(guest).Value * 3000f,
-        CharacterId = "CH_Finn",
-        RideId = "RI_Bicycle",
-        JSONGhostData = ghost,
-    });
-
-    private static async Task<byte[]> Call(HttpClient client, string path, object body)
-    {
-        using var reply = await client.PostAsJsonAsync(path, body);
-        return reply.IsSuccessStatusCode
-            ? await reply.Content.ReadAsByteArrayAsync()
-            : throw new RunFailure($"{path}: {await reply.Content.ReadAsStringAsync()}");
+            Console.WriteLine($"{(postgres is null ? "SQLite" : "PostgreSQL")}, {servers.Count} backend(s)");
+            using var traffic = new LoadTraffic([.. servers.Select(server => server.Address)]);
+            await traffic.Fill(plan.Scores);
+            var taken = await traffic.Measure(plan);
+            await traffic.Count(plan.Scores + taken);
+        }
+        finally
+        {
+            foreach (var server in servers)
+                await server.DisposeAsync();
+        }
     }
 }
+
+internal sealed record LoadPlan(int Scores, int ReadsPerSecond, int SubmitsPerSecond, int Seconds);

@@ -1,0 +1,52 @@
+namespace Carvona.Backend;
+
+/// <summary>A change that waits for the writer, inside a savepoint of its own so that its failure undoes only itself.</summary>
+internal abstract class Change
+{
+    private Exception? refusal;
+
+    public void Apply(Sql sql)
+    {
+        sql.RunScript("SAVEPOINT change");
+        try
+        {
+            Run(sql);
+            sql.RunScript("RELEASE change");
+        }
+        catch (Exception failure)
+        {
+            // Should the connection itself have failed, this throws, and the whole batch fails with it.
+            sql.RunScript("ROLLBACK TO change; RELEASE change");
+            refusal = failure;
+        }
+    }
+
+    /// <summary>Tells the caller, once the batch is committed.</summary>
+    public void Finish()
+    {
+        if (refusal is null)
+            Succeed();
+        else
+            Fail(refusal);
+    }
+
+    public abstract void Fail(Exception failure);
+
+    protected abstract void Run(Sql sql);
+
+    protected abstract void Succeed();
+}
+
+internal sealed class Change<T>(Func<Sql, T> change) : Change
+{
+    private readonly TaskCompletionSource<T> outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private T? result;
+
+    public Task<T> Outcome => outcome.Task;
+
+    public override void Fail(Exception failure) => outcome.TrySetException(failure);
+
+    protected override void Run(Sql sql) => result = change(sql);
+
+    protected override void Succeed() => outcome.TrySetResult(result!);
+}

@@ -1,0 +1,90 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Carvona.Tests.Backend;
+
+public enum StoreKind
+{
+    Sqlite,
+    Postgres,
+}
+
+/// <summary>Where a test's backend keeps its data: the SQLite file in its folder, or a schema of its own on a real PostgreSQL server.</summary>
+public sealed class TestStore : IDisposable
+{
+    /// <summary>The connection string of the PostgreSQL server to test on; without it those tests are skipped.</summary>
+    public const string ServerVariable = "CARVONA_TEST_POSTGRES";
+
+    private readonly string folder;
+    private readonly string? schema;
+
+    public TestStore(StoreKind kind, string folder)
+    {
+        this.folder = folder;
+        if (kind == StoreKind.Sqlite)
+            return;
+
+        var server = Environment.GetEnvironmentVariable(ServerVariable);
+        Skip.If(string.IsNullOrEmpty(server), $"Skipped: {ServerVariable} names no PostgreSQL server to test on");
+        schema = $"test_{Environment.ProcessId}_{Rng.Shared.NextGuid():N}";
+        Postgres = new NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ToString();
+        Run(server!, $"CREATE SCHEMA {schema}");
+    }
+
+    /// <summary>The backend's connection string, when it is on PostgreSQL.</summary>
+    public string? Postgres { get; }
+
+    /// <summary>Another client takes the lock that every change needs, until this is disposed. Reads need no lock.</summary>
+    public IDisposable HoldWrites()
+    {
+        var connection = Open();
+        Run(connection, Postgres is null ? "BEGIN IMMEDIATE" : "BEGIN; LOCK TABLE scores, saves, levels IN EXCLUSIVE MODE");
+        return connection;
+    }
+
+    /// <summary>Runs a statement on the store beside the backend, as its operator might, and gives the rows that it changed.</summary>
+    public int Run(string statement)
+    {
+        using var connection = Open();
+        return Run(connection, statement);
+    }
+
+    /// <summary>The first value of a query run on the store beside the backend.</summary>
+    public object? Value(string query)
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar();
+    }
+
+    public void Dispose()
+    {
+        if (schema is not null)
+            Run(Environment.GetEnvironmentVariable(ServerVariable)!, $"DROP SCHEMA {schema} CASCADE");
+    }
+
+    private DbConnection Open()
+    {
+        DbConnection connection = Postgres is null
+            ? new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Pooling=false")
+            : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(Postgres) { Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static void Run(string server, string statement)
+    {
+        using var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(server) { Pooling = false }.ToString());
+        connection.Open();
+        Run(connection, statement);
+    }
+
+    private static int Run(DbConnection connection, string statement)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return command.ExecuteNonQuery();
+    }
+}
