@@ -4,7 +4,7 @@ using Carvona.Game.Level;
 namespace Carvona.Tests.Backend;
 
 /// <summary>A ghost that the game would not read is refused, so that no opponent is served a race without its rider.</summary>
-public sealed class GhostChecksTests : BackendTest
+public abstract class GhostChecksTests(StoreKind kind) : BackendTest(kind)
 {
     public static TheoryData<string, RecordingContainerBinary> Unreadable => new()
     {
@@ -13,7 +13,7 @@ public sealed class GhostChecksTests : BackendTest
         { "a list of samples with no rotation", With(recording => recording.recording = [new RecordObjectBinary(0, 0, 0, 0, 0, 0, 0, 0, 0)]) },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Unreadable))]
     public async Task A_ghost_that_the_game_cannot_read_is_refused(string fault, RecordingContainerBinary recording)
     {
@@ -26,7 +26,7 @@ public sealed class GhostChecksTests : BackendTest
         Assert.Equal("no_opponent_found", await ErrorOf("dailychallenge/matchmaking", new { Score = 0, MaxScore = 300, League = "Bronze" }));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_ghost_with_a_list_of_sound_samples_and_checkpoints_is_taken()
     {
         var recording = With(recording => recording.recording = [.. Runs.Recording(100).recordingArray!]);
@@ -41,4 +41,8 @@ public sealed class GhostChecksTests : BackendTest
         change(recording);
         return recording;
     }
+
+    public sealed class OnSqlite() : GhostChecksTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : GhostChecksTests(StoreKind.Postgres);
 }
