@@ -30,7 +30,7 @@ public sealed class SelectionPacks(SelectionViewController screen, SelectionPane
         }
 
         packView.ShowPreviewButton(cellPackIndex, location, selectedIdentifier,
-            () => Preview(cellPackIndex, selectedIdentifier, location), OnPackViewCloseRequest);
+            () => OnClickedPackPreviewButton(cellPackIndex, selectedIdentifier, location), OnPackViewCloseRequest);
     }
 
     /// <summary>The starter pack shows what it holds; any other opens its panel.</summary>
@@ -49,7 +49,7 @@ public sealed class SelectionPacks(SelectionViewController screen, SelectionPane
         OnPackViewCloseRequest();
     }
 
-    public void Preview(int packId, string selectedIdentifier, string location)
+    public void OnClickedPackPreviewButton(int packId, string selectedIdentifier, string location)
     {
         if (!DataSheet.IAPPacks.TryGetById(packId, out var pack))
         {
@@ -77,7 +77,7 @@ public sealed class SelectionPacks(SelectionViewController screen, SelectionPane
 
     private void OnPackViewCloseRequest()
     {
-        panels.Move();
+        panels.PlayPanelEffects();
         PackHighlightEffect.SetHighlightEffect(true);
     }
 }

@@ -14,7 +14,7 @@ public sealed class SelectionPanels(SelectionViewController screen)
     public void Reset(bool showPanels) => Run(PlacePanels(showPanels));
 
     /// <summary>Sends away the panels that no longer belong on screen, then brings in those that do.</summary>
-    public void Move() => Run(MovePanels());
+    public void PlayPanelEffects() => Run(MovePanels());
 
     public void Hide()
     {

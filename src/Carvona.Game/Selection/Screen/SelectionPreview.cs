@@ -24,15 +24,15 @@ public sealed class SelectionPreview
             return;
 
         if (Selectables.CharacterOf(Selectables.SavedCharacter) is { fixedRide.Length: > 0 } character)
-            BringFixedPartner(character, isLocked: false);
+            HandleFixedRidesOrCharactersForSelectable(character, isLocked: false);
         if (DataSheet.Rides.GetRideByIdentifier(Selectables.SavedRide) is { fixedCharacter.Length: > 0 } ride)
-            BringFixedPartner(ride, isLocked: false);
-        Wear(Selectables.SavedCharacter);
-        Wear(Selectables.SavedRide);
+            HandleFixedRidesOrCharactersForSelectable(ride, isLocked: false);
+        UpdatePreviewSkin(Selectables.SavedCharacter);
+        UpdatePreviewSkin(Selectables.SavedRide);
     }
 
     /// <summary>Brings in the entry's fixed partner, or sends away a partner that belongs to another.</summary>
-    public void BringFixedPartner(DataSelectable selectable, bool isLocked)
+    public void HandleFixedRidesOrCharactersForSelectable(DataSelectable selectable, bool isLocked)
     {
         bool isRide = selectable is DataRide;
         string other = isRide ? currentViewingCharacterSkinIdentifier : currentViewingRideSkinIdentifier;
@@ -47,12 +47,12 @@ public sealed class SelectionPreview
         else if (isRide && Selectables.FixedPartnerOf(Selectables.SavedCharacter) == selectable.identifier)
             partner = Selectables.SavedCharacter; // Both heroes fly the same ride, which can name only one of them.
 
-        Wear(partner);
+        UpdatePreviewSkin(partner);
         if (selects)
             Selectables.SelectionOf(partner).SelectSkin(partner);
     }
 
-    public void Wear(string identifier)
+    public void UpdatePreviewSkin(string identifier)
     {
         if (!ResourceLoader.Exists)
             return;

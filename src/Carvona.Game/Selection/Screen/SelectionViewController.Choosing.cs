@@ -76,8 +76,8 @@ public sealed partial class SelectionViewController
         if (selectable.identifier == TutorialSteps.NewRideIdentifier)
             TutorialSteps.Pass(TutorialSteps.SelectNewRide);
 
-        preview.BringFixedPartner(selectable, isLocked);
-        preview.Wear(selectable.identifier);
+        preview.HandleFixedRidesOrCharactersForSelectable(selectable, isLocked);
+        preview.UpdatePreviewSkin(selectable.identifier);
         if (!isLocked)
             SaveSkinSelection();
         UpdateUserValues();

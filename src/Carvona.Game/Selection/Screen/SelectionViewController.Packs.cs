@@ -9,12 +9,12 @@ public sealed partial class SelectionViewController
     public void ShowPackView(int cellPackIndex, string selectedIdentifier) => packs.ShowView(cellPackIndex, selectedIdentifier);
 
     public void OnPackPreviewButtonClick(DataIAPPack pack) =>
-        packs.Preview(pack.id, DataSelectablePack.IdentifierOf(pack.id), QuorWalletUtil.Location_PackSelect);
+        packs.OnClickedPackPreviewButton(pack.id, DataSelectablePack.IdentifierOf(pack.id), QuorWalletUtil.Location_PackSelect);
 
     /// <summary>Previews the pack that holds the viewed entry.</summary>
     public void OnPackPreviewButtonClick()
     {
         if (currentVisualData is { } entry && DataSheet.IAPPacks.TryGetPackWithContent(entry.identifier, out var pack))
-            packs.Preview(pack.id, entry.identifier, GetReasonString());
+            packs.OnClickedPackPreviewButton(pack.id, entry.identifier, GetReasonString());
     }
 }

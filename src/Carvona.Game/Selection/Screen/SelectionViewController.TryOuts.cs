@@ -115,9 +115,9 @@ public sealed partial class SelectionViewController
         if (!TryOuts.TryOutIdentifier(selection.GetSelectedIdentifier(), entry.identifier))
             return;
 
-        preview.BringFixedPartner(entry, isLocked: false);
+        preview.HandleFixedRidesOrCharactersForSelectable(entry, isLocked: false);
         selection.SelectSkin(entry.identifier);
-        preview.Wear(entry.identifier);
+        preview.UpdatePreviewSkin(entry.identifier);
         if (entry is DataRide)
             CVEvents.TrackTryoutRide(entry.name, location);
         else

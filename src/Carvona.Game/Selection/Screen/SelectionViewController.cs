@@ -190,7 +190,7 @@ public sealed partial class SelectionViewController : PXViewController
         // The panels move before the list has chosen its entry, so they need to know now whether it is owned.
         currentPlayerSelectableUnlock = GetUnlockSelectable(GetViewedOrSavedIdentifier());
         buttonTryOutVideo.SetActive(false);
-        panels.Move();
+        panels.PlayPanelEffects();
         tableView.ReloadTable();
     }
 }
