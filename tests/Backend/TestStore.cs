@@ -17,6 +17,7 @@ public sealed class TestStore : IDisposable
     public const string ServerVariable = "CARVONA_TEST_POSTGRES";
 
     private readonly string folder;
+    private static int made;
     private readonly string? schema;
 
     public TestStore(StoreKind kind, string folder)
@@ -27,7 +28,9 @@ public sealed class TestStore : IDisposable
 
         var server = Environment.GetEnvironmentVariable(ServerVariable);
         Skip.If(string.IsNullOrEmpty(server), $"Skipped: {ServerVariable} names no PostgreSQL server to test on");
-        schema = $"test_{Environment.ProcessId}_{Rng.Shared.NextGuid():N}";
+        // Tests reseed the shared numbers, so a drawn name could come again; the folder's own name cannot while it exists.
+        var unique = new string([.. Path.GetFileName(folder).ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_')]);
+        schema = $"test_{Environment.ProcessId}_{Interlocked.Increment(ref made)}_{unique}";
         Postgres = new NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ToString();
         Run(server!, $"CREATE SCHEMA {schema}");
     }
