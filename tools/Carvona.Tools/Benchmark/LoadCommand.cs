@@ -1,11 +1,11 @@
 using System.CommandLine;
-using Carvona.Backend;
 
 namespace Carvona.Tools;
 
 /// <summary>
-/// Fills one daily board of backends on loopback with runs and real ghosts, then reads boards and submits runs at once, each at
-/// a steady rate, and prints how long the calls took. It fails when a run that a backend took is not on the board.
+/// Fills one daily board of backends, each its own process on loopback as it runs for players, with runs and real ghosts, then
+/// reads boards and submits runs at once, each at a steady rate, and prints how long the calls took. It fails when a run that a
+/// backend took is not on the board.
 /// </summary>
 internal sealed class LoadCommand : ICommand
 {
@@ -32,31 +32,30 @@ internal sealed class LoadCommand : ICommand
     {
         using var folder = new RunFolder(new RunSettings());
         using var schema = postgres is null ? null : new LoadSchema(postgres);
-        var clock = new ScriptedHost("").Clock;
-        var servers = new List<BackendServer>();
+        // The backends keep the day of the real clock, as they do for players.
+        var day = Today();
+        var backends = new List<LoadBackend>();
         try
         {
             for (var i = 0; i < Math.Max(count, 1); i++)
-                servers.Add(await BackendServer.StartAsync(new BackendOptions(folder.Path)
-                {
-                    Clock = clock,
-                    Postgres = schema?.Connection,
-                    // Every call comes from this one address on loopback, far more often than any player's.
-                    PerClient = ClientLimits.None,
-                }));
+                backends.Add(LoadBackend.Start(folder.Path, schema?.Connection));
 
-            Console.WriteLine($"{(postgres is null ? "SQLite" : "PostgreSQL")}, {servers.Count} backend(s)");
-            using var traffic = new LoadTraffic([.. servers.Select(server => server.Address)]);
+            Console.WriteLine($"{(postgres is null ? "SQLite" : "PostgreSQL")}, {backends.Count} backend(s)");
+            using var traffic = new LoadTraffic([.. backends.Select(backend => backend.Address)]);
             await traffic.Fill(plan.Scores);
             var taken = await traffic.Measure(plan);
+            if (Today() != day)
+                throw new RunFailure("The day ended while the load ran, and with it the board; run it again");
             await traffic.Count(plan.Scores + taken);
         }
         finally
         {
-            foreach (var server in servers)
-                await server.DisposeAsync();
+            foreach (var backend in backends)
+                backend.Dispose();
         }
     }
+
+    private static DateOnly Today() => DateOnly.FromDateTime(TimeProvider.System.GetUtcNow().UtcDateTime);
 }
 
 internal sealed record LoadPlan(int Scores, int ReadsPerSecond, int SubmitsPerSecond, int Seconds);

@@ -53,7 +53,7 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
     {
         foreach (var backend in backends)
         {
-            using var reply = await Call(backend, "dailychallenge/list", BoardRequest(0));
+            using var reply = await Call(backend, 0, "dailychallenge/list", BoardRequest(0));
             var board = JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
             var stored = (int)board["content"]!["ownScore"]!["Rank"]!;
             Console.WriteLine($"{stored} runs on the board of {backend}");
@@ -80,13 +80,13 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
 
     private async Task<HttpStatusCode> Read(int guest)
     {
-        using var reply = await Call(Next(), "dailychallenge/list", BoardRequest(guest));
+        using var reply = await Call(Next(), guest, "dailychallenge/list", BoardRequest(guest));
         return reply.StatusCode;
     }
 
     private async Task<HttpStatusCode> Submit(int guest)
     {
-        using var reply = await Call(Next(), "dailychallenge/submitscore", new
+        using var reply = await Call(Next(), guest, "dailychallenge/submitscore", new
         {
             GuestUserId = $"guest{guest}",
             LeaderboardIdentifier = "DailyChallenge_Bronze",
@@ -112,5 +112,11 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
 
     private Uri Next() => backends[(uint)Interlocked.Increment(ref turn) % backends.Length];
 
-    private Task<HttpResponseMessage> Call(Uri backend, string path, object body) => client.PostAsJsonAsync(new Uri(backend, path), body);
+    /// <summary>Each guest calls from an address of its own, which the proxy in front of the backends names.</summary>
+    private async Task<HttpResponseMessage> Call(Uri backend, int guest, string path, object body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(backend, path)) { Content = JsonContent.Create(body) };
+        request.Headers.Add("X-Forwarded-For", $"10.{(byte)(guest >> 16)}.{(byte)(guest >> 8)}.{(byte)guest}");
+        return await client.SendAsync(request);
+    }
 }
