@@ -15,11 +15,9 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly Throttle throttle;
     private readonly WebApplication web;
 
-    private BackendServer(BackendOptions options)
+    private BackendServer(BackendOptions options, Database database, Secret secret)
     {
-        var folder = PrivateFiles.Folder(options.DataFolder);
-        database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder));
-        var secret = new Secret(database, options.Seed);
+        this.database = database;
         Logins = new Logins(database, secret);
         web = BuildWebApplication(options.Urls);
         throttle = new Throttle(options.PerClient);
@@ -32,9 +30,7 @@ public sealed class BackendServer : IAsyncDisposable
         var sheets = Path.Combine(options.DataFolder, "sheets");
         var rules = new RunRules(sheets);
         new DataSheets(sheets).Map(api);
-        var saves = new OnlineSaves(database, Logins);
-        saves.StripStoredTokens();
-        saves.Map(api);
+        new OnlineSaves(database, Logins).Map(api);
         new CampaignBoards(database, Logins, rules).Map(api);
         new SharedLevels(database, Logins, secret, options.Clock).Map(api);
         new DailyChallenges(new DailyBoards(database), secret, rules, options.Clock).Map(api);
@@ -46,7 +42,11 @@ public sealed class BackendServer : IAsyncDisposable
 
     public static async Task<BackendServer> StartAsync(BackendOptions options)
     {
-        var server = new BackendServer(options);
+        var folder = PrivateFiles.Folder(options.DataFolder);
+        var database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder));
+        var secret = await Secret.Open(database, options.Seed);
+        await OnlineSaves.StripStoredTokens(database);
+        var server = new BackendServer(options, database, secret);
         await server.web.StartAsync();
         return server;
     }

@@ -9,7 +9,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task A_save_is_stored_and_given_back_without_its_login_token_which_no_file_holds()
     {
-        Server.Logins.Add(Token, "ann");
+        await Server.Logins.Add(Token, "ann");
         var save = $$$"""{"LoginToken":"{{{Token}}}","gold":5,"name":"Zoë \"Z\"","Inner":{"LoginToken":"kept"}}""";
         await Call("playerdata/", new { LoginToken = Token, json = save });
         var stored = (string?)(await Call($"playerdata?LoginToken={Token}"))["data"];
@@ -24,7 +24,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task A_save_stored_with_its_token_loses_it_at_the_next_start()
     {
-        Server.Logins.Add(Token, "ann");
+        await Server.Logins.Add(Token, "ann");
         await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
         Assert.Equal(1, Store.Run($$"""UPDATE saves SET json = '{"gold":5,"loginToken":"{{Token}}"}'"""));
 
@@ -35,7 +35,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task The_game_s_reset_an_empty_save_is_taken_and_leaves_nothing_stored()
     {
-        Server.Logins.Add(Token, "ann");
+        await Server.Logins.Add(Token, "ann");
         await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
         Assert.True((bool)(await Call("playerdata/", new { LoginToken = Token, json = "" }))["data"]!);
         Assert.Equal("no_data", await ErrorOf($"playerdata?LoginToken={Token}"));

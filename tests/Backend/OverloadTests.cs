@@ -28,6 +28,9 @@ public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
             var refused = await Task.WhenAll(submits.Where(submit => submit.IsCompleted));
             Assert.NotEmpty(refused);
             Assert.All(refused, IsBusy);
+
+            // A change that waits holds no thread, or enough of them would starve the readers.
+            Assert.InRange(ThreadPool.ThreadCount, 0, submits.Count(submit => !submit.IsCompleted) / 2);
         }
 
         var replies = await Task.WhenAll(submits);
@@ -45,7 +48,6 @@ public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
         Assert.Equal((503, "error", "busy"), (reply.Status, (string?)reply.Envelope["result"], (string?)reply.Envelope["error"]));
         Assert.NotEmpty((string?)reply.Envelope["error_description"] ?? "");
     }
-
 
     private Task<JsonNode> Board(string guest) => Call(List, DailyRuns.Board(guest, 5));
 

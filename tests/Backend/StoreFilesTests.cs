@@ -20,7 +20,7 @@ public sealed class StoreFilesTests
         {
             await using (var server = await BackendServer.StartAsync(new BackendOptions(data)))
             {
-                server.Logins.Add($"token{start}", "ann");
+                await server.Logins.Add($"token{start}", "ann");
                 Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
                 Assert.All(files, file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(data, file))));
             }

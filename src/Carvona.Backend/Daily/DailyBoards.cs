@@ -30,11 +30,11 @@ internal sealed class DailyBoards(Database database)
     }
 
     /// <summary>Returns false, and changes nothing, when the player has done at least as well before.</summary>
-    public bool Submit(Board board, DailyResult result, string ghost)
+    public async Task<bool> Submit(Board board, DailyResult result, string ghost)
     {
         try
         {
-            return database.Write(sql =>
+            return await database.WriteAsync(sql =>
             {
                 var earlier = Find(sql, board, result.Player);
                 if (earlier?.Score >= result.Score)
@@ -58,9 +58,9 @@ internal sealed class DailyBoards(Database database)
     }
 
     /// <summary>The player's ranks on that day, each told only once, since the game pays for every rank it hears of.</summary>
-    public List<(League League, int Rank)> TellRanks(DateOnly day, string player)
+    public async Task<List<(League League, int Rank)>> TellRanks(DateOnly day, string player)
     {
-        var untold = database.Write(sql => Board.AllOf(day).SelectMany(board => sql.Rows(
+        var untold = await database.WriteAsync(sql => Board.AllOf(day).SelectMany(board => sql.Rows(
             $"UPDATE scores SET rank_told = 1 WHERE board = {board.Key} AND player = {player} AND rank_told = 0 RETURNING *",
             row => (Board: board, Result: DailyResult.Read(row)))).ToList());
         return [.. untold.Select(entry => (entry.Board.League, RankOf(entry.Board, entry.Result)))];

@@ -28,9 +28,9 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
         return new InformationReply(now.ToBinary(), [.. winners], Board.DayIdentifier(today));
     }
 
-    private LastRankReply LastRanks(LastRankRequest request)
+    private async Task<object> LastRanks(LastRankRequest request)
     {
-        var ranks = boards.TellRanks(DayOf(request.DayIdentifier).AddDays(-1), PlayerOf(request.GuestUserId));
+        var ranks = await boards.TellRanks(DayOf(request.DayIdentifier).AddDays(-1), PlayerOf(request.GuestUserId));
         return ranks.Count > 0
             ? new LastRankReply([.. ranks.Select(entry => new LastRank(entry.League, entry.Rank))])
             : throw new Refusal("no_last_rank_available", "There is no rank of yesterday to tell");
@@ -71,7 +71,7 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
         return new GhostReply(ghost ?? throw new Refusal("no_data", "This player has no ghost today"));
     }
 
-    private Value<bool> Submit(ScoreRequest request)
+    private async Task<object> Submit(ScoreRequest request)
     {
         var board = BoardOf(request.DayIdentifier, request.LeaderboardIdentifier, BoardPrefix);
         var sheet = rules.Bounds;
@@ -79,8 +79,8 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
             sheet.Stat(request.StatAcceleration), sheet.Stat(request.StatSpeed), sheet.Stat(request.StatStrength));
         var result = new DailyResult(PlayerOf(request.GuestUserId), Require.Positive(request.Score), Require.FinishTime(request.FinishTime),
             sheet.Character(request.CharacterId), sheet.Ride(request.RideId), sheet.PlayerLevel(request.PlayerLevel), stats);
-        return boards.Submit(board, result, Ghosts.Require(request.JSONGhostData))
-            ? new(true)
+        return await boards.Submit(board, result, Ghosts.Require(request.JSONGhostData))
+            ? new Value<bool>(true)
             : throw new Refusal("score_is_not_higher", "An earlier run was at least as good");
     }
 

@@ -35,11 +35,16 @@ internal sealed class Api
         web.MapFallback("{*path}", Unmatched);
     }
 
-    public void Get(string path, Func<Query, object> handle, Call call = Call.Read) =>
-        Map(path, HttpMethods.Get, context => Answer(context, call, ReadQuery, handle));
+    public void Get(string path, Func<Query, object> handle) =>
+        Map(path, HttpMethods.Get, context => Answer(context, Call.Read, ReadQuery, AtOnce(handle)));
 
-    public void Post<T>(string path, Func<T, object> handle, Call call = Call.Read) =>
+    public void Post<T>(string path, Func<T, object> handle) => Post(path, AtOnce(handle));
+
+    /// <summary>For a handler that waits for a change; a call that stores what it is sent is a <see cref="Call.Write"/>.</summary>
+    public void Post<T>(string path, Func<T, Task<object>> handle, Call call = Call.Read) =>
         Map(path, HttpMethods.Post, context => Answer(context, call, ReadBody<T>, handle));
+
+    private static Func<T, Task<object>> AtOnce<T>(Func<T, object> handle) => request => Task.FromResult(handle(request));
 
     private static ValueTask<Query> ReadQuery(HttpRequest request) =>
         new(new Query(request.Query["LoginToken"].ToString(), request.Query["data"].ToString()));
@@ -71,12 +76,12 @@ internal sealed class Api
         return Send(context, StatusCodes.Status405MethodNotAllowed, Envelope.Failure("method_not_allowed", $"This call takes {allowed[0]}"));
     }
 
-    private async Task Answer<T>(HttpContext context, Call call, Func<HttpRequest, ValueTask<T>> read, Func<T, object> handle)
+    private async Task Answer<T>(HttpContext context, Call call, Func<HttpRequest, ValueTask<T>> read, Func<T, Task<object>> handle)
     {
         try
         {
             throttle.Admit(context, call);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", handle(await read(context.Request)), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await handle(await read(context.Request)), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {

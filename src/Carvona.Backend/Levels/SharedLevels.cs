@@ -56,13 +56,13 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
         $"SELECT key, rating, created, app_version, document FROM levels WHERE key = {ParseKey(query.Data)}",
         row => new DownloadReply(row.GetString(4), ReadView(row)))).FirstOrDefault() ?? throw NotFound();
 
-    private Value<string> Upload(UploadRequest request)
+    private async Task<object> Upload(UploadRequest request)
     {
         var document = Require.JsonObject(request.LevelData, Limits.LevelCharacters);
         if (!Version.TryParse(Require.Short(request.AppVersion), out var version))
             throw Refusal.Malformed("AppVersion must be dotted numbers");
 
-        return new(database.Write(sql =>
+        return new Value<string>(await database.WriteAsync(sql =>
         {
             var key = NewKey(sql);
             sql.Run($"""
@@ -74,11 +74,11 @@ internal sealed class SharedLevels(Database database, Logins logins, Secret secr
     }
 
     /// <summary>A player has one vote on a level, and may change it.</summary>
-    private Value<bool> Rate(RateRequest request)
+    private async Task<object> Rate(RateRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
         var (key, vote) = (ParseKey(request.UCLKey), request.IsRatedUp ? 1 : -1);
-        return new(database.Write(sql =>
+        return new Value<bool>(await database.WriteAsync(sql =>
         {
             if (!Exists(sql, key))
                 throw NotFound();

@@ -11,11 +11,11 @@ internal sealed class CampaignBoards(Database database, Logins logins, RunRules 
         api.Post<ListRequest>("leaderboard/list", List);
     }
 
-    private Value<bool> Submit(SubmitRequest request)
+    private async Task<object> Submit(SubmitRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
         var (board, seconds) = rules.Bounds.CampaignTime(request.LeaderboardIdentifier, request.Score);
-        return new(database.Write(sql => sql.Run($"""
+        return new Value<bool>(await database.WriteAsync(sql => sql.Run($"""
             INSERT INTO level_times VALUES ({board}, {player}, {seconds})
             ON CONFLICT (board, player) DO UPDATE SET seconds = excluded.seconds WHERE excluded.seconds < level_times.seconds
             """)) > 0);

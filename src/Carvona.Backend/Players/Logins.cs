@@ -12,8 +12,8 @@ public sealed class Logins
 
     internal Logins(Database database, Secret secret) => (this.database, this.secret) = (database, secret);
 
-    public void Add(string token, string account) =>
-        database.Write(sql => sql.Run($"""
+    public Task Add(string token, string account) =>
+        database.WriteAsync(sql => sql.Run($"""
             INSERT INTO logins VALUES ({Hash(token)}, {secret.LoginPlayerId(account)})
             ON CONFLICT (token_hash) DO UPDATE SET player = excluded.player
             """));

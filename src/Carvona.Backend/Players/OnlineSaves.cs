@@ -4,7 +4,7 @@ namespace Carvona.Backend;
 internal sealed class OnlineSaves(Database database, Logins logins)
 {
     /// <summary>Saves stored before tokens were taken out of them lose theirs now.</summary>
-    public void StripStoredTokens() => database.Write(sql =>
+    public static Task StripStoredTokens(Database database) => database.WriteAsync(sql =>
     {
         var saves = sql.Rows($"SELECT player, json FROM saves", row => (Player: row.GetString(0), Json: row.GetString(1)));
         foreach (var (player, json) in saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json))
@@ -26,18 +26,18 @@ internal sealed class OnlineSaves(Database database, Logins logins)
     }
 
     /// <summary>An empty save is the game's reset: the next download finds none.</summary>
-    private Value<bool> Upload(UploadRequest request)
+    private async Task<object> Upload(UploadRequest request)
     {
         var player = logins.Demand(Logins.FromBody(request.LoginToken));
         if (request.Json == "")
         {
-            database.Write(sql => sql.Run($"DELETE FROM saves WHERE player = {player}"));
-            return new(true);
+            await database.WriteAsync(sql => sql.Run($"DELETE FROM saves WHERE player = {player}"));
+            return new Value<bool>(true);
         }
 
         var save = SaveTokens.Stripped(Require.JsonObject(request.Json, Limits.SaveCharacters));
-        database.Write(sql => sql.Run($"INSERT INTO saves VALUES ({player}, {save}) ON CONFLICT (player) DO UPDATE SET json = excluded.json"));
-        return new(true);
+        await database.WriteAsync(sql => sql.Run($"INSERT INTO saves VALUES ({player}, {save}) ON CONFLICT (player) DO UPDATE SET json = excluded.json"));
+        return new Value<bool>(true);
     }
 
     private sealed record UploadRequest(string LoginToken = "", string Json = "");

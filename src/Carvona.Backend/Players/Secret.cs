@@ -12,14 +12,17 @@ internal sealed class Secret
 
     private readonly byte[] key;
 
-    public Secret(Database database, long? seed)
+    private Secret(byte[] key) => this.key = key;
+
+    /// <summary>The database's key, which its first start makes.</summary>
+    public static async Task<Secret> Open(Database database, long? seed)
     {
         var fresh = seed is { } given ? SHA256.HashData(BitConverter.GetBytes(given)) : RandomNumberGenerator.GetBytes(KeyBytes);
-        key = database.Write(sql =>
+        return new Secret(await database.WriteAsync(sql =>
         {
             sql.Run($"INSERT INTO secret VALUES (1, {fresh}) ON CONFLICT (id) DO NOTHING");
             return sql.Value<byte[]>($"SELECT key FROM secret")!;
-        });
+        }));
     }
 
     public byte[] Derive(string text) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text));

@@ -4,7 +4,8 @@ namespace Carvona.Backend;
 
 /// <summary>
 /// The store: readers on connections of their own, which never wait for a change, and one writer, which commits the changes
-/// that wait for it together. Each change still stands or falls alone, and its caller learns its own outcome once it is stored.
+/// that wait for it together. Each change still stands or falls alone, and its caller learns its own outcome once it is stored,
+/// holding no thread while it waits.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -31,9 +32,6 @@ internal sealed class Database : IDisposable
         using (var setup = new Sql(dialect))
             setup.RunScript(dialect.Schema);
 
-        // A caller waits for its change on its own thread, so that many must not starve the readers of threads.
-        ThreadPool.GetMinThreads(out var threads, out var completionThreads);
-        ThreadPool.SetMinThreads(Math.Max(threads, WaitingChanges + ChangesPerCommit + Readers), completionThreads);
         writerThread = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
         writerThread.Start();
     }
@@ -66,13 +64,11 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>All of the change is stored by the time this returns, or none of it. Throws <see cref="Busy"/> when too many wait.</summary>
-    public T Write<T>(Func<Sql, T> change)
+    /// <summary>All of the change is stored once this completes, or none of it. Fails with <see cref="Busy"/> at once when too many wait.</summary>
+    public Task<T> WriteAsync<T>(Func<Sql, T> change)
     {
         var pending = new Change<T>(change);
-        if (!waiting.TryAdd(pending))
-            throw new Busy();
-        return pending.Outcome.GetAwaiter().GetResult();
+        return waiting.TryAdd(pending) ? pending.Outcome : Task.FromException<T>(new Busy());
     }
 
     public void Dispose()
