@@ -29,6 +29,10 @@ public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
             Assert.Null(envelope["content"]);
             Assert.NotEqual("", (string?)envelope["error_description"]);
         }
+
+        // The save's path takes a download and an upload.
+        var (_, wrongMethod) = await Reply("playerdata/", "{}", HttpMethod.Delete);
+        Assert.Equal("This call takes GET or POST", (string?)wrongMethod["error_description"]);
     }
 
     [SkippableFact]

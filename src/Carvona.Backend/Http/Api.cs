@@ -73,7 +73,7 @@ internal sealed class Api
             return Send(context, StatusCodes.Status404NotFound, Envelope.Failure("not_found", "No such call"));
 
         context.Response.Headers.Allow = string.Join(", ", allowed);
-        return Send(context, StatusCodes.Status405MethodNotAllowed, Envelope.Failure("method_not_allowed", $"This call takes {allowed[0]}"));
+        return Send(context, StatusCodes.Status405MethodNotAllowed, Envelope.Failure("method_not_allowed", $"This call takes {string.Join(" or ", allowed)}"));
     }
 
     private async Task Answer<T>(HttpContext context, Call call, Func<HttpRequest, ValueTask<T>> read, Func<T, Task<object>> handle)
