@@ -33,6 +33,20 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     }
 
     [SkippableFact]
+    public async Task A_save_with_a_name_that_is_half_a_surrogate_pair_is_taken_and_one_stored_before_loses_its_token_at_the_next_start()
+    {
+        await Server.Logins.Add(Token, "ann");
+        const string OddSave = """{"\ud800":1,"gold":5}""";
+        await Call("playerdata/", new { LoginToken = Token, json = OddSave });
+        Assert.Equal(OddSave, (string?)(await Call($"playerdata?LoginToken={Token}"))["data"]);
+
+        Assert.Equal(1, Store.Run($$"""UPDATE saves SET json = '{"\ud800":1,"LoginToken":"{{Token}}"}'"""));
+        await Restart();
+        Assert.Equal("""{"\ud800":1,"LoginToken":""}""", (string?)(await Call($"playerdata?LoginToken={Token}"))["data"]);
+        Assert.Empty(Failures);
+    }
+
+    [SkippableFact]
     public async Task The_game_s_reset_an_empty_save_is_taken_and_leaves_nothing_stored()
     {
         await Server.Logins.Add(Token, "ann");

@@ -21,8 +21,7 @@ internal static class SaveTokens
         var tokens = new List<Range>();
         while (reader.Read())
         {
-            if (reader is not { TokenType: JsonTokenType.PropertyName, CurrentDepth: SaveMembers }
-                || !string.Equals(reader.GetString(), TokenKey, StringComparison.OrdinalIgnoreCase))
+            if (reader is not { TokenType: JsonTokenType.PropertyName, CurrentDepth: SaveMembers } || !IsTokenKey(ref reader))
                 continue;
 
             reader.Read();
@@ -45,5 +44,18 @@ internal static class SaveTokens
 
         stripped.AddRange(text[done..]);
         return Encoding.UTF8.GetString([.. stripped]);
+    }
+
+    /// <summary>JSON may escape half of a surrogate pair in a name, which no string can then hold; such a name is not the token's.</summary>
+    private static bool IsTokenKey(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return string.Equals(reader.GetString(), TokenKey, StringComparison.OrdinalIgnoreCase);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }
