@@ -51,8 +51,9 @@ internal sealed class DailyBoards(Database database)
         }
         catch (Exception failure) when (failure is not (Refusal or Busy))
         {
-            // The rankings may hold runs of the batch that was not stored.
-            rankings.Clear();
+            // The rankings may hold runs of the batch that was not stored; a board being loaded must not put its back.
+            lock (loading)
+                rankings.Clear();
             throw;
         }
     }

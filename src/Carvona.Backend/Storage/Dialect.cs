@@ -12,15 +12,15 @@ internal sealed class Dialect : IDisposable
 
     /// <summary>
     /// A ghost is some 35 KB of JSON that compresses to less than half, and the default compression took a millisecond of the
-    /// writer's for each one, more than all else a run costs. A server built without lz4 keeps the default;
-    /// one that has it already is left alone, since the change locks the table.
+    /// writer's for each one, more than all else a run costs. A server built without lz4, or older than version 14, keeps the
+    /// default; a column that has it already is left alone, since the change locks the table.
     /// </summary>
     private const string QuickGhosts = """
         DO $$ BEGIN
             IF (SELECT attcompression FROM pg_attribute WHERE attrelid = 'ghosts'::regclass AND attname = 'json') <> 'l' THEN
                 EXECUTE 'ALTER TABLE ghosts ALTER COLUMN json SET COMPRESSION lz4';
             END IF;
-        EXCEPTION WHEN feature_not_supported THEN NULL;
+        EXCEPTION WHEN feature_not_supported OR undefined_column THEN NULL;
         END $$;
         """;
 
