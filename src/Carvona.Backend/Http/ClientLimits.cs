@@ -13,6 +13,6 @@ public sealed record ClientLimits(int CallsPerSecond, int CallBurst, int StoredK
     /// </summary>
     public static readonly ClientLimits Players = new(CallsPerSecond: 20, CallBurst: 200, StoredKibPerSecond: 64, StoredKibBurst: 8 << 10);
 
-    /// <summary>For a backend whose every sender is trusted, such as a benchmark on loopback.</summary>
+    /// <summary>For a backend whose every sender is trusted, such as a test on loopback.</summary>
     public static readonly ClientLimits None = new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
 }
