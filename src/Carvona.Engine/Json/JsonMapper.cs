@@ -27,22 +27,36 @@ public static class JsonMapper
     }
 
     /// <exception cref="JsonException">The text is empty, is not JSON, or has a value of the wrong type.</exception>
-    public static T FromJson<T>(string json) => (T)Read(json, typeof(T), null);
+    public static T FromJson<T>(string json) => (T)Read(json, typeof(T), null, null);
+
+    /// <summary>
+    /// Reads what fits: a value of the wrong type or out of its type's range, or an empty entry of a list, costs that field or entry
+    /// alone. The field keeps its initial value, the entry is left out, and <paramref name="dropped"/> names each, such as
+    /// <c>Currencies.currencyData.goldAmount</c> or <c>Quests[2]</c>, with the reason.
+    /// </summary>
+    /// <exception cref="JsonException">The text is empty or is not JSON, or its root is not a <typeparamref name="T"/>.</exception>
+    public static T FromJsonKeepingWhatFits<T>(string json, out List<string> dropped)
+    {
+        var salvage = new Salvage();
+        var value = (T)Read(json, typeof(T), null, salvage);
+        dropped = salvage.Dropped;
+        return value;
+    }
 
     /// <summary>Replaces the fields of <paramref name="target"/> that the text names and keeps the others.</summary>
     /// <exception cref="JsonException">The text is empty, is not JSON, or has a value of the wrong type.</exception>
-    public static void Overwrite(string json, object target) => Read(json, target.GetType(), target);
+    public static void Overwrite(string json, object target) => Read(json, target.GetType(), target, null);
 
-    private static object Read(string json, Type type, object? target)
+    private static object Read(string json, Type type, object? target, Salvage? salvage)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json.TrimStart(ByteOrderMark)));
         try
         {
             reader.Read();
-            var value = JsonReading.Read(ref reader, type, target);
+            var value = JsonReading.Read(ref reader, type, target, salvage);
             return reader.Read() ? throw new JsonException("The text goes on after its end.") : value;
         }
-        catch (Exception e) when (e is InvalidOperationException or FormatException or OverflowException)
+        catch (Exception e) when (JsonReading.IsMisfit(e))
         {
             throw new JsonException($"The value at byte {reader.TokenStartIndex} does not fit a {type.Name}: {e.Message}", e);
         }

@@ -6,7 +6,7 @@ namespace Carvona.Engine.Json;
 /// <summary>Each method starts on the first token of a value and ends on its last.</summary>
 internal static class JsonReading
 {
-    public static object Read(ref Utf8JsonReader reader, Type type, object? current, bool skipsNullItems = false)
+    public static object Read(ref Utf8JsonReader reader, Type type, object? current, Salvage? salvage = null, bool skipsNullItems = false)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsEnum)
@@ -18,15 +18,22 @@ internal static class JsonReading
         {
             TypeCode.String => reader.GetString() ?? "",
             TypeCode.Boolean => reader.GetBoolean(),
-            TypeCode.Single => reader.GetSingle(),
-            TypeCode.Double => reader.GetDouble(),
+            TypeCode.Single => Finite(reader.GetSingle()),
+            TypeCode.Double => Finite(reader.GetDouble()),
             TypeCode.Decimal => reader.GetDecimal(),
             not TypeCode.Object => ReadWhole(ref reader, type),
             _ when type == typeof(byte[]) => ReadBytes(ref reader),
-            _ when JsonShape.ElementOf(type) is { } itemType => ReadItems(ref reader, type, itemType, skipsNullItems),
-            _ => ReadRecord(ref reader, current ?? Activator.CreateInstance(type, nonPublic: true)!),
+            _ when JsonShape.ElementOf(type) is { } itemType => ReadItems(ref reader, type, itemType, salvage, skipsNullItems),
+            _ => ReadRecord(ref reader, current ?? Activator.CreateInstance(type, nonPublic: true)!, salvage),
         };
     }
+
+    /// <summary>The faults of a value that does not fit its type, as opposed to a text that is no JSON.</summary>
+    public static bool IsMisfit(Exception fault) => fault is InvalidOperationException or FormatException or OverflowException;
+
+    // JSON has no infinity, so a number past a float's range reads as one only by overflowing.
+    private static T Finite<T>(T number) where T : IFloatingPointIeee754<T> =>
+        T.IsFinite(number) ? number : throw new OverflowException($"{number} is beyond the range of a {typeof(T).Name}.");
 
     // Going through decimal keeps all 64 bits and also accepts 3.0 or 1e3.
     private static object ReadWhole(ref Utf8JsonReader reader, Type type) =>
@@ -44,22 +51,26 @@ internal static class JsonReading
         return [.. bytes];
     }
 
-    private static object ReadItems(ref Utf8JsonReader reader, Type type, Type itemType, bool skipsNullItems)
+    private static object ReadItems(ref Utf8JsonReader reader, Type type, Type itemType, Salvage? salvage, bool skipsNullItems)
     {
         Expect(ref reader, JsonTokenType.StartArray);
         var items = type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(type)!;
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
         {
-            if (!skipsNullItems || reader.TokenType != JsonTokenType.Null)
+            if (reader.TokenType == JsonTokenType.Null && (skipsNullItems || salvage is not null))
             {
-                items.Add(Read(ref reader, itemType, null));
+                salvage?.Drop($"[{index}]", "an empty entry");
+            }
+            else if (TryRead(ref reader, itemType, null, salvage, $"[{index}]", skipsNullItems: false, out object? item))
+            {
+                items.Add(item);
             }
         }
 
         return items is ArrayList forArray ? forArray.ToArray(itemType) : items;
     }
 
-    private static object ReadRecord(ref Utf8JsonReader reader, object record)
+    private static object ReadRecord(ref Utf8JsonReader reader, object record, Salvage? salvage)
     {
         Expect(ref reader, JsonTokenType.StartObject);
         var members = JsonShape.Of(record.GetType());
@@ -71,13 +82,45 @@ internal static class JsonReading
             {
                 reader.Skip();
             }
-            else
+            else if (TryRead(ref reader, member.Field.FieldType, member.Field.GetValue(record), salvage, member.Key, member.SkipsNullItems,
+                out object? value))
             {
-                member.Field.SetValue(record, Read(ref reader, member.Field.FieldType, member.Field.GetValue(record), member.SkipsNullItems));
+                member.Field.SetValue(record, value);
             }
         }
 
         return record;
+    }
+
+    /// <summary>Without a salvage, a value that does not fit throws; with one, it is passed over, named, and answers false.</summary>
+    private static bool TryRead(
+        ref Utf8JsonReader reader, Type type, object? current, Salvage? salvage, string step, bool skipsNullItems, out object? value)
+    {
+        if (salvage is null)
+        {
+            value = Read(ref reader, type, current, null, skipsNullItems);
+            return true;
+        }
+
+        var start = reader;
+        salvage.Enter(step);
+        try
+        {
+            value = Read(ref reader, type, current, salvage, skipsNullItems);
+            return true;
+        }
+        catch (Exception misfit) when (IsMisfit(misfit))
+        {
+            reader = start;
+            reader.Skip();
+            salvage.Drop("", misfit.Message);
+            value = null;
+            return false;
+        }
+        finally
+        {
+            salvage.Leave();
+        }
     }
 
     private static JsonShape.Member? Find(ref Utf8JsonReader reader, JsonShape.Member[] members)
@@ -100,4 +143,18 @@ internal static class JsonReading
             throw new InvalidOperationException($"Expected {token} but found {reader.TokenType}.");
         }
     }
+}
+
+/// <summary>Where a read has got to, and what it has passed over on the way.</summary>
+internal sealed class Salvage
+{
+    private readonly List<string> steps = [];
+
+    public List<string> Dropped { get; } = [];
+
+    public void Enter(string step) => steps.Add(step);
+
+    public void Leave() => steps.RemoveAt(steps.Count - 1);
+
+    public void Drop(string step, string why) => Dropped.Add($"{string.Join('.', steps).Replace(".[", "[", StringComparison.Ordinal)}{step} ({why})");
 }

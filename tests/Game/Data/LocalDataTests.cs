@@ -22,11 +22,12 @@ public sealed class LocalDataTests : GameDataTest
         UserLevels Powerups StoreItems IAPPacks DailyQuestGrandPrize DailyChallengeRewards QuestModel SpecialOfferModel
         """;
 
-    public static TheoryData<string> Damage =>
-    [
-        "", "{\"Currencies\":{\"currencyData\":{\"goldAm", "\0\u0001\uFFFD\u00FF", "[1,2]",
-        "{\"Levels\":7,\"Currencies\":7,\"QuorUserId\":7}",
-    ];
+    /// <summary>Each damage, and whether the save is so damaged that it is set aside whole rather than read without what does not fit.</summary>
+    public static TheoryData<string, bool> Damage => new()
+    {
+        { "", true }, { "{\"Currencies\":{\"currencyData\":{\"goldAm", true }, { "\0\u0001\uFFFD\u00FF", true }, { "[1,2]", true },
+        { "{\"Levels\":7,\"Currencies\":7,\"QuorUserId\":7}", false },
+    };
 
     private string CachePath => Path.Join(Folder.Path, "data", "datasheet_parsed.txt");
     private string VersionPath => Path.Join(Folder.Path, "data", "datasheetVersion.txt");
@@ -91,7 +92,7 @@ public sealed class LocalDataTests : GameDataTest
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void DamagedFilesDoNotStopTheStartAndTheSaveIsKept(string damage)
+    public void DamagedFilesDoNotStopTheStartAndTheSaveIsKept(string damage, bool isSetAside)
     {
         StartData();
         Restart();
@@ -100,9 +101,9 @@ public sealed class LocalDataTests : GameDataTest
 
         LoadData();
 
-        Assert.True(Sheet.IsComplete && Tutorial.ShouldPlay && Save.QuorUserId.Length > 0 && RemoteSettingsUtil.ShouldShowPromoBanner);
-        string kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
-        Assert.NotEqual(SavePath, kept);
+        Assert.True(Sheet.IsComplete && Save.QuorUserId.Length > 0 && RemoteSettingsUtil.ShouldShowPromoBanner);
+        Assert.Equal((isSetAside, !isSetAside), (Tutorial.ShouldPlay, File.Exists(SavePath)));
+        string kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SavePath)!), path => path != SavePath);
         Assert.Equal(damage, File.ReadAllText(kept));
         Assert.Contains(TakeLog(), entry => entry.Message.Contains(kept));
     }

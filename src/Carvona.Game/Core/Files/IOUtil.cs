@@ -53,6 +53,16 @@ public sealed partial class IOUtil : Singleton<IOUtil>
         return from == to || Succeeds(() => File.Move(from, to, overWriteDestination));
     }
 
+    /// <summary>Copies a file byte for byte to a new name in the same sub-folder. Answers false, and writes nothing, when the name is taken.</summary>
+    public static bool CopyFile(string source, string destination, string subPath)
+    {
+        if (Locate(source, subPath) is not { } from || Locate(destination, subPath) is not { } to)
+            return false;
+        if (!File.Exists(from) || File.Exists(to))
+            return false;
+        return Attempt(() => File.ReadAllBytes(from)) is { } bytes && Write(to, bytes);
+    }
+
     /// <summary>The bare names of the matching files, without folder and extension.</summary>
     public static List<string> GetFilesIn(
         string subPath, string? fileExtension = null, bool searchInSubDirectories = false, params IEnumerable<string>? excludedFiles)

@@ -5,14 +5,32 @@ public sealed partial class DataManager
     // It may be all that is left of the player's progress, and the next save would overwrite it.
     private static void MoveUnreadableSaveAside()
     {
-        var names = Enumerable.Range(1, 99).Select(attempt =>
-            string.Create(
-                CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_unreadable_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"));
-        if (!SaveFolderHas(playerDataLocalFileName) || names.FirstOrDefault(name => !SaveFolderHas(name)) is not { } keptAs)
+        if (!SaveFolderHas(playerDataLocalFileName) || FreeName("unreadable") is not { } keptAs)
             return;
         if (IOUtil.RenameFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath, overWriteDestination: false))
             Log.Error($"DataManager - The unreadable save was kept as {KeptPath(keptAs)}");
     }
+
+    /// <summary>
+    /// The save goes on without what did not fit, and the next save writes over it, so the file as it stands is copied first. Where no
+    /// copy can be made, the file itself is moved aside, as an unreadable one is.
+    /// </summary>
+    private static void KeepRepairedSave(List<string> repaired)
+    {
+        string what = string.Join(", ", repaired);
+        if (FreeName("repaired") is { } keptAs && IOUtil.CopyFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath))
+        {
+            Log.Warning($"DataManager - The save loads without {what}; the file as it was is kept as {KeptPath(keptAs)}");
+            return;
+        }
+        Log.Error($"DataManager - The save loads without {what}, and could not be copied");
+        MoveUnreadableSaveAside();
+    }
+
+    private static string? FreeName(string kind) => Enumerable.Range(1, 99)
+        .Select(attempt => string.Create(
+            CultureInfo.InvariantCulture, $"{playerDataLocalFileName}_{kind}_{Clock.LocalNow:yyyy-MM-dd_HHmmss}_{attempt}"))
+        .FirstOrDefault(name => !SaveFolderHas(name));
 
     /// <summary>
     /// This version drops the keys that it does not know at its next save, so a player who goes back loses nothing for good. Each

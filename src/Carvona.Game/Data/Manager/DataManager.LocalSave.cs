@@ -20,10 +20,13 @@ public sealed partial class DataManager
         }
         loadLocalPlayerDataCallback = callback;
         string? text = IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath);
-        var save = ReadJson<PlayerData>(text);
+        List<string> repaired = [];
+        var save = string.IsNullOrEmpty(text) ? null : PlayerData.Read(text, out repaired);
         if (save is null)
             MoveUnreadableSaveAside();
-        else if (new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version))
+        else if (repaired.Count > 0)
+            KeepRepairedSave(repaired);
+        if (save is not null && new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version))
             KeepSaveOfLaterVersion(text!, save);
         return loadLocalPlayerDataRoutine = StartRoutine(LoadPlayerDataRoutine(save));
     }
