@@ -14,13 +14,15 @@ public sealed class PlayerDailyLoginModel
 
     public int DailyLoginCount => dailyLoginData.dailyLoginCount;
 
-    /// <summary>Counts the day and saves when it answers true.</summary>
+    /// <summary>
+    /// Counts the day when it answers true, but does not save it: the day reaches the disk in the one save that pays its bonus, since a
+    /// day that is saved as counted is never paid again.
+    /// </summary>
     public bool IsANewLoginDay()
     {
         if (!DaysHavePassedForIdentifier(LoginStamp, 1))
             return false;
         dailyLoginData.dailyLoginCount++;
-        GameController.Instance.SavePlayerData(saveOnline: false);
         return true;
     }
 
