@@ -32,7 +32,7 @@ public static class JsonMapper
     /// <summary>
     /// Reads what fits: a value of the wrong type or out of its type's range, or an empty entry of a list, costs that field or entry
     /// alone. The field keeps its initial value, the entry is left out, and <paramref name="dropped"/> names each, such as
-    /// <c>Currencies.currencyData.goldAmount</c> or <c>Quests[2]</c>, with the reason.
+    /// <c>Currencies.currencyData.goldAmount</c> or <c>QuestManagerSaveData.quests[2]</c>, with the reason.
     /// </summary>
     /// <exception cref="JsonException">The text is empty or is not JSON, or its root is not a <typeparamref name="T"/>.</exception>
     public static T FromJsonKeepingWhatFits<T>(string json, out List<string> dropped)
