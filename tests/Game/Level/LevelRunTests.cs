@@ -311,6 +311,25 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(own, Save.CharacterSkinSelections.GetSelectedIdentifier());
     }
 
+    [Fact]
+    public void ADeadRiderOnTheLineTakesTheSuperheroOffAndTheCheckpointBringsBackTheOwnRide()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
+        string own = Save.RideSkinSelections.GetSelectedIdentifier();
+        Level.SetSuperHeroCharacter(true);
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        Assert.NotEqual(own, Level.SpawnedRider!.RideInstance!.rideIdentifier);
+
+        Rider.Character!.OnHitHead();
+        Level.OnWinGame();
+        Assert.False(Level.SuperHeroPowerupIsActive);
+        Run(1.5f);
+        PressKey(Key.Enter);
+        RunUntil(() => Level.GameState == GameState.Playing);
+        Assert.Equal(own, Level.SpawnedRider!.RideInstance!.rideIdentifier);
+    }
+
     [Theory]
     [InlineData(3, true, 4)]
     [InlineData(3, false, 3)]
