@@ -54,20 +54,20 @@ public sealed class LevelRunTests : RidingTest
         Set(Flip, "10");
         ScoreEffectContainer popup = Hud.obstacleBonusEffects;
         Label pending = Hud.textDelayedScore!;
-        float alpha() => popup.outEffects[0].Object.Get<CanvasGroup>()!.Alpha;
+        float Alpha() => popup.outEffects[0].Object.Get<CanvasGroup>()!.Alpha;
 
         Level.OnPlayerDidStunt(Flip);
         RunFrames(2);
         Assert.Equal("10", pending.Text);
         Run(Level.scoreManager.multiplierDuration + 0.05f);
         Assert.Equal("0", pending.Text);
-        Assert.True(alpha() < 1, "the popup fades");
+        Assert.True(Alpha() < 1, "the popup fades");
 
         Level.OnPlayerDidStunt(Flip);
         RunFrames(1);
         Assert.Equal((false, true), (popup.inEffects.Any(group => group.isPlaying), popup.bounceEffects.Any(group => group.isPlaying)));
         Run(0.5f);
-        Assert.Equal(1, alpha());
+        Assert.Equal(1, Alpha());
         Assert.Equal("10", pending.Text);
     }
 
