@@ -47,7 +47,6 @@ public static class RaceCameras
     private static Camera AddRig(SceneObject carrier, Vector3 focus, FollowingCamera follower)
     {
         follower.Target = new SceneObject("Camera Target") { LocalPosition = focus }.Add<Followable>();
-        follower.Overrun = new Vector3(6, 0.8f, 2);
         follower.cameraComponent = new Camera { FieldOfView = FieldOfView, Enabled = false };
         carrier.With(follower.Target.Object, new SceneObject("Following Camera").With(follower.cameraComponent, follower));
         return follower.cameraComponent;

@@ -48,6 +48,30 @@ public sealed class LevelRunTests : RidingTest
     }
 
     [Fact]
+    public void ThePendingChainReadsZeroOnceSettledAndAStuntDuringTheFadeBouncesThePopupBackUp()
+    {
+        StartRace(route => Flat(route, 30));
+        Set(Flip, "10");
+        ScoreEffectContainer popup = Hud.obstacleBonusEffects;
+        Label pending = Hud.textDelayedScore!;
+        float Alpha() => popup.outEffects[0].Object.Get<CanvasGroup>()!.Alpha;
+
+        Level.OnPlayerDidStunt(Flip);
+        RunFrames(2);
+        Assert.Equal("10", pending.Text);
+        Run(Level.scoreManager.multiplierDuration + 0.05f);
+        Assert.Equal("0", pending.Text);
+        Assert.True(Alpha() < 1, "the popup fades");
+
+        Level.OnPlayerDidStunt(Flip);
+        RunFrames(1);
+        Assert.Equal((false, true), (popup.inEffects.Any(group => group.isPlaying), popup.bounceEffects.Any(group => group.isPlaying)));
+        Run(0.5f);
+        Assert.Equal(1, Alpha());
+        Assert.Equal("10", pending.Text);
+    }
+
+    [Fact]
     public void ARespawnKeepsTheTimeAndWhatWasEarnedUpToTheCheckpoint()
     {
         StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
@@ -309,6 +333,25 @@ public sealed class LevelRunTests : RidingTest
 
         Level.RestoreCharacterAndRide();
         Assert.Equal(own, Save.CharacterSkinSelections.GetSelectedIdentifier());
+    }
+
+    [Fact]
+    public void ADeadRiderOnTheLineTakesTheSuperheroOffAndTheCheckpointBringsBackTheOwnRide()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
+        string own = Save.RideSkinSelections.GetSelectedIdentifier();
+        Level.SetSuperHeroCharacter(true);
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        Assert.NotEqual(own, Level.SpawnedRider!.RideInstance!.rideIdentifier);
+
+        Rider.Character!.OnHitHead();
+        Level.OnWinGame();
+        Assert.False(Level.SuperHeroPowerupIsActive);
+        Run(1.5f);
+        PressKey(Key.Enter);
+        RunUntil(() => Level.GameState == GameState.Playing);
+        Assert.Equal(own, Level.SpawnedRider!.RideInstance!.rideIdentifier);
     }
 
     [Theory]

@@ -44,13 +44,19 @@ public class RaceCameraTests : RidingTest
     }
 
     [Fact]
-    public void ViewStaysAboveTheGroundWhenTheRiderFalls()
+    public void ARiderThatFallsOutOfTheLevelStaysInView()
     {
         Run(2.1f);
         Throw(30, Vector3.Zero);
         Body.Position += new Vector3(0, 0, 5);
+        Run(0.5f);
 
-        Run(8, () => Assert.InRange(View.Object.Position.Y, 0.6f, 60));
+        Run(8, () =>
+        {
+            var place = OnScreen(Rider.CenterOfMass.Position);
+            Assert.InRange(place.X, 0.15f, 0.85f);
+            Assert.InRange(place.Y, 0.15f, 0.85f);
+        });
 
         Assert.InRange(Body.Position.Y, -500, -20);
     }

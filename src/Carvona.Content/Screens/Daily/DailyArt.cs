@@ -19,6 +19,10 @@ public static class DailyArt
 
     public static Sprite Crest(DailyChallengeLeague league) => Load($"league-{league}");
 
+    /// <summary>What a player's level stands on, in the metal of a league.</summary>
+    public static List<DailyChallengeSpritePair> LevelBadges =>
+        [.. Enum.GetValues<DailyChallengeLeague>().Select(league => new DailyChallengeSpritePair { League = league, sprite = Load($"level-{league}") })];
+
     public static Sprite Medal(DailyChallengeLeague metal) => Load($"medal-{metal}");
 
     public static Color ColorOf(DailyChallengeLeague metal) => metal switch

@@ -12,6 +12,11 @@ public sealed class DailyChallengeTableViewCell : ListCell
     public Label rank = null!, playername = null!, score = null!;
     public RiderPictures pictures = null!;
     public SceneObject playerLevelParentObj = null!;
+    public Image levelBackgroundImage = null!;
+
+    /// <summary>The level badge of each league; a row wears that of the player's highest league.</summary>
+    public List<DailyChallengeSpritePair> levelSprites = [];
+
     public Label playerlevel = null!;
     public Label deltaRankText = null!;
     public Image updownRankImage = null!;
@@ -24,8 +29,7 @@ public sealed class DailyChallengeTableViewCell : ListCell
     {
         onGhostWanted = () => owner.OnClickedDownloadGhostButton?.Invoke(row);
         raceGhostButtonParentObj.SetActive(row.HasGhostData);
-        playerLevelParentObj.SetActive(row.PlayerLevel != 0);
-        playerlevel.Text = $"{row.PlayerLevel}";
+        ShowLevel(row.PlayerLevel);
         playername.Text = row.Name;
         score.Text = Edition.Is(GameType.Vantor)
             ? row.Score.ToString(CultureInfo.InvariantCulture)
@@ -37,10 +41,21 @@ public sealed class DailyChallengeTableViewCell : ListCell
 
     public void OnClickedDownloadGhostDataButton() => onGhostWanted?.Invoke();
 
+    private void ShowLevel(int level)
+    {
+        playerLevelParentObj.SetActive(level != 0);
+        if (level == 0)
+            return;
+
+        DailyChallengeLeague league = DailyChallengeModel.GetHighestUnlockedLeague();
+        levelBackgroundImage.Sprite = levelSprites.Find(pair => pair.League == league)?.sprite ?? levelBackgroundImage.Sprite;
+        playerlevel.Text = $"{level}";
+    }
+
     private void ShowRank(DailyChallengeCellData row)
     {
         rank.Text = $"{row.Rank}";
-        podiumImage.Sprite = podiumSprites.ElementAtOrDefault(row.Rank - 1);
+        podiumImage.Sprite = row.IsUser ? null : podiumSprites.ElementAtOrDefault(row.Rank - 1);
         podiumImage.Enabled = podiumImage.Sprite is not null;
 
         long fall = (long)row.Rank - row.PreviousRank;

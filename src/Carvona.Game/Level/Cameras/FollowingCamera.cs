@@ -24,14 +24,10 @@ public sealed class FollowingCamera : Component
     public Rect PlayerScreenArea;
     public float PlayerAdjustment;
 
-    /// <summary>How far, on each axis, it still follows a target that has left the level.</summary>
-    public Vector3 Overrun = Vector3.One;
-
     private Vector3 smoothFollowVectorPass;
     private Vector3 smoothFollowVector;
     private float smoothSpeedPass;
     private float smoothSpeed;
-    private Vector3? lastInsideLevel;
 
     /// <summary>Half the width and height that the camera sees at distance 1.</summary>
     private Vector2 viewSize;
@@ -48,7 +44,7 @@ public sealed class FollowingCamera : Component
         var yaw = -MathF.Atan(horizon.X / MathF.Sqrt(horizon.Y * horizon.Y + 1));
         var distance = DistanceRange.X * MathF.Pow(DistanceRange.Y / DistanceRange.X, Sigmoid(smoothSpeed * DistanceAdjustment));
         Object.Rotation = Quaternion.Euler(pitch * Scalar.ToDegrees, yaw * Scalar.ToDegrees, 0);
-        Object.Position = Focus(Target.Object.Position) - Object.Rotation * DirectionTo(PlayerScreenArea, PlayerAdjustment) * distance;
+        Object.Position = Target.Object.Position - Object.Rotation * DirectionTo(PlayerScreenArea, PlayerAdjustment) * distance;
     }
 
     protected override void OnCreate()
@@ -75,17 +71,6 @@ public sealed class FollowingCamera : Component
     }
 
     protected override void OnLateFrame() => Aim();
-
-    /// <summary>Eases to a halt at the level's edge, rather than follow a falling rider under the ground.</summary>
-    private Vector3 Focus(Vector3 target)
-    {
-        if (!TrackManager.Exists || TrackManager.Instance.CheckPlayerInsideBounds(target))
-            lastInsideLevel = target;
-
-        var inside = lastInsideLevel ?? target;
-        var beyond = (target - inside) / Overrun;
-        return inside + new Vector3(Sigmoid(beyond.X), Sigmoid(beyond.Y), Sigmoid(beyond.Z)) * Overrun;
-    }
 
     /// <summary>The direction, in the camera's space, that shows at the area's present place on the screen.</summary>
     private Vector3 DirectionTo(Rect area, float adjustment)

@@ -18,7 +18,6 @@ public sealed class HudPopups(GameHUDViewController hud)
 
         hud.textObstacleBonus?.Text = text;
         hud.textObstacleBonusMultiplier?.Text = $"×{multiplier}";
-        HudNumbers.Show(hud.textDelayedScore, 0);
         PlayForChainWindow(hud.obstacleBonusEffects);
     }
 

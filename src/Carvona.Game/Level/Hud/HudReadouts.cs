@@ -58,8 +58,6 @@ public sealed class HudReadouts(GameHUDViewController hud)
         else if (IsTrial)
             HudNumbers.Show(hud.textGameScore, score.NormalTrialScore);
 
-        // A settled chain keeps its total while its popup fades.
-        if ((IsTrial ? score.DelayedTrialScore : score.DelayedCoinScore) is > 0 and long pending)
-            HudNumbers.Show(hud.textDelayedScore, pending);
+        HudNumbers.Show(hud.textDelayedScore, IsTrial ? score.DelayedTrialScore : score.DelayedCoinScore);
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class LevelManager
         if (GameState == GameState.Finished)
             return;
 
+        // Off whatever follows: a dead rider that rolls over the line comes back from its checkpoint in its own skins.
+        RestoreCharacterAndRide();
         if (Mode == GameMode.DailyScoreChallenge)
             FinishDailyRace();
         else if (!IsDaily && !didWinNonDailyChallengeGame && Rider is { Character.IsAlive: true })
