@@ -35,7 +35,7 @@ public class PointerTests : UITest
     [InlineData("disabled", "")]
     [InlineData("group disabled", "")]
     [InlineData("group lets through", "behind")]
-    [InlineData("faded out", "behind")]
+    [InlineData("faded out", "")]
     [InlineData("raycaster off", "behind")]
     [InlineData("clipped", "behind")]
     [InlineData("scaled to nothing", "behind")]

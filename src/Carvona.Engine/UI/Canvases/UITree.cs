@@ -29,15 +29,13 @@ internal static class UITree
         }
     }
 
-    /// <summary>The index of the frontmost shown graphic that takes a pointer at this point, or -1.</summary>
+    /// <summary>The index of the frontmost graphic that takes a pointer at this point, or -1.</summary>
     public static int FindHit(Vector2 point)
     {
         for (var i = GraphicList.Count - 1; i >= 0; i--)
         {
             var (graphic, _, around) = GraphicList[i];
-            // What a group has faded out entirely is hidden, and a hidden screen or list takes no pointer.
-            if (around is { TakesInput: true, Alpha: > 0 } && graphic is { TakesPointer: true, IsLive: true } && around.Clip.Contains(point)
-                && Hits(graphic, point))
+            if (around.TakesInput && graphic is { TakesPointer: true, IsLive: true } && around.Clip.Contains(point) && Hits(graphic, point))
                 return i;
         }
 
