@@ -58,6 +58,18 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
     }
 
     [SkippableFact]
+    public async Task Matchmaking_never_sets_a_guest_against_their_own_run()
+    {
+        await Call(Submit, Run("ann", 100));
+        foreach (var score in new[] { 0, 100 })
+            Assert.Equal("no_opponent_found", await ErrorOf("dailychallenge/matchmaking", new { Score = score, MaxScore = 250, League = "Bronze", GuestUserId = "ann" }));
+
+        await Call(Submit, Run("bob", 900));
+        var found = await Call("dailychallenge/matchmaking", new { Score = 0, MaxScore = 250, League = "Bronze", GuestUserId = "ann" });
+        Assert.Equal(Ghost(900), (string?)found["JSONGhostData"]);
+    }
+
+    [SkippableFact]
     public async Task A_new_day_refuses_the_old_one_and_tells_each_league_s_rank_once()
     {
         var day = (string)(await Call("dailychallenge/getinformation"))["DayIdentifier"]!;

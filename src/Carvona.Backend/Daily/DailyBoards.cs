@@ -22,11 +22,18 @@ internal sealed class DailyBoards(Database database)
     public string? Ghost(Board board, string player) =>
         database.Read(sql => sql.Value<string>($"SELECT json FROM ghosts WHERE board = {board.Key} AND player = {player}"));
 
-    /// <summary>The runs a little better than the score; failing those the next better one, or else the best there is.</summary>
-    public List<DailyResult> Opponents(Board board, float score, float highest)
+    /// <summary>
+    /// The runs a little better than the score; failing those the next better one, or else the best there is. The player who
+    /// asks is never among them, whatever their score.
+    /// </summary>
+    public List<DailyResult> Opponents(Board board, float score, float highest, string self)
     {
-        var better = Select($"SELECT * FROM scores WHERE board = {board.Key} AND score > {score} ORDER BY score LIMIT {OpponentChoices}");
-        return better.Count == 0 ? Best(board, 0, 1) : [.. better.Where((run, place) => place == 0 || run.Score <= highest)];
+        var better = Select($"""
+            SELECT * FROM scores WHERE board = {board.Key} AND player <> {self} AND score > {score} ORDER BY score LIMIT {OpponentChoices}
+            """);
+        return better.Count == 0
+            ? Select($"SELECT * FROM scores WHERE board = {board.Key} AND player <> {self} ORDER BY score DESC, id LIMIT 1")
+            : [.. better.Where((run, place) => place == 0 || run.Score <= highest)];
     }
 
     /// <summary>Returns false, and changes nothing, when the player has done at least as well before.</summary>

@@ -56,7 +56,9 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
     private MatchReply Match(MatchRequest request)
     {
         var board = BoardOf(request.DayIdentifier, request.League);
-        var choices = boards.Opponents(board, Require.Finite(request.Score), Require.Finite(request.MaxScore));
+        // A game that names nobody is older than the guest id in this call, and may meet its own run.
+        var self = request.GuestUserId == "" ? "" : PlayerOf(request.GuestUserId);
+        var choices = boards.Opponents(board, Require.Finite(request.Score), Require.Finite(request.MaxScore), self);
         if (choices.Count == 0)
             throw new Refusal("no_opponent_found", "Nobody has raced in this league today");
 

@@ -8,7 +8,7 @@ internal sealed record BoardRequest(
     string GuestUserId = "", string LeaderboardIdentifier = "", int StartRange = 0, int EndRange = -1, bool IncludeSelf = false,
     string DayIdentifier = "");
 
-internal sealed record MatchRequest(float Score = 0f, float MaxScore = 0f, string League = "", string DayIdentifier = "");
+internal sealed record MatchRequest(float Score = 0f, float MaxScore = 0f, string League = "", string DayIdentifier = "", string GuestUserId = "");
 
 internal sealed record GhostRequest(string UserId = "", string League = "", string DayIdentifier = "");
 

@@ -124,6 +124,22 @@ public class ListTests : UITest, IListSource
         Assert.Equal((200f, true), (view.Offset.Y, below.IsSelected));
     }
 
+    [Fact]
+    public void OnlyTheScrollBarsThumbMovesTheListAndNotItsBareTrack()
+    {
+        var bar = Box(list.Object, 10, 300, x: 95).With(new HitArea());
+        var thumb = Box(bar).With(new Image());
+        bar.Add(new ScrollBar { View = list.View, Thumb = thumb.Rect });
+        RunFrames();
+
+        Click(bar.Rect.ScreenBounds.Center);
+        Assert.Equal(0, list.View.Offset.Y);
+
+        // The shortest thumb leaves 88% of the track to travel.
+        Drag(thumb.Rect.ScreenBounds.Center, new Vector2(0, -100));
+        Assert.Equal(100 / (300 * 0.88f), list.View.Offset.Y / list.View.MaxOffset.Y, 0.01f);
+    }
+
     private Template<ListCell> CellTemplate(string name) => new(() =>
     {
         var cell = new SceneObject(name).With(new Image()).Add<ListCell>();

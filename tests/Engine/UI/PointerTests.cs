@@ -35,6 +35,7 @@ public class PointerTests : UITest
     [InlineData("disabled", "")]
     [InlineData("group disabled", "")]
     [InlineData("group lets through", "behind")]
+    [InlineData("faded out", "")]
     [InlineData("raycaster off", "behind")]
     [InlineData("clipped", "behind")]
     [InlineData("scaled to nothing", "behind")]
@@ -52,6 +53,7 @@ public class PointerTests : UITest
             case "disabled": front.Interactable = false; break;
             case "group disabled": panel.Add(new CanvasGroup { Interactable = false }); break;
             case "group lets through": panel.Add(new CanvasGroup { BlocksRaycasts = false }); break;
+            case "faded out": panel.Add(new CanvasGroup { Alpha = 0 }); break;
             case "raycaster off": canvas.Raycaster.Enabled = false; break;
             case "clipped": panel.Add<Clipper>(); break;
             case "scaled to nothing": panel.LocalScale = Vector3.Zero; break;

@@ -121,6 +121,19 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task A_second_race_names_the_player_as_the_board_does_and_never_sets_them_against_their_own_run()
+    {
+        using var game = new PlayedGame("rookie");
+        string seen = await game.PlaySteps($"""
+            {FirstRace}; run daily-to-lobby.play; look
+            click daily_race_btn; until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look
+            """);
+
+        string name = Regex.Match(seen, "\"1\" \"\\d+\" \"([\\w ]+)\" \"\\d+m\"").Groups[1].Value;
+        Assert.Matches($"\"Daily Challenge\" \"\\d+\" \"{name}\" \"0\" \"Target\"", seen);
+    }
+
+    [Fact]
     public async Task At_midnight_the_open_lobby_moves_on_to_the_new_day()
     {
         using var game = new PlayedGame("rookie");

@@ -62,6 +62,23 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public async Task NoPieceIsLeftWhereItRunsIntoTheFinish()
+    {
+        // Forty metres of the gap of forty-five are filled; fifteen more snap to their end and run ten into the finish.
+        await Edit("""
+            drag OfferTrackLong 482,352; drag OfferTrackLong 642,352; drag OfferTrackShort 742,352; drag OfferTrackShort 796,352
+            until "6 / 100"; drag OfferTrackLong 902,352; wait 1; until "6 / 100"
+            click 796,360; drag MoveHandle 900,352; wait 1; click editor_save_btn
+            """);
+
+        List<PieceData> chain = [Level.Blocks.Single(block => block.IsStart)];
+        while (chain[^1].Neighbors[PieceData.Next] is { Length: > 0 } next)
+            chain.Add(Level.Blocks.Single(block => block.ID == next));
+        Assert.Equal([0, 15, 30, 45, 50], chain.Select(block => MathF.Round(block.Position.X, 2)));
+        Assert.Equal(6, Level.Blocks.Count);
+    }
+
+    [Fact]
     public async Task RepeatedTapsReachEveryPieceOfAHeap()
     {
         await Edit("""

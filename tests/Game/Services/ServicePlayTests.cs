@@ -43,6 +43,9 @@ public sealed class ServicePlayTests : IDisposable
         Assert.False((bool)game.Save["DidUserRateApp"]!);
     }
 
+    [Fact]
+    public Task ALoginGivenUpWithCancelCanBeStartedAgain() => game.Play("connect-cancel.play");
+
     private Task<string> ReturnFromARaceAt(string promotion, string steps)
     {
         string order = ContentFiles.ReadText("sheets/settings.csv").Split('\n').Single(line => line.StartsWith(Constants.PROMO_ORDER_PER_LEVEL));

@@ -110,6 +110,18 @@ public sealed class StorePlayTests
         Assert.Equal(25 - 2, Balances(game.Save).Diamonds);
     }
 
+    [Fact]
+    public async Task AClickBesideTheRowsLeavesTheGoldInSight()
+    {
+        using var game = new PlayedGame("rookie");
+        string sight = await game.PlaySteps("""
+            run to-menu.play; click menu_store_btn; click store_tab_gold; wait 1
+            click StoreTableViewHandler/ScrollBar; wait 1; look
+            """);
+
+        Assert.Contains("\"39000\"", sight);
+    }
+
     private static async Task AssertBalancesAfterRestart(PlayedGame game, int gold, int diamonds)
     {
         Assert.Equal((gold, diamonds), Balances(game.Save));

@@ -130,8 +130,10 @@ public static class UIEvents
     {
         if (!Enabled || !Surroundings.Window.Clip.Contains(point))
             return null;
+        // What a group has faded out entirely is hidden: it still covers what lies behind, as it did while it faded, but a
+        // hidden screen or list takes nothing itself.
         if (UITree.FindHit(point) is >= 0 and var index)
-            return UITree.Graphics[index].Graphic.Object;
+            return UITree.Graphics[index].Around.Alpha > 0 ? UITree.Graphics[index].Graphic.Object : null;
 
         foreach (var picker in WorldPickers)
         {

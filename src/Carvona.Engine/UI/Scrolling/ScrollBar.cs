@@ -7,6 +7,7 @@ public sealed class ScrollBar : UIElement, IPressTarget, IDragTarget
 
     private CanvasGroup group = null!;
     private float grip;
+    private bool isHeld;
 
     public ScrollView View { get; set; } = null!;
 
@@ -21,21 +22,18 @@ public sealed class ScrollBar : UIElement, IPressTarget, IDragTarget
 
     private float ThumbStart => View.NormalizedPosition[Axis] * (1 - ThumbLength);
 
+    /// <summary>Only the thumb is held: the track shows nothing, and a press on it beside a row must not throw the list elsewhere.</summary>
     public void OnPointerDown(PointerEvent e)
     {
         grip = FractionAt(e) - ThumbStart;
-        if (grip < 0 || grip > ThumbLength)
-            grip = ThumbLength / 2;
-        OnDrag(e);
+        isHeld = grip >= 0 && grip <= ThumbLength;
     }
 
-    public void OnPointerUp(PointerEvent e)
-    {
-    }
+    public void OnPointerUp(PointerEvent e) => isHeld = false;
 
     public void OnDrag(PointerEvent e)
     {
-        if (View.IsLive && ThumbLength < 1)
+        if (isHeld && View.IsLive && ThumbLength < 1)
             View.NormalizedPosition = View.NormalizedPosition.WithElement(Axis, (FractionAt(e) - grip) / (1 - ThumbLength));
     }
 

@@ -22,6 +22,8 @@ public sealed class DailyChallengeRetrieveScoresRequest : BaseRequest
 
 public sealed class DailyChallengeMatchmakingRequest : BaseRequest
 {
+    /// <summary>The player who asks, whom the backend never offers as the opponent.</summary>
+    public string GuestUserId = "";
     public float Score;
     public float MaxScore;
     public string League = "";

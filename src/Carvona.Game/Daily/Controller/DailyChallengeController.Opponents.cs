@@ -13,11 +13,15 @@ public sealed partial class DailyChallengeController
     /// <summary>None when the league's target is raced instead.</summary>
     public DailyChallengePlayer? CurrentOtherPlayer { get; private set; }
 
+    /// <summary>The name that the backend gives the player on the board, once a board with their row has been read.</summary>
+    private string boardName = "";
+
     private static SocialNetworkWrapper Social => SocialNetworkWrapper.Instance;
 
-    public static string GetOwnPlayerName() => Social.GetNameFromNetwork(PXSocialNetwork.Facebook) is { Length: > 0 } name
+    /// <summary>The player is named as the board names them; before it has, after their guest id.</summary>
+    public string GetOwnPlayerName() => Social.GetNameFromNetwork(PXSocialNetwork.Facebook) is { Length: > 0 } name
         ? name
-        : $"Guest {string.Concat(Save.QuorUserId.Take(GuestNameLength))}";
+        : boardName is { Length: > 0 } ? boardName : $"Guest {string.Concat(Save.QuorUserId.Take(GuestNameLength))}";
 
     public DailyChallengePlayer UpdateOwnPlayer()
     {
@@ -111,6 +115,7 @@ public sealed partial class DailyChallengeController
         float ownScore = CurrentOwnPlayer?.Score ?? 0;
         yield return matchmakingWebRequest = DailyCalls.Send(new DailyChallengeMatchmakingRequest
         {
+            GuestUserId = Save.QuorUserId,
             Score = ownScore,
             MaxScore = ownScore + DailyChallengeModel.GetMaxScoreDifference(league),
             League = league.GetIdentifier(),

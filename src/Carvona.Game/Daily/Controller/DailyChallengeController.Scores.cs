@@ -49,7 +49,11 @@ public sealed partial class DailyChallengeController
 
         DailyChallengeScoreRanksResponse? board = Read(call).Content;
         if (board?.ownScore is { } own)
+        {
             CurrentOwnPlayer = Participant(own.UserId, own.Name, own.CharacterId, own.RideId, own.Score, own.IsFacebookUser);
+            if (own.IsUser && own.Name.Length > 0)
+                boardName = own.Name;
+        }
         callback(board);
     }
 

@@ -9,7 +9,31 @@ public abstract class GizmoHandle : Button, IDragTarget, IScrollTarget
 
     public abstract void OnDrag(PointerEvent e);
 
-    public void OnEndDrag(PointerEvent e) => Piece.Selected?.UpdateTransformData();
+    /// <summary>Where the dragged piece was before; none for one that the drag has just brought out of the palette.</summary>
+    private (Vector3 Position, Quaternion Rotation)? placeBefore;
+
+    public void RememberPlace(Piece? piece) => placeBefore = piece is null ? null : (piece.Object.Position, piece.Object.Rotation);
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (Piece.Selected is TrackPiece track && track.RunsIntoTheCourse())
+            PutBack(track);
+        Piece.Selected?.UpdateTransformData();
+    }
+
+    /// <summary>A track piece is not left where it runs into the course: it goes back, or a new one goes away.</summary>
+    private void PutBack(TrackPiece piece)
+    {
+        Sound.Play(EditorSounds.Refuse);
+        if (placeBefore is not var (position, rotation))
+        {
+            viewController.OnDeletePieceButtonClick();
+            return;
+        }
+
+        (piece.Object.Position, piece.Object.Rotation) = (position, rotation);
+        piece.Snap();
+    }
 
     public void OnScroll(PointerEvent e) => viewController.InputArea.OnScroll(e);
 

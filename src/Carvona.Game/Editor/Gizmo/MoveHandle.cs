@@ -15,7 +15,11 @@ public sealed class MoveHandle : GizmoHandle
 
     public void SetStartDragPos(Vector3 worldPosition) => (startBlockPosition, pressPoint) = (worldPosition, null);
 
-    public override void OnBeginDrag(PointerEvent e) => SetStartDragPos(pivot: false);
+    public override void OnBeginDrag(PointerEvent e)
+    {
+        RememberPlace(Piece.Selected);
+        SetStartDragPos(pivot: false);
+    }
 
     public override void OnDrag(PointerEvent e)
     {

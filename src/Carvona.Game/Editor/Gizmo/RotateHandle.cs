@@ -14,6 +14,7 @@ public sealed class RotateHandle : GizmoHandle
 
     public override void OnBeginDrag(PointerEvent e)
     {
+        RememberPlace(Piece.Selected);
         if (Piece.Selected is not { rotatable: true } piece)
             return;
 

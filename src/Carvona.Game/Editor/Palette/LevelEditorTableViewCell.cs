@@ -95,6 +95,7 @@ public sealed class LevelEditorTableViewCell : ListCell, IDragTarget
     {
         TrackManager.Instance.SpawnPieceAt(cachedPiece!.pieceRef, EditingPlane.PointUnder(screenPoint), select: true);
         ViewController.DeleteButton.SetActive(true);
+        MoveHandle.RememberPlace(null);
         MoveHandle.SetStartDragPos(pivot: false);
         dragMode = DragMode.DragPiece;
         Sound.Play(EditorSounds.Create);

@@ -23,4 +23,7 @@ public abstract class BaseSocialNetwork(PXSocialNetwork socialNetwork)
     public virtual void Update() { }
 
     public virtual void OnApplicationFocus(bool isFocused) { }
+
+    /// <summary>The player stopped waiting: a running login answers that it was cancelled.</summary>
+    public abstract void CancelLogin();
 }

@@ -41,6 +41,8 @@ public sealed class SocialNetworkFacebook() : BaseSocialNetwork(PXSocialNetwork.
             RaiseLoginCallback(UserCancelled);
     }
 
+    public override void CancelLogin() => RaiseLoginCallback(UserCancelled);
+
     public void GetOwnFacebookProfilePicture() => hasSentProfilePictureRequest = true;
 
     public void GetFacebookOwnIdAndName() => hasSentIdRequest = true;

@@ -82,7 +82,13 @@ public sealed class SocialNetworkWrapper : Singleton<SocialNetworkWrapper>
         loginCallback = callback;
         loadingSocialNetworks.Add(network);
         network.Login(OnLoginResponse);
-        PopupUtil.Show(LoggingInPopup);
+
+        // The player's Cancel gives the login up; closing it on an answer finds the network no longer waiting.
+        PopupUtil.Show(LoggingInPopup, onClose: () =>
+        {
+            if (loadingSocialNetworks.Contains(network))
+                network.CancelLogin();
+        });
     }
 
     private void OnLoginResponse(BaseSocialNetwork network, string? error)
@@ -90,8 +96,8 @@ public sealed class SocialNetworkWrapper : Singleton<SocialNetworkWrapper>
         bool success = string.IsNullOrEmpty(error);
         if (!success && error != SocialNetworkFacebook.UserCancelled)
             PopupUtil.Show("facebook_login_failed");
-        PopupUtil.Close(LoggingInPopup, animated: true, PopupActionType.Close);
         loadingSocialNetworks.Remove(network);
+        PopupUtil.Close(LoggingInPopup, animated: true, PopupActionType.Close);
         if (!success)
         {
             loginCallback?.Invoke(false, error);

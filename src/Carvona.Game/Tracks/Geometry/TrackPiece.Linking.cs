@@ -5,6 +5,15 @@ public sealed partial class TrackPiece
 {
     public const float SnapDistance = 2.5f;
 
+    /// <summary>Metres between the points that stand for a piece's course when it is tested against others.</summary>
+    private const float SampleSpacing = 0.25f;
+
+    /// <summary>Two courses closer than this, in metres, run into each other.</summary>
+    private const float SameSurface = 1f;
+
+    /// <summary>Metres at each end where a course may meet another's, as ends that abut do.</summary>
+    private const float EndMargin = 0.5f;
+
     /// <summary>The squared distance within which the two ends' snaps count as the same move.</summary>
     private const float BothEndsFit = 0.01f;
 
@@ -45,6 +54,77 @@ public sealed partial class TrackPiece
     }
 
     public override void Disconnect() => SetNeighbors(null, null);
+
+    /// <summary>
+    /// Whether this piece runs into a piece of the course, one joined up with the start or the finish, anywhere but at a joint
+    /// of theirs. There one ride passes where another meets the other's edge or end post, so no such track may be built. Loose
+    /// pieces may lie on each other.
+    /// </summary>
+    public bool RunsIntoTheCourse()
+    {
+        if (Curve is null)
+            return false;
+
+        var own = Samples(this);
+        foreach (var other in Course())
+        {
+            if (other == this || other.Curve is null || Neighbors.Contains(other) || other.Neighbors.Contains(this))
+                continue;
+
+            var theirs = Samples(other);
+            if (Touches(own, theirs) || Touches(theirs, own))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static HashSet<TrackPiece> Course()
+    {
+        var course = new HashSet<TrackPiece>();
+        var open = new Stack<TrackPiece>(Pieces.Where(piece => piece.Persistent && piece.Object.ActiveInHierarchy));
+        while (open.TryPop(out var piece))
+        {
+            if (!course.Add(piece))
+                continue;
+            foreach (var neighbor in piece.Neighbors)
+            {
+                if (neighbor.Exists())
+                    open.Push(neighbor);
+            }
+        }
+
+        return course;
+    }
+
+    /// <summary>Points along the middle of the piece, in the x-y plane, with the distance of each from the nearer end.</summary>
+    private static (Vector2 Point, float FromEnd)[] Samples(TrackPiece piece)
+    {
+        var length = (float)piece.Curve!.Length;
+        var count = Math.Max(2, (int)MathF.Ceiling(length / SampleSpacing) + 1);
+        return [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var along = (float)i / (count - 1);
+            return (piece.Object.TransformPoint(piece.Curve.EvaluateED(along)).AsVector2(), MathF.Min(along, 1 - along) * length);
+        })];
+    }
+
+    /// <summary>Whether a point of the first line, away from its ends, lies on the second.</summary>
+    private static bool Touches((Vector2 Point, float FromEnd)[] line, (Vector2 Point, float FromEnd)[] other)
+    {
+        foreach (var (point, fromEnd) in line)
+        {
+            if (fromEnd < EndMargin)
+                continue;
+            foreach (var (near, _) in other)
+            {
+                if (Vector2.DistanceSquared(point, near) < SameSurface * SameSurface)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Caps the ends whose neighbours were removed without being disconnected.</summary>
     public void DropRemovedNeighbors()
