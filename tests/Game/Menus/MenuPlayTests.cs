@@ -46,6 +46,9 @@ public sealed class MenuPlayTests : IDisposable
     public async Task EveryMenuScreenIsWalkedByKeysAlone() => await game.Play("walk-by-keys.play");
 
     [Fact]
+    public async Task UpMovesTheFocusOnThePowerupsAndTheResultsAndPressesNothing() => await game.Play("up-never-presses.play");
+
+    [Fact]
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()
     {
         await game.PlaySteps(

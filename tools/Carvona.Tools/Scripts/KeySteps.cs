@@ -12,11 +12,10 @@ internal sealed class KeySteps : IScriptSteps
 
     // Each control is tried in every direction, those that stay in place first. A list reuses its cells as it scrolls, so its cells are
     // followed one way at a time, and Up last, which is followed first: towards the list's start and what lies before it.
-    // A slider takes Left and Right for itself, and an arrow that would press a control is not tapped. A control that a key of its
-    // own presses needs no focus.
+    // A slider takes Left and Right for itself. A control that a key of its own presses needs no focus.
     private static void Reach(GameRun game)
     {
-        if (Sight.Focused() is null && !UIFocus.ArrowPresses(Key.Down))
+        if (Sight.Focused() is null)
             game.Hands.Tap(Key.Down);
         if (Sight.Focused() is not { } start)
         {
@@ -42,8 +41,6 @@ internal sealed class KeySteps : IScriptSteps
                     continue;
 
                 from.Get<Control>()!.Select();
-                if (UIFocus.ArrowPresses(key))
-                    continue;
                 game.Hands.Tap(key);
                 if (Screens() != screens)
                     throw new RunFailure($"{key} on {from.Name} left the screen\n{Sight.Describe()}");
