@@ -48,6 +48,11 @@ public sealed class MenuPlayTests : IDisposable
     [Fact]
     public async Task UpMovesTheFocusOnThePowerupsAndTheResultsAndPressesNothing() => await game.Play("up-never-presses.play");
 
+    [Theory]
+    [InlineData("focus-comes-back.play")]
+    [InlineData("swap-a-quest.play")]
+    public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
     [Fact]
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()
     {

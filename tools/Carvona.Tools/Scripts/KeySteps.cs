@@ -32,7 +32,7 @@ internal sealed class KeySteps : IScriptSteps
         HashSet<SceneObject> reached = [];
         Queue<SceneObject> staying = new();
         Stack<SceneObject> scrolling = new();
-        Add(start);
+        Add(ListStart(game, start));
         while (staying.TryDequeue(out var from) || scrolling.TryPop(out from))
         {
             foreach (var key in Arrows)
@@ -71,6 +71,21 @@ internal sealed class KeySteps : IScriptSteps
             else
                 scrolling.Push(control);
         }
+    }
+
+    // From inside a list, the walk begins where Up leads out of it, as the cells behind the focus are reused while the list scrolls.
+    private static SceneObject ListStart(GameRun game, SceneObject start)
+    {
+        var from = start;
+        for (var step = 0; from.GetInParent<ScrollView>() is not null && step < 100; step++)
+        {
+            game.Hands.Tap(Key.Up);
+            if (Sight.Focused() is not { } to || to == from)
+                break;
+            from = to;
+        }
+
+        return from;
     }
 
     // The pointer alone moves pieces about the editor's workspace.

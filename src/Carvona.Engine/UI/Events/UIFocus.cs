@@ -46,6 +46,13 @@ public static class UIFocus
         return FocusSearch.CanUse(candidate);
     }
 
+    /// <summary>Puts the focus on a control and shows it there at once, as on the safe answer to a question that loses something.</summary>
+    public static void ShowOn(SceneObject control)
+    {
+        Selected = control;
+        KeysInUse = true;
+    }
+
     /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
     public static void IgnoreHeldKeys() => repeatingKey = Key.None;
 
