@@ -82,6 +82,31 @@ public sealed class PopupTests : GameDataTest
     }
 
     [Fact]
+    public void APopupTakesNoKeyUntilItHasComeInAndTheFocusThenReturnsToWhatHadIt()
+    {
+        var below = Button.Plain("common_ok").OnClick(() => answers.Add("the screen below"));
+        ScreenCanvas("Below", 0, below.Anchor(Align.Top, 0, -40)).Object.Place();
+        RunFrames();
+        PressKey(Key.Down);
+        Assert.True(below.ShowsFocus);
+
+        PopupViewController popup = PopupController.Instance.GetPopupViewController(Question);
+        Ask(Question);
+        RunFrames();
+        int presses = 0;
+        for (; popup.IsInTransition; presses++)
+            PressKey(presses % 2 == 0 ? Key.Enter : Key.Space);
+        Assert.InRange(presses, 3, 100);
+        Assert.Equal(Question, OnScreen);
+        Assert.Empty(answers);
+
+        PressKey(Key.Enter);
+        Assert.Null(OnScreen);
+        Assert.Equal(["yes"], answers);
+        Assert.True(below.ShowsFocus);
+    }
+
+    [Fact]
     public void CodeClosesTheActivePopupOnceAndDropsAWaitingOneSilently()
     {
         Show(Waiting, () =>

@@ -59,8 +59,9 @@ public sealed partial class PopupController
         view.NoteFocusBelow();
         StartBackgroundFade(maxBackgroundAlpha);
         Sound.Play("sfx_gui_popup");
+        // It takes keys and clicks only once it is in: those of its coming in were meant for what it covers.
         view.ViewControllerPanel?.Alpha = 0;
-        view.ViewControllerPanel?.BlocksRaycasts = true;
+        view.ViewControllerPanel?.BlocksRaycasts = false;
         view.Object.Parent = popupContainer;
         if (view.Object.ActiveSelf)
         {
@@ -73,6 +74,7 @@ public sealed partial class PopupController
         if (view.StartTransitionIn(isAnimated) is { } transition)
             yield return transition;
         view.SetIsInTransition(false);
+        view.ViewControllerPanel?.BlocksRaycasts = true;
         view.Appeared(isAnimated);
     }
 
