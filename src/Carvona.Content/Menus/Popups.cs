@@ -8,7 +8,8 @@ public static class Popups
     /// <summary>Above the splash, which waits for an open popup to be answered.</summary>
     private const int SortOrder = 1100;
 
-    private enum Kind { Notice, Problem, Question, OpenQuestion, Waiting }
+    /// <summary>A question whose Yes loses something (<see cref="Kind.Loss"/>) starts on its No, with the focus shown.</summary>
+    private enum Kind { Notice, Problem, Question, Loss, OpenQuestion, Waiting }
 
     private static IEnumerable<(string Identifier, Kind Kind, Sprite Picture)> Table =>
     [
@@ -21,7 +22,7 @@ public static class Popups
         (POPUP_PURCHASE_GOLD, Kind.Question, Icon.GoldPile),
         (POPUP_FACEBOOK_LOGIN_SUCCES, Kind.Notice, Icon.Users),
         (POPUP_FACEBOOK_LOGIN_FAILED, Kind.Problem, Icon.Users),
-        (POPUP_REPLACE_QUEST, Kind.Question, Icon.QuestTicket),
+        (POPUP_REPLACE_QUEST, Kind.Loss, Icon.QuestTicket),
         (POPUP_PLAY_LEVEL, Kind.Notice, Icon.Padlock),
         (POPUP_SAVED_LEVEL, Kind.Notice, Icon.Save),
         (POPUP_RATE_LEVEL, Kind.OpenQuestion, Icon.ThumbUp),
@@ -34,7 +35,7 @@ public static class Popups
         (POPUP_SOCIAL_LOGIN, Kind.Waiting, Icon.Users),
         (POPUP_UCL_APP_UPDATE, Kind.Notice, Icon.Upgrade),
         (POPUP_APP_UPDATE, Kind.Question, Icon.Upgrade),
-        (POPUP_QUIT_GAME, Kind.Question, Icon.Exit),
+        (POPUP_QUIT_GAME, Kind.Loss, Icon.Exit),
         (POPUP_ERROR_IAP_PURCHASE_PENDING, Kind.Problem, Icon.Clock),
         (POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE, Kind.Problem, Icon.Store),
         (POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE, Kind.Problem, Icon.Store),
@@ -86,7 +87,7 @@ public static class Popups
 
     private static SceneObject Answers(PopupViewController popup, Kind kind, string identifier)
     {
-        if (kind is not (Kind.Question or Kind.OpenQuestion))
+        if (kind is not (Kind.Question or Kind.Loss or Kind.OpenQuestion))
         {
             var close = kind == Kind.Waiting
                 ? Button.Plain("common_cancel", Icon.Close, "OnClose").AsDefault()
@@ -95,11 +96,13 @@ public static class Popups
             return Row(close);
         }
 
-        // Leaving the game is never the answer that Enter gives.
-        var (no, yes) = identifier == PopupUtil.POPUP_QUIT_GAME
-            ? (Button.Primary("common_no", Icon.Close, "OnNo"), Button.Warning("common_yes", Icon.Exit, "OnYes"))
+        // What loses something is never the answer that Enter gives.
+        var (no, yes) = kind == Kind.Loss
+            ? (Button.Primary("common_no", Icon.Close, "OnNo"), Button.Warning("common_yes", identifier == POPUP_QUIT_GAME ? Icon.Exit : Icon.Check, "OnYes"))
             : (Button.Plain("common_no", Icon.Close, "OnNo"), Button.Primary("common_yes", Icon.Check, "OnYes"));
         (popup.noText, popup.yesText) = (no.Caption, yes.Caption);
+        if (kind == Kind.Loss)
+            (popup.DefaultSelected, popup.showsDefaultAtOnce) = (no.Object, true);
         return Row(no, yes);
     }
 }

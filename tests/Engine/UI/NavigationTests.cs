@@ -107,29 +107,6 @@ public class NavigationTests : UITest
     }
 
     [Fact]
-    public void TheRideKeyPressesItsButtonWhereverTheFocusIsButNotWhileHeldFromTheRace()
-    {
-        Host.SetKey(Key.Up, true);
-        RunFrames();
-        var pressed = new List<string>();
-        var go = Widget<Button>(Root, y: -200);
-        go.PressKey = Key.Up;
-        go.Clicked += () => pressed.Add("go");
-        var card = Widget<Button>(Root, y: 100);
-        card.Clicked += () => pressed.Add("card");
-        RunSeconds(1);
-        Assert.Empty(pressed);
-
-        Host.SetKey(Key.Up, false);
-        Press(Key.Down);
-        card.Select();
-        Press(Key.Up);
-
-        Assert.Equal(["go"], pressed);
-        Assert.True(go.IsSelected);
-    }
-
-    [Fact]
     public void AHeldKeyRepeatsOnlyOnceItHasMovedTheFocusAndStopsWhenAScreenComes()
     {
         var column = Enumerable.Range(0, 6).Select(i => Widget<Button>(Root, y: 250 - i * 100)).ToList();
@@ -153,22 +130,22 @@ public class NavigationTests : UITest
     }
 
     [Fact]
-    public void TheRideKeyLeadsUpToWhatLiesAboveTheFocusAndPressesItsButtonWhereNothingDoes()
+    public void AnArrowOnlyMovesTheFocusThoughAButtonNamesItAsItsKeyAndNothingLiesThatWay()
     {
         var pressed = new List<string>();
         var go = Widget<Button>(Root, y: -250);
         (go.PressKey, go.IsDefault) = (Key.Up, true);
         go.Clicked += () => pressed.Add("go");
         var (offer, chest) = (Widget<Button>(Root), Widget<Button>(Root, x: -500, y: -250));
+        offer.Clicked += () => pressed.Add("offer");
         RunFrames();
 
-        Press(Key.Down, Key.Left);
-        Assert.True(chest.IsSelected);
+        Press(Key.Up);
+        Assert.True(go.ShowsFocus);
         Press(Key.Up);
         Assert.True(offer.IsSelected);
+        Press(Key.Up, Key.Down, Key.Down, Key.Left);
+        Assert.True(chest.IsSelected);
         Assert.Empty(pressed);
-
-        Press(Key.Up);
-        Assert.Equal(["go"], pressed);
     }
 }

@@ -46,6 +46,14 @@ public sealed class MenuPlayTests : IDisposable
     public async Task EveryMenuScreenIsWalkedByKeysAlone() => await game.Play("walk-by-keys.play");
 
     [Fact]
+    public async Task UpMovesTheFocusOnThePowerupsAndTheResultsAndPressesNothing() => await game.Play("up-never-presses.play");
+
+    [Theory]
+    [InlineData("focus-comes-back.play")]
+    [InlineData("swap-a-quest.play")]
+    public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
+    [Fact]
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()
     {
         await game.PlaySteps(

@@ -8,7 +8,7 @@ namespace Carvona.Tests.Game.Menus;
 
 public sealed class PopupTests : GameDataTest
 {
-    private const string Notice = POPUP_SAVED_LEVEL, Question = POPUP_REPLACE_QUEST, Waiting = POPUP_DOWNLOADING_MATCH;
+    private const string Notice = POPUP_SAVED_LEVEL, Question = POPUP_SHARE_LEVEL_WARNING, Waiting = POPUP_DOWNLOADING_MATCH;
 
     private readonly List<string> answers = [];
 
@@ -65,6 +65,45 @@ public sealed class PopupTests : GameDataTest
 
         Assert.Null(OnScreen);
         Assert.Equal([answer], answers);
+    }
+
+    [Theory]
+    [InlineData(POPUP_REPLACE_QUEST)]
+    [InlineData(POPUP_QUIT_GAME)]
+    public void AQuestionThatLosesSomethingComesInWithTheFocusShownOnItsNo(string popup)
+    {
+        Ask(popup);
+        Assert.Equal(popup, OnScreen);
+        Assert.True(Sight.Focused() is { Name: "common_no" } no && no.Get<Control>()!.ShowsFocus);
+
+        PressKey(Key.Enter);
+        Assert.Null(OnScreen);
+        Assert.Equal(["no"], answers);
+    }
+
+    [Fact]
+    public void APopupTakesNoKeyUntilItHasComeInAndTheFocusThenReturnsToWhatHadIt()
+    {
+        var below = Button.Plain("common_ok").OnClick(() => answers.Add("the screen below"));
+        ScreenCanvas("Below", 0, below.Anchor(Align.Top, 0, -40)).Object.Place();
+        RunFrames();
+        PressKey(Key.Down);
+        Assert.True(below.ShowsFocus);
+
+        PopupViewController popup = PopupController.Instance.GetPopupViewController(Question);
+        Ask(Question);
+        RunFrames();
+        int presses = 0;
+        for (; popup.IsInTransition; presses++)
+            PressKey(presses % 2 == 0 ? Key.Enter : Key.Space);
+        Assert.InRange(presses, 3, 100);
+        Assert.Equal(Question, OnScreen);
+        Assert.Empty(answers);
+
+        PressKey(Key.Enter);
+        Assert.Null(OnScreen);
+        Assert.Equal(["yes"], answers);
+        Assert.True(below.ShowsFocus);
     }
 
     [Fact]

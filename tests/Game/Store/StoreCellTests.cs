@@ -63,6 +63,32 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
         Assert.Equal(before, Save.Currencies.Diamonds);
     }
 
+    [Fact]
+    public void TheTabIsThatOfTheRowWithTheKeysFocusDownTheListAndBack()
+    {
+        OpenStore();
+        var list = store.tableViewHandler;
+        string[] sections = [.. store.tabCategories.Select(StoreCategory.FromNumber)];
+        string SectionOf(int row) => sections.Last(section => list.GetStartIndexForCategory(section) <= row);
+        var seen = new HashSet<string>();
+        void Step(Key key)
+        {
+            PressKey(key);
+            RunFrames(2);
+            if (UIFocus.Selected?.GetInParent<ListCell>() is not { } cell)
+                return;
+            seen.Add(SectionOf(cell.DataIndex));
+            Assert.Equal(SectionOf(cell.DataIndex), sections[store.storeTabBar.currentSelectedIndex]);
+        }
+
+        for (int press = 0; press < 30; press++)
+            Step(Key.Down);
+        for (int press = 0; press < 30; press++)
+            Step(Key.Up);
+
+        Assert.Equal(sections.Length, seen.Count);
+    }
+
     int IHostApplication.CallStatic(string className, string methodName, params NativeCallback[] arguments)
     {
         Assert.Equal(("com.example.host.Bridge", "showVideo"), (className, methodName));

@@ -12,11 +12,10 @@ internal sealed class KeySteps : IScriptSteps
 
     // Each control is tried in every direction, those that stay in place first. A list reuses its cells as it scrolls, so its cells are
     // followed one way at a time, and Up last, which is followed first: towards the list's start and what lies before it.
-    // A slider takes Left and Right for itself, and an arrow that would press a control is not tapped. A control that a key of its
-    // own presses needs no focus.
+    // A slider takes Left and Right for itself. A control that a key of its own presses needs no focus.
     private static void Reach(GameRun game)
     {
-        if (Sight.Focused() is null && !UIFocus.ArrowPresses(Key.Down))
+        if (Sight.Focused() is null)
             game.Hands.Tap(Key.Down);
         if (Sight.Focused() is not { } start)
         {
@@ -33,7 +32,7 @@ internal sealed class KeySteps : IScriptSteps
         HashSet<SceneObject> reached = [];
         Queue<SceneObject> staying = new();
         Stack<SceneObject> scrolling = new();
-        Add(start);
+        Add(ListStart(game, start));
         while (staying.TryDequeue(out var from) || scrolling.TryPop(out from))
         {
             foreach (var key in Arrows)
@@ -42,8 +41,6 @@ internal sealed class KeySteps : IScriptSteps
                     continue;
 
                 from.Get<Control>()!.Select();
-                if (UIFocus.ArrowPresses(key))
-                    continue;
                 game.Hands.Tap(key);
                 if (Screens() != screens)
                     throw new RunFailure($"{key} on {from.Name} left the screen\n{Sight.Describe()}");
@@ -74,6 +71,21 @@ internal sealed class KeySteps : IScriptSteps
             else
                 scrolling.Push(control);
         }
+    }
+
+    // From inside a list, the walk begins where Up leads out of it, as the cells behind the focus are reused while the list scrolls.
+    private static SceneObject ListStart(GameRun game, SceneObject start)
+    {
+        var from = start;
+        for (var step = 0; from.GetInParent<ScrollView>() is not null && step < 100; step++)
+        {
+            game.Hands.Tap(Key.Up);
+            if (Sight.Focused() is not { } to || to == from)
+                break;
+            from = to;
+        }
+
+        return from;
     }
 
     // The pointer alone moves pieces about the editor's workspace.

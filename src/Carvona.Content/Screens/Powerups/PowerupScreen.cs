@@ -29,7 +29,7 @@ public static class PowerupScreen
             Title("powerup_title_txt").MaxWidth(620),
             Row([.. cards]).Gap(26),
             Button.Primary("powerup_start_btn", Icon.Play, nameof(screen.OnStartLevelButtonClicked))
-                .Size(340, 92).Shiny().Sounding("sfx_gui_confirm").PressedByRideKey()).Gap(26),
+                .Size(340, 92).Shiny().Sounding("sfx_gui_confirm").AsDefault()).Gap(26),
         screen.inputblockingBlackOverlay = Dim().Hidden().Object,
         TopUps(screen, cards),
     ];

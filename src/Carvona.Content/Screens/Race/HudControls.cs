@@ -37,8 +37,13 @@ public static class HudControls
     }
 
     /// <summary>The key that does what a control does, on the edge of that control.</summary>
-    public static SceneObject KeyCap(Widget mark, Vector2? edge = null) =>
-        Row(mark).Pad(7, 0).Height(26).MinSize(30).Backed(Color.White.WithAlpha(0.92f), 7).CenterOn(edge ?? Align.Bottom, 0, 0).Untouchable();
+    public static SceneObject KeyCap(Widget mark, Vector2? edge = null) => Cap(mark).CenterOn(edge ?? Align.Bottom, 0, 0);
+
+    /// <summary>A key's name on a cap, to stand beside what that key does.</summary>
+    public static SceneObject Cap(Widget mark) => Row(mark).Pad(7, 0).Height(26).MinSize(30).Backed(Color.White.WithAlpha(0.92f), 7).Untouchable();
+
+    /// <summary>The cap of Enter, which presses a screen's main action.</summary>
+    public static SceneObject EnterCap() => Cap(Label.OfSize(14, "hud_enter_key_txt").Tinted(Palette.Navy));
 
     private static SceneObject Turbo(GameHUDViewController hud)
     {

@@ -26,5 +26,5 @@ public static class ResultsMenus
     private static Button Retry() => Button.Plain("common_retry", Icon.Retry, "OnRetryButtonClick");
 
     private static Button Collect() => Button.Primary("results_next_btn", Icon.Gold, "OnNextButtonClick").MinSize(290, 72).Shiny()
-        .PressedByRideKey();
+        .AsDefault();
 }

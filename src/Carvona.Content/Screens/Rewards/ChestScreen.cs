@@ -22,7 +22,9 @@ public static class ChestScreen
 
     public static SceneObject Hint(out CanvasGroup group)
     {
-        SceneObject hint = Footer(Row(Picture(Icon.Hand, 40).Outlined(), Label.OfSize(32, "chest_taptoopen_txt").Outlined()).Plays(Fx.Pulse));
+        SceneObject hint = Footer(
+            Row(Picture(Icon.Hand, 40).Outlined(), HudControls.EnterCap(), Label.OfSize(32, "chest_taptoopen_txt").Outlined()).Gap(10)
+                .Plays(Fx.Pulse));
         group = hint.Untouchable().Get<CanvasGroup>()!;
         return hint;
     }

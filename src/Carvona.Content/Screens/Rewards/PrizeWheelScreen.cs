@@ -12,7 +12,9 @@ public static class PrizeWheelScreen
         Sunrise(1000, Palette.Violet.Lighter(0.3f)),
         Wheel(screen).Scale(0.9f).Offset(0, -6),
         Headline("prizewheel_title_txt", Palette.Warning).Offset(0, 26),
-        screen.spinHint = Footer(Picture(Icon.Hand, 40).Outlined().Plays(Fx.Beckon), Label.Medium("prizewheel_hint_txt").Outlined()),
+        screen.spinHint = Footer(
+            Row(Picture(Icon.Hand, 40).Outlined().Plays(Fx.Beckon), HudControls.EnterCap(), Label.Medium("prizewheel_hint_txt").Outlined())
+                .Gap(10)),
         screen.continueButton = Footer(Continue("OnContinueClick"), Confetti().Offset(0, 420)).Offset(0, -10).Plays(Fx.PopIn).Hidden(),
     ]);
 

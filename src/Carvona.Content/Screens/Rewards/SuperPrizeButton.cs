@@ -11,7 +11,7 @@ public static class SuperPrizeButton
         SceneObject ready = Stack(Chest().Plays(Fx.Beckon), Caption(Palette.Green, Label.Small("superprize_open_btn").MaxWidth(90)));
         (timer.notReadyObjects, timer.readyObjects) = ([waiting], [rays, ready]);
         SceneObject face = duringRace
-            ? Stack(rays, waiting, ready, HudControls.KeyCap(Label.OfSize(14, "hud_enter_key_txt").Tinted(Palette.Navy), Align.Right))
+            ? Stack(rays, waiting, ready, HudControls.EnterCap().CenterOn(Align.Right, 0, 0))
             : Stack(rays, waiting, ready);
         Button button = Button.Around(face.Named("SuperPrize")).OnClick(open);
         (button.IsNavigable, button.PressKey) = (!duringRace, duringRace ? Key.Enter : Key.None);

@@ -87,9 +87,6 @@ public static class Buttons
         /// <summary>Makes it the button that Enter takes and the keys start from.</summary>
         public T AsDefault(bool isDefault = true) => button.Changed(_ => button.IsDefault = isDefault);
 
-        /// <summary>Lets the ride key press it, so that a player who rides on from a race is not caught moving the focus.</summary>
-        public T PressedByRideKey() => button.Changed(_ => button.PressKey = Key.Up);
-
         /// <summary>Names the key that presses it where the focus does not reach, as during a race.</summary>
         public T PressedBy(Key key) => button.Changed(_ => button.PressKey = key);
 

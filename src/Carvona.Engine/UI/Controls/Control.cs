@@ -41,8 +41,8 @@ public class Control : UIElement, IHoverTarget, IPressTarget, ISelectTarget, IMo
     public bool IsDefault { get; set; }
 
     /// <summary>
-    /// A key that does what it does. An arrow key presses it instead of moving the focus, as the ride key goes on from the screens
-    /// about a race; a control that keeps away from the keys names the key that stands in for it, as a race's pads do.
+    /// The key that stands in for a control that keeps away from the focus, as a race's pads do. In the menus the arrows only ever
+    /// move the focus.
     /// </summary>
     public Key PressKey { get; set; }
 

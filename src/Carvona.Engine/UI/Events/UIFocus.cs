@@ -46,6 +46,13 @@ public static class UIFocus
         return FocusSearch.CanUse(candidate);
     }
 
+    /// <summary>Puts the focus on a control and shows it there at once, as on the safe answer to a question that loses something.</summary>
+    public static void ShowOn(SceneObject control)
+    {
+        Selected = control;
+        KeysInUse = true;
+    }
+
     /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
     public static void IgnoreHeldKeys() => repeatingKey = Key.None;
 
@@ -84,9 +91,6 @@ public static class UIFocus
             if (!repeats && !Keyboard.WentDown(key))
                 continue;
 
-            if (!repeats && PressFor(key))
-                continue;
-
             repeatAt = Time.RealElapsed + (repeats ? RepeatSeconds : SecondsBeforeRepeat);
             repeatingKey = Steer(direction) ? key : Key.None;
         }
@@ -121,43 +125,6 @@ public static class UIFocus
         }
 
         Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
-    }
-
-    /// <summary>
-    /// Whether this arrow would press a control rather than move the focus: a usable control takes it, and the focus is on that
-    /// control, not shown, or has nowhere else to go that way.
-    /// </summary>
-    public static bool ArrowPresses(Key key)
-    {
-        UITree.Refresh();
-        if (PressedBy(key) is not { } pressed)
-            return false;
-
-        var direction = key switch { Key.Up => Vector2.UnitY, Key.Down => -Vector2.UnitY, Key.Left => -Vector2.UnitX, _ => Vector2.UnitX };
-        return !KeysInUse || pressed.Object == Selected || !FocusSearch.CanUse(Selected) || Selected?.Get<Control>() is not { } from
-            || FocusSearch.Neighbour(from, direction) is not { } next || next == pressed;
-    }
-
-    /// <summary>Presses the control that this key presses, unless the key moves the focus; answers whether it pressed.</summary>
-    private static bool PressFor(Key key)
-    {
-        if (!ArrowPresses(key))
-            return false;
-
-        PressedBy(key)!.Select();
-        Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
-        return true;
-    }
-
-    private static Control? PressedBy(Key key)
-    {
-        foreach (var placed in UITree.Controls)
-        {
-            if (placed.Control.PressKey == key && placed.Control.IsNavigable && FocusSearch.IsUsable(placed))
-                return placed.Control;
-        }
-
-        return null;
     }
 
     private static bool SelectFirst()

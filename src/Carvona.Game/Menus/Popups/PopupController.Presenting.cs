@@ -9,6 +9,9 @@ public sealed partial class PopupController
     private QueuedPopup? onScreen;
     private bool isPresenting;
     private bool isAnimated;
+
+    // What had the focus before the first of the popups that are showing came, to have it again once the last has gone.
+    private SceneObject? focusBeforePopups;
     private Routine? backgroundFadeRoutine;
 
     public void StartBackgroundFade(float goalAlpha)
@@ -32,19 +35,33 @@ public sealed partial class PopupController
         while (onScreen != currentActivePopup || (onScreen is null && popupQueue.Count > 0))
             yield return StartRoutine(onScreen is null ? ShowNext() : Hide(onScreen.view));
         if (onScreen is null)
+        {
             StartBackgroundFade(0);
+            HandFocusBack();
+        }
         isPresenting = false;
+    }
+
+    private void HandFocusBack()
+    {
+        if (UIFocus.Selected is not { ActiveInHierarchy: true } focused || focused.IsWithin(popupContainer))
+            UIFocus.Selected = focusBeforePopups.OrNull();
+        focusBeforePopups = null;
     }
 
     private IEnumerator<Wait> ShowNext()
     {
+        if (UIFocus.Selected is { } focused && !focused.IsWithin(popupContainer))
+            focusBeforePopups = focused;
         onScreen = currentActivePopup = popupQueue[0];
         popupQueue.RemoveAt(0);
         PopupViewController view = onScreen.view;
+        view.NoteFocusBelow();
         StartBackgroundFade(maxBackgroundAlpha);
         Sound.Play("sfx_gui_popup");
+        // It takes keys and clicks only once it is in: those of its coming in were meant for what it covers.
         view.ViewControllerPanel?.Alpha = 0;
-        view.ViewControllerPanel?.BlocksRaycasts = true;
+        view.ViewControllerPanel?.BlocksRaycasts = false;
         view.Object.Parent = popupContainer;
         if (view.Object.ActiveSelf)
         {
@@ -57,6 +74,7 @@ public sealed partial class PopupController
         if (view.StartTransitionIn(isAnimated) is { } transition)
             yield return transition;
         view.SetIsInTransition(false);
+        view.ViewControllerPanel?.BlocksRaycasts = true;
         view.Appeared(isAnimated);
     }
 

@@ -9,7 +9,16 @@ public class PopupViewController : PXViewController
     [MayBeAbsent] public Label? noText;
     [MayBeAbsent] public Label? closeText;
 
+    /// <summary>Its Yes loses something, so it comes in with the focus shown on its default answer, the No.</summary>
+    public bool showsDefaultAtOnce;
+
     public virtual bool IsAllowedToShow => true;
+
+    public override void ViewWillAppear(bool animated)
+    {
+        if (showsDefaultAtOnce && DefaultSelected.Exists())
+            UIFocus.ShowOn(DefaultSelected);
+    }
 
     /// <summary>Takes the mildest way out that the popup offers.</summary>
     public override void Back()

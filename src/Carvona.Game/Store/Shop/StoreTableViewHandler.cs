@@ -22,17 +22,27 @@ public sealed class StoreTableViewHandler : Component, IListSource
     private int autoScrollToType = Nowhere;
     private bool dataReLoaded;
 
-    /// <summary>That of the top row, or of the last one at the end of the list, which a tall window keeps from reaching the top.</summary>
+    /// <summary>
+    /// That of the row with the keys' focus, else of the top row, or of the last one at the end of the list, which a tall window
+    /// keeps from reaching the top.
+    /// </summary>
     public string? CategoryInView
     {
         get
         {
+            if (FocusedRow() is { } focused)
+                return productsData.ElementAtOrDefault(focused)?.category;
             float offset = listView.View.Offset.Y;
             bool isAtEnd = offset > 0 && offset >= listView.View.MaxOffset.Y - listView.Spacing;
             int row = isAtEnd ? productsData.Count - 1 : Scalar.RoundToInt(offset / (cellViewSize + listView.Spacing));
             return productsData.ElementAtOrDefault(row)?.category;
         }
     }
+
+    private int? FocusedRow() =>
+        UIFocus.KeysInUse && UIFocus.Selected?.GetInParent<ListCell>() is { IsLive: true } cell && cell.Object.IsWithin(listView.Object)
+            ? cell.DataIndex
+            : null;
 
     public void ReloadData()
     {

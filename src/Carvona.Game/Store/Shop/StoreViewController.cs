@@ -59,7 +59,7 @@ public sealed class StoreViewController : PXViewController
 
     protected override void OnCreate() => storeTabBar.onTabBarSelectionChanged += StoreTabBar_onTabBarSelectionChanged;
 
-    /// <summary>Lights the tab of the rows that the player has scrolled to.</summary>
+    /// <summary>Lights the tab of the rows that the player has moved the focus or scrolled to.</summary>
     protected override void OnFrame()
     {
         string? category = tableViewHandler.CategoryInView;

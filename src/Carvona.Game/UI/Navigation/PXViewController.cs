@@ -14,7 +14,13 @@ public class PXViewController : PXBaseViewController
     public bool DisableInput;
     [MayBeAbsent] public SceneObject? DefaultSelected;
 
+    // The control that had the focus when another screen or a popup came over this one, to have it again when this comes back.
+    private SceneObject? focusWhenCovered;
+
     public CanvasGroup? ViewControllerPanel => field ??= Object.Get<CanvasGroup>();
+
+    /// <summary>The focus lies on a control of this screen.</summary>
+    protected bool HoldsFocus => UIFocus.Selected is { ActiveInHierarchy: true } focused && focused.IsWithin(Object);
 
     /// <summary>It is the top screen of its stack, and no transition runs there.</summary>
     public bool IsSettledOnTop => NavigationController is { IsInTransition: false } stack && stack.TopViewController == this;
@@ -31,8 +37,27 @@ public class PXViewController : PXBaseViewController
     public void Appeared(bool animated)
     {
         UIFocus.IgnoreHeldKeys();
+        TakeBackFocus();
         LetGoOfOtherScreensFocus();
         ViewDidAppear(animated);
+    }
+
+    /// <summary>This screen is coming over the focused control: the screens that hold it keep it for when they come back.</summary>
+    public void NoteFocusBelow()
+    {
+        if (UIFocus.Selected is not { } focused || focused.IsWithin(Object))
+            return;
+        for (var owner = focused.GetInParent<PXViewController>(); owner is not null; owner = owner.Object.Parent?.GetInParent<PXViewController>())
+            owner.focusWhenCovered = focused;
+    }
+
+    /// <summary>Back from under another screen, the focus is where it was when that came: on the control that opened it.</summary>
+    private void TakeBackFocus()
+    {
+        var kept = focusWhenCovered;
+        focusWhenCovered = null;
+        if (!HoldsFocus && kept is { ActiveInHierarchy: true } && kept.IsWithin(Object))
+            UIFocus.Selected = kept;
     }
 
     /// <summary>
@@ -48,7 +73,7 @@ public class PXViewController : PXBaseViewController
 
     public virtual void ViewDidAppear(bool animated)
     {
-        if (DefaultSelected.Exists())
+        if (DefaultSelected.Exists() && !HoldsFocus)
             UISelectionUtil.SetSelectedObject(DefaultSelected);
     }
 
@@ -65,6 +90,7 @@ public class PXViewController : PXBaseViewController
     {
         if (!Object.Exists())
             return null;
+        NoteFocusBelow();
         Object.SetActive(true);
         if (animated)
             return StartRoutine(HasAny(transitionInTween) ? WaitForTransitionInRoutine() : FadeRoutine(1));

@@ -31,7 +31,8 @@ public sealed partial class DailyQuestViewController : PXViewController
     public override void ViewDidAppear(bool animated)
     {
         base.ViewDidAppear(animated);
-        UISelectionUtil.SetSelectedObject(FirstFocus());
+        if (!HoldsFocus)
+            UISelectionUtil.SetSelectedObject(FirstFocus());
         CVEvents.SetCurrentScreen("Daily Quest Overview");
         StartEffects();
         Quests.HasSeenQuestsForToday = true;
