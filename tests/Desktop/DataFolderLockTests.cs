@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Carvona.Desktop;
 
@@ -49,6 +50,83 @@ public sealed class DataFolderLockTests
         DataFolderLock.Take(data).Dispose();
     }
 
+    /// <summary>
+    /// One path is a read-only bind mount of the folder, where no lock file can be made, the other the folder itself; whichever
+    /// game comes first, the second stops, and neither writes a save while the other plays.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AGameByAReadOnlyMountAndOneByTheFolderItselfDoNotBothPlay(bool readOnlyFirst)
+    {
+        using var folder = new TempFolder();
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        string readOnly = Directory.CreateDirectory(folder["read-only"]).FullName;
+        Skip.IfNot(Run("mount", "--bind", data, readOnly), "Only root may mount a folder here.");
+        try
+        {
+            Assert.True(Run("mount", "-o", "remount,ro,bind", readOnly));
+            var (firstPath, secondPath) = readOnlyFirst ? (readOnly, data) : (data, readOnly);
+            using var first = StartGame([], firstPath);
+            try
+            {
+                await WaitUntilPlaying(first);
+                using var second = StartGame([], secondPath);
+                Assert.Equal(1, await ExitCodeOf(second));
+                Assert.Contains($"Carvona is already running with the data folder '{secondPath}'.", await second.StandardError.ReadToEndAsync());
+            }
+            finally
+            {
+                first.Kill();
+                await first.WaitForExitAsync();
+            }
+        }
+        finally
+        {
+            Run("umount", readOnly);
+        }
+    }
+
+    /// <summary>A player who started the game from an icon has no console to read.</summary>
+    [SkippableFact]
+    public async Task TheRefusalShowsInAWindowUntilThePlayerClosesIt()
+    {
+        Skip.IfNot(File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwininfo"), "No X server to show it.");
+        using var folder = new TempFolder();
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        using var screen = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1024x768x24"])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        })!;
+        using var first = StartGame([], data);
+        try
+        {
+            string display = ":" + (await screen.StandardOutput.ReadLineAsync())!.Trim();
+            await WaitUntilPlaying(first);
+            using var second = StartGame([], data, display);
+            string? window = null;
+            var waited = Stopwatch.StartNew();
+            while (window is null && !second.HasExited && waited.Elapsed < Patience)
+            {
+                window = Output("/usr/bin/xwininfo", ["-display", display, "-root", "-tree"])
+                    .Split('\n').FirstOrDefault(line => line.Contains("\"Carvona\""))?.Trim().Split(' ')[0];
+                await Task.Delay(100);
+            }
+            Assert.False(second.HasExited, "The second game ended without a window.");
+            Assert.NotNull(window);
+            Output("/usr/bin/xdotool", ["windowfocus", "--sync", window, "key", "Return"], display);
+            Assert.Equal(1, await ExitCodeOf(second));
+            Assert.Contains($"Carvona is already running with the data folder '{data}'.", await second.StandardError.ReadToEndAsync());
+        }
+        finally
+        {
+            first.Kill();
+            await first.WaitForExitAsync();
+            screen.Kill();
+            await screen.WaitForExitAsync();
+        }
+    }
+
     [Fact]
     public void ASecondCopyFindsTheFolderTakenByAnyPathToIt()
     {
@@ -91,18 +169,64 @@ public sealed class DataFolderLockTests
     private const string MountThenRun = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
 
     /// <summary>Starts the game on the folder, with the command given in front, which ends by running the command that follows it.</summary>
-    private static Process StartGame(string[] inFront, string dataFolder)
+    private static readonly ConcurrentDictionary<Process, TaskCompletionSource> HasSpoken = new();
+
+    /// <param name="display">The X display to show the game's windows on; without one it shows none.</param>
+    private static Process StartGame(string[] inFront, string dataFolder, string? display = null)
     {
         string[] command = [.. inFront, "dotnet", Path.Join(AppContext.BaseDirectory, "Carvona.Desktop.dll"), "--data-dir", dataFolder];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        if (display is null)
+            start.Environment.Remove("DISPLAY");
+        else
+            start.Environment["DISPLAY"] = display;
         var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, _) => { };
+        var spoken = HasSpoken.GetOrAdd(game, _ => new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        game.OutputDataReceived += (_, _) => spoken.TrySetResult();
         game.BeginOutputReadLine();
         return game;
+    }
+
+    /// <summary>Until the game has logged its first line, which it does once it holds the folder.</summary>
+    private static async Task WaitUntilPlaying(Process game)
+    {
+        var spoken = HasSpoken[game].Task;
+        await Task.WhenAny(spoken, game.WaitForExitAsync(), Task.Delay(Patience));
+        if (game.HasExited)
+            Assert.Fail(await game.StandardError.ReadToEndAsync());
+        Assert.True(spoken.IsCompleted, "The first game said nothing.");
+    }
+
+    private static async Task<int> ExitCodeOf(Process game)
+    {
+        using var impatience = new CancellationTokenSource(Patience);
+        bool stopped = await game.WaitForExitAsync(impatience.Token).ContinueWith(wait => wait.IsCompletedSuccessfully);
+        if (!stopped)
+            game.Kill(entireProcessTree: true);
+        Assert.True(stopped, "The second game played on the folder that the first one holds.");
+        return game.ExitCode;
+    }
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+
+    private static string Output(string command, string[] arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var run = Process.Start(start)!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
     }
 
     private static bool CanBindMount()
