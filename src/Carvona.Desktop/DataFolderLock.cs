@@ -24,34 +24,37 @@ public static class DataFolderLock
 
     /// <summary>
     /// The system locks a file, so every path to it, a bind mount too, and every user meets the same lock, which ends with the process.
-    /// Each copy locks every lock file that it can: the one in the data folder, the one in its Player folder, and one in the user's
-    /// runtime folder that is named after the data folder's device and inode rather than its path. A copy that finds the folder
-    /// read-only, or may write only its Player folder, so still meets one that could write it all. Another user's lock file, which
-    /// cannot be written, is locked for reading.
+    /// Each copy locks the lock file of the data folder and that of its Player folder, each where it is there or can be made. Another
+    /// user's lock file, which cannot be written, is locked for reading. A copy that can make neither, in a folder that it reaches
+    /// read-only say, locks one in the user's runtime folder, named after the data folder's device and inode rather than its path,
+    /// and then looks again for the other two; every copy locks that one too when it is there. So whichever copy comes first, the
+    /// second meets one of its locks.
     /// </summary>
     public static IDisposable Take(string folder)
     {
+        string[] inFolder = [Path.Join(folder, FileName), Path.Join(folder, PlayerFolder, FileName)];
         List<IDisposable> held = [];
         try
         {
-            foreach (string path in (string[])[Path.Join(folder, FileName), Path.Join(folder, PlayerFolder, FileName)])
+            held.AddRange(inFolder.Select(path => TryLock(folder, path, create: true)).OfType<FileStream>());
+            string? runtimeLock = RuntimeLockPath(folder);
+            if (held.Count > 0)
             {
-                if (TryLock(folder, path) is { } locked)
+                if (runtimeLock is not null && TryLock(folder, runtimeLock, create: false) is { } locked)
                     held.Add(locked);
             }
-            if (RuntimeLockPath(folder) is { } runtimeLock)
+            else if (runtimeLock is not null)
             {
-                if (TryLock(folder, runtimeLock) is { } locked)
-                    held.Add(locked);
+                held.AddRange(TryLock(folder, runtimeLock, create: true) is { } locked
+                    ? [locked, .. inFolder.Select(path => TryLock(folder, path, create: false)).OfType<FileStream>()]
+                    : throw new HostException($"The data folder '{folder}' cannot be used: no lock file can be made for it."));
             }
-            else if (!OperatingSystem.IsLinux())
+            else
             {
                 held.Add(TakeByName(folder));
             }
 
-            return held.Count > 0
-                ? new Locks(held)
-                : throw new HostException($"The data folder '{folder}' cannot be used: no lock file can be made for it.");
+            return new Locks(held);
         }
         catch
         {
@@ -60,12 +63,12 @@ public static class DataFolderLock
         }
     }
 
-    /// <summary>None where the file is not there and cannot be made.</summary>
-    private static FileStream? TryLock(string folder, string path)
+    /// <summary>None where the file is not there and either may not be made or cannot be.</summary>
+    private static FileStream? TryLock(string folder, string path, bool create)
     {
         try
         {
-            return Lock(folder, path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            return Lock(folder, path, create ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && !File.Exists(path))
         {
@@ -117,7 +120,7 @@ public static class DataFolderLock
     [DllImport("libc", SetLastError = true)]
     private static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
 
-    /// <summary>On a system that names no device and inode, a lock of the system's named after the folder; it keeps out only this user.</summary>
+    /// <summary>Where the system names no device and inode, a lock of the system's named after the folder; it keeps out only this user.</summary>
     private static IDisposable TakeByName(string folder)
     {
         string name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RealPath(folder))));
