@@ -51,39 +51,54 @@ public sealed class DataFolderLockTests
     }
 
     /// <summary>
-    /// One path is a read-only bind mount of the folder, where no lock file can be made, the other the folder itself; whichever
-    /// game comes first, the second stops, and neither writes a save while the other plays.
+    /// The second path is a bind mount of the folder. Where no lock file can be made in the data folder, because the mount is
+    /// read-only or because the folder is 0555 to the user who plays and only its Player folder is writable, whichever game comes
+    /// first, the second stops.
     /// </summary>
     [SkippableTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task AGameByAReadOnlyMountAndOneByTheFolderItselfDoNotBothPlay(bool readOnlyFirst)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public async Task AGameByAMountAndOneByTheFolderItselfDoNotBothPlay(bool mountIsReadOnly, bool mountFirst)
     {
         using var folder = new TempFolder();
         string data = Directory.CreateDirectory(folder["data"]).FullName;
-        string readOnly = Directory.CreateDirectory(folder["read-only"]).FullName;
-        Skip.IfNot(Run("mount", "--bind", data, readOnly), "Only root may mount a folder here.");
+        string mounted = Directory.CreateDirectory(folder["mounted"]).FullName;
+        string[] asPlayer = [];
+        if (!mountIsReadOnly)
+        {
+            Skip.IfNot(Environment.UserName == "root" && File.Exists("/usr/sbin/runuser"), "Only root may play as another user here.");
+            Directory.CreateDirectory(Path.Join(data, "Player"));
+            Assert.True(Run("chmod", "755", folder.Path));
+            Assert.True(Run("chown", "-R", "nobody", data));
+            Assert.True(Run("chmod", "555", data));
+            asPlayer = ["runuser", "-u", "nobody", "--", "env", $"HOME={Path.Join(data, "Player")}"];
+        }
+        Skip.IfNot(Run("mount", "--bind", data, mounted), "Only root may mount a folder here.");
         try
         {
-            Assert.True(Run("mount", "-o", "remount,ro,bind", readOnly));
-            var (firstPath, secondPath) = readOnlyFirst ? (readOnly, data) : (data, readOnly);
-            using var first = StartGame([], firstPath);
+            if (mountIsReadOnly)
+                Assert.True(Run("mount", "-o", "remount,ro,bind", mounted));
+            var (firstPath, secondPath) = mountFirst ? (mounted, data) : (data, mounted);
+            using var first = StartGame(asPlayer, firstPath);
             try
             {
                 await WaitUntilPlaying(first);
-                using var second = StartGame([], secondPath);
+                using var second = StartGame(asPlayer, secondPath);
                 Assert.Equal(1, await ExitCodeOf(second));
                 Assert.Contains($"Carvona is already running with the data folder '{secondPath}'.", await second.StandardError.ReadToEndAsync());
             }
             finally
             {
-                first.Kill();
+                first.Kill(entireProcessTree: true);
                 await first.WaitForExitAsync();
             }
         }
         finally
         {
-            Run("umount", readOnly);
+            Run("umount", mounted);
+            Run("chmod", "755", data);
         }
     }
 
