@@ -21,8 +21,15 @@ public sealed partial class IOUtil : Singleton<IOUtil>
         LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? Decode(bytes) : null;
 
     /// <summary>The file as it is on disk, byte for byte; none when it does not exist or cannot be read.</summary>
-    public static byte[]? LoadBytes(string fileName, string subPath) =>
-        Locate(fileName, subPath) is { } path && File.Exists(path) ? Attempt(path, () => Disk.Current.Read(path)) : null;
+    public static byte[]? LoadBytes(string fileName, string subPath)
+    {
+        if (Locate(fileName, subPath) is not { } path)
+            return null;
+        if (File.Exists(path))
+            return Attempt(path, () => Disk.Current.Read(path));
+        failures.TryRemove(path, out _);
+        return null;
+    }
 
     /// <summary>Why the last read or write of the file failed, or <see cref="DiskFailure.None"/> when it succeeded.</summary>
     public static DiskFailure FailureOf(string fileName, string subPath) =>
