@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,6 +14,8 @@ public static class DataFolderLock
     /// <summary>Lies in the folder and stays there: removed, it could leave one copy locking a file that the next no longer finds.</summary>
     private const string FileName = "carvona.lock";
 
+    private const string PlayerFolder = "Player";
+
     // How the runtime reports a lock that another process holds: the system's error number on Linux, a sharing violation on Windows.
     private const int WouldBlock = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
@@ -19,20 +23,56 @@ public static class DataFolderLock
     private static readonly NamedWaitHandleOptions AllOfThisUsersSessions = new() { CurrentUserOnly = true, CurrentSessionOnly = false };
 
     /// <summary>
-    /// The system locks a file in the folder, so every path to it, a bind mount too, and every user meets the same lock, which ends
-    /// with the process. Another user's lock file, which cannot be written, is locked for reading. A folder that cannot be written
-    /// holds no lock file, so it gets a lock of the system's that is named after the folder; that one keeps out only this user.
+    /// The system locks a file, so every path to it, a bind mount too, and every user meets the same lock, which ends with the process.
+    /// Each copy locks the lock file of the data folder and that of its Player folder, each where it is there or can be made. Another
+    /// user's lock file, which cannot be written, is locked for reading. A copy that can make neither, in a folder that it reaches
+    /// read-only say, locks one in the user's runtime folder, named after the data folder's device and inode rather than its path,
+    /// and then looks again for the other two; every copy locks that one too when it is there. So whichever copy comes first, the
+    /// second meets one of its locks.
     /// </summary>
     public static IDisposable Take(string folder)
     {
-        string path = Path.Join(folder, FileName);
+        string[] inFolder = [Path.Join(folder, FileName), Path.Join(folder, PlayerFolder, FileName)];
+        List<IDisposable> held = [];
         try
         {
-            return Lock(folder, path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            held.AddRange(inFolder.Select(path => TryLock(folder, path, create: true)).OfType<FileStream>());
+            string? runtimeLock = RuntimeLockPath(folder);
+            if (held.Count > 0)
+            {
+                if (runtimeLock is not null && TryLock(folder, runtimeLock, create: false) is { } locked)
+                    held.Add(locked);
+            }
+            else if (runtimeLock is not null)
+            {
+                held.AddRange(TryLock(folder, runtimeLock, create: true) is { } locked
+                    ? [locked, .. inFolder.Select(path => TryLock(folder, path, create: false)).OfType<FileStream>()]
+                    : throw new HostException($"The data folder '{folder}' cannot be used: no lock file can be made for it."));
+            }
+            else
+            {
+                held.Add(TakeByName(folder));
+            }
+
+            return new Locks(held);
+        }
+        catch
+        {
+            held.ForEach(locked => locked.Dispose());
+            throw;
+        }
+    }
+
+    /// <summary>None where the file is not there and either may not be made or cannot be.</summary>
+    private static FileStream? TryLock(string folder, string path, bool create)
+    {
+        try
+        {
+            return Lock(folder, path, create ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && !File.Exists(path))
         {
-            return TakeByName(folder);
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -59,6 +99,28 @@ public static class DataFolderLock
         }
     }
 
+    /// <summary>In the user's runtime folder, or the shared temporary one; none where the system tells no device and inode.</summary>
+    private static string? RuntimeLockPath(string folder)
+    {
+        if (!OperatingSystem.IsLinux() || !(RuntimeInformation.OSArchitecture is Architecture.X64 or Architecture.Arm64))
+            return null;
+        byte[] status = new byte[StatusSize];
+        if (stat(folder, status) != 0)
+            return null;
+        ulong device = BitConverter.ToUInt64(status, 0), inode = BitConverter.ToUInt64(status, sizeof(ulong));
+        string runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } own && Directory.Exists(own)
+            ? own
+            : Path.GetTempPath();
+        return Path.Join(runtime, string.Create(CultureInfo.InvariantCulture, $"carvona-{device:x}-{inode:x}.lock"));
+    }
+
+    // The system's record of a file, in which the device and then the inode come first on both 64-bit processors; larger than it is.
+    private const int StatusSize = 256;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
+
+    /// <summary>Where the system names no device and inode, a lock of the system's named after the folder; it keeps out only this user.</summary>
     private static IDisposable TakeByName(string folder)
     {
         string name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(RealPath(folder))));
@@ -68,6 +130,11 @@ public static class DataFolderLock
 
         mutex.Dispose();
         throw Taken(folder);
+    }
+
+    private sealed class Locks(List<IDisposable> held) : IDisposable
+    {
+        public void Dispose() => held.ForEach(locked => locked.Dispose());
     }
 
     private static HostException Taken(string folder) => new($"Carvona is already running with the data folder '{folder}'.");

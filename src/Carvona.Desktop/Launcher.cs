@@ -15,6 +15,7 @@ public static class Launcher
         catch (HostException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            ProblemWindow.Show("Carvona", failure.Message);
             return 1;
         }
     }

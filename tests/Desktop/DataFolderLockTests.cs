@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Carvona.Desktop;
 
@@ -49,6 +50,98 @@ public sealed class DataFolderLockTests
         DataFolderLock.Take(data).Dispose();
     }
 
+    /// <summary>
+    /// The second path is a bind mount of the folder. Where no lock file can be made in the data folder, because the mount is
+    /// read-only or because the folder is 0555 to the user who plays and only its Player folder is writable, whichever game comes
+    /// first, the second stops.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public async Task AGameByAMountAndOneByTheFolderItselfDoNotBothPlay(bool mountIsReadOnly, bool mountFirst)
+    {
+        using var folder = new TempFolder();
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        string mounted = Directory.CreateDirectory(folder["mounted"]).FullName;
+        string[] asPlayer = [];
+        if (!mountIsReadOnly)
+        {
+            Skip.IfNot(Environment.UserName == "root" && File.Exists("/usr/sbin/runuser"), "Only root may play as another user here.");
+            Directory.CreateDirectory(Path.Join(data, "Player"));
+            Assert.True(Run("chmod", "755", folder.Path));
+            Assert.True(Run("chown", "-R", "nobody", data));
+            Assert.True(Run("chmod", "555", data));
+            asPlayer = ["runuser", "-u", "nobody", "--", "env", $"HOME={Path.Join(data, "Player")}"];
+        }
+        Skip.IfNot(Run("mount", "--bind", data, mounted), "Only root may mount a folder here.");
+        try
+        {
+            if (mountIsReadOnly)
+                Assert.True(Run("mount", "-o", "remount,ro,bind", mounted));
+            var (firstPath, secondPath) = mountFirst ? (mounted, data) : (data, mounted);
+            using var first = StartGame(asPlayer, firstPath);
+            try
+            {
+                await WaitUntilPlaying(first);
+                using var second = StartGame(asPlayer, secondPath);
+                Assert.Equal(1, await ExitCodeOf(second));
+                Assert.Contains($"Carvona is already running with the data folder '{secondPath}'.", await second.StandardError.ReadToEndAsync());
+            }
+            finally
+            {
+                first.Kill(entireProcessTree: true);
+                await first.WaitForExitAsync();
+            }
+        }
+        finally
+        {
+            Run("umount", mounted);
+            Run("chmod", "755", data);
+        }
+    }
+
+    /// <summary>A player who started the game from an icon has no console to read.</summary>
+    [SkippableFact]
+    public async Task TheRefusalShowsInAWindowUntilThePlayerClosesIt()
+    {
+        Skip.IfNot(File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/xwininfo"), "No X server to show it.");
+        using var folder = new TempFolder();
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        using var screen = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1024x768x24"])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        })!;
+        using var first = StartGame([], data);
+        try
+        {
+            string display = ":" + (await screen.StandardOutput.ReadLineAsync())!.Trim();
+            await WaitUntilPlaying(first);
+            using var second = StartGame([], data, display);
+            string? window = null;
+            var waited = Stopwatch.StartNew();
+            while (window is null && !second.HasExited && waited.Elapsed < Patience)
+            {
+                window = Output("/usr/bin/xwininfo", ["-display", display, "-root", "-tree"])
+                    .Split('\n').FirstOrDefault(line => line.Contains("\"Carvona\""))?.Trim().Split(' ')[0];
+                await Task.Delay(100);
+            }
+            Assert.False(second.HasExited, "The second game ended without a window.");
+            Assert.NotNull(window);
+            Output("/usr/bin/xdotool", ["windowfocus", "--sync", window, "key", "Return"], display);
+            Assert.Equal(1, await ExitCodeOf(second));
+            Assert.Contains($"Carvona is already running with the data folder '{data}'.", await second.StandardError.ReadToEndAsync());
+        }
+        finally
+        {
+            first.Kill();
+            await first.WaitForExitAsync();
+            screen.Kill();
+            await screen.WaitForExitAsync();
+        }
+    }
+
     [Fact]
     public void ASecondCopyFindsTheFolderTakenByAnyPathToIt()
     {
@@ -91,18 +184,64 @@ public sealed class DataFolderLockTests
     private const string MountThenRun = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
 
     /// <summary>Starts the game on the folder, with the command given in front, which ends by running the command that follows it.</summary>
-    private static Process StartGame(string[] inFront, string dataFolder)
+    private static readonly ConcurrentDictionary<Process, TaskCompletionSource> HasSpoken = new();
+
+    /// <param name="display">The X display to show the game's windows on; without one it shows none.</param>
+    private static Process StartGame(string[] inFront, string dataFolder, string? display = null)
     {
         string[] command = [.. inFront, "dotnet", Path.Join(AppContext.BaseDirectory, "Carvona.Desktop.dll"), "--data-dir", dataFolder];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        if (display is null)
+            start.Environment.Remove("DISPLAY");
+        else
+            start.Environment["DISPLAY"] = display;
         var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, _) => { };
+        var spoken = HasSpoken.GetOrAdd(game, _ => new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        game.OutputDataReceived += (_, _) => spoken.TrySetResult();
         game.BeginOutputReadLine();
         return game;
+    }
+
+    /// <summary>Until the game has logged its first line, which it does once it holds the folder.</summary>
+    private static async Task WaitUntilPlaying(Process game)
+    {
+        var spoken = HasSpoken[game].Task;
+        await Task.WhenAny(spoken, game.WaitForExitAsync(), Task.Delay(Patience));
+        if (game.HasExited)
+            Assert.Fail(await game.StandardError.ReadToEndAsync());
+        Assert.True(spoken.IsCompleted, "The first game said nothing.");
+    }
+
+    private static async Task<int> ExitCodeOf(Process game)
+    {
+        using var impatience = new CancellationTokenSource(Patience);
+        bool stopped = await game.WaitForExitAsync(impatience.Token).ContinueWith(wait => wait.IsCompletedSuccessfully);
+        if (!stopped)
+            game.Kill(entireProcessTree: true);
+        Assert.True(stopped, "The second game played on the folder that the first one holds.");
+        return game.ExitCode;
+    }
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+
+    private static string Output(string command, string[] arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var run = Process.Start(start)!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
     }
 
     private static bool CanBindMount()

@@ -40,6 +40,9 @@ public static class Popups
         (POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE, Kind.Problem, Icon.Store),
         (POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE, Kind.Problem, Icon.Store),
         (POPUP_ERROR_IAP_SAVE_FAILED, Kind.Problem, Icon.Save),
+        (POPUP_ERROR_SAVE_DISK_FULL, Kind.Problem, Icon.Save),
+        (POPUP_ERROR_SAVE_NOT_WRITABLE, Kind.Problem, Icon.Save),
+        (POPUP_ERROR_SAVE_UNREADABLE, Kind.Problem, Icon.Padlock),
     ];
 
     public static SceneObject Build()

@@ -17,21 +17,14 @@ public static class AtomicFile
             target.Directory!.Create();
             try
             {
-                WriteThrough(draft, bytes);
-                File.Move(draft, path, overwrite: true);
+                Disk.Current.WriteThrough(draft, bytes);
+                Disk.Current.Replace(draft, path);
             }
             finally
             {
                 RemoveDraftsOf(target);
             }
         }
-    }
-
-    private static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
-    {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>Also those that a killed process left behind.</summary>

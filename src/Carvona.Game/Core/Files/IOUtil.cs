@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Carvona.Game.Core;
@@ -11,10 +12,28 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     private const string TextExtension = ".txt";
     private const string BinaryExtension = ".bytes";
 
+    // Each file's latest failure, set and cleared by the worker that writes it and read by whoever it calls back.
+    private static readonly ConcurrentDictionary<string, DiskFailure> failures = new(StringComparer.Ordinal);
+
     private static string persistentDataPath => App.Host.DataFolder;
 
     public static string? LoadText(string fileName, string subPath) =>
-        Locate(fileName, subPath) is { } path && File.Exists(path) ? Attempt(() => File.ReadAllText(path)) : null;
+        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>The file as it is on disk, byte for byte; none when it does not exist or cannot be read.</summary>
+    public static byte[]? LoadBytes(string fileName, string subPath)
+    {
+        if (Locate(fileName, subPath) is not { } path)
+            return null;
+        if (File.Exists(path))
+            return Attempt(path, () => Disk.Current.Read(path));
+        failures.TryRemove(path, out _);
+        return null;
+    }
+
+    /// <summary>Why the last read or write of the file failed, or <see cref="DiskFailure.None"/> when it succeeded.</summary>
+    public static DiskFailure FailureOf(string fileName, string subPath) =>
+        Locate(fileName, subPath) is { } path ? failures.GetValueOrDefault(path) : DiskFailure.Other;
 
     /// <summary>Reads on a worker thread and calls back on the main one.</summary>
     public static void LoadTextAsync(string fileName, string subPath, Action<string?> callback) =>
@@ -31,6 +50,7 @@ public sealed partial class IOUtil : Singleton<IOUtil>
         return saved;
     }
 
+    /// <summary>Writes the bytes as they are; a name without an extension gets ".bytes".</summary>
     public static bool SaveBinary(byte[] bytes, string fileName, string subPath) =>
         Write(Locate(fileName, subPath, BinaryExtension), bytes);
 
@@ -105,20 +125,34 @@ public sealed partial class IOUtil : Singleton<IOUtil>
         return allowed;
     }
 
-    private static bool Write(string? path, byte[] bytes) => path is not null && Succeeds(() => AtomicFile.Write(path, bytes));
+    private static bool Write(string? path, byte[] bytes) => path is not null && Succeeds(() => AtomicFile.Write(path, bytes), path);
 
-    private static bool Succeeds(Action operation)
+    /// <summary>A leading byte-order mark is skipped, and what is not UTF-8 is read as the replacement character.</summary>
+    private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
+
+    private static bool Succeeds(Action operation, string? path = null)
     {
         try
         {
             operation();
+            if (path is not null)
+                failures.TryRemove(path, out _);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"IOUtil - {failure.Message}");
+            if (path is not null)
+                failures[path] = Disk.Classify(failure);
             return false;
         }
+    }
+
+    private static T? Attempt<T>(string path, Func<T> read) where T : class
+    {
+        T? result = null;
+        Succeeds(() => result = read(), path);
+        return result;
     }
 
     private static T? Attempt<T>(Func<T> read) where T : class

@@ -22,7 +22,9 @@ public sealed partial class DataManager
         string? text = IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath);
         List<string> repaired = [];
         var save = string.IsNullOrEmpty(text) ? null : PlayerData.Read(text, out repaired);
-        if (save is null)
+        if (save is null && IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath) == DiskFailure.Denied)
+            HoldOnToForbiddenSave();
+        else if (save is null)
             MoveUnreadableSaveAside();
         else if (repaired.Count > 0)
             KeepRepairedSave(repaired);
@@ -39,16 +41,32 @@ public sealed partial class DataManager
             callback?.Invoke(false);
             return false;
         }
+        if (!MayWriteOverStoredSave())
+        {
+            callback?.Invoke(false);
+            return false;
+        }
+
         string json = JsonMapper.ToJson(PlayerData);
         if (saveAsync)
         {
-            IOUtil.Instance.SaveTextAsync(json, playerDataLocalFileName, playerDataLocalSubPath, callback: callback);
+            IOUtil.Instance.SaveTextAsync(json, playerDataLocalFileName, playerDataLocalSubPath, callback: saved =>
+            {
+                NoteSaveResult(saved);
+                callback?.Invoke(saved);
+            });
             return true;
         }
 
         // A save that is still queued is older, and must not land on top of this one.
         IOUtil.Instance.FinishQueue();
-        return IOUtil.SaveText(json, playerDataLocalFileName, playerDataLocalSubPath);
+        return NoteSaveResult(IOUtil.SaveText(json, playerDataLocalFileName, playerDataLocalSubPath));
+    }
+
+    private bool NoteSaveResult(bool saved)
+    {
+        SaveProblem = saved ? SaveProblem.None : ProblemOf(IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath));
+        return saved;
     }
 
     public void ResetAndSavePlayerDataLocally()
@@ -106,8 +124,20 @@ public sealed partial class DataManager
         public int Compare(string? x, string? y) =>
             Parts(x) is { } ours && Parts(y) is { } theirs ? Math.Sign(ours.AsSpan().SequenceCompareTo(theirs)) : 1;
 
-        /// <summary>Unlike <see cref="Compare"/>, answers false when either text is no version.</summary>
-        public bool IsLater(string? x, string? y) => Parts(x) is not null && Parts(y) is not null && Compare(x, y) > 0;
+        /// <summary>
+        /// Compares the numbers of the two versions alone, so "v3.0" is 3.0 and "2.1-beta" is 2.1. Unlike <see cref="Compare"/>,
+        /// answers false when either text holds no version number.
+        /// </summary>
+        public bool IsLater(string? x, string? y) =>
+            Parts(NumbersOf(x)) is { } ours && Parts(NumbersOf(y)) is { } theirs && ours.AsSpan().SequenceCompareTo(theirs) > 0;
+
+        /// <summary>The dotted numbers at the start of the text, after a "v"; what follows them, such as "-rc1", is left out.</summary>
+        private static string? NumbersOf(string? version)
+        {
+            string? text = version?.Trim().TrimStart('v', 'V');
+            int end = text?.AsSpan().IndexOfAnyExcept("0123456789.") ?? -1;
+            return end < 0 ? text : text![..end];
+        }
 
         private static int[]? Parts(string? version) =>
             version?.Split('.') is { } parts && parts.All(part => part.IsInt(out _))

@@ -6,6 +6,9 @@ public sealed partial class GameController
 
     private readonly PlayerQuests quests = new();
 
+    // The problem with saving that the player was last told of: each is told once, until a save succeeds again.
+    private SaveProblem toldSaveProblem;
+
     /// <summary>Null only until start-up has loaded it.</summary>
     public static ParsedDataSheet DataSheet => DataManager.DataSheet;
 
@@ -101,6 +104,24 @@ public sealed partial class GameController
         CheckIfUserHasNewGameVersion();
         quests.RenewDailyQuestsOnANewDay();
         GivePlayerFreeTurboIfAvailable();
+    }
+
+    /// <summary>Progress that does not reach the disk is lost at the end of the run, so the player hears of it once there is a popup to say it.</summary>
+    private void TellOfSaveProblem()
+    {
+        var problem = DataManager.Exists ? DataManager.SaveProblem : SaveProblem.None;
+        if (problem == SaveProblem.None)
+            toldSaveProblem = SaveProblem.None;
+        if (problem == toldSaveProblem || !PopupController.Exists || App.IsQuitting)
+            return;
+        toldSaveProblem = problem;
+        Log.Warning(SaveLog + $"- The player is told that progress is not being kept: {problem}");
+        PopupUtil.Show(problem switch
+        {
+            SaveProblem.DiskFull => PopupUtil.POPUP_ERROR_SAVE_DISK_FULL,
+            SaveProblem.SaveUnreadable => PopupUtil.POPUP_ERROR_SAVE_UNREADABLE,
+            _ => PopupUtil.POPUP_ERROR_SAVE_NOT_WRITABLE,
+        });
     }
 
     private void OnDataSheetVersionAndIdentifierRetrieved(int onlineVersion, string onlineIdentifier)

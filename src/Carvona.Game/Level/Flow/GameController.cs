@@ -134,6 +134,7 @@ public sealed partial class GameController : Singleton<GameController>
         QuorWalletUtil.LogQueues();
         Shader.Globals.Set(CarvonaHash.SHADER_REALTIME, ShaderClockRates * Time.RealNow);
         playTime.OnFrame();
+        TellOfSaveProblem();
     }
 
     protected override void OnFocus(bool hasFocus)

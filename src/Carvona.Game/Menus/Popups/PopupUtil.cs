@@ -32,6 +32,9 @@ public static class PopupUtil
     public const string POPUP_ERROR_IAP_PRODUCT_UNAVAILABLE = "iap_error_productunavailable";
     public const string POPUP_ERROR_IAP_PURCHASE_UNAVAILABLE = "iap_error_purchasingunavailable";
     public const string POPUP_ERROR_IAP_SAVE_FAILED = "iap_error_savefailed";
+    public const string POPUP_ERROR_SAVE_DISK_FULL = "error_save_diskfull";
+    public const string POPUP_ERROR_SAVE_NOT_WRITABLE = "error_save_notwritable";
+    public const string POPUP_ERROR_SAVE_UNREADABLE = "error_save_unreadable";
 
     public static bool IsShowingAnyPopup => Controller is { IsShowingAnyPopup: true };
 
