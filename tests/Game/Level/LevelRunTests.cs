@@ -47,6 +47,34 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(goes, goingOut.Any(group => group.isPlaying));
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1.1f, true)]
+    public void AFlightThatPassesASecondBringsTheFlightPopupInAfreshEvenWhileTheLastOneIsUpOrGoing(float crossesAfterLanding, bool fading)
+    {
+        StartRace(route => Flat(route, 30));
+        ScoreEffectContainer popup = Hud.airtimeBonusEffects;
+        float Alpha() => popup.outEffects[0].Object.Get<CanvasGroup>()!.Alpha;
+
+        Level.OnAirTimeChanged(1.5f);
+        Level.OnAirTimeChanged(0);
+        Run(crossesAfterLanding - 0.1f);
+        Level.OnAirTimeChanged(0.5f);
+        Run(0.1f);
+        Assert.Equal(fading, popup.outEffects.Any(group => group.isPlaying));
+
+        Level.OnAirTimeChanged(1.05f);
+        RunFrames(1);
+        Assert.Equal((true, false), (popup.inEffects.Any(group => group.isPlaying), popup.bounceEffects.Any(group => group.isPlaying)));
+        Assert.Equal("1s", Hud.textAirTimeAmount!.Text);
+        Run(0.5f);
+        Assert.Equal(1, Alpha());
+
+        Level.OnAirTimeChanged(2.05f);
+        RunFrames(1);
+        Assert.Equal((false, true), (popup.inEffects.Any(group => group.isPlaying), popup.bounceEffects.Any(group => group.isPlaying)));
+    }
+
     [Fact]
     public void ThePendingChainReadsZeroOnceSettledAndAStuntDuringTheFadeBouncesThePopupBackUp()
     {

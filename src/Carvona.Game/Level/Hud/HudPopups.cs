@@ -42,8 +42,8 @@ public sealed class HudPopups(GameHUDViewController hud)
 
         if (seconds < timeMark && before >= timeMark)
             TimedCallback.InstantiateTimer(_ => EndAirTimeUnlessFlying(), AirTimeLingerSeconds, hud.Object);
-        else if (seconds >= timeMark && (int)seconds != (int)before)
-            ShowAirTime((int)seconds);
+        else if (seconds >= timeMark && (before < timeMark || (int)seconds != (int)before))
+            ShowAirTime((int)seconds, comesIn: before < timeMark);
     }
 
     public void ShowCheckpoint(bool isCompared)
@@ -69,11 +69,15 @@ public sealed class HudPopups(GameHUDViewController hud)
             hud.airtimeBonusEffects.PlayOut();
     }
 
-    private void ShowAirTime(int wholeSeconds)
+    /// <param name="comesIn">The flight has just passed the mark: the popup comes in afresh, else it bounces.</param>
+    private void ShowAirTime(int wholeSeconds, bool comesIn)
     {
         HudNumbers.Show(hud.textAirTimeAmount, wholeSeconds, "s");
         HudNumbers.Show(hud.textAirScoreAmount, wholeSeconds * Score.TrialScorePerAirSecond);
-        hud.airtimeBonusEffects.Play();
+        if (comesIn)
+            hud.airtimeBonusEffects.PlayIn();
+        else
+            hud.airtimeBonusEffects.Bounce();
     }
 
     private void PlayForChainWindow(ScoreEffectContainer container)

@@ -22,15 +22,32 @@ public sealed class ScoreEffectContainer
 
     public PlayState playState { get; private set; }
 
-    /// <summary>Comes in when down, and otherwise bounces; one that is fading out stands up again to bounce.</summary>
+    /// <summary>Comes in when down, and otherwise bounces.</summary>
     public void Play()
     {
+        if (playState == PlayState.None)
+            PlayIn();
+        else
+            Bounce();
+    }
+
+    /// <summary>Comes in afresh, whatever it is doing.</summary>
+    public void PlayIn()
+    {
         fadeOut?.Stop();
-        if (playState is PlayState.None or PlayState.Out)
+        outEffects.Rewind();
+        inEffects.Replay();
+        playState = PlayState.In;
+    }
+
+    /// <summary>Bounces; one that is fading out stands up again to bounce, so that what it says is seen.</summary>
+    public void Bounce()
+    {
+        fadeOut?.Stop();
+        if (playState == PlayState.Out)
             outEffects.Rewind();
-        bool comesIn = playState == PlayState.None;
-        (comesIn ? inEffects : bounceEffects).Replay();
-        playState = comesIn ? PlayState.In : PlayState.Bounce;
+        bounceEffects.Replay();
+        playState = PlayState.Bounce;
     }
 
     /// <param name="seconds">Of game time.</param>
