@@ -92,6 +92,45 @@ public sealed class RewardPlayTests
     }
 
     [Fact]
+    public async Task BarsLeftBeforeTheyCaughtUpStandWhereTheirQuestsDoWhenTheScreenComesBack()
+    {
+        using var game = new PlayedGame("quester");
+        await game.PlaySteps("run to-menu.play");
+        string[] covered = ["4/8", "1/2"];
+
+        // Claimed at once, while the other bars are still to move; then left at once and opened again.
+        SetQuests(game);
+        string claimed = await game.PlaySteps("""
+            click menu_quests_btn; until DailyQuestViewController; click Quest1/common_claim
+            until RewardViewController; wait 0.6; key Enter; gone RewardViewController; until "Record Breaker"; look
+            """);
+        SetQuests(game);
+        string left = await game.PlaySteps("""
+            until menu_quests_btn; click menu_quests_btn; until DailyQuestViewController; wait 0.6; key Escape; until MainMenuViewController
+            click common_no; gone common_no; click menu_quests_btn; until "Record Breaker"; look
+            """);
+
+        foreach (string shown in new[] { claimed, left }.Select(LastLook))
+            Assert.All(covered, figure => Assert.Contains($"\"{figure}\"", shown));
+
+        static string LastLook(string output) => output[output.LastIndexOf("texts:", StringComparison.Ordinal)..];
+    }
+
+    private static void SetQuests(PlayedGame game) => game.ChangeSave(save => save["QuestManagerSaveData"]!["quests"] = new JsonArray(
+        Quest("races_short", 3, 0, 1, 1, completed: true), Quest("checkpoints_short", 8, 1, 0.5f, 0.25f),
+        Quest("records_short", 2, 2, 0.5f, 0)));
+
+    private static JsonObject Quest(string identifier, int quantity, int slot, float progress, float shown, bool completed = false) => new()
+    {
+        ["identifier"] = identifier,
+        ["quantity"] = quantity,
+        ["slotIndex"] = slot,
+        ["progress"] = progress,
+        ["previousVisualProgress"] = shown,
+        ["completedTimestampTicks"] = completed ? new DateTime(2026, 5, 31, 8, 0, 0, DateTimeKind.Utc).Ticks : 0,
+    };
+
+    [Fact]
     public async Task OneWonRaceAdvancesEveryQuestThatItShould()
     {
         string[] quests =

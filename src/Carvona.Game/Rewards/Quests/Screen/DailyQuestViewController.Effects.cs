@@ -22,6 +22,24 @@ public sealed partial class DailyQuestViewController
         wiggling = StartRoutine(WiggleChest());
     }
 
+    /// <summary>
+    /// Bars that were still to move when the screen is left, or covered by a reward, stand where their quests do: shown again from
+    /// the old figures, a quest that the player had no time to watch would look as if nothing had counted.
+    /// </summary>
+    private void FinishCatchingUp()
+    {
+        catchingUp?.Stop();
+        catchingUp = null;
+        foreach (var (slot, panel) in questPanels.Index())
+        {
+            if (QuestIn(slot) is not { NeedsToDoPreviousVisuals: true } quest)
+                continue;
+            panel.ShowProgress(quest, quest.Progress, quest.Progress);
+            panel.ShowClaimable(quest.IsCompleted);
+            quest.UpdatePreviousVisualProgress();
+        }
+    }
+
     private IEnumerator<Wait> CatchUp()
     {
         if (BringInNewQuests())

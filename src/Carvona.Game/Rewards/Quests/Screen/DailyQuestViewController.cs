@@ -51,6 +51,7 @@ public sealed partial class DailyQuestViewController : PXViewController
 
     public override void ViewWillDisappear(bool animated)
     {
+        FinishCatchingUp();
         if (PlayerStatsViewController.CurrentBackAction == externalBackButtonAction)
             PlayerStatsViewController.CurrentBackAction = null;
     }
@@ -67,6 +68,7 @@ public sealed partial class DailyQuestViewController : PXViewController
     {
         if (!IsSettledOnTop)
             return;
+        FinishCatchingUp();
         if (specialofferViewController is null || Tutorial.IsActive || PXSceneManager.HasSceneLoaded(Constants.C_SCENE_TUTORIAL))
             GameController.Instance.NavigateToMainMenuFromGame();
         else
@@ -77,6 +79,7 @@ public sealed partial class DailyQuestViewController : PXViewController
     {
         if (QuestIn(index) is not { } quest || !Quests.TryClaimQuestReward(quest.Identifier))
             return;
+        FinishCatchingUp();
         CVEvents.TrackClaimedDailyQuest(quest.Identifier);
         RewardManager.Instance.Reward(RewardSource.DailyQuest, new DataReward(quest), ScreenName, "", null, 0, useNextButton: false);
     }
@@ -93,6 +96,7 @@ public sealed partial class DailyQuestViewController : PXViewController
     {
         if (!Quests.TryClaimGrandPrize(out var prize))
             return;
+        FinishCatchingUp();
         RewardManager.activeRewardChestType = DataDailyQuestGrandPrizeModel.GetGrandPrizeChestTypeFromString(prize.chestType);
         RewardManager.Instance.Reward(RewardSource.DailyQuestGrandPrizeChest, prize.rewardData, ScreenName, "", null, 0, false);
         RefreshItems();
