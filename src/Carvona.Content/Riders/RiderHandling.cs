@@ -15,6 +15,7 @@ public static class RiderHandling
         StatRangeSpeed = new Vector2(16, 24),
         StatRangeAcceleration = new Vector2(11.5f, 20),
         StatRangeBalance = new Vector2(820, 1150),
+        AirLeanFactor = 1,
         StatRangeAngularDrift = new Vector2(-12, -6),
         StatRangeBoost = new Vector2(1, 2),
         StatRangeStrength = new Vector2(0.6f, 0.35f),

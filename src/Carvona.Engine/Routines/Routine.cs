@@ -1,12 +1,16 @@
 namespace Carvona.Engine.Routines;
 
-/// <summary>A running routine. Another routine that yields it resumes the moment it finishes, or within a frame of its being stopped.</summary>
+/// <summary>
+/// A running routine. Another routine that yields it resumes the moment it finishes, or within a frame of its being stopped. However
+/// it ends, by its last step, an exception, <see cref="Stop"/> or its owner's end, its steps are disposed, so their finally blocks run.
+/// </summary>
 public sealed class Routine : Wait
 {
     private readonly Stack<IEnumerator<Wait>> steps = [];
     private List<Routine>? waiters;
     private Wait waitingFor = Frame;
     private WaitStart since;
+    private bool isAdvancing;
 
     internal Routine(Component owner, IEnumerator<Wait> firstSteps)
     {
@@ -19,7 +23,12 @@ public sealed class Routine : Wait
     internal Component Owner { get; }
 
     /// <summary>A routine that stops itself ends at its next yield.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!isAdvancing)
+            DisposeSteps();
+    }
 
     protected internal override bool IsOver(in WaitStart start) => !IsRunning;
 
@@ -31,6 +40,7 @@ public sealed class Routine : Wait
 
     internal void Advance(bool isFirstStep)
     {
+        isAdvancing = true;
         try
         {
             if (!isFirstStep && !waitingFor.IsOver(since))
@@ -43,11 +53,34 @@ public sealed class Routine : Wait
         catch (Exception exception)
         {
             Log.Exception(exception, Owner);
-            Stop();
+            IsRunning = false;
         }
+        finally
+        {
+            isAdvancing = false;
+        }
+
+        if (!IsRunning)
+            DisposeSteps();
 
         if (steps.Count == 0 && waiters is not null)
             ResumeWaiters(waiters);
+    }
+
+    /// <summary>Ends the innermost steps first, as nested calls would unwind.</summary>
+    private void DisposeSteps()
+    {
+        while (steps.TryPop(out var step))
+        {
+            try
+            {
+                step.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, Owner);
+            }
+        }
     }
 
     /// <summary>Returns whether the next step follows at once.</summary>

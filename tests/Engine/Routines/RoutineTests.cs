@@ -72,6 +72,64 @@ public sealed class RoutineTests : EngineTest
         Assert.IsType<IOException>(Assert.Single(TakeLog()).Exception);
     }
 
+    public static TheoryData<string> Ends => ["Stop", "Stop from within", "destroyed owner", "inactive owner", "exception"];
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void However_a_routine_ends_its_finally_blocks_run_once_innermost_first(string end)
+    {
+        List<string> ran = [];
+        Routine? routine = null;
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.Seconds(0.5f);
+                if (end == "Stop from within")
+                    routine!.Stop();
+                if (end == "exception")
+                    throw new IOException();
+                yield return Wait.Seconds(60);
+            }
+            finally
+            {
+                ran.Add("inner");
+            }
+        }
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                ran.Add("outer");
+            }
+        }
+
+        routine = owner.StartRoutine(Outer());
+        RunFrames(2);
+        Assert.Empty(ran);
+        switch (end)
+        {
+            case "Stop":
+                routine.Stop();
+                break;
+            case "destroyed owner":
+                owner.Object.Destroy();
+                break;
+            case "inactive owner":
+                owner.Object.SetActive(false);
+                break;
+        }
+        RunSeconds(1);
+        Assert.Equal(["inner", "outer"], ran);
+        Assert.False(routine.IsRunning);
+        if (end == "exception")
+            Assert.IsType<IOException>(Assert.Single(TakeLog()).Exception);
+    }
+
     private IEnumerator<Wait> NoteFrames(params Wait[] waits)
     {
         frames.Add(Time.FrameCount);

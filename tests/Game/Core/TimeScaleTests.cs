@@ -30,6 +30,39 @@ public sealed class TimeScaleTests : EngineTest
         Assert.Equal((1, 0.01f), (Time.Scale, Time.PhysicsStep));
     }
 
+    [Fact]
+    public void ASceneThatUnloadsGivesBackTheFactorsThatItsObjectsAskedFor()
+    {
+        Resources.Catalogue.Scene("Slow", scene => scene.Add(new SceneObject("camera").With(new SceneObject("lens"))));
+        Stage.Load("Slow");
+        Component slowing = Stage.Find("lens")!.Add<Requester>();
+        TimeScale.Set(TimeFactor.Warp, 0.5f, slowing);
+        TimeScale.Set(TimeFactor.Preview, 0.5f, slowing);
+        TimeScale.Set(TimeFactor.Pause, 0.5f);
+        Assert.Equal(0.125f, Time.Scale);
+
+        Stage.Unload("Slow");
+        RunFrames(2);
+        Assert.Equal((0.5f, 1f, 1f), (Time.Scale, TimeScale.Of(TimeFactor.Warp), TimeScale.Of(TimeFactor.Preview)));
+        Assert.Equal(0.01f, Time.PhysicsStep);
+    }
+
+    [Fact]
+    public void AFactorGivenBackOrTakenOverIsNotClearedWhenItsFormerRequesterGoes()
+    {
+        var first = SceneObject.Spawn("first").Add<Requester>();
+        var second = SceneObject.Spawn("second").Add<Requester>();
+        TimeScale.Set(TimeFactor.Warp, 0.5f, first);
+        TimeScale.Set(TimeFactor.Warp, 0.25f, second);
+        TimeScale.Set(TimeFactor.Preview, 0.5f, first);
+        TimeScale.Clear(TimeFactor.Preview);
+        TimeScale.Set(TimeFactor.Preview, 0.5f);
+
+        first.Object.Destroy();
+        RunFrames(2);
+        Assert.Equal(0.125f, Time.Scale);
+    }
+
     /// <summary>Any way of writing them compiles to a call of the property's setter, so a look at every call finds them all.</summary>
     [Fact]
     public void NothingButTheOwnerWritesTheClocksScaleOrStep()
@@ -72,4 +105,6 @@ public sealed class TimeScaleTests : EngineTest
     }
 
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    private sealed class Requester : Component;
 }

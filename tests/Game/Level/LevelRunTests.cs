@@ -398,6 +398,43 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal(expected, Save.selectedLevelIndex);
     }
 
+    [Fact]
+    public void EachNewCheckpointCountsOnceForItsQuestsAndARespawnComesBackOnIt()
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(60).Checkpoint().Straight(60));
+        GameController.QuestManager.GetAllQuests().Clear();
+        GameController.QuestManager.AddQuest(QuestType.CHECKPOINT);
+        GameController.QuestManager.AddQuest(QuestType.MATCHCHECKPOINTS);
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+        float reachedAt = Body.Position.X;
+
+        CrashAndGoOn();
+        float respawnedAt = Body.Position.X;
+        string first = Level.currentCheckpointIdentifier!;
+        RunUntil(() => Level.currentCheckpointIdentifier != first);
+
+        Assert.InRange(respawnedAt, reachedAt - 4, reachedAt);
+        // The checkpoints in one go start again with the retry.
+        var counted = GameController.QuestManager.GetAllQuests().Select(quest => (quest.QuestType, MathF.Round(quest.Progress * quest.Quantity, 2)));
+        Assert.Equal([(QuestType.CHECKPOINT, 2f), (QuestType.MATCHCHECKPOINTS, 1f)], counted);
+    }
+
+    [Fact]
+    public void ACrashSlowsTheGameToAThirdAndThenRunsItAtFullSpeedAgain()
+    {
+        StartRace(route => Flat(route, 100));
+        Host.SetKey(Key.Up, true);
+        Run(1);
+
+        Level.OnGameOver(GameOverReason.HitHead);
+        List<float> scales = [];
+        Run(1.5f, () => scales.Add(Time.Scale));
+        Assert.Equal(0.3f, scales.Min(), 0.01f);
+        Assert.True(scales.Count(scale => scale < 0.31f) > 0.4f * App.FrameRate, "the slow motion lasts");
+        Assert.Equal(1, scales[^1]);
+    }
+
     private static void Set(string key, string value) =>
         GameController.DataSheet.Settings.data.Single(setting => setting.key == key).value = value;
 

@@ -25,6 +25,27 @@ public sealed class FeelTests : RidingTest
     }
 
     [Fact]
+    public void TheAirsOwnLeanFactorTurnsTheRiderFasterInTheAirAndNotOnTheGround()
+    {
+        var spins = Array.ConvertAll([1f, 2f], factor =>
+        {
+            Restart();
+            StartRace(route => Flat(route, 40));
+            Rider.AirLeanFactor = factor;
+            Run(0.3f);
+            Assert.False(Rider.IsFlying);
+            float ground = Rider.LeanStrength(Rider.Character!);
+            Throw(1, new Vector3(0, 9, 0));
+            Host.SetKey(Key.Left, true);
+            Run(0.2f);
+            return (ground, air: Body.AngularVelocity.Z);
+        });
+
+        Assert.Equal(spins[0].ground, spins[1].ground);
+        Assert.Equal(2, spins[1].air / spins[0].air, 0.1f);
+    }
+
+    [Fact]
     public void TheTurboRaisesTheSpeedByTwoFifthsForThreeSeconds()
     {
         StartRace(route => Flat(route, 900));

@@ -25,6 +25,23 @@ public sealed class PowerupTests : SelectionTest
         Assert.Equal([1, 0, 0], used.Select(Save.Powerups.GetPowerupCount));
     }
 
+    [Theory]
+    [InlineData(PowerupType.Shield)]
+    [InlineData(PowerupType.CoinDoubler)]
+    [InlineData(PowerupType.SuperHero)]
+    public void ACardChargesTheDiamondsThatItShows(PowerupType type)
+    {
+        const int Diamonds = 10;
+        StartWith(0, Diamonds);
+        OpenRace();
+        PowerupContainer card = Stage.FindAll<PowerupContainer>().Single(card => card.powerupType == type && card.Object.ActiveInHierarchy);
+        string shown = card.diamondCostText.Text;
+
+        Press($"{type}/BuyPowerup");
+        Assert.Equal(shown, $"{Diamonds - Wallet.Diamonds}");
+        Assert.True(Race.Powerups.IsOn(type), "the card's powerup is on");
+    }
+
     [Fact]
     public void EveryPowerupUsedIsReportedAtOnceAsOneWalletEvent()
     {

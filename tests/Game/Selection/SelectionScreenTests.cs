@@ -40,6 +40,28 @@ public sealed class SelectionScreenTests : SelectionTest
         Assert.True(CanPress("selection_start_btn"));
     }
 
+    [Theory]
+    [InlineData(SelectionType.Ride, 1)]
+    [InlineData(SelectionType.Ride, 2)]
+    [InlineData(SelectionType.Ride, 3)]
+    [InlineData(SelectionType.Character, 1)]
+    [InlineData(SelectionType.Character, 2)]
+    [InlineData(SelectionType.Character, 3)]
+    public void AnUpgradeChargesThePriceThatItsRowAndItsPanelShow(SelectionType tab, int stat)
+    {
+        const int Gold = 100_000;
+        StartWith(Gold, 0);
+        Open(tab);
+        StatBlocksContainer row = new[] { Screen.statBlocks.statOneBlocks, Screen.statBlocks.statTwoBlocks, Screen.statBlocks.statThreeBlocks }[stat - 1];
+        string onRow = row.textUpgradePrice!.Text;
+        Press($"Stat{stat}/Upgrade");
+        string onPanel = Screen.boostView.textGoldPriceOne.Text;
+
+        Press("BuyUpgrade");
+        Assert.Equal((onRow, onPanel), ($"{Gold - Wallet.Gold}", $"{Gold - Wallet.Gold}"));
+        Assert.True(Wallet.Gold < Gold, "an upgrade costs gold");
+    }
+
     [Fact]
     public void TwoQuickPressesBuyOneLevelAndTheBarsFillBlockByBlock()
     {

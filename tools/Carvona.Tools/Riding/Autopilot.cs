@@ -112,9 +112,11 @@ public sealed class Autopilot(Action<Key, bool> setKey)
 
     private int LeanInAir(PhysicalPlayer current)
     {
-        var balance = current.Character?.Balance ?? 1;
-        var strength = PhysicalPlayer.MapStat(balance, current.StatRangeBalance);
-        var drift = PhysicalPlayer.MapStat(balance, current.StatRangeAngularDrift);
+        if (current.Character is not { } character)
+            return 0;
+
+        // The rider's own lean in the air, so that the autopilot flips as the tuning says.
+        var (strength, drift) = (current.LeanStrength(character), current.AngularDrift(character));
         var pitch = new Pitch(angle, current.Rigidbody.AngularVelocity.Z * Scalar.ToDegrees);
         var landing = Landing.Foresee(current.Rigidbody, pools);
         var left = landing?.Seconds ?? ReactionTime + LevellingTime;

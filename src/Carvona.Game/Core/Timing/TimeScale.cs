@@ -36,7 +36,20 @@ public static class TimeScale
         Apply(factors);
     }
 
-    public static void Clear(TimeFactor factor) => Set(factor, 1);
+    /// <summary>Sets a factor on behalf of an object of a scene: the object's end, as when its scene unloads, clears it.</summary>
+    public static void Set(TimeFactor factor, float value, Component requester)
+    {
+        Set(factor, value);
+        Current.Value.Holders[(int)factor] = value == 1 || requester.IsDestroyed ? null : requester.Object.GetOrAdd<Holder>();
+        if (requester.IsDestroyed)
+            Clear(factor);
+    }
+
+    public static void Clear(TimeFactor factor)
+    {
+        Current.Value.Holders[(int)factor] = null;
+        Set(factor, 1);
+    }
 
     private static void Apply(Factors factors)
     {
@@ -54,11 +67,28 @@ public static class TimeScale
     {
         public readonly float[] Values = Enumerable.Repeat(1f, count).ToArray();
 
+        /// <summary>The object whose end gives each factor back; none for the game's own lasting requesters.</summary>
+        public readonly Holder?[] Holders = new Holder?[count];
+
         /// <summary>The clock's own scale, as it stood when the first factor came. The engine starts it at 1.</summary>
         public float Base = 1;
 
         public float PhysicsStep = Time.PhysicsStep;
 
         public bool AreAllOne => Array.TrueForAll(Values, value => value == 1);
+    }
+
+    /// <summary>Rides on a requester's object and gives back, when the object goes, the factors that it still holds.</summary>
+    private sealed class Holder : Component
+    {
+        protected override void OnDestroy()
+        {
+            var holders = Current.Value.Holders;
+            for (var factor = 0; factor < holders.Length; factor++)
+            {
+                if (holders[factor] == this)
+                    Clear((TimeFactor)factor);
+            }
+        }
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class MainCamera : Component
         }
 
         // A pause outweighs the warp in the product; a warp that runs out meanwhile still leaves its last value.
-        TimeScale.Set(TimeFactor.Warp, scale);
+        TimeScale.Set(TimeFactor.Warp, scale, this);
     }
 
     private readonly record struct TimeWarp(KeyedCurve Curve, float StartTime)

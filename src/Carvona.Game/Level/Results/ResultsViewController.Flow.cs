@@ -28,8 +28,7 @@ public sealed partial class ResultsViewController
     private static int ExperienceBefore => Save.Experience.PreviousExperience;
     private static int ExperienceNow => Save.Experience.data.experience;
 
-    private int ExperienceWithStars =>
-        Math.Min(ExperienceBefore + Sheet.Rewards.GetTotalXPRewardForStars(starsEarned, currentLevelType), ExperienceNow);
+    private int ExperienceWithStars => Math.Min(ExperienceBefore + result.StarExperience, ExperienceNow);
 
     /// <summary>
     /// Enter or a click while the results are still being revealed shows them whole at once. Not Space, which is the turbo key and

@@ -45,14 +45,18 @@ public sealed partial class ResultsViewController
         if (!CanLeave)
             return;
 
+        LogForfeit("Retry");
         Level.RestartFromBeginning(checkPowerups: true);
         NavigationController!.PopToRootViewController();
     }
 
     public void OnMenuButtonClick()
     {
-        if (CanLeave)
-            Game.NavigateToMainMenuFromGame();
+        if (!CanLeave)
+            return;
+
+        LogForfeit("Menu");
+        Game.NavigateToMainMenuFromGame();
     }
 
     public void OnRideButtonClicked()
@@ -98,6 +102,9 @@ public sealed partial class ResultsViewController
         if (shouldShowAd)
             QuorAds.ShowInterstitial();
     }
+
+    private void LogForfeit(string button) =>
+        Log.Info($"Results left by {button}: the race's {result.ForfeitedByRetryOrMenu} gold is not credited.");
 
     private void EndGame()
     {

@@ -1,6 +1,6 @@
 namespace Carvona.Game.Level;
 
-/// <summary>Shows what a finished level has earned, and pays out its gold when the player goes on.</summary>
+/// <summary>Shows the race's result as the race worked it out, and pays out its gold when the player goes on.</summary>
 public sealed partial class ResultsViewController : RaceOverlayViewController
 {
     private const int ResultsLesson = 6;
@@ -27,6 +27,7 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     public bool PlayResultsAnimation = true;
 
     private GameMode currentLevelType;
+    private RaceResult result = RaceResult.None;
     private ScoreManager.ScoreCollection scoreCollection;
     private int starsEarned;
 
@@ -34,9 +35,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
 
     private bool IsUserLevel => currentLevelType == GameMode.UserCreated;
 
-    private int EarnedGold =>
-        (int)scoreCollection.gameScore
-        + Sheet.Rewards.GetTotalGoldRewardForStars(starsEarned, currentLevelType) * Level.scoreManager.CoinDoublerMultiplier;
+    /// <summary>The run's coins and the stars' gold, doubled by the coin doubler: what the race's result says.</summary>
+    private int EarnedGold => result.Gold;
 
     public void SetHighScoreAchieved(bool achieved) => textHighScore.SetActive(achieved);
 
@@ -53,7 +53,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
             return;
 
         Game.ResetTimeScale();
-        (scoreCollection, currentLevelType) = (Level.GetScoreCollection(), Game.GameMode);
+        result = Level.Result.Mode == Game.GameMode ? Level.Result : RaceResult.None with { Mode = Game.GameMode };
+        (scoreCollection, currentLevelType) = (result.Run, result.Mode);
         nextButtonWasClicked = didCheckLevelUp = isHurried = didRateLevel = false;
         CheckStarAward();
         ShowFigures();
@@ -94,15 +95,11 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
 
     private void OnRewardVideoNotAvailable() => doubleCoinButton?.SetActive(false);
 
-    /// <summary>The strictest requirement that is met decides.</summary>
+    /// <summary>Shows the stars that the race counted against the requirements that it counted them on.</summary>
     private void CheckStarAward()
     {
-        long[] requirements =
-            IsUserLevel ? Sheet.Settings.GetUCLStarRequirements() : Sheet.Levels.GetStarScoreRequirements(Save.selectedLevelIndex);
-        float value = IsUserLevel ? scoreCollection.retriesDone : Level.GameTime;
-        starsEarned = Array.FindLastIndex(requirements, requirement => value <= requirement) + 1;
-
-        foreach (var (entry, requirement) in starRequirements.Zip(requirements))
+        starsEarned = result.Stars;
+        foreach (var (entry, requirement) in starRequirements.Zip(Sheet.Rewards.GetStarRequirements(currentLevelType)))
             entry.Show(currentLevelType, requirement);
         foreach (var (index, text) in textStarExperienceRewardValues.Index())
             text.Text = $"{Sheet.Rewards.GetSingleXPRewardForStar(index + 1, currentLevelType)} XP";

@@ -1,6 +1,6 @@
 namespace Carvona.Game.Level;
 
-// The ways in which a run ends. Its gold is not paid here but by the results screen.
+// The ways in which a run ends. A finish works out its result once; its gold is paid by the results screen.
 public sealed partial class LevelManager
 {
     private static readonly QuestType[] FinishQuests =
@@ -75,7 +75,8 @@ public sealed partial class LevelManager
 
         ScoreManager.ScoreCollection run = GetScoreCollection();
         bool newHighScore = Mode != GameMode.UserCreated && rewards.StoreLevelResult(run);
-        rewards.GiveFinishRewards(run);
+        Result = rewards.WorkOut(run, newHighScore);
+        rewards.GiveFinishRewards(Result);
         yield return Wait.Frame;
 
         if (newHighScore)

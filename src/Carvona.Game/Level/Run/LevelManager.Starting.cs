@@ -64,7 +64,7 @@ public sealed partial class LevelManager
             SwitchOffPowerups();
         }
 
-        didWinNonDailyChallengeGame = false;
+        (didWinNonDailyChallengeGame, Result) = (false, RaceResult.None);
         interruptions.Rewind();
         StartRoutine(Respawn(restartFromBeginning, checkPowerups));
     }

@@ -63,6 +63,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     public static float DailyTimeLimit => DailyChallengeModel.GetTimerDuration(DailyChallengeController.Instance.RacedLeague);
 
     public GameState GameState { get; private set; } = GameState.Finished;
+
+    /// <summary>What the last finish of this run pays; none before it.</summary>
+    public RaceResult Result { get; private set; } = RaceResult.None;
     public bool IsLevelEditorTesting { get; private set; }
 
     public float GameTime => scoreManager?.GameTime ?? 0;

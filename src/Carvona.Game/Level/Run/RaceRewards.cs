@@ -24,25 +24,38 @@ internal sealed class RaceRewards(LevelManager level)
         return isBest;
     }
 
-    public void GiveFinishRewards(ScoreManager.ScoreCollection run)
-    {
-        float score = Mode switch
-        {
-            GameMode.Normal => level.GameTime,
-            GameMode.UserCreated => run.retriesDone,
-            _ => 0,
-        };
-        int starCount = Sheet.Rewards.GetStarsRewarded(Mode, score);
-        int gold = Sheet.Rewards.GetTotalGoldRewardForStars(starCount, Mode) + (int)run.gameScore;
-        int experience = Sheet.Rewards.GetTotalXPRewardForStars(starCount, Mode) + StuntExperience(run);
+    /// <summary>Works out, once, what a finished campaign race or player's level pays.</summary>
+    public RaceResult WorkOut(ScoreManager.ScoreCollection run, bool isNewBest) =>
+        WorkOut(Mode, StarMetricOf(Mode, level.GameTime, run), run, level.scoreManager.CoinDoublerMultiplier, isNewBest);
 
-        if (run.didCollectDiamond)
+    internal static RaceResult WorkOut(
+        GameMode mode, float starMetric, ScoreManager.ScoreCollection run, int coinDoubler, bool isNewBest)
+    {
+        int stars = Sheet.Rewards.GetStarsRewarded(mode, starMetric);
+        return new RaceResult
+        {
+            Mode = mode,
+            StarMetric = starMetric,
+            Stars = stars,
+            Run = run,
+            CoinDoubler = coinDoubler,
+            StarGold = Sheet.Rewards.GetTotalGoldRewardForStars(stars, mode) * coinDoubler,
+            StarExperience = Sheet.Rewards.GetTotalXPRewardForStars(stars, mode),
+            StuntExperience = StuntExperience(run),
+            IsNewBest = isNewBest,
+        };
+    }
+
+    /// <summary>Credits what the result says but its gold, which the results screen pays when the player goes on.</summary>
+    public void GiveFinishRewards(RaceResult result)
+    {
+        if (result.Run.didCollectDiamond)
             EarnDiamondsAndUpdateQuestProgress(1);
-        UpdateGoldQuestProgress(gold);
-        Save.Experience.AddExperience(experience, checkLevelUp: false, updateVisually: false);
-        QuorEvents.TrackLevelCompleteEvent(score, starCount);
-        CVEvents.TrackLevelCompleteEvent(true, score, starCount);
-        UpdateFinishedAchievements(gold, starCount);
+        UpdateGoldQuestProgress(result.Gold);
+        Save.Experience.AddExperience(result.Experience, checkLevelUp: false, updateVisually: false);
+        QuorEvents.TrackLevelCompleteEvent(result.StarMetric, result.Stars);
+        CVEvents.TrackLevelCompleteEvent(true, result.StarMetric, result.Stars);
+        UpdateFinishedAchievements(result.Gold, result.Stars);
     }
 
     public void GiveEndlessModeRewards()
@@ -54,6 +67,13 @@ internal sealed class RaceRewards(LevelManager level)
         Save.Experience.AddExperience(StuntExperience(run), checkLevelUp: false, updateVisually: false);
         GameController.Instance.SavePlayerData(saveOnline: true);
     }
+
+    private static float StarMetricOf(GameMode mode, float gameTime, ScoreManager.ScoreCollection run) => mode switch
+    {
+        GameMode.Normal => gameTime,
+        GameMode.UserCreated => run.retriesDone,
+        _ => 0,
+    };
 
     private static int StuntExperience(ScoreManager.ScoreCollection run) =>
         run.stuntCount * (Sheet.Rewards.GetById(Constants.C_SINGLE_STUNTS_REWARD)?.rewardData.xpAmount ?? 0);

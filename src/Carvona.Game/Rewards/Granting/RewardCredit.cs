@@ -7,8 +7,14 @@ internal sealed class RewardCredit
     private readonly string location;
     private string reason;
 
-    private RewardCredit(RewardSource source, string location) =>
-        (this.source, this.location, reason) = (source, location, QuorWalletUtil.GetRewardReasonString(source, location));
+    private RewardCredit(RewardSource source, string location, bool isDoubling)
+    {
+        (this.source, this.location) = (source, location);
+        // The results' gold is the race's own until a video doubles it.
+        reason = source == RewardSource.CoinRewardDoubler && !isDoubling
+            ? QuorWalletUtil.Reason_EventReward
+            : QuorWalletUtil.GetRewardReasonString(source, location);
+    }
 
     private static PlayerData PlayerData => GameController.PlayerData;
 
@@ -16,8 +22,9 @@ internal sealed class RewardCredit
         or RewardSource.DailyQuestGrandPrizeChest or RewardSource.SuperPrize;
 
     /// <returns>The wheel spins among its prizes, which are grants of their own.</returns>
-    public static List<string> Give(RewardSource source, DataReward bundle, string location) =>
-        new RewardCredit(source, location).Give(bundle);
+    /// <param name="isDoubling">A video pays the bundle once more.</param>
+    public static List<string> Give(RewardSource source, DataReward bundle, string location, bool isDoubling = false) =>
+        new RewardCredit(source, location, isDoubling).Give(bundle);
 
     private List<string> Give(DataReward bundle)
     {

@@ -32,7 +32,7 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     /// <summary>Credits the bundles once more, without screens, and writes them at once: a video paid for them.</summary>
     public void GivePlayerRewardsDoubled(RewardSource source, List<DataReward> data)
     {
-        data.ForEach(bundle => RewardCredit.Give(source, bundle, lastLocation));
+        data.ForEach(bundle => RewardCredit.Give(source, bundle, lastLocation, isDoubling: true));
         PlayerData.Currencies.RaiseUpdateCurrencyEventManually();
         GameController.Instance.SavePlayerData(saveOnline: false);
     }

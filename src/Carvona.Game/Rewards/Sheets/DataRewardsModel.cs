@@ -48,19 +48,25 @@ public sealed class DataRewardsModel()
         };
     }
 
-    /// <param name="value">The finish time of a campaign level, or the retries of a level made by a player.</param>
-    public int GetStarsRewarded(GameMode levelType, float value)
+    /// <summary>What the stars of a race in the mode ask for: the level's times in the campaign, numbers of fails on a player's level.</summary>
+    public long[] GetStarRequirements(GameMode levelType) => levelType switch
     {
-        long[] requirements = levelType switch
-        {
-            GameMode.Normal => GameController.DataSheet.Levels.GetStarScoreRequirements(GameController.PlayerData.selectedLevelIndex),
-            GameMode.UserCreated => GameController.DataSheet.Settings.GetUCLStarRequirements(),
-            _ => [],
-        };
-        return requirements.TakeWhile(requirement => CheckStarAwarded(levelType, value, requirement)).Count();
-    }
+        GameMode.Normal => GameController.DataSheet.Levels.GetStarScoreRequirements(GameController.PlayerData.selectedLevelIndex),
+        GameMode.UserCreated => GameController.DataSheet.Settings.GetUCLStarRequirements(),
+        _ => [],
+    };
 
-    public bool CheckStarAwarded(GameMode levelType, float value, long requirement) =>
+    /// <param name="value">The finish time of a campaign level, or the retries of a level made by a player.</param>
+    public int GetStarsRewarded(GameMode levelType, float value) => CountStars(levelType, GetStarRequirements(levelType), value);
+
+    /// <summary>
+    /// The one rule for stars: a value earns as many stars as the strictest requirement that it meets, so 35 s against 60, 45 and
+    /// 35 s earns three and 35.01 s two. The world map, the race's result and the results screen all count with it.
+    /// </summary>
+    public static int CountStars(GameMode levelType, long[] requirements, float value) =>
+        Array.FindLastIndex(requirements, requirement => CheckStarAwarded(levelType, value, requirement)) + 1;
+
+    public static bool CheckStarAwarded(GameMode levelType, float value, long requirement) =>
         levelType is GameMode.Normal or GameMode.UserCreated ? value <= requirement : value >= requirement;
 
     public string GetLevelTypeStringFormat(GameMode levelType) => levelType switch

@@ -29,6 +29,9 @@ public sealed partial class PhysicalPlayer
     /// <summary>The lean, in degrees per second squared.</summary>
     public Vector2 StatRangeBalance;
 
+    /// <summary>How many times the lean a rider has in the air, with no wheel and no water touching; 1 leans as on the ground.</summary>
+    public float AirLeanFactor = 1;
+
     /// <summary>A constant lean, in degrees per second squared; negative drops the nose.</summary>
     public Vector2 StatRangeAngularDrift;
 
@@ -46,10 +49,18 @@ public sealed partial class PhysicalPlayer
         Rigidbody.CenterOfMass = Vector3.Blend(CenterOfMass.LocalPosition, CenterOfMassFloating.LocalPosition, depth);
         Rigidbody.AddTorque(Vector3.Cross(Object.Up, Vector3.Up) * RightingForce * depth, ForceKind.Acceleration);
 
-        var drift = trackFrame.Binormal() * MapStat(character.Balance, StatRangeAngularDrift);
-        var lean = InputController.Instance.Rotation * MathF.Pow(WaterLeanWeakening, -depth) * MapStat(character.Balance, StatRangeBalance);
+        var drift = trackFrame.Binormal() * AngularDrift(character);
+        var lean = InputController.Instance.Rotation * LeanStrength(character, depth);
         Rigidbody.AddTorque((drift + Vector3.Back * lean) * Scalar.ToRadians, ForceKind.Acceleration);
     }
+
+    /// <summary>What a held lean turns the body by now, in degrees per second squared: weakened in water, scaled in the air.</summary>
+    /// <param name="depth">The share of the wheels under water.</param>
+    public float LeanStrength(Character character, float depth = 0) =>
+        MathF.Pow(WaterLeanWeakening, -depth) * MapStat(character.Balance, StatRangeBalance) * (IsFlying ? AirLeanFactor : 1);
+
+    /// <summary>The constant pull on the nose, in degrees per second squared.</summary>
+    public float AngularDrift(Character character) => MapStat(character.Balance, StatRangeAngularDrift);
 
     private void ShowBubbles(bool isUnder)
     {

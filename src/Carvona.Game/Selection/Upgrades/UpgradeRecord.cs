@@ -1,11 +1,14 @@
 namespace Carvona.Game.Selection;
 
-/// <summary>A copy of a stat's level and of all the levels above it, in one form for all six stats.</summary>
+/// <summary>
+/// A stat's level and all the levels above it, in one form for all six stats. Its prices are the sheet's level record's, the
+/// one that a purchase charges (<see cref="PlayerSelectableUnlock"/>), so what is shown is what is paid.
+/// </summary>
 public sealed class UpgradeRecord(IStatUpgradeRecord record)
 {
     public int upgradeLevel = record.upgradeLevel;
-    public int goldCost = record.goldCost;
-    public int diamondCost = record.diamondCost;
+    public int goldCost => record.goldCost;
+    public int diamondCost => record.diamondCost;
     public bool isAdUpgradeable = record.allowAdVideo;
     public int statValueOne = record.statValue;
     public int statValueTwo = record is BoostUpgradeRecord boost ? boost.boostChain : 0;

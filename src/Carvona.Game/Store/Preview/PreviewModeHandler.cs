@@ -76,7 +76,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         if (rampMode)
         {
             oldTimeScale = TimeScale.Of(TimeFactor.Preview);
-            TimeScale.Set(TimeFactor.Preview, newTimeScale);
+            TimeScale.Set(TimeFactor.Preview, newTimeScale, this);
         }
 
         Object.SetActive(true);
@@ -101,7 +101,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
         MountCamera(menuView.Rig, menuView.FieldOfView);
         lineUp.Clear();
         if (isInRampMode)
-            TimeScale.Set(TimeFactor.Preview, oldTimeScale);
+            TimeScale.Set(TimeFactor.Preview, oldTimeScale, this);
         Object.SetActive(false);
         PackHighlightEffect.SetHighlightEffect(true);
     }
@@ -119,7 +119,7 @@ public sealed class PreviewModeHandler : SingleSceneSingleton<PreviewModeHandler
     {
         base.OnDestroy();
         if (isShowing && isInRampMode)
-            TimeScale.Set(TimeFactor.Preview, oldTimeScale);
+            TimeScale.Set(TimeFactor.Preview, oldTimeScale, this);
     }
 
     protected override void OnFrame()

@@ -16,14 +16,8 @@ public sealed class DataLevelModel()
 
     public DataLevel? GetLevelById(int identifier) => cachedLevelsDict.Find(levels, identifier);
 
-    public int GetLevelStarCountByTime(int identifier, float time) => GetLevelById(identifier) switch
-    {
-        null => 0,
-        var level when time <= level.star3ScoreRequired => 3,
-        var level when time <= level.star2ScoreRequired => 2,
-        var level when time <= level.star1ScoreRequired => 1,
-        _ => 0,
-    };
+    public int GetLevelStarCountByTime(int identifier, float time) =>
+        GetLevelById(identifier) is null ? 0 : DataRewardsModel.CountStars(GameMode.Normal, GetStarScoreRequirements(identifier), time);
 
     public string GetLevelName(int identifier) => GetLevelById(identifier) is null
         ? "levelname"

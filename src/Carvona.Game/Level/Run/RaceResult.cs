@@ -1,0 +1,42 @@
+namespace Carvona.Game.Level;
+
+/// <summary>
+/// What a finished campaign race or player's level pays, worked out once by the race at its finish (<see cref="RaceRewards"/>).
+/// The results screen shows and pays it, and the quests, achievements and analytics read it; none of them counts again.
+/// </summary>
+public sealed record RaceResult
+{
+    /// <summary>The result of no race: the results screen shown without a finish shows zeros.</summary>
+    public static readonly RaceResult None = new();
+
+    public GameMode Mode { get; init; }
+
+    /// <summary>What the stars are judged on: the finish time in the campaign, the retries on a player's level, else 0.</summary>
+    public float StarMetric { get; init; }
+
+    public int Stars { get; init; }
+
+    /// <summary>The run's counters; its coins were doubled as they were earned while the coin doubler was on.</summary>
+    public ScoreManager.ScoreCollection Run { get; init; }
+
+    /// <summary>2 while the coin doubler is on, else 1: it doubles the stars' gold as well.</summary>
+    public int CoinDoubler { get; init; } = 1;
+
+    /// <summary>The gold of the star bundles, doubled by the coin doubler.</summary>
+    public int StarGold { get; init; }
+
+    public int StarExperience { get; init; }
+
+    public int StuntExperience { get; init; }
+
+    public bool IsNewBest { get; init; }
+
+    /// <summary>All the gold of the race, which the results screen credits when the player goes on.</summary>
+    public int Gold => (int)Run.gameScore + StarGold;
+
+    /// <summary>The experience of the race, already in the save when the results come up.</summary>
+    public int Experience => StarExperience + StuntExperience;
+
+    /// <summary>What leaving the results by Retry or Menu gives up: only going on credits the gold.</summary>
+    public int ForfeitedByRetryOrMenu => Gold;
+}
