@@ -19,7 +19,7 @@ public sealed class BackendServer : IAsyncDisposable
     {
         this.database = database;
         Logins = new Logins(database, secret);
-        web = BuildWebApplication(options.Urls, new Connections(Math.Min(options.PerClient.Connections, MostConnections / Limits.SendersToFill), options.Proxies));
+        web = BuildWebApplication(options.Urls, new Connections(options.PerClient.Connections, MostConnections, options.Proxies));
         throttle = new Throttle(options.PerClient);
 
         // Forwarding with no known proxy would believe everybody's.

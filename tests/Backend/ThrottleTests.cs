@@ -18,6 +18,7 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
         // As large as a level may be.
         var level = $$"""{"Blocks":"{{new string('x', 60 << 10)}}"}""";
         var (stored, refusal) = (0, (Status: 0, Envelope: (JsonNode?)null));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         while (stored < 1000 && refusal.Status == 0)
         {
             var (status, envelope) = await Reply("ucl/upload", new { LevelData = level, AppVersion = "2.0.0" }, chunked: chunked);
@@ -28,7 +29,8 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
         }
 
         Assert.Equal((429, "too_many_requests"), (refusal.Status, (string?)refusal.Envelope!["error"]));
-        Assert.InRange(stored * level.Length, 7 << 20, 9 << 20);
+        var refilled = (int)Math.Ceiling(watch.Elapsed.TotalSeconds * ClientLimits.Players.StoredKibPerSecond) << 10;
+        Assert.InRange(stored * level.Length, 7 << 20, (9 << 20) + refilled);
         Assert.Equal(50, (await Call("ucl/list", new { ListType = 1 }))["views"]!.AsArray().Count);
     }
 

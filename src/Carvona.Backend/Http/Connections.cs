@@ -9,14 +9,15 @@ namespace Carvona.Backend;
 /// Keeps each sender to its share of the connections, so that one address cannot hold them all, and gives every connection an output
 /// that puts the web server's own refusals into the envelope. A known proxy speaks for many senders, and has no share.
 /// </summary>
-internal sealed class Connections(int perSender, IReadOnlyList<IPAddress> proxies)
+internal sealed class Connections(int perSender, int all, IReadOnlyList<IPAddress> proxies)
 {
+    private readonly int share = Math.Max(1, Math.Min(perSender, all / Limits.SendersToFill));
     private readonly ConcurrentDictionary<IPAddress, int> open = new();
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
         var sender = connection.RemoteEndPoint is IPEndPoint { Address: var address } && !IsProxy(address) ? Throttle.SenderOf(address) : null;
-        if (sender is not null && open.AddOrUpdate(sender, 1, (_, count) => count + 1) > perSender)
+        if (sender is not null && open.AddOrUpdate(sender, 1, (_, count) => count + 1) > share)
         {
             // Closed unanswered, as one beyond all the connections that the server takes.
             Leave(sender);
