@@ -19,7 +19,7 @@ public sealed class BackendServer : IAsyncDisposable
     {
         this.database = database;
         Logins = new Logins(database, secret);
-        web = BuildWebApplication(options.Urls);
+        web = BuildWebApplication(options.Urls, new Connections(options.PerClient.Connections, MostConnections, options.Proxies));
         throttle = new Throttle(options.PerClient);
 
         // Forwarding with no known proxy would believe everybody's.
@@ -59,10 +59,18 @@ public sealed class BackendServer : IAsyncDisposable
         database.Dispose();
     }
 
-    private static WebApplication BuildWebApplication(string urls)
+    /// <summary>As many as the open files allow, and no more than the limit.</summary>
+    private static int MostConnections =>
+        (int)Math.Clamp(((FileHandles.Limit ?? long.MaxValue) - Limits.ReservedFiles) / Limits.FilesPerConnection, 1, Limits.Connections);
+
+    private static WebApplication BuildWebApplication(string urls, Connections connections)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => Bound(kestrel.Limits));
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        {
+            Bound(kestrel.Limits);
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
+        });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         return builder.Build();
@@ -81,8 +89,7 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>Connections that wait, idle or trickle are dropped, and those beyond what the open files allow are refused.</summary>
     private static void Bound(KestrelServerLimits limits)
     {
-        var files = FileHandles.Limit ?? long.MaxValue;
-        limits.MaxConcurrentConnections = Math.Clamp((files - Limits.ReservedFiles) / Limits.FilesPerConnection, 1, Limits.Connections);
+        limits.MaxConcurrentConnections = MostConnections;
         limits.KeepAliveTimeout = Limits.KeepAlive;
         limits.RequestHeadersTimeout = Limits.Headers;
         limits.MinRequestBodyDataRate = new MinDataRate(Limits.LeastBodyBytesPerSecond, Limits.Headers);

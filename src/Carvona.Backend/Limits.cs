@@ -25,6 +25,9 @@ public static class Limits
     /// <summary>Far more than one machine serves; fewer where the system allows fewer open files.</summary>
     public const int Connections = 10_000;
 
+    /// <summary>How many senders it takes at the least to hold every connection: one's share is no more than this part of them.</summary>
+    public const int SendersToFill = 10;
+
     /// <summary>
     /// The runtime holds every assembly that it has loaded open, some 180 files once the backend has started, and loads more when a
     /// new path runs; one that it cannot open ends the process.

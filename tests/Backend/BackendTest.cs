@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Carvona.Backend;
@@ -8,7 +9,7 @@ namespace Carvona.Tests.Backend;
 /// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
-    private readonly HttpClient client = new();
+    private HttpClient client = null!;
 
     protected TempFolder Folder { get; } = new();
 
@@ -26,6 +27,7 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
+        client = Client(PerClient);
         Store = new TestStore(kind, Folder.Path);
         Server = await StartBackend();
     }
@@ -34,10 +36,14 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     {
         if (Server is not null)
             await Server.DisposeAsync();
-        client.Dispose();
+        client?.Dispose();
         Store?.Dispose();
         Folder.Dispose();
     }
+
+    /// <summary>A client that keeps within half of its address's share of the connections, so that closing ones never push it over.</summary>
+    protected static HttpClient Client(ClientLimits limits) =>
+        new(new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(1, limits.Connections / 2) });
 
     protected async Task Restart()
     {
@@ -61,13 +67,16 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     protected async Task<JsonNode> Send(string path, object? body) => (await Reply(path, body)).Envelope;
 
-    /// <summary>The status and the envelope of a call, by default of this test's own backend. With a body it is a POST; a text is sent as it stands.</summary>
-    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body = null, HttpMethod? method = null, BackendServer? to = null)
+    /// <summary>
+    /// The status and the envelope of a call, by default of this test's own backend. With a body it is a POST, declared as JSON as the
+    /// game declares it; a text is sent as it stands. The game sends the length of its body; a chunked one tells it nowhere.
+    /// </summary>
+    protected async Task<(int Status, JsonNode Envelope)> Reply(string path, object? body = null, HttpMethod? method = null, BackendServer? to = null, bool chunked = false)
     {
         using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), new Uri((to ?? Server).Address, path));
         request.Headers.ExpectContinue = true;
-        // The game sends the length of its body, as a text does.
-        request.Content = body switch { null => null, string text => new StringContent(text), _ => new StringContent(JsonSerializer.Serialize(body)) };
+        request.Headers.TransferEncodingChunked = chunked;
+        request.Content = body is null ? null : new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
         using var reply = await client.SendAsync(request);
         return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -80,7 +81,7 @@ public abstract class KilledBackendTests(StoreKind kind)
     /// <summary>Each rider comes through the proxy in front from an address of its own, and so has a player's own limits.</summary>
     private static async Task<JsonNode?> Post(HttpClient client, Uri address, string path, object body, string sender = "10.1.0.1")
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, path)) { Content = new StringContent(JsonSerializer.Serialize(body)) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, path)) { Content = new StringContent(JsonSerializer.Serialize(body), Encoding.UTF8, "application/json") };
         request.Headers.Add("X-Forwarded-For", sender);
         using var reply = await client.SendAsync(request);
         return JsonNode.Parse(await reply.Content.ReadAsStringAsync());

@@ -9,15 +9,19 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
 {
     protected override ClientLimits PerClient => ClientLimits.Players;
 
-    [SkippableFact]
-    public async Task Uploads_from_one_address_stop_at_its_budget_with_an_envelope_and_reads_go_on()
+    /// <summary>A body sent in chunks tells its length nowhere, and is charged what it holds all the same.</summary>
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Uploads_from_one_address_stop_at_its_budget_with_an_envelope_and_reads_go_on(bool chunked)
     {
         // As large as a level may be.
         var level = $$"""{"Blocks":"{{new string('x', 60 << 10)}}"}""";
         var (stored, refusal) = (0, (Status: 0, Envelope: (JsonNode?)null));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         while (stored < 1000 && refusal.Status == 0)
         {
-            var (status, envelope) = await Reply("ucl/upload", new { LevelData = level, AppVersion = "2.0.0" });
+            var (status, envelope) = await Reply("ucl/upload", new { LevelData = level, AppVersion = "2.0.0" }, chunked: chunked);
             if (status == 200)
                 stored++;
             else
@@ -25,7 +29,8 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
         }
 
         Assert.Equal((429, "too_many_requests"), (refusal.Status, (string?)refusal.Envelope!["error"]));
-        Assert.InRange(stored * level.Length, 7 << 20, 9 << 20);
+        var refilled = (int)Math.Ceiling(watch.Elapsed.TotalSeconds * ClientLimits.Players.StoredKibPerSecond) << 10;
+        Assert.InRange(stored * level.Length, 7 << 20, (9 << 20) + refilled);
         Assert.Equal(50, (await Call("ucl/list", new { ListType = 1 }))["views"]!.AsArray().Count);
     }
 
@@ -48,7 +53,7 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
         using var folder = new TempFolder();
         var options = new BackendOptions(folder.Path) { Clock = Host.Clock, Proxies = [IPAddress.Loopback] };
         await using var behindProxy = await BackendServer.StartAsync(options);
-        using var client = new HttpClient();
+        using var client = Client(PerClient);
 
         var forwarded = await Calls(client, behindProxy.Address, senders: 3);
         var spoofed = await Calls(client, Server.Address, senders: 3);

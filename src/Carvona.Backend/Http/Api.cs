@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
@@ -32,6 +33,11 @@ internal sealed class Api
     public Api(WebApplication web, Throttle throttle, Action<Exception> reportFailure)
     {
         (this.web, this.throttle, this.reportFailure) = (web, throttle, reportFailure);
+        web.Use((context, next) =>
+        {
+            ServerRefusals.Answering(context);
+            return next(context);
+        });
         web.MapFallback("{*path}", Unmatched);
     }
 
@@ -49,8 +55,22 @@ internal sealed class Api
     private static ValueTask<Query> ReadQuery(HttpRequest request) =>
         new(new Query(request.Query["LoginToken"].ToString(), request.Query["data"].ToString()));
 
-    private static async ValueTask<T> ReadBody<T>(HttpRequest request) =>
-        await JsonSerializer.DeserializeAsync<T>(request.Body, Json) ?? throw Refusal.Malformed("The body is null");
+    /// <summary>Only a body declared as JSON is read: a web page can send any other kind to a backend on its visitor's machine.</summary>
+    private static async ValueTask<T> ReadBody<T>(HttpRequest request)
+    {
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || !string.Equals(type.MediaType, "application/json", StringComparison.OrdinalIgnoreCase))
+            throw new Refusal("unsupported_media_type", "The body must be sent as application/json", StatusCodes.Status415UnsupportedMediaType);
+
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(request.Body, Json) ?? throw Refusal.Malformed("The body is null");
+        }
+        catch (IOException unreadable) when (unreadable is not BadHttpRequestException)
+        {
+            // A chunk's size that overflows, among others.
+            throw Refusal.Malformed("The body cannot be read");
+        }
+    }
 
     private static Task Send(HttpContext context, int status, Envelope envelope)
     {
@@ -80,8 +100,13 @@ internal sealed class Api
     {
         try
         {
-            throttle.Admit(context, call);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await handle(await read(context.Request)), "", ""));
+            throttle.Admit(context);
+            var body = new CountedBody(context.Request.Body);
+            context.Request.Body = body;
+            var request = await read(context.Request);
+            if (call == Call.Write)
+                throttle.Store(context, body.Bytes);
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await handle(request), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
@@ -100,6 +125,8 @@ internal sealed class Api
                 return (refusal.Status, Envelope.Failure(refusal.Code, refusal.Message));
             case BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge }:
                 return (StatusCodes.Status413PayloadTooLarge, Envelope.Failure("too_large", "The body is too large"));
+            case BadHttpRequestException { StatusCode: StatusCodes.Status408RequestTimeout }:
+                return (StatusCodes.Status408RequestTimeout, Envelope.Failure("timed_out", "The body came too slowly"));
             case JsonException or BadHttpRequestException:
                 return (StatusCodes.Status400BadRequest, Envelope.Failure("bad_request", "The request cannot be read"));
             default:
@@ -108,7 +135,7 @@ internal sealed class Api
         }
     }
 
-    private sealed record Envelope(
+    internal sealed record Envelope(
         [property: JsonPropertyName("result")] string Result,
         [property: JsonPropertyName("message")] string Message,
         [property: JsonPropertyName("content"), JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Content,
@@ -116,5 +143,7 @@ internal sealed class Api
         [property: JsonPropertyName("error_description")] string ErrorDescription)
     {
         public static Envelope Failure(string code, string description) => new("error", "", null, code, description);
+
+        public byte[] ToUtf8() => JsonSerializer.SerializeToUtf8Bytes(this, Json);
     }
 }

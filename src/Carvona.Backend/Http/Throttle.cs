@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 
 namespace Carvona.Backend;
@@ -11,23 +10,23 @@ internal sealed class Throttle(ClientLimits limits) : IDisposable
     private const int NetworkBytes = 8;
     private const int Kib = 1 << 10;
 
-    private readonly PartitionedRateLimiter<IPAddress> calls = Buckets(limits.CallBurst, limits.CallsPerSecond);
-    private readonly PartitionedRateLimiter<IPAddress> stored = Buckets(limits.StoredKibBurst, limits.StoredKibPerSecond);
+    /// <summary>How often budgets that have refilled are let go.</summary>
+    private static readonly TimeSpan Sweep = TimeSpan.FromSeconds(10);
 
-    /// <summary>Takes the call, and for a write what its body may store, from the sender's budgets, or refuses the call.</summary>
-    public void Admit(HttpContext context, Call call)
+    private readonly Buckets calls = new(limits.CallBurst, limits.CallsPerSecond, Sweep);
+    private readonly Buckets stored = new(limits.StoredKibBurst, limits.StoredKibPerSecond, Sweep);
+
+    /// <summary>Takes the call from the sender's budget, or refuses it.</summary>
+    public void Admit(HttpContext context)
     {
-        var sender = SenderOf(context.Connection.RemoteIpAddress ?? IPAddress.None);
-        using var lease = calls.AttemptAcquire(sender);
-        if (!lease.IsAcquired)
+        if (!calls.TryTake(SenderOf(context), 1))
             throw TooMany("Too many calls from this address; wait a little");
-        if (call != Call.Write)
-            return;
+    }
 
-        // A body of unknown length may be as long as any.
-        var kib = (int)Math.Clamp((context.Request.ContentLength ?? Limits.BodyBytes) / Kib, 1, Math.Min(Limits.BodyBytes / Kib, limits.StoredKibBurst));
-        using var write = stored.AttemptAcquire(sender, kib);
-        if (!write.IsAcquired)
+    /// <summary>Takes what a write's body held from the sender's budget of stored bytes, or refuses the write.</summary>
+    public void Store(HttpContext context, long bytes)
+    {
+        if (!stored.TryTake(SenderOf(context), (int)Math.Clamp(bytes / Kib, 1, limits.StoredKibBurst)))
             throw TooMany("Too much stored from this address; wait a minute");
     }
 
@@ -37,19 +36,8 @@ internal sealed class Throttle(ClientLimits limits) : IDisposable
         stored.Dispose();
     }
 
-    private static Refusal TooMany(string description) => new("too_many_requests", description, StatusCodes.Status429TooManyRequests);
-
-    private static PartitionedRateLimiter<IPAddress> Buckets(int burst, int perSecond) =>
-        PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetTokenBucketLimiter(sender, _ => new()
-        {
-            TokenLimit = burst,
-            TokensPerPeriod = perSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        }));
-
-    private static IPAddress SenderOf(IPAddress address)
+    /// <summary>Whose budget an address spends: an IPv4 address, or the IPv6 network of 64 bits that it is in.</summary>
+    public static IPAddress SenderOf(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
             return address.MapToIPv4();
@@ -60,4 +48,8 @@ internal sealed class Throttle(ClientLimits limits) : IDisposable
         address.GetAddressBytes().AsSpan(0, NetworkBytes).CopyTo(network);
         return new IPAddress(network);
     }
+
+    private static IPAddress SenderOf(HttpContext context) => SenderOf(context.Connection.RemoteIpAddress ?? IPAddress.None);
+
+    private static Refusal TooMany(string description) => new("too_many_requests", description, StatusCodes.Status429TooManyRequests);
 }

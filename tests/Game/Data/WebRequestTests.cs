@@ -46,6 +46,18 @@ public sealed class WebRequestTests : GameDataTest
         Assert.DoesNotContain(TakeLog(), entry => entry.Message.Contains("cret"));
     }
 
+    /// <summary>The backend takes no body declared otherwise, which a web page could send it.</summary>
+    [Fact]
+    public void EveryPostDeclaresItsBodyAsJsonWithARecordOrWithout()
+    {
+        server.Answer = _ => "unreadable";
+
+        Finish(new("datasheet/versionwithidentifier", HttpRequestMethod.POST, new StringRequest { data = "levels" }));
+        Finish(new("ucl/list", HttpRequestMethod.POST));
+
+        Assert.Equal([("{\"LoginToken\":\"\",\"data\":\"levels\"}", "application/json"), ("", "application/json")], server.Requests.Select(request => (request.Body, request.ContentType)));
+    }
+
     [Fact]
     public void ARefusedConnectionIsAnErrorWithoutAStatus()
     {
