@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Carvona.Game.Core;
 
@@ -15,6 +16,10 @@ public sealed partial class IOUtil : Singleton<IOUtil>
 
     public static string? LoadText(string fileName, string subPath) =>
         Locate(fileName, subPath) is { } path && File.Exists(path) ? Attempt(() => File.ReadAllText(path)) : null;
+
+    /// <summary>Whether the text file is UTF-8 throughout; <see cref="LoadText"/> reads each byte that is not as U+FFFD.</summary>
+    public static bool IsWholeText(string fileName, string subPath) =>
+        Locate(fileName, subPath) is { } path && Attempt(() => File.ReadAllBytes(path)) is { } bytes && Utf8.IsValid(bytes);
 
     /// <summary>Reads on a worker thread and calls back on the main one.</summary>
     public static void LoadTextAsync(string fileName, string subPath, Action<string?> callback) =>
