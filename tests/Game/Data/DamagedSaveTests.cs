@@ -157,6 +157,28 @@ public sealed partial class DamagedSaveTests : GameDataTest
         Assert.Contains(TakeLog(), entry => entry.Message.Contains(named, StringComparison.Ordinal));
         string[] beside = [.. Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Where(path => path != SavePath)];
         Assert.Contains(beside, path => File.ReadAllBytes(path).AsSpan().SequenceEqual(onDisk));
+
+        Stage.Load(Constants.C_SCENE_MAINMENU);
+        RunSeconds(3);
+        Assert.NotNull(ViewControllerReferencer.MainMenuViewController);
+        Assert.DoesNotContain(TakeLog(), entry => entry.Level is LogLevel.Exception);
+    }
+
+    /// <summary>A byte that is no UTF-8 reads as U+FFFD, and the next save would write that in its place.</summary>
+    [Fact]
+    public void ASaveWithBytesThatAreNoTextIsKeptAsItWas()
+    {
+        StartData();
+        JsonNode damaged = WholeSave(null);
+        damaged["LoginToken"] = Placeholder;
+        byte[][] parts = [.. damaged.ToJsonString().Split(Placeholder).Select(Encoding.UTF8.GetBytes)];
+        byte[] onDisk = [.. parts[0], (byte)'a', 0xFF, 0xC3, (byte)'b', .. parts[1]];
+
+        Load(onDisk);
+
+        Assert.Equal(17, Save.DailyLogins.DailyLoginCount);
+        string[] beside = [.. Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Where(path => path != SavePath)];
+        Assert.Contains(beside, path => File.ReadAllBytes(path).AsSpan().SequenceEqual(onDisk));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Carvona.Game.Core;
 
@@ -34,6 +35,10 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     /// <summary>Why the last read or write of the file failed, or <see cref="DiskFailure.None"/> when it succeeded.</summary>
     public static DiskFailure FailureOf(string fileName, string subPath) =>
         Locate(fileName, subPath) is { } path ? failures.GetValueOrDefault(path) : DiskFailure.Other;
+
+    /// <summary>Whether the text file is UTF-8 throughout; <see cref="LoadText"/> reads each byte that is not as U+FFFD.</summary>
+    public static bool IsWholeText(string fileName, string subPath) =>
+        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes && Utf8.IsValid(bytes);
 
     /// <summary>Reads on a worker thread and calls back on the main one.</summary>
     public static void LoadTextAsync(string fileName, string subPath, Action<string?> callback) =>

@@ -22,6 +22,9 @@ public sealed partial class DataManager
         string? text = IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath);
         List<string> repaired = [];
         var save = string.IsNullOrEmpty(text) ? null : PlayerData.Read(text, out repaired);
+        // The next save would write the U+FFFD that such a byte was read as.
+        if (save is not null && !IOUtil.IsWholeText(playerDataLocalFileName, playerDataLocalSubPath))
+            repaired.Add("bytes that are no UTF-8 text");
         if (save is null && IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath) == DiskFailure.Denied)
             HoldOnToForbiddenSave();
         else if (save is null)

@@ -30,6 +30,9 @@ internal sealed class RewardCredit
     {
         if (source == RewardSource.Achievement)
             PlayerData.Achievements.completedNewAchievement = true;
+        // The day and its bonus go into the save together, so no save holds the one without the other.
+        if (source == RewardSource.DailyBonus)
+            PlayerData.DailyLogins.SettleCountedDays();
         AddCurrencies(bundle.diamondAmount, bundle.goldAmount);
         if (bundle.xpAmount != 0)
             PlayerData.Experience.AddExperience(bundle.xpAmount, checkLevelUp: false, updateVisually: true);
