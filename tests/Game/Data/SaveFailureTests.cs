@@ -37,8 +37,21 @@ public sealed class SaveFailureTests : GameDataTest
         string json = JsonMapper.ToJson(new PlayerData { didPlayTutorial = true, PlayerDataGameVersion = version });
         int end = json.IndexOf("\"ShouldAwardConsumables\"", StringComparison.Ordinal);
         byte[] later = [.. Encoding.UTF8.GetBytes(json[..end] + "\"KeyOfALaterVersion\":\"caf"), 0xE9, .. Encoding.UTF8.GetBytes("\"," + json[end..])];
+        AssertKeptThroughAFullDisk(later);
+    }
+
+    /// <summary>A gold balance that is not a number costs the balance alone, so the file as it was must be kept beside first.</summary>
+    [Fact]
+    public void AFullDiskAtTheCopyOfARepairedSaveLosesNothingAndTheCopyIsMadeOnceThereIsRoom()
+    {
+        string json = JsonMapper.ToJson(new PlayerData { didPlayTutorial = true });
+        AssertKeptThroughAFullDisk(Encoding.UTF8.GetBytes(json.Replace("\"goldAmount\":0", "\"goldAmount\":\"1088\"", StringComparison.Ordinal)));
+    }
+
+    private void AssertKeptThroughAFullDisk(byte[] stored)
+    {
         Directory.CreateDirectory(PlayerFolder);
-        File.WriteAllBytes(SavePath, later);
+        File.WriteAllBytes(SavePath, stored);
         disk.IsFull = true;
         LoadData();
         Stage.Load(LoadSceneLoader.PopupSceneName);
@@ -46,7 +59,7 @@ public sealed class SaveFailureTests : GameDataTest
 
         GameController.Instance.SavePlayerData(false);
         RunFrames(3);
-        Assert.Equal(later, File.ReadAllBytes(SavePath));
+        Assert.Equal(stored, File.ReadAllBytes(SavePath));
         Assert.Single(Directory.GetFiles(PlayerFolder));
         Assert.Equal(POPUP_ERROR_SAVE_DISK_FULL, OnScreen);
 
@@ -54,7 +67,7 @@ public sealed class SaveFailureTests : GameDataTest
         GameController.Instance.SavePlayerData(false);
         RunFrames(3);
         string kept = Assert.Single(Directory.GetFiles(PlayerFolder), path => path != SavePath);
-        Assert.Equal(later, File.ReadAllBytes(kept));
+        Assert.Equal(stored, File.ReadAllBytes(kept));
         Assert.Equal(10, JsonMapper.FromJson<PlayerData>(File.ReadAllText(SavePath))!.Currencies.Gold);
     }
 

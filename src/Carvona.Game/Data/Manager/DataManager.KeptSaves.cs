@@ -37,23 +37,36 @@ public sealed partial class DataManager
 
         if (laterVersionToKeep is not null)
             KeepSaveOfLaterVersion();
-        return laterVersionToKeep is null;
+        if (repairToKeep is not null)
+            KeepRepairedSave();
+        return laterVersionToKeep is null && repairToKeep is null;
     }
 
+    // What a repaired save went on without, while the file as it was could not be copied aside yet: until it is, nothing is written over it.
+    private string? repairToKeep;
+
     /// <summary>
-    /// The save goes on without what did not fit, and the next save writes over it, so the file as it stands is copied first. Where no
-    /// copy can be made, the file itself is moved aside, as an unreadable one is.
+    /// The save goes on without what did not fit, and the next save writes over it, so the file as it stands is copied first, byte for
+    /// byte. A copy that fails is tried again at each save, and the save is not written over it until one succeeds.
     /// </summary>
-    private static void KeepRepairedSave(List<string> repaired)
+    private void KeepRepairedSave(List<string> repaired)
     {
-        string what = string.Join(", ", repaired);
-        if (FreeName("repaired") is { } keptAs && IOUtil.CopyFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath))
+        repairToKeep = string.Join(", ", repaired);
+        KeepRepairedSave();
+    }
+
+    private void KeepRepairedSave()
+    {
+        string what = repairToKeep!;
+        string? keptAs = FreeName("repaired");
+        if (keptAs is not null && IOUtil.CopyFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath))
         {
+            repairToKeep = null;
             Log.Warning($"DataManager - The save loads without {what}; the file as it was is kept as {KeptPath(keptAs)}");
             return;
         }
-        Log.Error($"DataManager - The save loads without {what}, and could not be copied");
-        MoveUnreadableSaveAside();
+        SaveProblem = keptAs is null ? SaveProblem.NotWritable : ProblemOf(IOUtil.FailureOf($"{keptAs}.txt", playerDataLocalSubPath));
+        Log.Error($"DataManager - The save loads without {what}; the file as it was could not be kept, and is not written over until it is");
     }
 
     private static string? FreeName(string kind) => Enumerable.Range(1, 99)
@@ -66,10 +79,13 @@ public sealed partial class DataManager
     /// save that differs from those kept so far gets a copy of its own, byte for byte; one that is kept already gets none, and no copy
     /// is written over. A copy that fails is tried again at each save, and the save is not written over it until one succeeds.
     /// </summary>
-    private void KeepSaveOfLaterVersion(string text, PlayerData save)
+    private void KeepSaveOfLaterVersion(string text, PlayerData save, List<string> repaired)
     {
+        // Its copy is the file as it was, so a value that did not fit is kept there too.
+        if (repaired.Count > 0)
+            Log.Warning($"DataManager - The save of version {save.PlayerDataGameVersion} loads without {string.Join(", ", repaired)}");
         // The save keeps the later version's number once this version has written it, and then holds nothing that would be lost.
-        if (JsonMapper.ToJson(save) == text)
+        else if (JsonMapper.ToJson(save) == text)
             return;
         laterVersionToKeep = save.PlayerDataGameVersion;
         KeepSaveOfLaterVersion();

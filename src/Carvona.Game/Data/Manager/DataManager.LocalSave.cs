@@ -25,14 +25,15 @@ public sealed partial class DataManager
         // The next save would write the U+FFFD that such a byte was read as.
         if (save is not null && !IOUtil.IsWholeText(playerDataLocalFileName, playerDataLocalSubPath))
             repaired.Add("bytes that are no UTF-8 text");
+        bool isLater = save is not null && new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version);
         if (save is null && IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath) == DiskFailure.Denied)
             HoldOnToForbiddenSave();
         else if (save is null)
             MoveUnreadableSaveAside();
+        else if (isLater)
+            KeepSaveOfLaterVersion(text!, save, repaired);
         else if (repaired.Count > 0)
             KeepRepairedSave(repaired);
-        if (save is not null && new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version))
-            KeepSaveOfLaterVersion(text!, save);
         return loadLocalPlayerDataRoutine = StartRoutine(LoadPlayerDataRoutine(save));
     }
 
