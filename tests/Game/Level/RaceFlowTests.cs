@@ -23,8 +23,8 @@ public sealed class RaceFlowTests : IDisposable
     [Fact]
     public async Task AFinishIsSavedAtOnceAndItsGoldIsPaidOnceWhenCollected()
     {
-        // Late enough for one star only, so that two races bring no new player level.
-        const string SlowRace = "click powerup_start_btn; wait 30; ride; wait 7; look";
+        // Late enough for one star only, and without stunts, so that two races bring no new player level however the rider leans.
+        const string SlowRace = "click powerup_start_btn; wait 30; ride-plain; wait 7; look";
         string seen = await game.PlaySteps(SlowRace, InRaceScene);
         int before = Gold, earned = int.Parse(Regex.Match(seen, "\"Gold\" \"(\\d+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
         Assert.Contains($"\"{TimeToStringUtil.SecondsToStringMMSSZZ((float)Result!["fastestTime"]!)}\" \"New best!\"", seen);

@@ -30,4 +30,13 @@ public sealed class WheelOddsTests : GameDataTest
         Assert.Equal([0, 0, 0, 2, 2, 3], drawnTo);
         Assert.Equal(-1, WeightedDraw.IndexAt(weights, weight => weight, weights.Sum()));
     }
+
+    [Fact]
+    public void ADrawLandsOnEveryRowThatWeighsSomethingAndOnNoOther()
+    {
+        List<int> weights = [0, 1, 0, 1];
+        Rng.Reseed(26);
+        var drawn = Enumerable.Range(0, 200).Select(_ => WeightedDraw.IndexOf(weights, weight => weight)).ToHashSet();
+        Assert.Equal([1, 3], drawn.Order());
+    }
 }

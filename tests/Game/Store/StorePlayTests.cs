@@ -82,8 +82,8 @@ public sealed class StorePlayTests
     {
         using var game = new PlayedGame("rookie");
         await game.PlaySteps($"""
-            # Three stars would pay an achievement's diamonds.
-            click powerup_start_btn; wait 15; ride; click results_next_btn; {Collect}
+            # Three stars would pay an achievement's diamonds, and the stunts' experience a new player level's.
+            click powerup_start_btn; wait 15; ride-plain; click results_next_btn; {Collect}
             click DailyQuestViewController/common_continue
             click BuyTier3; {Collect}; gone BuyTier3 1
             click BuyTier2; until GetDiamonds; wait 0.5; key Escape; gone GetDiamonds 1; until BuyTier2

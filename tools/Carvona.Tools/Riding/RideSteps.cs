@@ -7,14 +7,19 @@ internal sealed class RideSteps : IScriptSteps
     public IEnumerable<ScriptStep> Steps =>
     [
         new("ride [SECONDS]", "the autopilot rides until the race ends or is interrupted, or for that long", Ride),
+        new("ride-plain [SECONDS]", "rides as ride does, but lands level and never flips, so that no stunt pays", RidePlain),
     ];
 
     internal static bool IsRacing => LevelManager.Exists && LevelManager.Instance is { GameState: GameState.Playing, PhysicalPlayer: not null };
 
-    private static void Ride(GameRun game, StepLine line)
+    private static void Ride(GameRun game, StepLine line) => Ride(game, line, new Tactic());
+
+    private static void RidePlain(GameRun game, StepLine line) => Ride(game, line, new Tactic(Flips: false));
+
+    private static void Ride(GameRun game, StepLine line, Tactic tactic)
     {
         game.Until(() => IsRacing, "the race to start");
-        var autopilot = new Autopilot(game.Host.SetKey);
+        var autopilot = new Autopilot(game.Host.SetKey) { Tactic = tactic };
         var end = Time.RealElapsed + line.Number(0, LongestRace);
         while (IsRacing && !GameController.IsPaused && Time.RealElapsed < end)
         {

@@ -26,7 +26,8 @@ public sealed class StarPace : Component
 
     protected override void OnFrame()
     {
-        while (starsInReach > 0 && LevelManager.Exists && LevelManager.Instance.GameTime > requirements[starsInReach - 1])
+        while (starsInReach > 0 && LevelManager.Exists
+            && !DataRewardsModel.CheckStarAwarded(GameMode.Normal, LevelManager.Instance.GameTime, requirements[starsInReach - 1]))
             lossEffects[--starsInReach].Play(true);
     }
 }
