@@ -3,14 +3,40 @@ namespace Carvona.Backend;
 /// <summary>One copy of the save for each login.</summary>
 internal sealed class OnlineSaves(Database database, Logins logins)
 {
-    /// <summary>Saves stored before tokens were taken out of them lose theirs now.</summary>
-    public static Task StripStoredTokens(Database database) => database.WriteAsync(sql =>
+    private const int SavesPerRead = 256;
+    private const int SavesPerChange = 16;
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>
+    /// Saves stored before tokens were taken out of them lose theirs now, beside the calls: a few at a time, so that neither the
+    /// backend's memory nor the writer's time grows with the number of saves. Until then a download takes the token out itself.
+    /// </summary>
+    public static async Task StripStoredTokens(Database database, Action<Exception> report, CancellationToken stop)
     {
-        var saves = sql.Rows($"SELECT player, json FROM saves", row => (Player: row.GetString(0), Json: row.GetString(1)));
-        foreach (var (player, json) in saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json))
-            sql.Run($"UPDATE saves SET json = {SaveTokens.Stripped(json)} WHERE player = {player}");
-        return saves.Count;
-    });
+        try
+        {
+            for (var after = ""; !stop.IsCancellationRequested;)
+            {
+                var (last, holding) = database.Read(sql =>
+                {
+                    var saves = sql.Rows($"SELECT player, json FROM saves WHERE player > {after} ORDER BY player LIMIT {SavesPerRead}",
+                        row => (Player: row.GetString(0), Json: row.GetString(1)));
+                    return (saves.LastOrDefault().Player, saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json).Select(save => save.Player).ToList());
+                });
+                if (last is null)
+                    return;
+
+                foreach (var players in holding.Chunk(SavesPerChange))
+                    await Strip(database, players, stop);
+                after = last;
+            }
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            // The next start goes through them again.
+            report(failure);
+        }
+    }
 
     public void Map(Api api)
     {
@@ -22,7 +48,34 @@ internal sealed class OnlineSaves(Database database, Logins logins)
     {
         var player = logins.Demand(query.LoginToken);
         var save = database.Read(sql => sql.Value<string>($"SELECT json FROM saves WHERE player = {player}"));
-        return new(save ?? throw new Refusal("no_data", "No save is stored for this login"));
+        return new(SaveTokens.Stripped(save ?? throw new Refusal("no_data", "No save is stored for this login")));
+    }
+
+    /// <summary>Each save is read again under the write lock, since its player may have sent a new one meanwhile.</summary>
+    private static async Task Strip(Database database, string[] players, CancellationToken stop)
+    {
+        while (true)
+        {
+            try
+            {
+                await database.WriteAsync(sql =>
+                {
+                    foreach (var player in players)
+                    {
+                        if (sql.Value<string>($"SELECT json FROM saves WHERE player = {player}") is { } json && SaveTokens.Stripped(json) is var stripped && stripped != json)
+                            sql.Run($"UPDATE saves SET json = {stripped} WHERE player = {player}");
+                    }
+
+                    return players.Length;
+                });
+                return;
+            }
+            catch (Busy)
+            {
+                // The players' own changes come first.
+                await Task.Delay(BusyPause, stop);
+            }
+        }
     }
 
     /// <summary>An empty save is the game's reset: the next download finds none.</summary>
