@@ -92,6 +92,8 @@ public sealed class TestStore : IDisposable
     {
         using var command = connection.CreateCommand();
         command.CommandText = statement;
+        // A test may fill the store with many rows at once.
+        command.CommandTimeout = 0;
         return command.ExecuteNonQuery();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Carvona.Backend;
 
 /// <summary>One copy of the save for each login.</summary>
@@ -17,6 +19,7 @@ internal sealed class OnlineSaves(Database database, Logins logins)
         {
             for (var after = ""; !stop.IsCancellationRequested;)
             {
+                var reading = Stopwatch.StartNew();
                 var (last, holding) = database.Read(sql =>
                 {
                     var saves = sql.Rows($"SELECT player, json FROM saves WHERE player > {after} ORDER BY player LIMIT {SavesPerRead}",
@@ -29,6 +32,9 @@ internal sealed class OnlineSaves(Database database, Logins logins)
                 foreach (var players in holding.Chunk(SavesPerChange))
                     await Strip(database, players, stop);
                 after = last;
+
+                // The store is shared, and those who play on it come first: it spends no more than half its time on this.
+                await Task.Delay(reading.Elapsed, stop);
             }
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
