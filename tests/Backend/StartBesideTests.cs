@@ -56,6 +56,8 @@ public abstract class StartBesideTests(StoreKind kind, ITestOutputHelper output)
         var before = new Samples();
         foreach (var submit in submits.Where(submit => submit.Due < window.From && Stopwatch.GetElapsedTime(submit.Due, window.From) < Warming / 2))
             before.Add(submit.Milliseconds);
+        foreach (var second in during.GroupBy(submit => (int)Stopwatch.GetElapsedTime(window.From, submit.Due).TotalSeconds).OrderBy(group => group.Key))
+            output.WriteLine($"second {second.Key}: worst {second.Max(submit => submit.Milliseconds):0} median {second.Select(submit => submit.Milliseconds).Order().ElementAt(second.Count() / 2):0}");
         output.WriteLine($"before: p50 {before.Median:0.0} p99 {before.Percentile(99):0.0} worst {before.Worst:0.0} n {before.Count}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{(Store.Postgres is null ? "SQLite" : "PostgreSQL")}: the second backend listened after {started.TotalMilliseconds:0} ms and went through the saves in {Stopwatch.GetElapsedTime(window.From, window.To).TotalSeconds:0.0} s; "

@@ -20,17 +20,17 @@ internal sealed class OnlineSaves(Database database, Logins logins)
             for (var after = ""; !stop.IsCancellationRequested;)
             {
                 var reading = Stopwatch.StartNew();
-                var (last, holding) = database.Read(sql =>
+                var (last, holding) = await Patiently(() => Task.FromResult(database.Read(sql =>
                 {
                     var saves = sql.Rows($"SELECT player, json FROM saves WHERE player > {after} ORDER BY player LIMIT {SavesPerRead}",
                         row => (Player: row.GetString(0), Json: row.GetString(1)));
                     return (saves.LastOrDefault().Player, saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json).Select(save => save.Player).ToList());
-                });
+                })), stop);
                 if (last is null)
                     return;
 
                 foreach (var players in holding.Chunk(SavesPerChange))
-                    await Strip(database, players, stop);
+                    await Patiently(() => database.WriteAsync(sql => Strip(sql, players)), stop);
                 after = last;
 
                 // The store is shared, and those who play on it come first: it spends no more than half its time on this.
@@ -57,33 +57,6 @@ internal sealed class OnlineSaves(Database database, Logins logins)
         return new(SaveTokens.Stripped(save ?? throw new Refusal("no_data", "No save is stored for this login")));
     }
 
-    /// <summary>Each save is read again under the write lock, since its player may have sent a new one meanwhile.</summary>
-    private static async Task Strip(Database database, string[] players, CancellationToken stop)
-    {
-        while (true)
-        {
-            try
-            {
-                await database.WriteAsync(sql =>
-                {
-                    foreach (var player in players)
-                    {
-                        if (sql.Value<string>($"SELECT json FROM saves WHERE player = {player}") is { } json && SaveTokens.Stripped(json) is var stripped && stripped != json)
-                            sql.Run($"UPDATE saves SET json = {stripped} WHERE player = {player}");
-                    }
-
-                    return players.Length;
-                });
-                return;
-            }
-            catch (Busy)
-            {
-                // The players' own changes come first.
-                await Task.Delay(BusyPause, stop);
-            }
-        }
-    }
-
     /// <summary>An empty save is the game's reset: the next download finds none.</summary>
     private async Task<object> Upload(UploadRequest request)
     {
@@ -97,6 +70,34 @@ internal sealed class OnlineSaves(Database database, Logins logins)
         var save = SaveTokens.Stripped(Require.JsonObject(request.Json, Limits.SaveCharacters));
         await database.WriteAsync(sql => sql.Run($"INSERT INTO saves VALUES ({player}, {save}) ON CONFLICT (player) DO UPDATE SET json = excluded.json"));
         return new Value<bool>(true);
+    }
+
+    /// <summary>Each save is read again under the write lock, since its player may have sent a new one meanwhile.</summary>
+    private static int Strip(Sql sql, string[] players)
+    {
+        foreach (var player in players)
+        {
+            if (sql.Value<string>($"SELECT json FROM saves WHERE player = {player}") is { } json && SaveTokens.Stripped(json) is var stripped && stripped != json)
+                sql.Run($"UPDATE saves SET json = {stripped} WHERE player = {player}");
+        }
+
+        return players.Length;
+    }
+
+    /// <summary>The players' own calls come first: while the store is busy or away, this waits and tries again.</summary>
+    private static async Task<T> Patiently<T>(Func<Task<T>> attempt, CancellationToken stop)
+    {
+        while (true)
+        {
+            try
+            {
+                return await attempt();
+            }
+            catch (Busy)
+            {
+                await Task.Delay(BusyPause, stop);
+            }
+        }
     }
 
     private sealed record UploadRequest(string LoginToken = "", string Json = "");
