@@ -56,13 +56,10 @@ public abstract class StartBesideTests(StoreKind kind, ITestOutputHelper output)
         var before = new Samples();
         foreach (var submit in submits.Where(submit => submit.Due < window.From && Stopwatch.GetElapsedTime(submit.Due, window.From) < Warming / 2))
             before.Add(submit.Milliseconds);
-        foreach (var second in during.GroupBy(submit => (int)Stopwatch.GetElapsedTime(window.From, submit.Due).TotalSeconds).OrderBy(group => group.Key))
-            output.WriteLine($"second {second.Key}: worst {second.Max(submit => submit.Milliseconds):0} median {second.Select(submit => submit.Milliseconds).Order().ElementAt(second.Count() / 2):0}");
-        output.WriteLine($"before: p50 {before.Median:0.0} p99 {before.Percentile(99):0.0} worst {before.Worst:0.0} n {before.Count}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{(Store.Postgres is null ? "SQLite" : "PostgreSQL")}: the second backend listened after {started.TotalMilliseconds:0} ms and went through the saves in {Stopwatch.GetElapsedTime(window.From, window.To).TotalSeconds:0.0} s; "
             + $"its peak memory {bare >> 20} MiB on an empty store and {peak >> 20} MiB on {Saves} saves; the first one's {during.Count} submits meanwhile: "
-            + $"p50 {samples.Median:0.0} ms, p99 {samples.Percentile(99):0.0} ms, worst {samples.Worst:0.0} ms"));
+            + $"p50 {samples.Median:0.0} ms, p99 {samples.Percentile(99):0.0} ms, worst {samples.Worst:0.0} ms, against a p99 of {before.Percentile(99):0.0} ms in the second before"));
 
         Assert.All(during, submit => Assert.Equal(200, submit.Status));
         Assert.InRange(during.Count, 1, int.MaxValue);
