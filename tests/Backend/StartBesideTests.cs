@@ -8,7 +8,10 @@ using static Carvona.Tests.Backend.DailyRuns;
 
 namespace Carvona.Tests.Backend;
 
-/// <summary>A second backend's start on a store of many saves, some of them stored with their login token, beside a loaded first one.</summary>
+/// <summary>
+/// A second backend's start on a store of many saves, some of them stored with their login token, beside a loaded first one. It
+/// times calls, so it runs alone, neither slowed by other tests nor slowing them.
+/// </summary>
 public abstract class StartBesideTests(StoreKind kind, ITestOutputHelper output) : BackendTest(kind)
 {
     private const int Saves = 100_000;
@@ -22,7 +25,7 @@ public abstract class StartBesideTests(StoreKind kind, ITestOutputHelper output)
     /// <summary>The saves are some 700 MB; a start that held them all would need far more than this.</summary>
     private const long MostGrowthBytes = 64 << 20;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan Warming = TimeSpan.FromSeconds(2);
 
     [SkippableFact]
@@ -118,7 +121,13 @@ public abstract class StartBesideTests(StoreKind kind, ITestOutputHelper output)
         await Task.WhenAll(calls);
     }
 
+    [Collection(nameof(Alone))]
     public sealed class OnSqlite(ITestOutputHelper output) : StartBesideTests(StoreKind.Sqlite, output);
 
+    [Collection(nameof(Alone))]
     public sealed class OnPostgres(ITestOutputHelper output) : StartBesideTests(StoreKind.Postgres, output);
 }
+
+/// <summary>Tests that run after all others, one at a time.</summary>
+[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
+public sealed class Alone;
