@@ -39,7 +39,8 @@ internal sealed class Dialect : IDisposable
 
     /// <summary>
     /// Run on each new connection. A SQLite change is acknowledged only once its log is on the disk, so that a power cut loses
-    /// none; PostgreSQL keeps the server's own setting, which must leave synchronous_commit on.
+    /// none; PostgreSQL keeps the server's own setting, which must leave synchronous_commit on. A SQLite writer that finds the file
+    /// held by another backend waits in steps of milliseconds, where the driver alone would sleep 150 ms at a time.
     /// </summary>
     public string? Setup { get; }
 
@@ -49,7 +50,7 @@ internal sealed class Dialect : IDisposable
         PrivateFiles.Own(file);
         var text = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         return new Dialect(() => new SqliteConnection(text), "BEGIN IMMEDIATE", "PRAGMA journal_mode = WAL;\n" + Tables(
-            id: "INTEGER PRIMARY KEY AUTOINCREMENT", text: "TEXT", bytes: "BLOB", whole: "INTEGER"), "PRAGMA synchronous = FULL");
+            id: "INTEGER PRIMARY KEY AUTOINCREMENT", text: "TEXT", bytes: "BLOB", whole: "INTEGER"), "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 30000");
     }
 
     public static Dialect Postgres(string connection)
