@@ -22,4 +22,7 @@ public sealed record BackendOptions(string DataFolder)
 
     /// <summary>Hears of failures that were answered with "server_error".</summary>
     public Action<Exception> ReportFailure { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears when the database goes out of reach, and when it can be reached again.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

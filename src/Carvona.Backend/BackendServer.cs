@@ -14,6 +14,8 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly Database database;
     private readonly Throttle throttle;
     private readonly WebApplication web;
+    private readonly CancellationTokenSource stopping = new();
+    private Task tidying = Task.CompletedTask;
 
     private BackendServer(BackendOptions options, Database database, Secret secret)
     {
@@ -43,19 +45,22 @@ public sealed class BackendServer : IAsyncDisposable
     public static async Task<BackendServer> StartAsync(BackendOptions options)
     {
         var folder = PrivateFiles.Folder(options.DataFolder);
-        var database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder));
+        var database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder), options.Log);
         var secret = await Secret.Open(database, options.Seed);
-        await OnlineSaves.StripStoredTokens(database);
         var server = new BackendServer(options, database, secret);
         await server.web.StartAsync();
+        server.tidying = Task.Run(() => OnlineSaves.StripStoredTokens(database, options.ReportFailure, server.stopping.Token));
         return server;
     }
 
     public async ValueTask DisposeAsync()
     {
+        await stopping.CancelAsync();
+        await tidying.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await web.StopAsync();
         await web.DisposeAsync();
         throttle.Dispose();
+        stopping.Dispose();
         database.Dispose();
     }
 

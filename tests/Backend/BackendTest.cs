@@ -22,17 +22,20 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     /// <summary>What went wrong inside the server, as against requests that it refused.</summary>
     protected ConcurrentQueue<Exception> Failures { get; } = [];
 
+    /// <summary>What the server said of its database.</summary>
+    protected ConcurrentQueue<string> Logged { get; } = [];
+
     /// <summary>Every test speaks from loopback, more often than players would; those of the limits take the players' own.</summary>
     protected virtual ClientLimits PerClient => ClientLimits.None;
 
     public async Task InitializeAsync()
     {
         client = Client(PerClient);
-        Store = new TestStore(kind, Folder.Path);
+        Store = new TestStore(kind, Folder.Path, PostgresServer());
         Server = await StartBackend();
     }
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         if (Server is not null)
             await Server.DisposeAsync();
@@ -45,6 +48,9 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     protected static HttpClient Client(ClientLimits limits) =>
         new(new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(1, limits.Connections / 2) });
 
+    /// <summary>The PostgreSQL server to test on, when not the shared one.</summary>
+    protected virtual string? PostgresServer() => null;
+
     protected async Task Restart()
     {
         await Server.DisposeAsync();
@@ -53,7 +59,7 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     /// <summary>Another backend on the same store.</summary>
     protected Task<BackendServer> StartBackend() => BackendServer.StartAsync(
-        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, PerClient = PerClient, Postgres = Store.Postgres });
+        new BackendOptions(Folder.Path) { Clock = Host.Clock, ReportFailure = Failures.Enqueue, Log = Logged.Enqueue, PerClient = PerClient, Postgres = Store.Postgres });
 
     /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
     protected async Task<JsonNode> Call(string path, object? body = null, BackendServer? to = null)

@@ -44,7 +44,8 @@ public abstract class KilledBackendTests(StoreKind kind)
         last.Kill();
     }
 
-    private static Process Start(string folder, TestStore store, out Uri address)
+    /// <summary>The backend's own program on the store, which believes the address that a proxy on loopback names.</summary>
+    internal static Process Start(string folder, TestStore store, out Uri address)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Carvona.Backend.dll");
         string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", folder, "--proxy", "127.0.0.1", .. store.Postgres is { } server ? ["--postgres", server] : Array.Empty<string>()];

@@ -16,17 +16,21 @@ public sealed class TestStore : IDisposable
     /// <summary>The connection string of the PostgreSQL server to test on; without it those tests are skipped.</summary>
     public const string ServerVariable = "CARVONA_TEST_POSTGRES";
 
-    private readonly string folder;
     private static int made;
+    private readonly string folder;
     private readonly string? schema;
 
-    public TestStore(StoreKind kind, string folder)
+    private readonly string? server;
+
+    /// <summary>On PostgreSQL, on the given server, or else the one that <see cref="ServerVariable"/> names.</summary>
+    public TestStore(StoreKind kind, string folder, string? server = null)
     {
         this.folder = folder;
         if (kind == StoreKind.Sqlite)
             return;
 
-        var server = Environment.GetEnvironmentVariable(ServerVariable);
+        server ??= Environment.GetEnvironmentVariable(ServerVariable);
+        this.server = server;
         Skip.If(string.IsNullOrEmpty(server), $"Skipped: {ServerVariable} names no PostgreSQL server to test on");
         // Tests reseed the shared numbers, so a drawn name could come again; the folder's own name cannot while it exists.
         var unique = new string([.. Path.GetFileName(folder).ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_')]);
@@ -65,7 +69,7 @@ public sealed class TestStore : IDisposable
     public void Dispose()
     {
         if (schema is not null)
-            Run(Environment.GetEnvironmentVariable(ServerVariable)!, $"DROP SCHEMA {schema} CASCADE");
+            Run(server!, $"DROP SCHEMA {schema} CASCADE");
     }
 
     private DbConnection Open()
@@ -88,6 +92,8 @@ public sealed class TestStore : IDisposable
     {
         using var command = connection.CreateCommand();
         command.CommandText = statement;
+        // A test may fill the store with many rows at once.
+        command.CommandTimeout = 0;
         return command.ExecuteNonQuery();
     }
 }

@@ -3,14 +3,21 @@ using System.Collections.Concurrent;
 namespace Carvona.Backend;
 
 /// <summary>Keeps the best run of each player on each board, with its ghost.</summary>
-internal sealed class DailyBoards(Database database)
+internal sealed class DailyBoards
 {
     private const int OpponentChoices = 20;
 
+    private readonly Database database;
     private readonly ConcurrentDictionary<Board, Ranking> rankings = [];
 
     // Makes one reading of a whole board do for all who ask for it at once.
     private readonly Lock loading = new();
+
+    public DailyBoards(Database database)
+    {
+        this.database = database;
+        database.Undone += Forget;
+    }
 
     public DailyResult? Find(Board board, string player) => database.Read(sql => Find(sql, board, player));
 
@@ -37,33 +44,20 @@ internal sealed class DailyBoards(Database database)
     }
 
     /// <summary>Returns false, and changes nothing, when the player has done at least as well before.</summary>
-    public async Task<bool> Submit(Board board, DailyResult result, string ghost)
+    public Task<bool> Submit(Board board, DailyResult result, string ghost) => database.WriteAsync(sql =>
     {
-        try
-        {
-            return await database.WriteAsync(sql =>
-            {
-                var earlier = Find(sql, board, result.Player);
-                if (earlier?.Score >= result.Score)
-                    return false;
+        var earlier = Find(sql, board, result.Player);
+        if (earlier?.Score >= result.Score)
+            return false;
 
-                var previousRank = RankingOf(sql, board).RankOf(earlier?.Standing ?? new Standing(result.Score, long.MaxValue));
-                sql.Run($"""
-                    INSERT INTO ghosts VALUES ({board.Key}, {result.Player}, {ghost})
-                    ON CONFLICT (board, player) DO UPDATE SET json = excluded.json
-                    """);
-                (result with { PreviousRank = previousRank }).Write(sql, board);
-                return true;
-            });
-        }
-        catch (Exception failure) when (failure is not (Refusal or Busy))
-        {
-            // The rankings may hold runs of the batch that was not stored; a board being loaded must not put its back.
-            lock (loading)
-                rankings.Clear();
-            throw;
-        }
-    }
+        var previousRank = RankingOf(sql, board).RankOf(earlier?.Standing ?? new Standing(result.Score, long.MaxValue));
+        sql.Run($"""
+            INSERT INTO ghosts VALUES ({board.Key}, {result.Player}, {ghost})
+            ON CONFLICT (board, player) DO UPDATE SET json = excluded.json
+            """);
+        (result with { PreviousRank = previousRank }).Write(sql, board);
+        return true;
+    });
 
     /// <summary>The player's ranks on that day, each told only once, since the game pays for every rank it hears of.</summary>
     public async Task<List<(League League, int Rank)>> TellRanks(DateOnly day, string player)
@@ -72,6 +66,13 @@ internal sealed class DailyBoards(Database database)
             $"UPDATE scores SET rank_told = 1 WHERE board = {board.Key} AND player = {player} AND rank_told = 0 RETURNING *",
             row => (Board: board, Result: DailyResult.Read(row)))).ToList());
         return [.. untold.Select(entry => (entry.Board.League, RankOf(entry.Board, entry.Result)))];
+    }
+
+    /// <summary>The rankings may hold runs of a batch that was not stored; a board being loaded must not put its back.</summary>
+    private void Forget()
+    {
+        lock (loading)
+            rankings.Clear();
     }
 
     private static DailyResult? Find(Sql sql, Board board, string player) =>

@@ -7,6 +7,8 @@ internal abstract class Change
 
     public void Apply(Sql sql)
     {
+        // A batch that failed may be tried again, with all of its changes.
+        refusal = null;
         sql.RunScript("SAVEPOINT change");
         try
         {

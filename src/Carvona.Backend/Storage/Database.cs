@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Carvona.Backend;
 
 /// <summary>
 /// The store: readers on connections of their own, which never wait for a change, and one writer, which commits the changes
 /// that wait for it together. Each change still stands or falls alone, and its caller learns its own outcome once it is stored,
-/// holding no thread while it waits.
+/// holding no thread while it waits. A connection that the database broke, by a restart say, is replaced, and what it was doing
+/// is tried once more on the new one when that is safe; while the database cannot be reached, calls fail with
+/// <see cref="Unreachable"/>.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -16,6 +19,7 @@ internal sealed class Database : IDisposable
     private const int Readers = 24;
 
     private readonly Dialect dialect;
+    private readonly Action<string> log;
     private readonly ConcurrentStack<Sql> idleReaders = [];
     private readonly SemaphoreSlim freeReaders = new(Readers);
 
@@ -26,15 +30,21 @@ internal sealed class Database : IDisposable
     private readonly Thread writerThread;
     private Sql? writer;
 
-    public Database(Dialect dialect)
+    // When the database was last found out of reach, as a timestamp, or 0 while it can be reached.
+    private long awaySince;
+
+    public Database(Dialect dialect, Action<string> log)
     {
-        this.dialect = dialect;
+        (this.dialect, this.log) = (dialect, log);
         using (var setup = new Sql(dialect))
             setup.RunScript(dialect.Schema);
 
         writerThread = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
         writerThread.Start();
     }
+
+    /// <summary>Raised on the writer's thread when a batch is rolled back, before any of it is tried again.</summary>
+    public event Action? Undone;
 
     public T Read<T>(Func<Sql, T> read)
     {
@@ -45,15 +55,28 @@ internal sealed class Database : IDisposable
         var reader = idleReaders.TryPop(out var idle) ? idle : null;
         try
         {
-            reading.Value = reader ??= new Sql(dialect);
-            return read(reader);
-        }
-        catch (Exception failure) when (failure is not Refusal)
-        {
-            // The connection may be what failed.
-            reader?.Dispose();
-            reader = null;
-            throw;
+            // A read changes nothing, so one whose connection failed is read again on a new one.
+            for (var attempt = 0; ; attempt++)
+            {
+                try
+                {
+                    reading.Value = reader ??= new Sql(dialect);
+                    var result = read(reader);
+                    Reached();
+                    return result;
+                }
+                catch (Exception failure) when (failure is not Refusal)
+                {
+                    // The connection may be what failed.
+                    var lost = reader is null || reader.Broken || Dialect.IsTransient(failure);
+                    reader?.Dispose();
+                    reader = null;
+                    if (!lost)
+                        throw;
+                    if (attempt > 0)
+                        throw OutOfReach(failure);
+                }
+            }
         }
         finally
         {
@@ -97,25 +120,52 @@ internal sealed class Database : IDisposable
 
     private void Commit(List<Change> batch)
     {
-        try
+        for (var attempt = 0; ; attempt++)
         {
-            writer ??= new Sql(dialect);
-            writer.RunScript(dialect.Begin);
-            foreach (var change in batch)
-                change.Apply(writer);
-            writer.RunScript("COMMIT");
-        }
-        catch (Exception failure)
-        {
-            // Nothing of the batch is stored; a connection that failed is not used again.
-            writer?.Dispose();
-            writer = null;
-            foreach (var change in batch)
-                change.Fail(failure);
-            return;
+            var committing = false;
+            try
+            {
+                writer ??= new Sql(dialect);
+                writer.RunScript(dialect.Begin);
+                foreach (var change in batch)
+                    change.Apply(writer);
+                committing = true;
+                writer.RunScript("COMMIT");
+                Reached();
+                break;
+            }
+            catch (Exception failure)
+            {
+                // Nothing of the batch is stored, unless the commit itself was cut off; a connection that failed is not used again.
+                var lost = writer is null || writer.Broken || Dialect.IsTransient(failure);
+                writer?.Dispose();
+                writer = null;
+                Undone?.Invoke();
+                if (lost && !committing && attempt == 0)
+                    continue;
+
+                var outcome = lost ? OutOfReach(failure) : failure;
+                foreach (var change in batch)
+                    change.Fail(outcome);
+                return;
+            }
         }
 
         foreach (var change in batch)
             change.Finish();
+    }
+
+    /// <summary>Says once, and not for every call, that the database has gone out of reach.</summary>
+    private Unreachable OutOfReach(Exception failure)
+    {
+        if (Interlocked.CompareExchange(ref awaySince, Math.Max(Stopwatch.GetTimestamp(), 1), 0) == 0)
+            log($"The database cannot be reached ({failure.GetBaseException().Message}); calls are answered \"busy\" until it can");
+        return new Unreachable();
+    }
+
+    private void Reached()
+    {
+        if (Volatile.Read(ref awaySince) is var since and not 0 && Interlocked.CompareExchange(ref awaySince, 0, since) == since)
+            log($"The database can be reached again, after {Stopwatch.GetElapsedTime(since).TotalSeconds:0.0} s");
     }
 }

@@ -37,7 +37,11 @@ internal sealed class Dialect : IDisposable
 
     public string Schema { get; }
 
-    /// <summary>Run on each new connection.</summary>
+    /// <summary>
+    /// Run on each new connection. A SQLite change is acknowledged only once its log is on the disk, so that a power cut loses
+    /// none; PostgreSQL keeps the server's own setting, which must leave synchronous_commit on. A SQLite writer that finds the file
+    /// held by another backend waits in steps of milliseconds, where the driver alone would sleep 150 ms at a time.
+    /// </summary>
     public string? Setup { get; }
 
     public static Dialect Sqlite(string folder)
@@ -46,7 +50,7 @@ internal sealed class Dialect : IDisposable
         PrivateFiles.Own(file);
         var text = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         return new Dialect(() => new SqliteConnection(text), "BEGIN IMMEDIATE", "PRAGMA journal_mode = WAL;\n" + Tables(
-            id: "INTEGER PRIMARY KEY AUTOINCREMENT", text: "TEXT", bytes: "BLOB", whole: "INTEGER"), "PRAGMA synchronous = NORMAL");
+            id: "INTEGER PRIMARY KEY AUTOINCREMENT", text: "TEXT", bytes: "BLOB", whole: "INTEGER"), "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 30000");
     }
 
     public static Dialect Postgres(string connection)
@@ -68,6 +72,10 @@ internal sealed class Dialect : IDisposable
     }
 
     public void Dispose() => pool?.Dispose();
+
+    /// <summary>A failure that passes: the server went away or is starting, or another holds the file for too long.</summary>
+    public static bool IsTransient(Exception failure) =>
+        failure is DbException { IsTransient: true } or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED };
 
     /// <summary>REAL holds a float in both; a whole is 64 bits; text orders by its bytes.</summary>
     private static string Tables(string id, string text, string bytes, string whole) => $"""

@@ -16,6 +16,9 @@ internal sealed class Sql : IDisposable
             RunScript(setup);
     }
 
+    /// <summary>The connection failed, and no statement can run on it again.</summary>
+    public bool Broken => connection.State != System.Data.ConnectionState.Open;
+
     public void RunScript(string statements)
     {
         using var command = connection.CreateCommand();
