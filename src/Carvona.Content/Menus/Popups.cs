@@ -8,7 +8,9 @@ public static class Popups
     /// <summary>Above the splash, which waits for an open popup to be answered.</summary>
     private const int SortOrder = 1100;
 
-    /// <summary>A question whose Yes loses something (<see cref="Kind.Loss"/>) starts on its No, with the focus shown.</summary>
+    /// <summary>
+    /// A question whose Yes loses something or cannot be undone (<see cref="Kind.Loss"/>) starts on its No, with the focus shown.
+    /// </summary>
     private enum Kind { Notice, Problem, Question, Loss, OpenQuestion, Waiting }
 
     private static IEnumerable<(string Identifier, Kind Kind, Sprite Picture)> Table =>
@@ -26,10 +28,10 @@ public static class Popups
         (POPUP_PLAY_LEVEL, Kind.Notice, Icon.Padlock),
         (POPUP_SAVED_LEVEL, Kind.Notice, Icon.Save),
         (POPUP_RATE_LEVEL, Kind.OpenQuestion, Icon.ThumbUp),
-        (POPUP_SHARE_LEVEL_WARNING, Kind.Question, Icon.Share),
+        (POPUP_SHARE_LEVEL_WARNING, Kind.Loss, Icon.Share),
         (POPUP_DOWNLOADING_MATCH, Kind.Waiting, Icon.Ghost),
         (POPUP_DAILYCHALLENGE_ENDED, Kind.Notice, Icon.Calendar),
-        (POPUP_SKIP_TUTORIAL, Kind.Question, Icon.Skip),
+        (POPUP_SKIP_TUTORIAL, Kind.Loss, Icon.Skip),
         (POPUP_LOADING_MATCH_LIST, Kind.Waiting, Icon.Ranking),
         (POPUP_LOADING_LEVEL_CREATOR, Kind.Waiting, Icon.Download),
         (POPUP_SOCIAL_LOGIN, Kind.Waiting, Icon.Users),

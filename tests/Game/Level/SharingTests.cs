@@ -19,7 +19,9 @@ public sealed class SharingTests : RidingTest
         Level.gameHUDViewController!.ShowTestComplete();
 
         Confirm();
-        Confirm();
+        Run(1);
+        PressKey(Key.Right);
+        PressKey(Key.Enter);
         RunUntil(() => !server.Requests.IsEmpty && !Level.gameHUDViewController.testCompleteViewController!.sharingSpinner.ActiveSelf);
         Run(1);
 

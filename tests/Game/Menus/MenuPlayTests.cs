@@ -51,6 +51,7 @@ public sealed class MenuPlayTests : IDisposable
     [Theory]
     [InlineData("focus-comes-back.play")]
     [InlineData("swap-a-quest.play")]
+    [InlineData("focus-starts-afresh.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
     [Fact]

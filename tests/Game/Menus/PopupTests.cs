@@ -8,7 +8,7 @@ namespace Carvona.Tests.Game.Menus;
 
 public sealed class PopupTests : GameDataTest
 {
-    private const string Notice = POPUP_SAVED_LEVEL, Question = POPUP_SHARE_LEVEL_WARNING, Waiting = POPUP_DOWNLOADING_MATCH;
+    private const string Notice = POPUP_SAVED_LEVEL, Question = POPUP_APP_UPDATE, Waiting = POPUP_DOWNLOADING_MATCH;
 
     private readonly List<string> answers = [];
 
@@ -70,6 +70,8 @@ public sealed class PopupTests : GameDataTest
     [Theory]
     [InlineData(POPUP_REPLACE_QUEST)]
     [InlineData(POPUP_QUIT_GAME)]
+    [InlineData(POPUP_SKIP_TUTORIAL)]
+    [InlineData(POPUP_SHARE_LEVEL_WARNING)]
     public void AQuestionThatLosesSomethingComesInWithTheFocusShownOnItsNo(string popup)
     {
         Ask(popup);

@@ -132,6 +132,27 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(1, a.ViewControllerPanel!.Alpha);
     }
 
+    [Fact]
+    public void AScreenLeftWithNothingFocusedGetsNoOlderControlBackWhenItReturns()
+    {
+        var opener = Button.Plain("common_ok");
+        Probe covered = Screen<Probe>(_ => Stack(opener)).Named("covered").Shown(), over = NewProbe("over");
+        covered.Report = _ => { };
+        ScreenCanvas("Covered", 1, Navigation(covered, over)).Object.Place();
+        RunFrames();
+        var stack = covered.NavigationController!;
+
+        UIFocus.Selected = opener.Object;
+        b.NoteFocusBelow();
+        UIFocus.Selected = null;
+        stack.PushViewController(over);
+        RunUntil(() => !stack.IsInTransition, withinSeconds: 3);
+        stack.PopViewController();
+        RunUntil(() => !stack.IsInTransition, withinSeconds: 3);
+
+        Assert.Null(UIFocus.Selected);
+    }
+
     private void Settle() => RunUntil(() => !main.IsInTransition && !nested.IsInTransition, withinSeconds: 3);
 
     private Probe NewProbe(string name)

@@ -71,6 +71,7 @@ public partial class PXNavigationController : PXBaseViewController
     {
         navigationStack.Add(entry);
         entry.NavigationController = this;
+        (entry as PXViewController)?.ForgetFocus();
     }
 
     private void PopAllFromStack() => PopDownTo(null);

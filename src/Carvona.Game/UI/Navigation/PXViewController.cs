@@ -51,6 +51,9 @@ public class PXViewController : PXBaseViewController
             owner.focusWhenCovered = focused;
     }
 
+    /// <summary>It comes afresh, not back from under another screen: where its focus once was no longer counts.</summary>
+    public void ForgetFocus() => focusWhenCovered = null;
+
     /// <summary>Back from under another screen, the focus is where it was when that came: on the control that opened it.</summary>
     private void TakeBackFocus()
     {
@@ -101,6 +104,9 @@ public class PXViewController : PXBaseViewController
     /// <summary>Hides the screen. After an animated transition it is the caller who deactivates the object.</summary>
     public Routine? StartTransitionOut(bool animated)
     {
+        // Left by the pointer with nothing focused, it keeps no older control for when it comes back.
+        if (UIFocus.Selected is null)
+            ForgetFocus();
         Object.SetActive(animated);
         if (animated)
             return StartRoutine(HasAny(transitionOutTween) ? WaitForTransitionOutRoutine() : FadeRoutine(0));
