@@ -90,6 +90,25 @@ public class ListTests : UITest, IListSource
         Assert.Equal(offset, list.View.Offset.Y);
     }
 
+    [Theory]
+    [InlineData("faded out")]
+    [InlineData("inactive")]
+    public void AHiddenListTakesNeitherTheWheelNorTheKeys(string hidden)
+    {
+        if (hidden == "inactive")
+            list.Object.SetActive(false);
+        else
+            list.Object.Add(new CanvasGroup { Alpha = 0 });
+        RunFrames();
+
+        TurnWheel(Middle, -2);
+        Press(Key.Down, Key.Down, Key.Enter);
+        RunSeconds(0.3f);
+
+        Assert.Equal(0, list.View.Offset.Y);
+        Assert.Empty(clicked);
+    }
+
     [Fact]
     public void KeysWalkEveryRowBeforeLeavingTheList()
     {

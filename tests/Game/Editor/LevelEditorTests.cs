@@ -3,6 +3,8 @@ namespace Carvona.Tests.Game.Editor;
 /// <summary>The editor in the whole game, through pointer and keys.</summary>
 public sealed class LevelEditorTests : IDisposable
 {
+    private const string Course = "drag OfferTrackLong 482,352; drag OfferTrackLong 642,352; drag OfferTrackLong 802,352";
+
     private const string Reopen = """click "Edit"; until selection_start_btn; wait 1; click selection_start_btn; click editor_hint_btn""";
 
     private readonly PlayedGame game = new("rookie");
@@ -76,6 +78,22 @@ public sealed class LevelEditorTests : IDisposable
             chain.Add(Level.Blocks.Single(block => block.ID == next));
         Assert.Equal([0, 15, 30, 45, 50], chain.Select(block => MathF.Round(block.Position.X, 2)));
         Assert.Equal(6, Level.Blocks.Count);
+    }
+
+    // A deck a metre and a half above the course stands where the heads of some riders pass and not of others: a bicycle
+    // rides on under it, a dirt bike or a fire truck crashes into it.
+    [Theory]
+    [InlineData($"{Course}; until \"5 / 100\"; drag OfferTrackLong 642,344", new[] { 0, 15, 30, 45, 60 }, 5)]
+    [InlineData("drag OfferTrackLong 555,344; wait 1; drag OfferTrackLong 482,352", new[] { 0 }, 3)]
+    public async Task NoPieceIsLeftOverTheCourseWhereARidersHeadPasses(string steps, int[] course, int pieces)
+    {
+        await Edit($"{steps}; wait 1; click editor_save_btn");
+
+        List<PieceData> chain = [Level.Blocks.Single(block => block.IsStart)];
+        while (chain[^1].Neighbors[PieceData.Next] is { Length: > 0 } next)
+            chain.Add(Level.Blocks.Single(block => block.ID == next));
+        Assert.Equal(course, chain.Select(block => (int)MathF.Round(block.Position.X)));
+        Assert.Equal(pieces, Level.Blocks.Count);
     }
 
     [Fact]

@@ -8,8 +8,11 @@ public sealed partial class TrackPiece
     /// <summary>Metres between the points that stand for a piece's course when it is tested against others.</summary>
     private const float SampleSpacing = 0.25f;
 
-    /// <summary>Two courses closer than this, in metres, run into each other.</summary>
-    private const float SameSurface = 1f;
+    /// <summary>
+    /// Two courses closer than this, in metres, run into each other: one lies on the other, or stands where the head of a rider on
+    /// it passes, which is higher on some rides than on others.
+    /// </summary>
+    private const float Headroom = 2.5f;
 
     /// <summary>Metres at each end where a course may meet another's, as ends that abut do.</summary>
     private const float EndMargin = 0.5f;
@@ -57,26 +60,47 @@ public sealed partial class TrackPiece
 
     /// <summary>
     /// Whether this piece runs into a piece of the course, one joined up with the start or the finish, anywhere but at a joint
-    /// of theirs. There one ride passes where another meets the other's edge or end post, so no such track may be built. Loose
-    /// pieces may lie on each other.
+    /// of theirs. There one ride passes where another meets the other's edge or end post, or its rider's head meets the other's
+    /// deck, so no such track may be built. Once this piece is part of the course, so is every piece that it joined up, and none
+    /// of them may run into any piece at all. Loose pieces may lie on each other.
     /// </summary>
     public bool RunsIntoTheCourse()
     {
         if (Curve is null)
             return false;
 
-        var own = Samples(this);
-        foreach (var other in Course())
+        var course = Course();
+        var isRidden = course.Contains(this);
+        IEnumerable<TrackPiece> ridden = isRidden ? course : [this];
+        IEnumerable<TrackPiece> others = isRidden ? Pieces : course;
+        var lines = new Dictionary<TrackPiece, Line>();
+        foreach (var piece in ridden)
         {
-            if (other == this || other.Curve is null || Neighbors.Contains(other) || other.Neighbors.Contains(this))
-                continue;
+            foreach (var other in others)
+            {
+                if (other == piece || piece.Curve is null || other.Curve is null || !other.Object.ActiveInHierarchy
+                    || piece.Neighbors.Contains(other) || other.Neighbors.Contains(piece))
+                    continue;
 
-            var theirs = Samples(other);
-            if (Touches(own, theirs) || Touches(theirs, own))
-                return true;
+                var (own, theirs) = (LineOf(piece), LineOf(other));
+                if (own.IsNear(theirs) && (Touches(own.Points, theirs.Points) || Touches(theirs.Points, own.Points)))
+                    return true;
+            }
         }
 
         return false;
+
+        Line LineOf(TrackPiece piece) => lines.TryGetValue(piece, out var known) ? known : lines[piece] = new Line(Samples(piece));
+    }
+
+    /// <summary>The points of a piece's course and the box around them.</summary>
+    private sealed record Line((Vector2 Point, float FromEnd)[] Points)
+    {
+        private readonly Vector2 min = Points.Aggregate(new Vector2(float.MaxValue), (box, point) => Vector2.Min(box, point.Point));
+        private readonly Vector2 max = Points.Aggregate(new Vector2(float.MinValue), (box, point) => Vector2.Max(box, point.Point));
+
+        public bool IsNear(Line other) => min.X < other.max.X + Headroom && other.min.X < max.X + Headroom
+            && min.Y < other.max.Y + Headroom && other.min.Y < max.Y + Headroom;
     }
 
     private static HashSet<TrackPiece> Course()
@@ -109,7 +133,7 @@ public sealed partial class TrackPiece
         })];
     }
 
-    /// <summary>Whether a point of the first line, away from its ends, lies on the second.</summary>
+    /// <summary>Whether a point of the first line, away from its ends, lies on the second or within a rider's headroom of it.</summary>
     private static bool Touches((Vector2 Point, float FromEnd)[] line, (Vector2 Point, float FromEnd)[] other)
     {
         foreach (var (point, fromEnd) in line)
@@ -118,7 +142,7 @@ public sealed partial class TrackPiece
                 continue;
             foreach (var (near, _) in other)
             {
-                if (Vector2.DistanceSquared(point, near) < SameSurface * SameSurface)
+                if (Vector2.DistanceSquared(point, near) < Headroom * Headroom)
                     return true;
             }
         }
