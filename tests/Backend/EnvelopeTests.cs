@@ -53,6 +53,9 @@ public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
             ($"{Submit}Content-Type: text/plain;charset=UTF-8\r\nContent-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
             ($"{Submit}Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
             ($"{Submit}Content-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
+            ($"{Submit}Content-Type: application/json-patch+json\r\nContent-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
+            ($"{Submit}Content-Type: text/plain; application/json\r\nContent-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
+            ($"{Submit}{Json}Content-Type: text/plain\r\nContent-Length: 2\r\n\r\n{{}}", 415, "unsupported_media_type"),
         };
 
         var replies = await Task.WhenAll(refusals.Select(async refusal =>
@@ -71,6 +74,20 @@ public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
         Assert.Equal(200, (await kept.Reply())?.Status);
         IsRefusal(400, "bad_request", await kept.Reply() ?? default);
         Assert.Empty(Failures);
+    }
+
+    /// <summary>The type decides, in any case and with any parameters after it, a semicolon with none among them.</summary>
+    [SkippableTheory]
+    [InlineData("Application/JSON; charset=utf-8")]
+    [InlineData("application/json;")]
+    [InlineData("application/json; charset=utf-8;")]
+    [InlineData("application/json ; charset=\"utf-8\"")]
+    public async Task A_body_declared_as_json_is_read_however_the_declaration_is_written(string type)
+    {
+        using var raw = await RawHttp.Connect(Server.Address);
+        await raw.Send($"POST /datasheet/versionwithidentifier HTTP/1.1\r\nHost: x\r\nConnection: close\r\nContent-Type: {type}\r\nContent-Length: 2\r\n\r\n{{}}");
+        var (status, envelope) = await raw.Reply() ?? throw new Xunit.Sdk.XunitException("No reply");
+        Assert.Equal((200, "success"), (status, (string?)envelope["result"]));
     }
 
     [SkippableFact]

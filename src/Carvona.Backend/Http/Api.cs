@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
@@ -55,10 +54,13 @@ internal sealed class Api
     private static ValueTask<Query> ReadQuery(HttpRequest request) =>
         new(new Query(request.Query["LoginToken"].ToString(), request.Query["data"].ToString()));
 
-    /// <summary>Only a body declared as JSON is read: a web page can send any other kind to a backend on its visitor's machine.</summary>
+    /// <summary>
+    /// Only a body declared as JSON is read: a web page can send any other kind to a backend on its visitor's machine. What follows the
+    /// type, such as a charset or a semicolon with nothing after it, does not change it.
+    /// </summary>
     private static async ValueTask<T> ReadBody<T>(HttpRequest request)
     {
-        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || !string.Equals(type.MediaType, "application/json", StringComparison.OrdinalIgnoreCase))
+        if (!string.Equals(request.ContentType?.Split(';', 2)[0].Trim(' ', '\t'), "application/json", StringComparison.OrdinalIgnoreCase))
             throw new Refusal("unsupported_media_type", "The body must be sent as application/json", StatusCodes.Status415UnsupportedMediaType);
 
         try
