@@ -132,24 +132,4 @@ public sealed class SaveFailureTests : GameDataTest
         RunFrames(3);
         return JsonMapper.FromJson<PlayerData>(File.ReadAllText(SavePath))!.Currencies.Gold;
     }
-
-    private sealed class TroubledDisk : Disk
-    {
-        public bool IsFull { set => Failure = value ? new IOException("No space left on device", 28) : null; }
-
-        public Exception? Failure { get; set; }
-
-        /// <summary>The file that the game may not read.</summary>
-        public string? Forbidden { get; set; }
-
-        public override byte[] Read(string path) =>
-            path == Forbidden ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : base.Read(path);
-
-        public override void WriteThrough(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (Failure is not null)
-                throw Failure;
-            base.WriteThrough(path, bytes);
-        }
-    }
 }
