@@ -7,7 +7,7 @@ public sealed class TroubledDisk : Disk
 
     public Exception? Failure { get; set; }
 
-    /// <summary>The file that the game may not read.</summary>
+    /// <summary>The file that the game may not read, there or not, as in a folder that it may not read.</summary>
     public string? Forbidden { get; set; }
 
     public override byte[] Read(string path) =>

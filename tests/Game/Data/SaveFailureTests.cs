@@ -104,17 +104,28 @@ public sealed class SaveFailureTests : GameDataTest
         Assert.Equal(popup, OnScreen);
     }
 
-    [Fact]
-    public void ASaveThatMayNotBeReadIsLeftAsItIsAndThePopupSaysWhy()
+    /// <summary>
+    /// In a folder that may not be read, the system does not even tell whether the save is there, and the player who makes it readable
+    /// again, as the popup asks, must find it as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatMayNotBeReadIsLeftAsItIsAndThePopupSaysWhy(bool isItsFolderForbidden)
     {
         StartData(save => save.selectedLevelIndex = 7);
         byte[] stored = File.ReadAllBytes(SavePath);
         Restart();
         disk.Forbidden = SavePath;
+        string hidden = Folder["hidden"];
+        if (isItsFolderForbidden)
+            File.Move(SavePath, hidden);
         LoadData();
         Stage.Load(LoadSceneLoader.PopupSceneName);
 
         Assert.Equal(POPUP_ERROR_SAVE_UNREADABLE, OnScreen);
+        if (isItsFolderForbidden)
+            File.Move(hidden, SavePath);
         Tutorial.ShouldPlay = false;
         Save.didPlayTutorial = true;
         GameController.Instance.SavePlayerData(false);
