@@ -100,6 +100,9 @@ public sealed class DataFolderLockTests
             Run("umount", mounted);
             Run("chmod", "755", data);
         }
+
+        // Only a game that reaches the folder read-only, and comes first, makes its lock file in the runtime folder.
+        Assert.Equal(mountIsReadOnly && mountFirst ? 1 : 0, Directory.GetFiles(RuntimeFolderBeside(data)).Length);
     }
 
     /// <summary>A player who started the game from an icon has no console to read.</summary>
@@ -183,9 +186,12 @@ public sealed class DataFolderLockTests
     // Mounts the first argument on the second, then runs the rest.
     private const string MountThenRun = "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"";
 
-    /// <summary>Starts the game on the folder, with the command given in front, which ends by running the command that follows it.</summary>
     private static readonly ConcurrentDictionary<Process, TaskCompletionSource> HasSpoken = new();
 
+    /// <summary>
+    /// Starts the game on the folder, with the command given in front, which ends by running the command that follows it. Its runtime
+    /// folder lies beside the data folder, so that a lock file that it makes there goes with the test's folder.
+    /// </summary>
     /// <param name="display">The X display to show the game's windows on; without one it shows none.</param>
     private static Process StartGame(string[] inFront, string dataFolder, string? display = null)
     {
@@ -193,7 +199,11 @@ public sealed class DataFolderLockTests
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11", ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["XDG_RUNTIME_DIR"] = RuntimeFolderBeside(dataFolder),
+            },
         };
         if (display is null)
             start.Environment.Remove("DISPLAY");
@@ -225,6 +235,9 @@ public sealed class DataFolderLockTests
         Assert.True(stopped, "The second game played on the folder that the first one holds.");
         return game.ExitCode;
     }
+
+    private static string RuntimeFolderBeside(string dataFolder) =>
+        Directory.CreateDirectory(Path.Join(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(dataFolder)), "runtime")).FullName;
 
     private static bool Run(string command, params string[] arguments)
     {

@@ -117,17 +117,28 @@ public sealed class SaveFailureTests : GameDataTest
         Assert.Equal(popup, OnScreen);
     }
 
-    [Fact]
-    public void ASaveThatMayNotBeReadIsLeftAsItIsAndThePopupSaysWhy()
+    /// <summary>
+    /// In a folder that may not be read, the system does not even tell whether the save is there, and the player who makes it readable
+    /// again, as the popup asks, must find it as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatMayNotBeReadIsLeftAsItIsAndThePopupSaysWhy(bool isItsFolderForbidden)
     {
         StartData(save => save.selectedLevelIndex = 7);
         byte[] stored = File.ReadAllBytes(SavePath);
         Restart();
         disk.Forbidden = SavePath;
+        string hidden = Folder["hidden"];
+        if (isItsFolderForbidden)
+            File.Move(SavePath, hidden);
         LoadData();
         Stage.Load(LoadSceneLoader.PopupSceneName);
 
         Assert.Equal(POPUP_ERROR_SAVE_UNREADABLE, OnScreen);
+        if (isItsFolderForbidden)
+            File.Move(hidden, SavePath);
         Tutorial.ShouldPlay = false;
         Save.didPlayTutorial = true;
         GameController.Instance.SavePlayerData(false);
@@ -144,25 +155,5 @@ public sealed class SaveFailureTests : GameDataTest
     {
         RunFrames(3);
         return JsonMapper.FromJson<PlayerData>(File.ReadAllText(SavePath))!.Currencies.Gold;
-    }
-
-    private sealed class TroubledDisk : Disk
-    {
-        public bool IsFull { set => Failure = value ? new IOException("No space left on device", 28) : null; }
-
-        public Exception? Failure { get; set; }
-
-        /// <summary>The file that the game may not read.</summary>
-        public string? Forbidden { get; set; }
-
-        public override byte[] Read(string path) =>
-            path == Forbidden ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : base.Read(path);
-
-        public override void WriteThrough(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (Failure is not null)
-                throw Failure;
-            base.WriteThrough(path, bytes);
-        }
     }
 }

@@ -169,6 +169,30 @@ public sealed class LevelRunTests : RidingTest
         Assert.Same(screen.superPrizeView, screen.NavigationController!.TopViewController);
     }
 
+    /// <summary>A popup over a running race takes the keys from the rider, so the word that progress is not saved waits for the race to stop.</summary>
+    [Fact]
+    public void ASaveThatFailsInTheMiddleOfARaceIsToldOnceTheRaceStops()
+    {
+        StartRace(route => Flat(route, 30).Straight(100));
+        Stage.Load(LoadSceneLoader.PopupSceneName);
+        Disk.Current = new TroubledDisk { IsFull = true };
+        try
+        {
+            Host.SetKey(Key.Up, true);
+            GameController.Instance.SavePlayerData(saveOnline: false);
+            Run(2);
+            Assert.Equal((GameState.Playing, false), (Level.GameState, PopupUtil.IsShowingAnyPopup));
+
+            Level.OnGameOver(GameOverReason.HitHead);
+            Run(1.5f);
+            Assert.Equal(PopupUtil.POPUP_ERROR_SAVE_DISK_FULL, Stage.FindAll<PopupViewController>().SingleOrDefault()?.Object.Name);
+        }
+        finally
+        {
+            Disk.Current = new Disk();
+        }
+    }
+
     [Fact]
     public void CheckpointRestartsAreFreeUpToTheSettingAndThenCostDiamonds()
     {

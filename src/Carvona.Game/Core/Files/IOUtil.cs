@@ -21,15 +21,29 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     public static string? LoadText(string fileName, string subPath) =>
         LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? Decode(bytes) : null;
 
-    /// <summary>The file as it is on disk, byte for byte; none when it does not exist or cannot be read.</summary>
+    /// <summary>
+    /// The file as it is on disk, byte for byte; none when it does not exist or cannot be read. A folder that may not be read hides
+    /// whether the file is there, so only the system's own answer that it is not counts as no file, and anything else as a failure.
+    /// </summary>
     public static byte[]? LoadBytes(string fileName, string subPath)
     {
         if (Locate(fileName, subPath) is not { } path)
             return null;
-        if (File.Exists(path))
-            return Attempt(path, () => Disk.Current.Read(path));
-        failures.TryRemove(path, out _);
-        return null;
+        byte[]? bytes = null;
+        Succeeds(() => bytes = ReadIfThere(path), path);
+        return bytes;
+    }
+
+    private static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return Disk.Current.Read(path);
+        }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Why the last read or write of the file failed, or <see cref="DiskFailure.None"/> when it succeeded.</summary>
@@ -151,13 +165,6 @@ public sealed partial class IOUtil : Singleton<IOUtil>
                 failures[path] = Disk.Classify(failure);
             return false;
         }
-    }
-
-    private static T? Attempt<T>(string path, Func<T> read) where T : class
-    {
-        T? result = null;
-        Succeeds(() => result = read(), path);
-        return result;
     }
 
     private static T? Attempt<T>(Func<T> read) where T : class

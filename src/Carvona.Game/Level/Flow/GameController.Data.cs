@@ -106,13 +106,16 @@ public sealed partial class GameController
         GivePlayerFreeTurboIfAvailable();
     }
 
-    /// <summary>Progress that does not reach the disk is lost at the end of the run, so the player hears of it once there is a popup to say it.</summary>
+    /// <summary>
+    /// Progress that does not reach the disk is lost at the end of the run, so the player hears of it once there is a popup to say it.
+    /// A popup over a running race would take the keys from the rider, so it waits until the race stops or something covers it.
+    /// </summary>
     private void TellOfSaveProblem()
     {
         var problem = DataManager.Exists ? DataManager.SaveProblem : SaveProblem.None;
         if (problem == SaveProblem.None)
             toldSaveProblem = SaveProblem.None;
-        if (problem == toldSaveProblem || !PopupController.Exists || App.IsQuitting)
+        if (problem == toldSaveProblem || !PopupController.Exists || App.IsQuitting || (LevelManager.Exists && LevelManager.Instance.IsRaceInView))
             return;
         toldSaveProblem = problem;
         Log.Warning(SaveLog + $"- The player is told that progress is not being kept: {problem}");

@@ -28,7 +28,7 @@ public sealed partial class GameHUDViewController
 
     private static bool IsTrial => Mode == GameMode.DailyScoreChallenge;
 
-    private bool IsOnTop => NavigationController?.TopViewController == this;
+    internal bool IsOnTop => NavigationController?.TopViewController == this;
 
     public bool IsShowingBlockingView() => NavigationController?.LocalTopViewController is ResultsViewController
         or GameOverNoLivesViewController or IngameDailyChallengeViewController or RewatchDailyChallengeViewController

@@ -89,6 +89,9 @@ public sealed partial class LevelManager : SingleSceneSingleton<LevelManager>
     internal GameHUDViewController? Hud => gameHUDViewController.OrNull();
     internal PhysicalPlayer? Rider => PhysicalPlayer.OrNull();
     internal bool HasRace => TrackNames is not null && !TrackNames.Contains("Menu");
+
+    /// <summary>The race runs or counts down with nothing over it: no pause, crash, power-up or results screen.</summary>
+    internal bool IsRaceInView => HasRace && GameState != GameState.Finished && Hud is { IsOnTop: true };
     internal (Vector3 Position, Quaternion Rotation) RespawnPose => checkpoints.RespawnPose;
 
     private static GameMode Mode => GameController.Instance.GameMode;
