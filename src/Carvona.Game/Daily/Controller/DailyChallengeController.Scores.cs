@@ -52,7 +52,7 @@ public sealed partial class DailyChallengeController
         {
             CurrentOwnPlayer = Participant(own.UserId, own.Name, own.CharacterId, own.RideId, own.Score, own.IsFacebookUser);
             if (own.IsUser && own.Name.Length > 0)
-                boardName = own.Name;
+                Save.DailyChallengeBoardName = own.Name;
         }
         callback(board);
     }
