@@ -99,7 +99,7 @@ public sealed partial class IOUtil : Singleton<IOUtil>
             return false;
         if (!File.Exists(from) || File.Exists(to))
             return false;
-        return Attempt(from, () => Disk.Current.Read(from)) is { } bytes && Write(to, bytes);
+        return LoadBytes(source, subPath) is { } bytes && Write(to, bytes);
     }
 
     /// <summary>The bare names of the matching files, without folder and extension.</summary>
