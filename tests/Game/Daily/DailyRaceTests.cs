@@ -140,8 +140,12 @@ public sealed class DailyRaceTests
         string board = await game.PlaySteps($"{FirstRace}; run daily-to-lobby.play; look");
         string name = Regex.Match(board, "\"1\" \"\\d+\" \"([\\w ]+)\" \"\\d+m\"").Groups[1].Value;
 
-        string card = await game.PlaySteps(
-            "run to-menu.play; click menu_daily_btn; until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look",
+        // Yesterday's rank pays first: a reward, a level and a spin of the wheel.
+        string card = await game.PlaySteps("""
+            run to-menu.play; click menu_daily_btn; until DailyChallengeRewardViewController; wait 1; click common_continue
+            until LevelUpViewController; wait 1; click common_continue; until PrizeWheelViewController; run spin-wheel.play
+            until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look
+            """,
             "--now", "2026-06-02T10:00:00Z");
 
         Assert.Matches($"\"Daily Challenge\" \"\\d+\" \"{name}\" ", card);
