@@ -134,6 +134,24 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task The_next_day_the_card_still_names_the_player_as_the_board_did()
+    {
+        using var game = new PlayedGame("rookie");
+        string board = await game.PlaySteps($"{FirstRace}; run daily-to-lobby.play; look");
+        string name = Regex.Match(board, "\"1\" \"\\d+\" \"([\\w ]+)\" \"\\d+m\"").Groups[1].Value;
+
+        // Yesterday's rank pays first: a reward, a level and a spin of the wheel.
+        string card = await game.PlaySteps("""
+            run to-menu.play; click menu_daily_btn; until DailyChallengeRewardViewController; wait 1; click common_continue
+            until LevelUpViewController; wait 1; click common_continue; until PrizeWheelViewController; run spin-wheel.play
+            until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look
+            """,
+            "--now", "2026-06-02T10:00:00Z");
+
+        Assert.Matches($"\"Daily Challenge\" \"\\d+\" \"{name}\" ", card);
+    }
+
+    [Fact]
     public async Task At_midnight_the_open_lobby_moves_on_to_the_new_day()
     {
         using var game = new PlayedGame("rookie");

@@ -13,15 +13,12 @@ public sealed partial class DailyChallengeController
     /// <summary>None when the league's target is raced instead.</summary>
     public DailyChallengePlayer? CurrentOtherPlayer { get; private set; }
 
-    /// <summary>The name that the backend gives the player on the board, once a board with their row has been read.</summary>
-    private string boardName = "";
-
     private static SocialNetworkWrapper Social => SocialNetworkWrapper.Instance;
 
-    /// <summary>The player is named as the board names them; before it has, after their guest id.</summary>
+    /// <summary>The player is named as the board last named them; before any board has, after their guest id.</summary>
     public string GetOwnPlayerName() => Social.GetNameFromNetwork(PXSocialNetwork.Facebook) is { Length: > 0 } name
         ? name
-        : boardName is { Length: > 0 } ? boardName : $"Guest {string.Concat(Save.QuorUserId.Take(GuestNameLength))}";
+        : Save.DailyChallengeBoardName is { Length: > 0 } boardName ? boardName : $"Guest {string.Concat(Save.QuorUserId.Take(GuestNameLength))}";
 
     public DailyChallengePlayer UpdateOwnPlayer()
     {

@@ -51,8 +51,11 @@ public sealed partial class DailyChallengeController
         if (board?.ownScore is { } own)
         {
             CurrentOwnPlayer = Participant(own.UserId, own.Name, own.CharacterId, own.RideId, own.Score, own.IsFacebookUser);
-            if (own.IsUser && own.Name.Length > 0)
-                boardName = own.Name;
+            if (own.IsUser && own.Name.Length > 0 && own.Name != Save.DailyChallengeBoardName)
+            {
+                Save.DailyChallengeBoardName = own.Name;
+                GameController.Instance.SavePlayerData(saveOnline: false);
+            }
         }
         callback(board);
     }

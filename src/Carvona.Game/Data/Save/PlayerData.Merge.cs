@@ -53,6 +53,7 @@ public sealed partial class PlayerData
         NumberOfTimesStartedNormalRace = local.NumberOfTimesStartedNormalRace;
         PreviousDailyChallengeLeaguesRanksUnlockedToday = local.PreviousDailyChallengeLeaguesRanksUnlockedToday;
         QuestManagerSaveData = local.QuestManagerSaveData;
+        DailyChallengeBoardName = local.DailyChallengeBoardName;
     }
 
     private void MergeFlags(PlayerData local, PlayerData server)

@@ -58,6 +58,9 @@ public sealed partial class PlayerData
     /// <summary>Set during a purchase, so that a pack that is merely restored pays out no currency or powerups.</summary>
     public bool ShouldAwardConsumables;
 
+    /// <summary>The name that the daily board last gave the player, so that their card names them so before a board has today.</summary>
+    public string DailyChallengeBoardName = "";
+
     [JsonSkip] public string selectedLocalTrackName = "";
     [JsonSkip] public string selectedLocalTrackCreatorId = "";
     [JsonSkip] public int selectedLocalTrackRating;
