@@ -36,6 +36,9 @@ public sealed class LoopbackServer : IDisposable
 
     public int Status { get; set; } = 200;
 
+    /// <summary>An answer that closes the connection without a reply, as a network that fails on the way back does.</summary>
+    public const string HangUp = "\0hang up";
+
     /// <summary>The text to answer with; null leaves the caller waiting.</summary>
     public Func<Request, string?> Answer { get; set; } = _ => null;
 
@@ -86,6 +89,12 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue(request);
         if (Answer(request) is not { } text)
             return;
+        if (text == HangUp)
+        {
+            call.Response.Abort();
+            return;
+        }
+
         call.Response.StatusCode = Status;
         // An idle connection is reset by the listener after 15 seconds, which can meet the game's next request on it.
         call.Response.KeepAlive = false;

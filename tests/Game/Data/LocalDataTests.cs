@@ -14,7 +14,7 @@ public sealed class LocalDataTests : GameDataTest
         PromotypeToShowIndex PreviewPackToShowIndex HasSeenUserRateAppToday DidUserRateApp DidUserHasSeenPelagorApp DidUserSeeBelmoraApp
         DidUserSeeAppList NumberOfTimesStartedAnyRace NumberOfTimesStartedDailyChallenge NumberOfTimesStartedNormalRace
         HasUsedForcedTryoutToday HasUsedFreeTurboThisGameversion lastBoughtOffersPerGameVersion didShareAnyLevel FirstChosenCharacterSex
-        ShouldAwardConsumables DailyChallengeBoardName
+        ShouldAwardConsumables DailyChallengeBoardName PendingUploadId
         """;
 
     private const string SheetKeys = """

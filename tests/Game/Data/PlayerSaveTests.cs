@@ -105,6 +105,25 @@ public sealed class PlayerSaveTests : GameDataTest
     }
 
     [Fact]
+    public void AMergeKeepsTheFasterTimeOfEachLevelAndADiamondThatEitherSideCollected()
+    {
+        PlayerLevelScoreModel Scores(string entries) => JsonMapper.FromJson<PlayerLevelScoreModel>($$"""{"levelScores":[{{entries}}]}""");
+        var local = Scores("""
+            {"levelIdentifier":1,"highScore":10,"fastestTime":40},{"levelIdentifier":2,"highScore":20,"fastestTime":30,"didCollectDiamond":true}
+            """);
+        var server = Scores("""
+            {"levelIdentifier":2,"highScore":25,"fastestTime":35},{"levelIdentifier":1,"highScore":77,"fastestTime":38,"didCollectDiamond":true},
+            {"levelIdentifier":3,"highScore":5,"fastestTime":50,"didCollectDiamond":true}
+            """);
+
+        var merged = PlayerLevelScoreModel.Merge(local, server);
+
+        Assert.Equal(
+            [(1, 77L, 38f, true), (2, 20L, 30f, true), (3, 5L, 50f, true)],
+            merged.levelScores.Select(entry => (entry.levelIdentifier, entry.highScore, entry.fastestTime, entry.didCollectDiamond)));
+    }
+
+    [Fact]
     public void APackGrantsWhatItCanAndSkipsTheRest()
     {
         Sheet.Rewards.collection.Add(new(new() { identifier = "mixed", goldAmount = 50, otherPrizes = $"PW_Spin, CH_Gone, {Tube}" }));

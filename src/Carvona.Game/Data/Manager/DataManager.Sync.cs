@@ -93,6 +93,16 @@ public sealed partial class DataManager
         }
 
         var save = InstalledSave.Value;
+        if (save is not null)
+        {
+            // The id is kept before the upload leaves, so that even a game that quits meanwhile knows what to look for.
+            if (save.PendingUploadId == "")
+                save.PendingUploadId = UploadId.Next();
+            bool kept = false;
+            SavePlayerDataLocally(saveAsync: true, _ => kept = true);
+            yield return Wait.Until(() => kept);
+        }
+
         var body = new PlayerDataUpdateRequest { json = save is null ? "" : JsonMapper.ToJson(save) };
         Log.Info(UploadLog + "Starting playerdataUpload Request");
         var request = requestPlayerDataUpload = new("playerdata/", HttpRequestMethod.POST, body, requiresLogin: true);
@@ -105,7 +115,11 @@ public sealed partial class DataManager
             Log.Info(UploadLog + "PlayerdataUpload Request completed successfully");
         if (answer is { data: true })
         {
-            save?.SettleDifferences(JsonMapper.FromJson<PlayerData>(body.json));
+            if (save is not null)
+            {
+                save.SettleDifferences(JsonMapper.FromJson<PlayerData>(body.json));
+                save.PendingUploadId = "";
+            }
             SavePlayerDataLocally(saveAsync: true);
         }
         callback?.Invoke(answer is { data: true });

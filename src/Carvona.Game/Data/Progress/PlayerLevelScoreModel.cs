@@ -97,12 +97,14 @@ public sealed class PlayerLevelScoreModel
     }
 
     public static PlayerLevelScoreModel Merge(PlayerLevelScoreModel primary, PlayerLevelScoreModel secondary) =>
-        new() { levelScores = primary.Finishes().Absorb(secondary.Finishes(), entry => entry.levelIdentifier, KeepFaster) };
+        new() { levelScores = primary.Finishes().Absorb(secondary.Finishes(), entry => entry.levelIdentifier, KeepBest) };
 
     private List<PlayerLevelScore> Finishes() => levelScores.FindAll(entry => entry.fastestTime != 0);
 
-    private static void KeepFaster(PlayerLevelScore ours, PlayerLevelScore theirs)
+    // A diamond collected on either side stays collected, so that it is never paid twice.
+    private static void KeepBest(PlayerLevelScore ours, PlayerLevelScore theirs)
     {
+        ours.didCollectDiamond |= theirs.didCollectDiamond;
         if (theirs.fastestTime < ours.fastestTime)
             (ours.highScore, ours.fastestTime) = (theirs.highScore, theirs.fastestTime);
     }

@@ -13,6 +13,7 @@ public sealed partial class PlayerData
         secondary.MigrateIfOld(new VersionComparer());
 
         var merged = new PlayerData();
+        merged.PendingUploadId = primary.SettleUploadHeldBy(secondary) ? "" : primary.PendingUploadId;
         merged.CopyLocalState(primary);
         merged.MergeFlags(primary, secondary);
         merged.MergeModels(primary, secondary);
@@ -25,6 +26,15 @@ public sealed partial class PlayerData
     {
         Currencies.SettleDifferences(accepted.Currencies);
         Powerups.SettleDifferences(accepted.Powerups);
+    }
+
+    /// <summary>When the server holds the upload whose answer never came, the changes that it carried are already counted there.</summary>
+    private bool SettleUploadHeldBy(PlayerData server)
+    {
+        if (PendingUploadId == "" || PendingUploadId != server.PendingUploadId)
+            return false;
+        SettleDifferences(server);
+        return true;
     }
 
     private void CopyLocalState(PlayerData local)

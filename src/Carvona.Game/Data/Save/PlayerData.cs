@@ -61,6 +61,12 @@ public sealed partial class PlayerData
     /// <summary>The name that the daily board last gave the player, so that their card names them so before a board has today.</summary>
     public string DailyChallengeBoardName = "";
 
+    /// <summary>
+    /// The id of the upload that the server has not yet said it took. The uploaded copy carries it too, so that the next
+    /// download can tell whether the server holds that upload, and with it the local changes that it carried.
+    /// </summary>
+    public string PendingUploadId = "";
+
     [JsonSkip] public string selectedLocalTrackName = "";
     [JsonSkip] public string selectedLocalTrackCreatorId = "";
     [JsonSkip] public int selectedLocalTrackRating;
