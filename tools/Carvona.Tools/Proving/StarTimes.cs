@@ -35,7 +35,7 @@ public readonly record struct StarTimes(int One, int Two, int Three)
     }
 
     /// <summary>The stars that a finish in so many seconds earns, as the level table counts them.</summary>
-    public int Count(float seconds) => seconds <= Three ? 3 : seconds <= Two ? 2 : seconds <= One ? 1 : 0;
+    public int Count(float seconds) => DataRewardsModel.CountStars(GameMode.Normal, [One, Two, Three], seconds);
 
     /// <summary>Replaces the star times of the proved campaign levels in the levels table.</summary>
     public static void Write(string table, IEnumerable<CourseProof> proofs)

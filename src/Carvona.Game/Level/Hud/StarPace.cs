@@ -26,8 +26,10 @@ public sealed class StarPace : Component
 
     protected override void OnFrame()
     {
-        while (starsInReach > 0 && LevelManager.Exists
-            && !DataRewardsModel.CheckStarAwarded(GameMode.Normal, LevelManager.Instance.GameTime, requirements[starsInReach - 1]))
+        if (!LevelManager.Exists)
+            return;
+        int inReach = DataRewardsModel.CountStars(GameMode.Normal, requirements, LevelManager.Instance.GameTime);
+        while (starsInReach > inReach)
             lossEffects[--starsInReach].Play(true);
     }
 }

@@ -60,11 +60,17 @@ public sealed class DataRewardsModel()
     public int GetStarsRewarded(GameMode levelType, float value) => CountStars(levelType, GetStarRequirements(levelType), value);
 
     /// <summary>
-    /// The one rule for stars: a value earns as many stars as the strictest requirement that it meets, so 35 s against 60, 45 and
-    /// 35 s earns three and 35.01 s two. The world map, the race's result and the results screen all count with it.
+    /// The one rule for stars: they are met from the first upward, and the count stops at the first that the value misses, so 35 s
+    /// against 60, 45 and 35 s earns three and 35.01 s two, while 500 against 600, 450 and 700 earns one. The world map, the race's
+    /// result, the results screen and the stars under the race's clock all count with it.
     /// </summary>
-    public static int CountStars(GameMode levelType, long[] requirements, float value) =>
-        Array.FindLastIndex(requirements, requirement => CheckStarAwarded(levelType, value, requirement)) + 1;
+    public static int CountStars(GameMode levelType, long[] requirements, float value)
+    {
+        int met = 0;
+        while (met < requirements.Length && CheckStarAwarded(levelType, value, requirements[met]))
+            met++;
+        return met;
+    }
 
     public static bool CheckStarAwarded(GameMode levelType, float value, long requirement) =>
         levelType is GameMode.Normal or GameMode.UserCreated ? value <= requirement : value >= requirement;
