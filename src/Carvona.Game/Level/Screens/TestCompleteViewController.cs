@@ -106,7 +106,7 @@ public sealed class TestCompleteViewController : RaceOverlayViewController
         SocialAchievements.Instance.SetAchievementProgress(AchievementIdentifier.ShareLevel, PlayerAchievement.Complete);
         if (Sheet.Rewards.GetById(ShareReward)?.rewardData is { } reward)
             Game.Rewards.Reward(
-                RewardSource.Other, reward, QuorWalletUtil.Location_TestComplete, ShareReward, ReturnToLevelCreator, 0, true);
+                RewardSource.Other, reward, QuorWalletUtil.Location_TestComplete, ShareReward, ReturnToLevelCreator, 0, false);
         else
             ReturnToLevelCreator();
     }

@@ -47,15 +47,8 @@ public sealed class SelectionAds(SelectionViewController screen)
             OfferWallWrapper.Instance.offerWallAvailable.onValueChange -= OnOfferWallAvailable;
     }
 
-    private void OnWatchedVideoAd()
-    {
-        if (DataSheet.Rewards.GetById(VideoRewardKey) is { } row)
-        {
-            RewardManager.Instance.Reward(
-                RewardSource.RewardDoubler, row.rewardData, screen.GetReasonString(), Constants.C_AD_WATCH_FOR_DIAMONDS_SELECTIONSCREEN,
-                null, 0, false);
-        }
-    }
+    private void OnWatchedVideoAd() => RewardManager.Instance.Reward(
+        RewardSource.RewardDoubler, screen.GetReasonString(), Constants.C_AD_WATCH_FOR_DIAMONDS_SELECTIONSCREEN, "", null, 0, false);
 
     private void OnRewardVideoAvailable() => UpdateAdAvailability(true);
 
