@@ -21,4 +21,28 @@ public sealed class PromoTests : GameDataTest
 
         Assert.Equal(expected, $"{Next()} {Next()} {Next()}");
     }
+
+    [Theory]
+    [InlineData("de-DE", "Carvona")]
+    [InlineData("de-AT", "Carvona")]
+    [InlineData("en-US", "Pelagor")]
+    public void TheSisterGameIsNotPromotedToAGermanPlayer(string locale, string expected)
+    {
+        Restart(new ScriptedHost(Folder.Path) { Locale = CultureInfo.GetCultureInfo(locale) });
+        StartData(save => save.CanShowPopups = true);
+        SetSetting(Constants.PROMO_ORDER_PER_LEVEL, "PLG, CV");
+        var promos = Stage.Active.Add(new PromoScreenShower());
+
+        Assert.Equal(expected, $"{promos.DeterminePromoPopup(Save.PromotypeToShowIndex, 0)}");
+    }
+
+    [Theory]
+    [InlineData("de", "de-DE", true)]
+    [InlineData("DE_at", "de", true)]
+    [InlineData("de", " de ", true)]
+    [InlineData("de", "dk", false)]
+    [InlineData("de", "", false)]
+    [InlineData("", "", false)]
+    public void LanguagesAreComparedByTheirLanguagePart(string one, string other, bool same) =>
+        Assert.Equal((same, same), (LanguageCode.Same(one, other), LanguageCode.Same(other, one)));
 }

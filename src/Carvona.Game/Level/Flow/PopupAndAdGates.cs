@@ -30,10 +30,9 @@ internal sealed class PopupAndAdGates
             return false;
         if (!DataSheet.IAPPacks.PackIsOnCooldown(pack) || PlayerData.Packs.DidBuyPack(pack.id))
             return false;
-        string? language = PXLocalization.Instance.localizationSetting.value?.languageString;
         return RemoteSettingsUtil.StarterPackOfferEnabledForAllCountries
             || (DataSettingsModel.SeparateStringByComma(RemoteSettingsUtil.StarterPackOfferEnabledCountries) is { } countries
-                && (Constants.IS_EDITOR || countries.Contains(language, StringComparer.OrdinalIgnoreCase)));
+                && (Constants.IS_EDITOR || countries.Any(LanguageCode.IsCurrent)));
     }
 
     public static void ApplyAdSwitches()

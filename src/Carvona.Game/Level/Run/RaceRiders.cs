@@ -66,10 +66,9 @@ internal sealed class RaceRiders(LevelManager level)
 
     private static bool AreGhostsEnabledRemotely()
     {
-        string? language = PXLocalization.Instance.localizationSetting.value?.languageString;
         return RemoteSettingsUtil.ShouldEnableGhostPlayerForSegment
-            || language == RemoteSettingsUtil.DisableLevelEditorForLanguage_01
-            || language == RemoteSettingsUtil.DisableLevelEditorForLanguage_02;
+            || LanguageCode.IsCurrent(RemoteSettingsUtil.DisableLevelEditorForLanguage_01)
+            || LanguageCode.IsCurrent(RemoteSettingsUtil.DisableLevelEditorForLanguage_02);
     }
 
     private GhostPlayer? SpawnGhost()

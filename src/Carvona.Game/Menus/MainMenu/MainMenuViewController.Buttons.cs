@@ -94,7 +94,7 @@ public sealed partial class MainMenuViewController
             RemoteSettingsUtil.Disable{feature}ForLanguage_01 = {firstLanguage}
             RemoteSettingsUtil.Disable{feature}ForLanguage_02 = {secondLanguage}
             """);
-        return forSegment || Language == firstLanguage || Language == secondLanguage;
+        return forSegment || LanguageCode.IsCurrent(firstLanguage) || LanguageCode.IsCurrent(secondLanguage);
     }
 
     private void OpenOnClick(string buttonName, PXViewController? screen)

@@ -6,6 +6,9 @@ public sealed partial class PromoScreenShower
     private const int MostTries = 10;
     private const int MostRewardedTries = 20;
 
+    /// <summary>The sister game is not promoted to players of this language.</summary>
+    private const string PelagorSkipsLanguage = "de-DE";
+
     private static PlayerData PlayerData => GameController.PlayerData;
     private static DataSettingsModel Settings => GameController.DataSheet.Settings;
 
@@ -57,7 +60,7 @@ public sealed partial class PromoScreenShower
     {
         PromoType.AnimatedPack => ClaimNextPack(),
         PromoType.Rate => ClaimRatingPrompt(),
-        PromoType.Pelagor when PXLocalization.Instance.localizationSetting.value?.languageString == "de-DE" => false,
+        PromoType.Pelagor when LanguageCode.IsCurrent(PelagorSkipsLanguage) => false,
         PromoType.DailychallengePromo => !IsBackFromDailyChallenge,
         _ => SisterGameOf(promo) is null || !PlayerData.purchasedAnyIAP.value,
     };
