@@ -13,6 +13,11 @@ public abstract class RewardLayerTest : GameDataTest
     protected void Start(int experience = 0)
     {
         StartData(save => save.Experience.data.experience = experience);
+        PlaceLayer();
+    }
+
+    protected void PlaceLayer()
+    {
         main = Kit.Navigation(Kit.Screen<PXViewController>(_ => Kit.Stack()).Shown());
         Kit.ScreenCanvas("Menu", 10, main).Object.Place();
         RewardLayer.Build(main).Object.Place();

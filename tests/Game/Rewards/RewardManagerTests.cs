@@ -31,6 +31,20 @@ public sealed class RewardManagerTests : RewardLayerTest
     }
 
     [Fact]
+    public void ALevelReachedWhereNoScreenCanShowItWaitsForTheNextScreen()
+    {
+        StartData();
+        Sheet.UserLevels = new([.. new[] { 0, 100, 300 }.Select((xp, i) => new DataUserLevel { level = i + 1, requiredXp = xp })]);
+
+        Save.Experience.AddExperience(150, checkLevelUp: true, updateVisually: true);
+        PlaceLayer();
+
+        Assert.Equal(2, Save.Experience.PlayerLevel);
+        Assert.True(Manager.AnnounceLevelUp());
+        Assert.False(Manager.AnnounceLevelUp());
+    }
+
+    [Fact]
     public void TheTutorialsSkippedSaveStillShowsTheRewardButNoLevelUp()
     {
         Start();

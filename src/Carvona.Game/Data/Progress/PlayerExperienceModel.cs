@@ -45,7 +45,8 @@ public sealed class PlayerExperienceModel
 
         data.experience = Math.Min(data.experience, Levels.MaximumLevelXP);
         PreviousLevel = levelBefore;
-        if (PlayerLevel > levelBefore)
+        // Where no screen can show the level-up, it waits for the next announcement, which pays its reward then.
+        if (PlayerLevel > levelBefore && RewardManager.Exists)
             OnPlayerLevelUp();
         if (updateVisually)
             RaiseUpdateUserLevelEventManually();
