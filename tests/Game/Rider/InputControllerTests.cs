@@ -29,15 +29,15 @@ public class InputControllerTests : RidingTest
     [Fact]
     public void TheGamepadsFirstButtonFiresTheTurboInARaceAndPressesInTheMenus()
     {
-        const int firstButton = 0;
+        const int FirstButton = 0;
         GamepadKeys pad = new();
         var powerups = GameController.PlayerData.Powerups;
         int turbos = powerups.GetPowerupCount(RewardIdentifiers.POWERUP_TURBO);
         Key PressPad()
         {
             Queue<HostEvent> events = [];
-            pad.SetButton(1, firstButton, true, events);
-            pad.SetButton(1, firstButton, false, events);
+            pad.SetButton(1, FirstButton, true, events);
+            pad.SetButton(1, FirstButton, false, events);
             foreach (var e in events)
                 Host.Inject(e);
             RunFrames(2);
