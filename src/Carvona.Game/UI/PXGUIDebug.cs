@@ -30,7 +30,7 @@ public static class PXGUIDebug
     public static void LogException(Exception exception, SceneObject? context = null)
     {
         if (DebugLevel >= DebugLogLevels.Normal)
-            Engine.Platform.Log.Error(Describe(exception, context));
+            Engine.Platform.Log.Exception(exception, context?.Name);
     }
 
     private static string Describe(object message, SceneObject? context) => context is null ? $"{message}" : $"{message} ({context.Name})";

@@ -51,7 +51,7 @@ public sealed class SheetTextTests : EngineTest
     {
         var sheet = new SpeedUpgradeModel();
         sheet.ParseJsonEditor(
-            """{"identifier":"Level 1","index":7,"upgradelevel":1,"speed":4,"goldcost":10,"upgradeidentifier":"Level 2"}""");
+            """{"identifier":"Level 1","index":7,"upgradelevel":1,"speed":4,"goldcost":10,"upgradeidentifier":"None"}""");
         sheet.LoadBaseRawData();
         sheet.LoadRawData();
 
@@ -77,6 +77,20 @@ public sealed class SheetTextTests : EngineTest
         Assert.False(sheet.TryGetDataSheetRecord("Level 21", out _));
         Assert.True(sheet.TryGetDataSheetRecord("LEVEL 1", out var found) && found.speed == 7);
         Assert.Throws<KeyNotFoundException>(() => sheet.TryGetDataSheetRecord("Level 20", out _));
+    }
+
+    [Fact]
+    public void AnUpgradeStepThatNamesNoneLinksNothingEvenWhenASheetHasARowCalledNone()
+    {
+        var sheet = new SpeedUpgradeModel();
+        foreach (var (identifier, next) in new[] { ("None", "Level 1"), ("Level 1", "Level 2"), ("Level 2", "None") })
+            sheet.ParseJsonEditor($$"""{"identifier":"{{identifier}}","upgradeidentifier":"{{next}}"}""");
+        sheet.LoadBaseRawData();
+        sheet.LoadRawData();
+
+        var first = sheet.GetDataSheetRecord(SpeedUpgradeIdentifier.Level1);
+        Assert.Same(sheet.GetDataSheetRecord(SpeedUpgradeIdentifier.Level2), first.upgradeRecord);
+        Assert.Null(first.upgradeRecord!.upgradeRecord);
     }
 
     [Fact]

@@ -79,6 +79,21 @@ public sealed class PlatformEventTests : EngineTest
         Assert.Single(raised);
     }
 
+    [Theory]
+    [InlineData("fireUserDataMergeConflict", "null", "MergeConflict")]
+    [InlineData("firePlayerDataUpdated", """{"items":[{"id":1},null]}""", "PlayerItemData")]
+    [InlineData("fireMissionDataUpdated", """{"containerProgress":[null]}""", "ContainerProgressData")]
+    [InlineData("firePlayerDataUpdated", "null", "PlayerDataUpdatedDataPre")]
+    [InlineData("fireRewardTokenReceived", "null", "RewardResponse")]
+    public void A_report_that_holds_null_for_a_record_fails_by_naming_it_and_raises_nothing(string handler, string report, string record)
+    {
+        var fire = typeof(QuorImplementationBase).GetMethod(handler)!;
+        var failure = Assert.ThrowsAny<Exception>(() => fire.Invoke(platform, BindingFlags.DoNotWrapExceptions, null, [report], null));
+        Assert.IsNotType<NullReferenceException>(failure);
+        Assert.Contains(record, failure.Message, StringComparison.Ordinal);
+        Assert.Empty(raised);
+    }
+
     [Fact]
     public void Crash_reports_are_split_and_their_frames_read()
     {

@@ -49,6 +49,21 @@ public sealed class TrackingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("€ 1.234,56", "1.234,56")]
+    [InlineData("\U0001E951\U0001E952,5", "\U0001E951\U0001E952,5")]
+    [InlineData("१२.५ ₹", "१२.५")]
+    [InlineData("USD", "")]
+    public void ALocalPriceKeepsTheDecimalDigitsOfEveryScriptAndTheSeparators(string price, string kept)
+    {
+        object? stored = null;
+        void Keep(string name, IReadOnlyDictionary<string, object?> parameters) => stored = parameters["localPrice"];
+        BaseTracking.Sink += Keep;
+        QuorTracking.IAPPurchased("sku", "t").AddLocalPrice(price).Track();
+        BaseTracking.Sink -= Keep;
+        Assert.Equal(kept, stored);
+    }
+
+    [Theory]
     [InlineData(3, "tutorial_step003_moveButtons")]
     [InlineData(15, "tutorial_step015_pickupDiamond")]
     [InlineData(-1, "tutorial_step016_Completed")]

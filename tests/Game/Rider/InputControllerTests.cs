@@ -1,3 +1,5 @@
+using Carvona.Engine.Platform;
+
 namespace Carvona.Tests.Game.Rider;
 
 public class InputControllerTests : RidingTest
@@ -22,6 +24,34 @@ public class InputControllerTests : RidingTest
         Controls.SetControls(false);
         RunFrames();
         Assert.Equal((0, 0), (Controls.Movement, Controls.Rotation));
+    }
+
+    [Fact]
+    public void TheGamepadsFirstButtonFiresTheTurboInARaceAndPressesInTheMenus()
+    {
+        const int FirstButton = 0;
+        GamepadKeys pad = new();
+        var powerups = GameController.PlayerData.Powerups;
+        int turbos = powerups.GetPowerupCount(RewardIdentifiers.POWERUP_TURBO);
+        Key PressPad()
+        {
+            Queue<HostEvent> events = [];
+            pad.SetButton(1, FirstButton, true, events);
+            pad.SetButton(1, FirstButton, false, events);
+            foreach (var e in events)
+                Host.Inject(e);
+            RunFrames(2);
+            return events.Peek().Key;
+        }
+
+        Host.SetKey(Key.Up, true);
+        RunFrames();
+        PressPad();
+        Assert.Equal(turbos - 1, powerups.GetPowerupCount(RewardIdentifiers.POWERUP_TURBO));
+
+        Level.StopGame(GameState.Finished);
+        RunFrames();
+        Assert.Equal(Key.Enter, PressPad());
     }
 
     [Theory]

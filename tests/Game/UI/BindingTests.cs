@@ -50,9 +50,21 @@ public sealed class BindingTests : EngineTest
         Assert.Equal((3, 5, 5), (counter.count, other.count, reference.Get()));
     }
 
+    [Fact]
+    public void APathWhoseMiddleArrivesLaterReachesItOnceItIsThere()
+    {
+        var reference = new PXPropertyReference(counter, "inner.count");
+        Assert.Null(reference.Get());
+
+        counter.inner = SceneObject.Spawn("Inner").Add<Counter>();
+        Assert.True(reference.Set("8"));
+        Assert.Equal((8, 8, 0), (reference.Get(), counter.inner.count, counter.count));
+    }
+
     private sealed class Counter : Component
     {
         public int count;
+        public Counter? inner;
 
         public Counter Self => this;
 

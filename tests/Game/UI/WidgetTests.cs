@@ -79,6 +79,27 @@ public class WidgetTests : EngineTest
         Assert.Equal("7", label.Text);
     }
 
+    [Theory]
+    [InlineData(0.6f, 3.3f, "3.3")]
+    [InlineData(2.7f, 0.7f, "0.7")]
+    [InlineData(1, 16777218, "16777218")]
+    public void ACountEndsShowingItsEndValue(float from, float to, string shown)
+    {
+        var label = Show(new Label());
+        GUIUtil.PlayTextCountAnimation(label, from, to, 0.5f);
+        RunSeconds(1);
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Fact]
+    public void AFillEndsOnItsEndValue()
+    {
+        var bar = Show(new Image());
+        GUIUtil.PlayFillerAnimation(bar, 0.6f, 0.05f, 0.5f);
+        RunSeconds(1);
+        Assert.Equal(0.05f, bar.FillAmount);
+    }
+
     [Fact]
     public void AFadeThatIsTurnedRoundEndsShownAndTakingInputEvenOnSlowFrames()
     {

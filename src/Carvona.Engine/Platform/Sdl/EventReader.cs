@@ -55,13 +55,13 @@ internal sealed unsafe class EventReader(GameWindow window)
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
-                gamepads.Unplug(e.gdevice.which, events);
+                gamepads.Unplug((uint)e.gdevice.which, events);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
-                gamepads.SetButton(e.gbutton.which, (SDL_GamepadButton)e.gbutton.button, e.gbutton.down, events);
+                gamepads.SetButton((uint)e.gbutton.which, e.gbutton.button, e.gbutton.down, events);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                gamepads.SetAxis(e.gaxis.which, (SDL_GamepadAxis)e.gaxis.axis, (float)e.gaxis.value / short.MaxValue, events);
+                gamepads.SetAxis((uint)e.gaxis.which, e.gaxis.axis, (float)e.gaxis.value / short.MaxValue, events);
                 break;
         }
     }

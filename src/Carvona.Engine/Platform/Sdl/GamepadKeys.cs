@@ -4,7 +4,9 @@ using static SDL.SDL_GamepadButton;
 
 namespace Carvona.Engine.Platform;
 
-/// <summary>Makes gamepads act as keys. A key stays down while any control of any pad holds it.</summary>
+/// <summary>
+/// Makes gamepads act as keys. A key stays down while any control of any pad holds it. Pads, buttons and axes are SDL's numbers.
+/// </summary>
 internal sealed class GamepadKeys
 {
     // Shares of an axis's travel. The gap between them keeps a stick that rests on the edge from chattering.
@@ -13,19 +15,20 @@ internal sealed class GamepadKeys
 
     private const int FirstAxisControl = (int)SDL_GAMEPAD_BUTTON_COUNT;
 
-    private readonly Dictionary<(SDL_JoystickID Pad, int Control), Key> held = [];
+    private readonly Dictionary<(uint Pad, int Control), Key> held = [];
 
-    public void SetButton(SDL_JoystickID pad, SDL_GamepadButton button, bool isDown, Queue<HostEvent> events) =>
-        Hold((pad, (int)button), isDown ? KeyOf(button) : Key.None, events);
+    public void SetButton(uint pad, int button, bool isDown, Queue<HostEvent> events) =>
+        Hold((pad, button), isDown ? KeyOf((SDL_GamepadButton)button) : Key.None, events);
 
-    public void SetAxis(SDL_JoystickID pad, SDL_GamepadAxis axis, float position, Queue<HostEvent> events)
+    /// <summary>A position is a share of the axis's travel, from -1 to 1.</summary>
+    public void SetAxis(uint pad, int axis, float position, Queue<HostEvent> events)
     {
-        var control = (pad, FirstAxisControl + (int)axis);
+        var control = (pad, FirstAxisControl + axis);
         var threshold = held.ContainsKey(control) ? ReleaseAt : PressAt;
-        Hold(control, MathF.Abs(position) >= threshold ? KeyOf(axis, position > 0) : Key.None, events);
+        Hold(control, MathF.Abs(position) >= threshold ? KeyOf((SDL_GamepadAxis)axis, position > 0) : Key.None, events);
     }
 
-    public void Unplug(SDL_JoystickID pad, Queue<HostEvent> events)
+    public void Unplug(uint pad, Queue<HostEvent> events)
     {
         foreach (var control in held.Keys.Where(control => control.Pad == pad).ToArray())
             Hold(control, Key.None, events);
@@ -37,7 +40,7 @@ internal sealed class GamepadKeys
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.Down,
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.Left,
         SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.Right,
-        SDL_GAMEPAD_BUTTON_SOUTH => Key.Enter,
+        SDL_GAMEPAD_BUTTON_SOUTH => Gamepad.FirstButton,
         SDL_GAMEPAD_BUTTON_START or SDL_GAMEPAD_BUTTON_EAST => Key.Escape,
         _ => Key.None,
     };
@@ -51,7 +54,7 @@ internal sealed class GamepadKeys
         _ => Key.None,
     };
 
-    private void Hold((SDL_JoystickID, int) control, Key key, Queue<HostEvent> events)
+    private void Hold((uint, int) control, Key key, Queue<HostEvent> events)
     {
         if (held.GetValueOrDefault(control) == key)
             return;

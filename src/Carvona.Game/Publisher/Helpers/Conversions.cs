@@ -7,9 +7,10 @@ internal static class Conversions
     /// <summary>The platform's clock: milliseconds since 1970, UTC.</summary>
     public static long PlatformNow => new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
 
-    /// <summary>A list that a message leaves out counts as empty.</summary>
+    /// <summary>A list that a message leaves out counts as empty; a null in place of a record is no record, and fails.</summary>
     public static List<TModel> Into<TRecord, TModel>(this List<TRecord>? records, Converter<TRecord, TModel> convert) =>
-        records?.ConvertAll(convert) ?? [];
+        records?.ConvertAll(record =>
+            record is null ? throw new InvalidDataException($"A list of {typeof(TRecord).Name} holds null.") : convert(record)) ?? [];
 
     /// <summary>Keeps the list itself, which others may hold.</summary>
     public static void Refill<TRecord, TModel>(this List<TModel> models, List<TRecord>? records, Converter<TRecord, TModel> convert)

@@ -63,7 +63,7 @@ public abstract partial class QuorImplementationBase
     public void fireUserDataMergeConflict(string data)
     {
         QuorLogging.Log("fireUserDataMergeConflict");
-        var conflict = Read<MergeConflict>(data);
+        var conflict = ReadRecord<MergeConflict>(data);
         OnUserDataMergeConflict?.Invoke(conflict.localData, conflict.remoteData);
     }
 

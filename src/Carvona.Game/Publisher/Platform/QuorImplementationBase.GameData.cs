@@ -55,7 +55,7 @@ public abstract partial class QuorImplementationBase
     public void firePlayerDataUpdated(string data)
     {
         QuorLogging.Log($"Player Data has been updated with data: {data}");
-        var update = Read<PlayerDataUpdatedDataPre>(data).Build();
+        var update = ReadRecord<PlayerDataUpdatedDataPre>(data).Build();
         PlayerData?.PlayerDataUpdatedHandler();
         OnPlayerDataUpdated?.Invoke(update.reason, update);
     }
@@ -75,7 +75,7 @@ public abstract partial class QuorImplementationBase
     public void fireMissionDataUpdated(string data)
     {
         QuorLogging.Log($"Mission Data has been updated with data: {data}");
-        var update = Read<MissionDataUpdatedDataPre>(data).Build();
+        var update = ReadRecord<MissionDataUpdatedDataPre>(data).Build();
         MissionData?.UpdateMissionData();
         OnMissionDataUpdated?.Invoke(update.reason, update);
     }

@@ -16,21 +16,21 @@ public abstract partial class QuorImplementationBase
     public void fireRewardTokenReceived(string response)
     {
         QuorLogging.Log($"Received reward = {response}");
-        var received = Read<RewardResponse>(response);
+        var received = ReadRecord<RewardResponse>(response);
         OnRewardTokenReceived?.Invoke(received.token, received.reward, received.rewardType);
     }
 
     public void fireRewardTokenClaimed(string response)
     {
         QuorLogging.Log($"Claimed reward = {response}");
-        var claimed = Read<RewardResponse>(response);
+        var claimed = ReadRecord<RewardResponse>(response);
         OnRewardTokenClaimed?.Invoke(claimed.reward, claimed.rewardType);
     }
 
     public void fireRewardTokenClaimFailed(string response)
     {
         QuorLogging.Log($"Claim failed for = {response}");
-        var failed = Read<RewardResponse>(response);
+        var failed = ReadRecord<RewardResponse>(response);
         OnRewardTokenClaimFailed?.Invoke(failed.rewardType, failed.error);
     }
 }

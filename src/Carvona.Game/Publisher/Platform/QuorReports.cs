@@ -19,6 +19,10 @@ internal static class QuorReports
 
     public static T Read<T>(string? json) => JsonHelper.getObjectFromJson<T>(json);
 
+    /// <summary>For a handler that takes the record apart itself: JSON null is no record, and fails as unreadable JSON does.</summary>
+    public static T ReadRecord<T>(string? json) where T : class =>
+        Read<T?>(json) ?? throw new InvalidDataException($"The report {json} holds no {typeof(T).Name}.");
+
     public static bool ReadFlag(string? text) => text is not null && bool.Parse(text);
 
     /// <summary>A report that is read member by member. One that is missing, or of another kind, reads as none, 0 or false.</summary>

@@ -54,6 +54,8 @@ public sealed class InputController : Singleton<InputController>
     /// <summary>No physics step runs during a pause.</summary>
     protected override void OnFrame()
     {
+        // While the race takes the keys, the pad's first button is the turbo's, as Space is; otherwise it presses.
+        Gamepad.FirstButton = controlsEnabled && !GameController.IsPaused ? Key.Space : Key.Enter;
         if (GameController.IsPaused)
             UpdateInput();
     }

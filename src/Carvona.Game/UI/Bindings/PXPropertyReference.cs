@@ -8,6 +8,10 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
     private static readonly int s_Hash = "PropertyBinding".GetHashCode();
 
     private DataMember? member;
+
+    // The members of a dotted name before its last, and the object that they led to for that name.
+    private DataMember[] path = [];
+    private string? cachedName;
     private object? cachedTarget;
 
     public Component? target
@@ -83,22 +87,39 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
     public override string? ToString() => ToString(mTarget, mName);
 
     // A plain name belongs to the target itself, also after Set(target, name) has kept the member found for another target.
-    private object? Owner => mName?.Contains('.') == true ? cachedTarget : mTarget;
+    // An object on the path that is not there yet is looked for again at each use.
+    private object? Owner
+    {
+        get
+        {
+            if (mName?.Contains('.') != true)
+                return mTarget;
+            if (cachedName == mName && cachedTarget is not null)
+                return cachedTarget;
+
+            object? owner = mTarget;
+            foreach (var step in path)
+                owner = step.Read(owner);
+            (cachedName, cachedTarget) = (mName, owner);
+            return owner;
+        }
+    }
 
     private DataMember? Cache()
     {
         if (member is not null || !isValid)
             return member;
 
-        cachedTarget = mTarget;
-        foreach (string segment in mName!.Split('.'))
+        string[] segments = mName!.Split('.');
+        var steps = new DataMember[segments.Length];
+        for (int i = 0; i < segments.Length; i++)
         {
-            if (member is not null)
-                cachedTarget = member.Read(cachedTarget);
-            member = DataMember.Find(member?.Type ?? mTarget!.GetType(), segment);
-            if (member is null)
-                break;
+            if (DataMember.Find(i == 0 ? mTarget!.GetType() : steps[i - 1].Type, segments[i]) is not { } step)
+                return null;
+            steps[i] = step;
         }
+
+        (path, member) = (steps[..^1], steps[^1]);
         return member;
     }
 

@@ -29,6 +29,7 @@ public static partial class GUIUtil
         return routine;
     }
 
+    /// <summary>Ends on the end value itself, which the share of 1 may miss by a rounding in single precision.</summary>
     private static IEnumerator<Wait> Count(float fromValue, float toValue, float duration, Action<float> show) =>
-        RoutineUtil.OverRealTime(duration, share => show(Scalar.Lerp(fromValue, toValue, share)));
+        RoutineUtil.OverRealTime(duration, share => show(share >= 1 ? toValue : Scalar.Lerp(fromValue, toValue, share)));
 }

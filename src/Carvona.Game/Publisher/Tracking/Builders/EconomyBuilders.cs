@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Carvona.Game.Publisher;
 
 public class BaseWalletInventoryEvent(string reason, string location)
@@ -22,8 +24,9 @@ public class BaseIAPPurchased(string skuId, string transactionId)
     public BaseIAPPurchased AddAmazonUserId(string? amazonUserId) => Put(amazonUserId);
     public BaseIAPPurchased AddIsSubscription(bool isSubscription) => Put(isSubscription);
 
+    /// <summary>Digits are read by code point, as some scripts' digits lie beyond the 16-bit range.</summary>
     private static string? NumberOf(string? price) =>
-        price is null ? null : string.Concat(price.Where(character => char.IsDigit(character) || character is '.' or ','));
+        price is null ? null : string.Concat(price.EnumerateRunes().Where(code => Rune.IsDigit(code) || code.Value is '.' or ','));
 }
 
 public class BaseIAPRestored(string skuId, string originalTransactionId, string originalPurchaseDate)

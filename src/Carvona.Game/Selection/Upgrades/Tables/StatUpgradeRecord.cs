@@ -33,7 +33,6 @@ public abstract class StatUpgradeRecord<TRecord, TRaw, TId>(TRaw raw, DataSheetM
 
     IStatUpgradeRecord? IStatUpgradeRecord.Next => upgradeRecord;
 
-    public override void ParseDataRaw() => upgradeRecord = recordRaw.upgradeidentifier.TryParseIdentifierEnum(out TId next)
-        ? table.Records.FirstOrDefault(record => record.identifier.Equals(next))
-        : null;
+    public override void ParseDataRaw() =>
+        upgradeRecord = table.TryGetDataSheetRecord(recordRaw.upgradeidentifier, out var next) ? next : null;
 }
