@@ -30,9 +30,12 @@ public static class JsonMapper
     public static T FromJson<T>(string json) => (T)Read(json, typeof(T), null, null);
 
     /// <summary>
-    /// Reads what fits: a value of the wrong type or out of its type's range, or an empty entry of a list, costs that field or entry
-    /// alone. The field keeps its initial value, the entry is left out, and <paramref name="dropped"/> names each, such as
-    /// <c>Currencies.currencyData.goldAmount</c> or <c>QuestManagerSaveData.quests[2]</c>, with the reason.
+    /// Reads what fits: a value of the wrong type or out of its type's range, an enumeration's number that names none of its values,
+    /// or an empty entry of a list, costs that field or entry alone. The field keeps its initial value (or its
+    /// <see cref="JsonFallbackAttribute"/>), the entry is left out. A key that names no field, however deep its value, is passed over;
+    /// one in another case is read, unless the object also has it as written; a second key for a field is passed over.
+    /// <paramref name="dropped"/> names each, such as <c>Currencies.currencyData.goldAmount</c> or <c>QuestManagerSaveData.quests[2]</c>,
+    /// with the reason.
     /// </summary>
     /// <exception cref="JsonException">The text is empty or is not JSON, or its root is not a <typeparamref name="T"/>.</exception>
     public static T FromJsonKeepingWhatFits<T>(string json, out List<string> dropped)
@@ -49,7 +52,9 @@ public static class JsonMapper
 
     private static object Read(string json, Type type, object? target, Salvage? salvage)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json.TrimStart(ByteOrderMark)));
+        // The read recurses only as deep as the types go, and passes over anything deeper in a loop, so no depth of the text is too deep.
+        var options = new JsonReaderOptions { MaxDepth = salvage is null ? 0 : int.MaxValue };
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json.TrimStart(ByteOrderMark)), options);
         try
         {
             reader.Read();

@@ -11,7 +11,7 @@ internal static class JsonReading
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsEnum)
         {
-            return Enum.ToObject(type, ReadWhole(ref reader, Enum.GetUnderlyingType(type)));
+            return Named(Enum.ToObject(type, ReadWhole(ref reader, Enum.GetUnderlyingType(type))), salvage);
         }
 
         return Type.GetTypeCode(type) switch
@@ -34,6 +34,12 @@ internal static class JsonReading
     // JSON has no infinity, so a number past a float's range reads as one only by overflowing.
     private static T Finite<T>(T number) where T : IFloatingPointIeee754<T> =>
         T.IsFinite(number) ? number : throw new OverflowException($"{number} is beyond the range of a {typeof(T).Name}.");
+
+    // Code that indexes by an enumeration's values trusts a stored one to be among them.
+    private static object Named(object value, Salvage? salvage) =>
+        salvage is null || Enum.IsDefined(value.GetType(), value) || value.GetType().IsDefined(typeof(FlagsAttribute), inherit: false)
+            ? value
+            : throw new InvalidOperationException($"{value} names no {value.GetType().Name}.");
 
     // Going through decimal keeps all 64 bits and also accepts 3.0 or 1e3.
     private static object ReadWhole(ref Utf8JsonReader reader, Type type) =>
@@ -61,7 +67,7 @@ internal static class JsonReading
             {
                 salvage?.Drop($"[{index}]", "an empty entry");
             }
-            else if (TryRead(ref reader, itemType, null, salvage, $"[{index}]", skipsNullItems: false, out object? item))
+            else if (TryRead(ref reader, itemType, null, salvage, $"[{index}]", skipsNullItems: false, fallback: null, out object? item))
             {
                 items.Add(item);
             }
@@ -74,16 +80,17 @@ internal static class JsonReading
     {
         Expect(ref reader, JsonTokenType.StartObject);
         var members = JsonShape.Of(record.GetType());
+        var keys = salvage is null ? null : new JsonKeys(members, salvage);
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            var member = Find(ref reader, members);
+            var (member, step) = keys is null ? (Find(ref reader, members), null) : keys.Choose(ref reader);
             reader.Read();
             if (member is null || reader.TokenType == JsonTokenType.Null)
             {
                 reader.Skip();
             }
-            else if (TryRead(ref reader, member.Field.FieldType, member.Field.GetValue(record), salvage, member.Key, member.SkipsNullItems,
-                out object? value))
+            else if (TryRead(ref reader, member.Field.FieldType, member.Field.GetValue(record), salvage, step ?? member.Key,
+                member.SkipsNullItems, member.Fallback, out object? value))
             {
                 member.Field.SetValue(record, value);
             }
@@ -92,9 +99,12 @@ internal static class JsonReading
         return record;
     }
 
-    /// <summary>Without a salvage, a value that does not fit throws; with one, it is passed over, named, and answers false.</summary>
-    private static bool TryRead(
-        ref Utf8JsonReader reader, Type type, object? current, Salvage? salvage, string step, bool skipsNullItems, out object? value)
+    /// <summary>
+    /// Without a salvage, a value that does not fit throws; with one, it is passed over, named, and answers false, or reads as the
+    /// fallback when there is one.
+    /// </summary>
+    private static bool TryRead(ref Utf8JsonReader reader, Type type, object? current, Salvage? salvage, string step, bool skipsNullItems,
+        object? fallback, out object? value)
     {
         if (salvage is null)
         {
@@ -113,9 +123,9 @@ internal static class JsonReading
         {
             reader = start;
             reader.Skip();
-            salvage.Drop("", misfit.Message);
-            value = null;
-            return false;
+            salvage.Drop("", fallback is null ? misfit.Message : $"{misfit.Message} It reads as {fallback}.");
+            value = fallback;
+            return fallback is not null;
         }
         finally
         {
@@ -123,7 +133,7 @@ internal static class JsonReading
         }
     }
 
-    private static JsonShape.Member? Find(ref Utf8JsonReader reader, JsonShape.Member[] members)
+    public static JsonShape.Member? Find(ref Utf8JsonReader reader, JsonShape.Member[] members)
     {
         foreach (var member in members)
         {
@@ -143,18 +153,4 @@ internal static class JsonReading
             throw new InvalidOperationException($"Expected {token} but found {reader.TokenType}.");
         }
     }
-}
-
-/// <summary>Where a read has got to, and what it has passed over on the way.</summary>
-internal sealed class Salvage
-{
-    private readonly List<string> steps = [];
-
-    public List<string> Dropped { get; } = [];
-
-    public void Enter(string step) => steps.Add(step);
-
-    public void Leave() => steps.RemoveAt(steps.Count - 1);
-
-    public void Drop(string step, string why) => Dropped.Add($"{string.Join('.', steps).Replace(".[", "[", StringComparison.Ordinal)}{step} ({why})");
 }

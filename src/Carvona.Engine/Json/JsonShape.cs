@@ -28,7 +28,8 @@ internal static class JsonShape
 
         var inherited = type.BaseType is { } baseType ? Of(baseType) : [];
         var own = type.GetFields(OwnFields).Where(IsMapped).OrderBy(field => field.MetadataToken);
-        return [.. inherited, .. own.Select(field => new Member(KeyOf(field), field, field.IsDefined(typeof(JsonSkipNullItemsAttribute))))];
+        return [.. inherited, .. own.Select(field => new Member(
+            KeyOf(field), field, field.IsDefined(typeof(JsonSkipNullItemsAttribute)), field.GetCustomAttribute<JsonFallbackAttribute>()?.Value))];
     }
 
     private static bool IsMapped(FieldInfo field)
@@ -41,5 +42,5 @@ internal static class JsonShape
     private static string KeyOf(FieldInfo field) =>
         field.DeclaringType!.Namespace == typeof(Vector3).Namespace ? field.Name.ToLowerInvariant() : field.Name;
 
-    public sealed record Member(string Key, FieldInfo Field, bool SkipsNullItems);
+    public sealed record Member(string Key, FieldInfo Field, bool SkipsNullItems, object? Fallback);
 }

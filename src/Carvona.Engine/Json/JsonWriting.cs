@@ -83,7 +83,7 @@ internal static class JsonWriting
     private static void WriteRecord(Utf8JsonWriter writer, object record)
     {
         writer.WriteStartObject();
-        foreach (var (key, field, _) in JsonShape.Of(record.GetType()))
+        foreach (var (key, field, _, _) in JsonShape.Of(record.GetType()))
         {
             writer.WritePropertyName(key);
             Write(writer, field.GetValue(record), field.FieldType);

@@ -27,6 +27,30 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Removes the drafts that other processes left in the folder. Killed while they wrote, they never removed their own, and a draft of
+    /// a file that is written once under a name of its own is not met again by the next write.
+    /// </summary>
+    public static void RemoveDraftsLeftIn(string folder)
+    {
+        string ours = $".{Environment.ProcessId}{DraftExtension}";
+        try
+        {
+            foreach (var draft in new DirectoryInfo(folder).EnumerateFiles($"*{DraftExtension}"))
+            {
+                if (!draft.Name.EndsWith(ours, StringComparison.Ordinal))
+                    draft.Delete();
+            }
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"AtomicFile - Drafts in {folder} were left behind: {failure.Message}");
+        }
+    }
+
     /// <summary>Also those that a killed process left behind.</summary>
     private static void RemoveDraftsOf(FileInfo target)
     {

@@ -33,6 +33,13 @@ public partial class Disk
         SyncFolderOf(destination);
     }
 
+    /// <summary>Moves the file to a name that no file has, then waits until the folder holds the move, as <see cref="Replace"/> does.</summary>
+    public virtual void Move(string source, string destination)
+    {
+        File.Move(source, destination, overwrite: false);
+        SyncFolderOf(destination);
+    }
+
     /// <summary>Without this, a power cut soon after a move can bring back the file that the move replaced.</summary>
     private static void SyncFolderOf(string path)
     {

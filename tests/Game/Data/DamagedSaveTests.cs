@@ -31,8 +31,10 @@ public sealed partial class DamagedSaveTests : GameDataTest
 
     /// <summary>
     /// The place of the damage, what stands there instead, and what the field holds after the load (null: not checked). A place that
-    /// ends in [] is a list, and the damage goes in as its first entry; [+] adds it as the last. A version other than null is the
-    /// save's own, with the damage on top.
+    /// ends in [] is a list, and the damage goes in as its first entry; [+] adds it as the last. A place that ends in + is a second key
+    /// of that name, after the first. A key that the save holds in another case is written as the place names it, with its own value.
+    /// The place * is the whole file: written with every key in capitals, or in the encoding named, with its byte-order mark. A version
+    /// other than null is the save's own, with the damage on top.
     /// </summary>
     public static TheoryData<string, string, string?, string?> Damages => new()
     {
@@ -110,6 +112,32 @@ public sealed partial class DamagedSaveTests : GameDataTest
         { "Experience.data.experience", "3.5e12", "0", null },
         { "Packs.playerBoughtPacks[0].timestamp", "1e400", "0", null },
         { "QuestManagerSaveData.numberOfTimesOpenedGrandPrize", "-1e30", "0", null },
+        { "LevelScores.levelScores[0].fastestTime", "3.5e38", "3600", null },
+        { "LevelScores.levelScores[1].fastestTime", "\"fast\"", "3600", null },
+
+        // An enumeration's number that names none of its values
+        { "activeControlType", "99", "0", null },
+        { "FirstChosenCharacterSex", "-1", "2", null },
+        { "DidUserSeeAppList[0]", "99", null, null },
+
+        // A key that the game does not read, also one nested past the reader's depth
+        { "Rubies", "12", null, null },
+        { "Currencies.currencyData.rubyAmount", "12", null, null },
+        { "Extra", Nested(100), null, null },
+        { "Currencies.currencyData.goldAmount", Nested(100), "0", null },
+
+        // A key in another case, and a key twice
+        { "currencies", "", null, null },
+        { "LevelScores.levelScores[0].FastestTime", "", null, null },
+        { "LevelScores+", """{"levelScores": []}""", null, null },
+        { "Currencies.currencyData.goldAmount+", "0", null, null },
+
+        // The whole file
+        { "*", "capitals", null, null },
+        { "*", "UTF-16", null, null },
+        { "*", "UTF-16BE", null, null },
+        { "*", "UTF-32", null, null },
+        { "*", "UTF-32BE", null, null },
 
         // A balance below 0
         { "Currencies.currencyData.goldAmount", "-500", "0", null },
@@ -139,19 +167,16 @@ public sealed partial class DamagedSaveTests : GameDataTest
         StartData();
         JsonNode whole = WholeSave(version);
         JsonNode loadedWhole = Load(whole.ToJsonString());
-        JsonNode damaged = whole.DeepClone();
-        string named = Damage(damaged, place);
-        byte[] onDisk = Encoding.UTF8.GetBytes(damaged.ToJsonString().Replace($"\"{Placeholder}\"", damage, StringComparison.Ordinal));
+        var (onDisk, named, costs) = Damaged(whole, place, damage);
         TakeLog();
 
         JsonNode loaded = Load(onDisk);
 
         if (afterLoad is not null)
             Assert.True(JsonNode.DeepEquals(JsonNode.Parse(afterLoad), Find(loaded, named)), $"{named} holds {Find(loaded, named)}");
-        bool addsAnEntry = named != place;
-        if (!addsAnEntry)
+        if (costs is not Cost.Nothing)
             Remove(loadedWhole, named);
-        if (!addsAnEntry && !place.EndsWith(']'))
+        if (costs is Cost.Value)
             Remove(loaded, named);
         Assert.True(JsonNode.DeepEquals(loadedWhole, loaded), $"{loaded}\ndiffers from\n{loadedWhole}");
         Assert.Contains(TakeLog(), entry => entry.Message.Contains(named, StringComparison.Ordinal));
@@ -179,6 +204,20 @@ public sealed partial class DamagedSaveTests : GameDataTest
         Assert.Equal(17, Save.DailyLogins.DailyLoginCount);
         string[] beside = [.. Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Where(path => path != SavePath)];
         Assert.Contains(beside, path => File.ReadAllBytes(path).AsSpan().SequenceEqual(onDisk));
+    }
+
+    /// <summary>A copy is written under a name of its own, so the next copy never meets the draft of one that a kill cut short.</summary>
+    [Fact]
+    public void TheDraftOfACopyThatAKillCutShortIsRemovedAtTheNextStart()
+    {
+        StartData();
+        string draft = $"{SavePath[..^4]}_repaired_2026-05-31_120000_1.txt.{int.MaxValue}.draft";
+        File.WriteAllText(draft, "{\"LoginToken\": \"tok");
+
+        RestartData();
+
+        Assert.Equal([SavePath], Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
+        Assert.True(Save.didPlayTutorial);
     }
 
     [Fact]
@@ -236,8 +275,28 @@ public sealed partial class DamagedSaveTests : GameDataTest
         return JsonNode.Parse(JsonMapper.ToJson(Save))!;
     }
 
-    /// <summary>Marks the place of the damage, and answers the name by which the load is to report it.</summary>
-    private static string Damage(JsonNode save, string place)
+    /// <summary>What the load may go without: a value, which keeps its initial one; an entry of a list, which is left out; or nothing.</summary>
+    private enum Cost { Value, Entry, Nothing }
+
+    /// <summary>The file with the damage, the name by which the load is to report it, and what the load may go without.</summary>
+    private static (byte[] OnDisk, string Named, Cost Costs) Damaged(JsonNode whole, string place, string damage)
+    {
+        JsonNode save = whole.DeepClone();
+        if (place == "*")
+        {
+            if (damage == "capitals")
+                return (Encoding.UTF8.GetBytes(InCapitals(save)!.ToJsonString()), "CURRENCIES", Cost.Nothing);
+            var encoding = Encoding.GetEncoding(damage);
+            return ([.. encoding.Preamble, .. encoding.GetBytes(save.ToJsonString())], damage, Cost.Nothing);
+        }
+
+        var (named, costs) = Damage(save, place);
+        string text = save.ToJsonString().Replace($"\"{Placeholder}\":\"{Placeholder}\"", $"\"{named.Split('.')[^1]}\":{damage}", StringComparison.Ordinal);
+        return (Encoding.UTF8.GetBytes(text.Replace($"\"{Placeholder}\"", damage, StringComparison.Ordinal)), named, costs);
+    }
+
+    /// <summary>Marks the place of the damage.</summary>
+    private static (string Named, Cost Costs) Damage(JsonNode save, string place)
     {
         JsonNode value = Placeholder;
         if (place.EndsWith("[]", StringComparison.Ordinal) || place.EndsWith("[+]", StringComparison.Ordinal))
@@ -246,16 +305,48 @@ public sealed partial class DamagedSaveTests : GameDataTest
             JsonArray items = Find(save, list)!.AsArray();
             int at = place.EndsWith("[]", StringComparison.Ordinal) ? 0 : items.Count;
             items.Insert(at, value);
-            return string.Create(CultureInfo.InvariantCulture, $"{list}[{at}]");
+            return (string.Create(CultureInfo.InvariantCulture, $"{list}[{at}]"), Cost.Nothing);
+        }
+
+        if (place.EndsWith('+'))
+        {
+            var (owner, key) = Parent(save, place[..^1]);
+            JsonObject members = owner.AsObject();
+            members.Insert(members.IndexOf((string)key) + 1, Placeholder, value);
+            return (place[..^1], Cost.Nothing);
         }
 
         var (parent, step) = Parent(save, place);
         if (step is int index)
+        {
             parent[index] = value;
-        else
-            parent[(string)step] = value;
-        return place;
+            return (place, Cost.Entry);
+        }
+
+        JsonObject fields = parent.AsObject();
+        if (fields.FirstOrDefault(field => field.Key != (string)step && field.Key.Equals((string)step, StringComparison.OrdinalIgnoreCase))
+            is { Key: { } otherCase, Value: var kept })
+        {
+            int at = fields.IndexOf(otherCase);
+            fields.RemoveAt(at);
+            fields.Insert(at, (string)step, kept);
+            return (place, Cost.Nothing);
+        }
+
+        fields[(string)step] = value;
+        return (place, Cost.Value);
     }
+
+    private static JsonNode? InCapitals(JsonNode? node) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(member =>
+            KeyValuePair.Create(member.Key.ToUpperInvariant(), InCapitals(member.Value?.DeepClone())))),
+        JsonArray items => new JsonArray([.. items.Select(item => InCapitals(item?.DeepClone()))]),
+        _ => node,
+    };
+
+    /// <summary>Valid JSON, deeper than a reader goes by default.</summary>
+    private static string Nested(int depth) => $"{new string('[', depth)}1{new string(']', depth)}";
 
     private static void Remove(JsonNode save, string place)
     {

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using System.Text.Unicode;
 
 namespace Carvona.Game.Core;
 
@@ -18,8 +17,11 @@ public sealed partial class IOUtil : Singleton<IOUtil>
 
     private static string persistentDataPath => App.Host.DataFolder;
 
-    public static string? LoadText(string fileName, string subPath) =>
-        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? Decode(bytes) : null;
+    /// <summary>In the encoding that a byte-order mark names, UTF-8 without one; what is not text in it reads as U+FFFD.</summary>
+    public static string? LoadText(string fileName, string subPath) => LoadStoredText(fileName, subPath)?.Text;
+
+    public static StoredText? LoadStoredText(string fileName, string subPath) =>
+        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? StoredText.Of(bytes) : null;
 
     /// <summary>
     /// The file as it is on disk, byte for byte; none when it does not exist or cannot be read. A folder that may not be read hides
@@ -49,10 +51,6 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     /// <summary>Why the last read or write of the file failed, or <see cref="DiskFailure.None"/> when it succeeded.</summary>
     public static DiskFailure FailureOf(string fileName, string subPath) =>
         Locate(fileName, subPath) is { } path ? failures.GetValueOrDefault(path) : DiskFailure.Other;
-
-    /// <summary>Whether the text file is UTF-8 throughout; <see cref="LoadText"/> reads each byte that is not as U+FFFD.</summary>
-    public static bool IsWholeText(string fileName, string subPath) =>
-        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes && Utf8.IsValid(bytes);
 
     /// <summary>Reads on a worker thread and calls back on the main one.</summary>
     public static void LoadTextAsync(string fileName, string subPath, Action<string?> callback) =>
@@ -89,7 +87,20 @@ public sealed partial class IOUtil : Singleton<IOUtil>
             return false;
         if (!File.Exists(from) || (File.Exists(to) && !overWriteDestination))
             return false;
-        return from == to || Succeeds(() => File.Move(from, to, overWriteDestination));
+        return from == to || Succeeds(() =>
+        {
+            if (overWriteDestination)
+                Disk.Current.Replace(from, to);
+            else
+                Disk.Current.Move(from, to);
+        });
+    }
+
+    /// <summary>Of processes that were killed while they wrote a file of the sub-folder.</summary>
+    public static void RemoveDraftsLeftIn(string subPath)
+    {
+        if (Join(persistentDataPath, subPath, "") is { } folder)
+            AtomicFile.RemoveDraftsLeftIn(folder);
     }
 
     /// <summary>Copies a file byte for byte to a new name in the same sub-folder. Answers false, and writes nothing, when the name is taken.</summary>
@@ -145,9 +156,6 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     }
 
     private static bool Write(string? path, byte[] bytes) => path is not null && Succeeds(() => AtomicFile.Write(path, bytes), path);
-
-    /// <summary>A leading byte-order mark is skipped, and what is not UTF-8 is read as the replacement character.</summary>
-    private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
 
     private static bool Succeeds(Action operation, string? path = null)
     {

@@ -62,11 +62,11 @@ public sealed partial class DataManager
         if (keptAs is not null && IOUtil.CopyFile(playerDataLocalFileName, keptAs, playerDataLocalSubPath))
         {
             repairToKeep = null;
-            Log.Warning($"DataManager - The save loads without {what}; the file as it was is kept as {KeptPath(keptAs)}");
+            Log.Warning($"DataManager - The save loads repaired: {what}; the file as it was is kept as {KeptPath(keptAs)}");
             return;
         }
         SaveProblem = keptAs is null ? SaveProblem.NotWritable : ProblemOf(IOUtil.FailureOf($"{keptAs}.txt", playerDataLocalSubPath));
-        Log.Error($"DataManager - The save loads without {what}; the file as it was could not be kept, and is not written over until it is");
+        Log.Error($"DataManager - The save loads repaired: {what}; the file as it was could not be kept, and is not written over until it is");
     }
 
     private static string? FreeName(string kind) => Enumerable.Range(1, 99)
@@ -83,7 +83,7 @@ public sealed partial class DataManager
     {
         // Its copy is the file as it was, so a value that did not fit is kept there too.
         if (repaired.Count > 0)
-            Log.Warning($"DataManager - The save of version {save.PlayerDataGameVersion} loads without {string.Join(", ", repaired)}");
+            Log.Warning($"DataManager - The save of version {save.PlayerDataGameVersion} loads repaired: {string.Join(", ", repaired)}");
         // The save keeps the later version's number once this version has written it, and then holds nothing that would be lost.
         else if (JsonMapper.ToJson(save) == text)
             return;

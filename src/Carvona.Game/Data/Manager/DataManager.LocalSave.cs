@@ -19,12 +19,16 @@ public sealed partial class DataManager
             return null;
         }
         loadLocalPlayerDataCallback = callback;
-        string? text = IOUtil.LoadText(playerDataLocalFileName, playerDataLocalSubPath);
+        IOUtil.RemoveDraftsLeftIn(playerDataLocalSubPath);
+        var stored = IOUtil.LoadStoredText(playerDataLocalFileName, playerDataLocalSubPath);
+        string? text = stored?.Text;
         List<string> repaired = [];
         var save = string.IsNullOrEmpty(text) ? null : PlayerData.Read(text, out repaired);
-        // The next save would write the U+FFFD that such a byte was read as.
-        if (save is not null && !IOUtil.IsWholeText(playerDataLocalFileName, playerDataLocalSubPath))
-            repaired.Add("bytes that are no UTF-8 text");
+        // The next save would write the U+FFFD that such a byte was read as, and in UTF-8.
+        if (save is not null && !stored!.IsWhole)
+            repaired.Add($"bytes that are no {stored.EncodingName} text");
+        if (save is not null && !stored!.IsUtf8)
+            repaired.Add($"its {stored.EncodingName} encoding (the next save is UTF-8)");
         bool isLater = save is not null && new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version);
         if (save is null && IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath) == DiskFailure.Denied)
             HoldOnToForbiddenSave();

@@ -5,6 +5,8 @@ public sealed class PlayerLevelScore(int levelIdentifier, long score, float fast
 {
     public int levelIdentifier = levelIdentifier;
     public long highScore = score;
+    // A time that cannot be read must not void the entry, and with its score and diamond the level's progress.
+    [JsonFallback(Constants.C_MAX_FASTESTTIME_FOR_UNLOCK)]
     public float fastestTime = fastestTime;
     public bool didCollectDiamond = didCollectDiamond;
     public bool shouldShowUnlock = true;
