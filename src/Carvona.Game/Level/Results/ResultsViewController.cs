@@ -1,6 +1,6 @@
 namespace Carvona.Game.Level;
 
-/// <summary>Shows the race's result as the race worked it out, and pays out its gold when the player goes on.</summary>
+/// <summary>Shows the race's result as the race worked it out, and pays out its gold however the player leaves.</summary>
 public sealed partial class ResultsViewController : RaceOverlayViewController
 {
     private const int ResultsLesson = 6;
@@ -55,7 +55,7 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
         Game.ResetTimeScale();
         result = Level.Result.Mode == Game.GameMode ? Level.Result : RaceResult.None with { Mode = Game.GameMode };
         (scoreCollection, currentLevelType) = (result.Run, result.Mode);
-        nextButtonWasClicked = didCheckLevelUp = isHurried = didRateLevel = false;
+        nextButtonWasClicked = isGoldPaid = didCheckLevelUp = isHurried = didRateLevel = false;
         CheckStarAward();
         ShowFigures();
         ShowMenus();
