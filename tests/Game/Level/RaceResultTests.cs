@@ -101,6 +101,22 @@ public sealed class RaceResultTests : RidingTest
         Assert.DoesNotContain(reasons, reason => reason.Contains("Double Rewards"));
     }
 
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(0, false)]
+    public void OnlyAThreeStarFinishCompletesTheThreeStarAchievement(int threeStarSeconds, bool isComplete)
+    {
+        StartRace(route => Flat(route, 30));
+        SetStarSheet(fastestSeconds: 1000);
+        Sheet.Levels.GetLevelById(Save.selectedLevelIndex)!.star3ScoreRequired = threeStarSeconds;
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.GameState == GameState.Finished);
+        Host.SetKey(Key.Up, false);
+
+        Assert.Equal(isComplete ? 3 : 2, Level.Result.Stars);
+        Assert.Equal(isComplete, Save.Achievements.DidCompleteAchievement(AchievementIdentifier.First3StarRace));
+    }
+
     [Fact]
     public void TheResultsGoldCounterCountsUpToTheWalletWhenALevelIsReachedOnThem()
     {
