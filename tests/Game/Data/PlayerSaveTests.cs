@@ -245,4 +245,19 @@ public sealed class PlayerSaveTests : GameDataTest
         Assert.Single(quests.Tickets);
         Assert.True(quests.TryClaimQuestReward("flips"));
     }
+
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(50f)]
+    public void ALevelsDiamondStaysCollectedAfterAFasterOrSlowerRunWithoutIt(float laterTime)
+    {
+        const int Level = 3;
+        Save.LevelScores.SetLevelScore(Level, 100, 40, didCollectDiamond: true);
+        Save.LevelScores.SetLevelScore(Level, 120, laterTime, didCollectDiamond: false);
+        GameController.Instance.SavePlayerData(saveOnline: false);
+        RunFrames(5);
+        RestartData();
+
+        Assert.True(Save.LevelScores.GetDiamondCollectedById(Level));
+    }
 }

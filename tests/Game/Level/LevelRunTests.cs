@@ -444,6 +444,24 @@ public sealed class LevelRunTests : RidingTest
         Assert.Equal([(QuestType.CHECKPOINT, 2f), (QuestType.MATCHCHECKPOINTS, 1f)], counted);
     }
 
+    [Theory]
+    [InlineData(false, 25)]
+    [InlineData(true, 50)]
+    public void ACheckpointPaysItsCoinsAndTheCoinDoublerDoublesThem(bool doubled, int coins)
+    {
+        StartRace(route => Flat(route, 30).Checkpoint().Straight(50));
+        if (doubled)
+        {
+            Save.Powerups.AddPowerupCount(RewardIdentifiers.POWERUP_COINDOUBLER, 1, "", "");
+            Assert.True(Level.OnPowerupUsed(RewardIdentifiers.POWERUP_COINDOUBLER, false));
+        }
+        long before = Level.CurrentScore;
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.HasCheckpoint);
+
+        Assert.Equal(before + coins, Level.CurrentScore);
+    }
+
     [Fact]
     public void ACrashSlowsTheGameToAThirdAndThenRunsItAtFullSpeedAgain()
     {
