@@ -16,7 +16,7 @@ public static class SettingsScreen
                 Ribbon("menu_settings_btn"),
                 Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),
                 Setting(Icon.Sound, "settings_sounds", screen.sliderSoundFX = Volume("Sounds", screen.OnSFXVolumeSliderValueChanged)),
-                Setting(Icon.Gamepad, "settings_controls",
+                screen.objectControls = Setting(Icon.Gamepad, "settings_controls",
                     screen.radioGroupControls = Radio(("settings_keys", null), ("settings_tilt", null))),
                 screen.objectConnectToFacebook = Button.Plain("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick").Object,
                 screen.objectInviteFriends = Button.Plain("settings_invite", Icon.Mail, "OnInviteFriendsButtonClick").Hidden().Object,

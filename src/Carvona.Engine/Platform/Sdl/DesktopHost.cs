@@ -57,6 +57,8 @@ public sealed class DesktopHost : IHost
 
     public float Dpi => IHost.StandardDpi * window.DisplayScale;
 
+    public bool HasAccelerometer => accelerometer.Exists;
+
     /// <summary>Points the way gravity pulls; the sensor reports the push against it.</summary>
     public Vector3 Acceleration => -accelerometer.Read() / Gravity;
 

@@ -7,6 +7,9 @@ public sealed class SettingsViewController : PXViewController
 
     /// <summary>Its options are in the order of <see cref="PlayerControlType"/>.</summary>
     public PXRadioButtonGroup radioGroupControls = null!;
+
+    /// <summary>Offered only where there is something to tilt: elsewhere the buttons are the one way to steer.</summary>
+    public SceneObject objectControls = null!;
     public Label textBuildVersion = null!;
     [MayBeAbsent] public Label? textUserId;
     [MayBeAbsent] public Label? textDeviceId;
@@ -20,9 +23,12 @@ public sealed class SettingsViewController : PXViewController
 
     private static PlayerData PlayerData => GameController.PlayerData;
 
+    /// <summary>A login that the player asked for; where there is no network to log in to, they are told so at once.</summary>
     public static void ConnectToFacebook(Action<bool, string?>? callback)
     {
-        if (Network.IsReachable)
+        if (!SocialNetworkFacebook.IsAvailable)
+            PopupUtil.Show(PopupUtil.POPUP_SOCIAL_UNAVAILABLE);
+        else if (Network.IsReachable)
             SocialNetworkWrapper.Instance.LoginToNetwork(PXSocialNetwork.Facebook, callback);
         else
             PopupUtil.Show(PopupUtil.POPUP_ERROR_NO_INTERNET);
@@ -61,6 +67,7 @@ public sealed class SettingsViewController : PXViewController
     {
         if (PlayerData is null)
             return;
+        objectControls.SetActive(Sensors.CanTilt);
         radioGroupControls.SetSelectedIndex((int)PlayerData.activeControlType);
         bool isConnected = SocialNetworkWrapper.Exists && SocialNetworkWrapper.Instance.IsLoggedInToNetwork(PXSocialNetwork.Facebook);
         if (isConnected && PlayerData.LoginToken.Length == 0)
