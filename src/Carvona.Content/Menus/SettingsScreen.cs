@@ -2,13 +2,13 @@ using Carvona.Content.Screens;
 
 namespace Carvona.Content.Menus;
 
-/// <summary>Opens nothing of its own: the links lead to the browser.</summary>
+/// <summary>The privacy and terms pages ship with the game and open in the system's browser.</summary>
 public static class SettingsScreen
 {
     /// <summary>Over a race the screen is dimmed, so that the stopped race stays in sight behind it.</summary>
     public static SettingsViewController Build(bool dimmed = false) => Screen<SettingsViewController>(screen =>
     {
-        (screen.privacyPolicyUrl, screen.termsOfUseUrl) = ("https://example.com/privacy", "https://example.com/terms");
+        (screen.privacyPolicyUrl, screen.termsOfUseUrl) = (ContentFiles.Link("legal/privacy.html"), ContentFiles.Link("legal/terms.html"));
         return
         [
             dimmed ? Dim() : null,

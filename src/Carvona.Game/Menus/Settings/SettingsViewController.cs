@@ -19,7 +19,10 @@ public sealed class SettingsViewController : PXViewController
     public string privacyPolicyUrl = "";
     public string termsOfUseUrl = "";
 
+    private const float CopiedNoticeSeconds = 1.5f;
+
     private bool enableBackButton;
+    private Routine? copiedNotice;
 
     private static PlayerData PlayerData => GameController.PlayerData;
 
@@ -102,7 +105,14 @@ public sealed class SettingsViewController : PXViewController
     public void OnTermsOfUseButtonClick() => App.Host.OpenLink(termsOfUseUrl);
 
     /// <summary>So that a player who writes to us can paste what we need to know, such as the version.</summary>
-    public void OnCopyTextContentToClipboard(Label text) => App.Host.ClipboardText = text.Text.Trim();
+    /// <remarks>The text says that it was copied for a moment, in real time, since the pause stops the game's own.</remarks>
+    public void OnCopyTextContentToClipboard(Label text)
+    {
+        if (copiedNotice is { IsRunning: true })
+            return;
+        App.Host.ClipboardText = text.Text.Trim();
+        copiedNotice = StartRoutine(ShowCopied(text));
+    }
 
     public void OnBackButtonClick() => NavigationController?.PopViewController();
 
@@ -110,6 +120,20 @@ public sealed class SettingsViewController : PXViewController
     {
         string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant() + " ";
         textBuildVersion.Text = string.Format(CultureInfo.InvariantCulture, format, App.Version);
+    }
+
+    private static IEnumerator<Wait> ShowCopied(Label text)
+    {
+        string copied = text.Text;
+        text.Text = PXLocalization.GetTranslation("settings_copied");
+        try
+        {
+            yield return Wait.RealSeconds(CopiedNoticeSeconds);
+        }
+        finally
+        {
+            text.Text = copied;
+        }
     }
 
     private static void SetVolume(ref float volume, float value)
