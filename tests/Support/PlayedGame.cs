@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Carvona.Tools;
 
 namespace Carvona.Tests;
@@ -19,6 +20,10 @@ public sealed class PlayedGame(string? preparedSave = null) : IDisposable
     /// <summary>Plays steps, parted by line breaks or semicolons; <c>run</c> finds the files of tests/scripts.</summary>
     public Task<string> PlaySteps(string steps, params string[] options) =>
         Launch("-", string.Join('\n', steps.Split([';', '\n'], StringSplitOptions.TrimEntries).Select(WithScriptPath)), options);
+
+    /// <summary>The whole number that <c>look</c> printed just after a text, such as the results' "Gold".</summary>
+    public static int ShownNumber(string seen, string label) =>
+        int.Parse(Regex.Match(seen, $"\"{Regex.Escape(label)}\" \"(\\d+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
 
     public void ChangeSave(Action<JsonNode> change)
     {

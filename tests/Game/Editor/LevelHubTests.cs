@@ -8,6 +8,8 @@ public sealed class LevelHubTests : HubTest
 
     private string DownloadFile => Path.Combine(TracksFolder, "ucl_downloaded.json");
 
+    private int Gold => (int)Player.Save["Currencies"]!["currencyData"]!["goldAmount"]!;
+
     [Fact]
     public async Task OwnLevelsListTheSharedOnesFirstAndCanBeDeleted()
     {
@@ -108,6 +110,22 @@ public sealed class LevelHubTests : HubTest
             """);
 
         Assert.Equal(4, Requests("download").Length);
+    }
+
+    [Theory]
+    [InlineData("click results_menu_btn")]
+    [InlineData("key Escape")]
+    public async Task LeavingTheResultsOfAPlayersLevelForTheMenuPaysItsGold(string wayOut)
+    {
+        await Player.PlaySteps("run to-menu.play");
+        int before = Gold;
+
+        string seen = await Play($"""
+            {TopRated}; {PlayFirst}; {InSelection}; click selection_start_btn; until GameHUDViewController; ride; wait 7; look
+            {wayOut}; until menu_levelcreator_tabbar_new_btn; wait 1
+            """, wayIn: "click menu_editor_btn; wait 1");
+
+        Assert.Equal(before + PlayedGame.ShownNumber(seen, "Gold"), Gold);
     }
 
     [Fact]

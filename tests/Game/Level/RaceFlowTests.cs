@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Carvona.Tests.Game.Level;
 
@@ -8,6 +7,9 @@ public sealed class RaceFlowTests : IDisposable
 {
     private const string ToTheStart = "run to-menu.play; click menu_play_btn; wait 2; click map_race_btn; wait 2; key Enter";
     private const int Level = 3;
+
+    /// <summary>Late enough for one star only, and without stunts, so that two races bring no new player level however the rider leans.</summary>
+    private const string SlowRace = "click powerup_start_btn; wait 30; ride-plain; wait 7; look";
 
     private static readonly string[] InRaceScene = ["--scene", "GameTest"];
 
@@ -23,10 +25,8 @@ public sealed class RaceFlowTests : IDisposable
     [Fact]
     public async Task AFinishIsSavedAtOnceAndItsGoldIsPaidOnceWhenCollected()
     {
-        // Late enough for one star only, and without stunts, so that two races bring no new player level however the rider leans.
-        const string SlowRace = "click powerup_start_btn; wait 30; ride-plain; wait 7; look";
         string seen = await game.PlaySteps(SlowRace, InRaceScene);
-        int before = Gold, earned = int.Parse(Regex.Match(seen, "\"Gold\" \"(\\d+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
+        int before = Gold, earned = PlayedGame.ShownNumber(seen, "Gold");
         Assert.Contains($"\"{TimeToStringUtil.SecondsToStringMMSSZZ((float)Result!["fastestTime"]!)}\" \"New best!\"", seen);
         Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
         Assert.True(earned > (int)Result["highScore"]!, "the stars add gold");
@@ -34,6 +34,28 @@ public sealed class RaceFlowTests : IDisposable
         seen = await game.PlaySteps($"{SlowRace}; key Enter; key Escape; until RewardViewController; wait 2", InRaceScene);
         Assert.Contains($"\"Gold\" \"{earned}\"", seen);
         Assert.Equal(before + earned, Gold);
+    }
+
+    /// <summary>Each way out of the results, by mouse and by keys, up to where the next screen stands.</summary>
+    public static TheoryData<string> WaysOut =>
+    [
+        "click results_next_btn; until RewardViewController; wait 1; key Enter; gone RewardViewController",
+        "key Escape; until RewardViewController; wait 1; key Enter; gone RewardViewController",
+        "click common_retry; until powerup_start_btn",
+        "key Left; key Left; focused common_retry; key Enter; until powerup_start_btn",
+        "click results_ride_btn; until selection_start_btn",
+    ];
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public async Task TheRacesGoldIsPaidAndSavedOnceWhicheverWayTheResultsAreLeft(string wayOut)
+    {
+        await game.PlaySteps("wait 0.1", InRaceScene);
+        int before = Gold;
+        string seen = await game.PlaySteps($"{SlowRace}; {wayOut}; wait 1", InRaceScene);
+        int earned = PlayedGame.ShownNumber(seen, "Gold");
+        Assert.Equal(before + earned, Gold);
+        Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
     }
 
     [Fact]

@@ -41,9 +41,10 @@ public sealed class RaceResultTests : RidingTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheResultsShowAndPayTheRacesGoldWithTheCoinDoublerAndTheQuestsCountIt(bool doubled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheResultsShowAndPayTheRacesGoldWithTheCoinDoublerAndTheQuestsCountIt(bool doubled, bool byRetry)
     {
         StartRace(route => Flat(route, 30));
         SetStarSheet(fastestSeconds: 1000);
@@ -83,16 +84,63 @@ public sealed class RaceResultTests : RidingTest
         BaseTracking.Sink += Record;
         try
         {
-            results.OnNextButtonClick();
+            if (byRetry)
+                results.OnRetryButtonClick();
+            else
+                results.OnNextButtonClick();
             RunUntil(() => Save.Currencies.Gold != gold);
+            Run(1);
         }
         finally
         {
             BaseTracking.Sink -= Record;
         }
         Assert.Equal(gold + result.Gold, Save.Currencies.Gold);
+        Assert.Equal(result.Gold, quest.Progress * quest.Quantity, 0.5f);
         Assert.Contains($"{QuorWalletUtil.Reason_EventReward}", reasons);
         Assert.DoesNotContain(reasons, reason => reason.Contains("Double Rewards"));
+    }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(0, false)]
+    public void OnlyAThreeStarFinishCompletesTheThreeStarAchievement(int threeStarSeconds, bool isComplete)
+    {
+        StartRace(route => Flat(route, 30));
+        SetStarSheet(fastestSeconds: 1000);
+        Sheet.Levels.GetLevelById(Save.selectedLevelIndex)!.star3ScoreRequired = threeStarSeconds;
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.GameState == GameState.Finished);
+        Host.SetKey(Key.Up, false);
+
+        Assert.Equal(isComplete ? 3 : 2, Level.Result.Stars);
+        Assert.Equal(isComplete, Save.Achievements.DidCompleteAchievement(AchievementIdentifier.First3StarRace));
+    }
+
+    [Fact]
+    public void TheResultsGoldCounterCountsUpToTheWalletWhenALevelIsReachedOnThem()
+    {
+        StartRace(route => Flat(route, 30));
+        SetStarSheet(fastestSeconds: 1000);
+        Save.Experience.data.experience = Sheet.UserLevels.userLevels[1].requiredXp - 1;
+        int gold = Save.Currencies.Gold;
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.GameState == GameState.Finished);
+        Host.SetKey(Key.Up, false);
+
+        ResultsViewController results = Level.gameHUDViewController!.resultsNormalViewController!;
+        RunUntil(() => Save.Currencies.Gold > gold);
+        Run(1);
+        Assert.Equal(gold + Sheet.UserLevels.userLevels[1].rewardData.goldAmount, Save.Currencies.Gold);
+        Assert.Equal($"{Save.Currencies.Gold}", results.textGoldAmount.Text);
+
+        PressKey(Key.Enter);
+        RunUntil(() => results.NavigationController?.TopViewController == results);
+        gold = Save.Currencies.Gold;
+        results.OnNextButtonClick();
+        RunUntil(() => Save.Currencies.Gold > gold);
+        Run(1);
+        Assert.Equal($"{gold + Level.Result.Gold}", results.textGoldAmount.Text);
     }
 
     /// <summary>Requirements of 60, 45 and 35 s (or the given times, looser) and of 5, 2 and 0 fails; bundles of 100, 200, 400 gold and 10, 20, 40 XP.</summary>

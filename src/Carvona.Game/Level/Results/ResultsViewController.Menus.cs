@@ -15,7 +15,10 @@ public sealed partial class ResultsViewController
 
     private bool IsOnTop => TakesChoice && NavigationController is { IsInTransition: false } stack && stack.TopViewController == this;
 
-    private bool CanLeave => IsOnTop && didCheckLevelUp && !nextButtonWasClicked;
+    /// <summary>The run's gold has been credited, by whichever way the player left.</summary>
+    private bool isGoldPaid;
+
+    private bool CanLeave => IsOnTop && didCheckLevelUp && !isGoldPaid;
 
     public override void Back()
     {
@@ -45,7 +48,7 @@ public sealed partial class ResultsViewController
         if (!CanLeave)
             return;
 
-        LogForfeit("Retry");
+        PayGoldStraight("Retry");
         Level.RestartFromBeginning(checkPowerups: true);
         NavigationController!.PopToRootViewController();
     }
@@ -55,14 +58,17 @@ public sealed partial class ResultsViewController
         if (!CanLeave)
             return;
 
-        LogForfeit("Menu");
+        PayGoldStraight("Menu");
         Game.NavigateToMainMenuFromGame();
     }
 
     public void OnRideButtonClicked()
     {
-        if (CanLeave)
-            Game.NavigateToRideSelectionFromGame();
+        if (!CanLeave)
+            return;
+
+        PayGoldStraight("Ride");
+        Game.NavigateToRideSelectionFromGame();
     }
 
     public void OnRankingsButtonClick()
@@ -90,7 +96,7 @@ public sealed partial class ResultsViewController
 
     private void PayOutAndGoOn()
     {
-        nextButtonWasClicked = true;
+        nextButtonWasClicked = isGoldPaid = true;
         QuorAds.HideBanner();
         bool shouldShowAd = GameController.ShouldShowInterstitials
             && Sheet.Settings.GetBool(Constants.C_SHOW_AD_AFTER_GAME_RESULTS)
@@ -103,8 +109,13 @@ public sealed partial class ResultsViewController
             QuorAds.ShowInterstitial();
     }
 
-    private void LogForfeit(string button) =>
-        Log.Info($"Results left by {button}: the race's {result.ForfeitedByRetryOrMenu} gold is not credited.");
+    /// <summary>A way out that skips the gold's screen, and with it the video that would double it, still pays the gold.</summary>
+    private void PayGoldStraight(string button)
+    {
+        isGoldPaid = true;
+        Log.Info($"Results left by {button}: the race's {EarnedGold} gold is credited.");
+        Game.Rewards.RewardUnseen(RewardSource.CoinRewardDoubler, new DataReward { goldAmount = EarnedGold }, QuorWalletUtil.Location_Results);
+    }
 
     private void EndGame()
     {

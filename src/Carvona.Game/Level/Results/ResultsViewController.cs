@@ -1,9 +1,10 @@
 namespace Carvona.Game.Level;
 
-/// <summary>Shows the race's result as the race worked it out, and pays out its gold when the player goes on.</summary>
+/// <summary>Shows the race's result as the race worked it out, and pays out its gold however the player leaves.</summary>
 public sealed partial class ResultsViewController : RaceOverlayViewController
 {
     private const int ResultsLesson = 6;
+    private const float GoldCountSeconds = 0.6f;
 
     public SceneObject textFinished = null!;
     public SceneObject textGameOver = null!;
@@ -31,6 +32,9 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     private ScoreManager.ScoreCollection scoreCollection;
     private int starsEarned;
 
+    /// <summary>The wallet's gold that the counter has counted up to.</summary>
+    private int shownGold;
+
     protected override string AnalyticsName => $"Results {Game.GetGameModeString()}";
 
     private bool IsUserLevel => currentLevelType == GameMode.UserCreated;
@@ -55,7 +59,7 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
         Game.ResetTimeScale();
         result = Level.Result.Mode == Game.GameMode ? Level.Result : RaceResult.None with { Mode = Game.GameMode };
         (scoreCollection, currentLevelType) = (result.Run, result.Mode);
-        nextButtonWasClicked = didCheckLevelUp = isHurried = didRateLevel = false;
+        nextButtonWasClicked = isGoldPaid = didCheckLevelUp = isHurried = didRateLevel = false;
         CheckStarAward();
         ShowFigures();
         ShowMenus();
@@ -85,11 +89,28 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
 
     protected override void OnEnable()
     {
+        PlayerCurrencyModel.onUserCurrencyDataUpdated += CountGoldUp;
         if (GameController.ShouldShowRewardAds)
             QuorAds.RegisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
     }
 
-    protected override void OnDisable() => QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+    protected override void OnDisable()
+    {
+        PlayerCurrencyModel.onUserCurrencyDataUpdated -= CountGoldUp;
+        QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+    }
+
+    /// <summary>The counter follows the wallet, so a level's gold paid during the results, and the race's own, count up on it.</summary>
+    private void CountGoldUp(int gold, int _)
+    {
+        if (gold == shownGold)
+            return;
+        if (GUIUtil.PlayTextCountAnimation(textGoldAmount, shownGold, gold, GoldCountSeconds, RoundedText) is null)
+            textGoldAmount.Text = RoundedText(gold);
+        shownGold = gold;
+    }
+
+    private static string RoundedText(float value) => $"{Scalar.RoundToInt(value)}";
 
     private void OnRewardVideoAvailable() => doubleCoinButton?.SetActive(!Tutorial.IsActive);
 
@@ -108,7 +129,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     private void ShowFigures()
     {
         textFinishTimeValue.Text = textFinishTimeScoreValue.Text = TimeToStringUtil.SecondsToStringMMSSZZ(Level.GameTime);
-        textGoldAmount.Text = $"{Save.Currencies.Gold}";
+        shownGold = Save.Currencies.Gold;
+        textGoldAmount.Text = RoundedText(shownGold);
         imageGoldIcon.Sprite = Level.CoinDoublerIsActive ? iconGoldMediumDoubled : iconGoldMediumNormal;
         textGoldRewardValue.Text = $"{EarnedGold}";
         textStuntsRewardValue.Text = $"{scoreCollection.stuntCount}";

@@ -31,12 +31,9 @@ public sealed record RaceResult
 
     public bool IsNewBest { get; init; }
 
-    /// <summary>All the gold of the race, which the results screen credits when the player goes on.</summary>
+    /// <summary>All the gold of the race, which the results screen credits however the player leaves it.</summary>
     public int Gold => (int)Run.gameScore + StarGold;
 
     /// <summary>The experience of the race, already in the save when the results come up.</summary>
     public int Experience => StarExperience + StuntExperience;
-
-    /// <summary>What leaving the results by Retry or Menu gives up: only going on credits the gold.</summary>
-    public int ForfeitedByRetryOrMenu => Gold;
 }

@@ -46,7 +46,7 @@ internal sealed class RaceRewards(LevelManager level)
         };
     }
 
-    /// <summary>Credits what the result says but its gold, which the results screen pays when the player goes on.</summary>
+    /// <summary>Credits what the result says but its gold, which the results screen pays as the player leaves it.</summary>
     public void GiveFinishRewards(RaceResult result)
     {
         if (result.Run.didCollectDiamond)

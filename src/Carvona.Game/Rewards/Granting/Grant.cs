@@ -7,9 +7,12 @@ internal sealed record Grant(
     RewardSource Source, DataReward Bundle, string Location, string CallbackParam, Action? Callback, int Depth, bool UseNextButton,
     int Rank = 0)
 {
+    /// <summary>Whether its screens may show: not once the player has left the place that would show them.</summary>
+    public bool IsShown { get; init; } = true;
+
     public bool SavesOnline =>
         Source is not (Purchase or Achievement or Chest or DailyQuest or DailyQuestGrandPrizeChest or RewardSource.SuperPrize
             or CoinRewardDoubler);
 
-    public bool HasScreens => Source is not (FacebookConnect or Achievement or RewardSource.SuperPrize);
+    public bool HasScreens => IsShown && Source is not (FacebookConnect or Achievement or RewardSource.SuperPrize);
 }

@@ -29,6 +29,10 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
             Give(grant);
     }
 
+    /// <summary>Credits and saves a bundle at once, with no screen: the player is leaving the place that would have shown it.</summary>
+    public void RewardUnseen(RewardSource source, DataReward data, string location) =>
+        Give(new Grant(source, data, location, "", null, 0, UseNextButton: false) { IsShown = false });
+
     /// <summary>Credits the bundles once more, without screens, and writes them at once: a video paid for them.</summary>
     public void GivePlayerRewardsDoubled(RewardSource source, List<DataReward> data)
     {
