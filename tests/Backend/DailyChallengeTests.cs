@@ -28,6 +28,16 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
     }
 
     [SkippableFact]
+    public async Task A_guest_is_told_before_any_run_the_name_that_the_board_then_gives_them()
+    {
+        var named = await Call("dailychallenge/playername", new { GuestUserId = "ann" });
+        Assert.Equal("bad_request", await ErrorOf("dailychallenge/playername", new { GuestUserId = "" }));
+
+        await Call(Submit, Run("ann", 100));
+        Assert.Equal((string?)(await Board("ann"))["ownScore"]!["Name"], (string?)named["data"]);
+    }
+
+    [SkippableFact]
     public async Task Runs_sent_at_once_by_many_guests_keep_one_rank_each_in_the_order_of_their_scores()
     {
         var guests = Enumerable.Range(1, 24).Select(number => $"guest{number}").ToArray();
@@ -123,6 +133,7 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
         string[] paths =
         [
             Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",
+            "dailychallenge/playername",
             "ucl/list", "ucl/upload", "ucl/rate", "leaderboard", "leaderboard/list", "playerdata/", "datasheet/getspecificsheet",
         ];
         var ghost = System.Text.Json.JsonSerializer.Serialize(Runs.Ghost(5, samples: 3));

@@ -13,6 +13,7 @@ internal sealed class DailyChallenges(DailyBoards boards, Secret secret, RunRule
         api.Get("dailychallenge/getinformation", _ => Information());
         api.Get("dailychallenge/download", _ => new RacesReply([.. Board.AllOf(Today).Select(DailyRace.On)]));
         api.Post<LastRankRequest>("dailychallenge/getlastrank", LastRanks);
+        api.Post<NameRequest>("dailychallenge/playername", request => new Value<string>(PlayerNames.Of(PlayerOf(request.GuestUserId))));
         api.Post<BoardRequest>("dailychallenge/list", List);
         api.Post<MatchRequest>("dailychallenge/matchmaking", Match);
         api.Post<GhostRequest>("dailychallenge/downloadghostdata", Ghost);

@@ -2,6 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Carvona.Backend;
 
+/// <summary>Asks for the name by which the boards know a guest, before any run of theirs is on one.</summary>
+internal sealed record NameRequest(string GuestUserId = "");
+
 internal sealed record LastRankRequest(string GuestUserId = "", string DayIdentifier = "");
 
 internal sealed record BoardRequest(

@@ -2,13 +2,13 @@ using Carvona.Content.Screens;
 
 namespace Carvona.Content.Menus;
 
-/// <summary>Opens nothing of its own: the links lead to the browser.</summary>
+/// <summary>The privacy and terms pages ship with the game and open in the system's browser.</summary>
 public static class SettingsScreen
 {
     /// <summary>Over a race the screen is dimmed, so that the stopped race stays in sight behind it.</summary>
     public static SettingsViewController Build(bool dimmed = false) => Screen<SettingsViewController>(screen =>
     {
-        (screen.privacyPolicyUrl, screen.termsOfUseUrl) = ("https://example.com/privacy", "https://example.com/terms");
+        (screen.privacyPolicyUrl, screen.termsOfUseUrl) = (ContentFiles.Link("legal/privacy.html"), ContentFiles.Link("legal/terms.html"));
         return
         [
             dimmed ? Dim() : null,
@@ -16,7 +16,7 @@ public static class SettingsScreen
                 Ribbon("menu_settings_btn"),
                 Setting(Icon.Music, "settings_music", screen.sliderMusic = Volume("Music", screen.OnMusicVolumeSliderValueChanged)),
                 Setting(Icon.Sound, "settings_sounds", screen.sliderSoundFX = Volume("Sounds", screen.OnSFXVolumeSliderValueChanged)),
-                Setting(Icon.Gamepad, "settings_controls",
+                screen.objectControls = Setting(Icon.Gamepad, "settings_controls",
                     screen.radioGroupControls = Radio(("settings_keys", null), ("settings_tilt", null))),
                 screen.objectConnectToFacebook = Button.Plain("rankings_connect", Icon.Users, "OnConnectWithFacebookButtonClick").Object,
                 screen.objectInviteFriends = Button.Plain("settings_invite", Icon.Mail, "OnInviteFriendsButtonClick").Hidden().Object,

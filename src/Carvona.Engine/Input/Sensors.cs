@@ -3,6 +3,8 @@ namespace Carvona.Engine.Input;
 /// <summary>The device's motion sensors. Without one they read zero.</summary>
 public static class Sensors
 {
+    public static bool CanTilt => App.Host.HasAccelerometer;
+
     /// <summary>In units of gravity.</summary>
     public static Vector3 Acceleration => App.Host.Acceleration;
 

@@ -28,6 +28,9 @@ public interface IHost : IDisposable
 
     float Dpi => StandardDpi;
 
+    /// <summary>Whether the device has an accelerometer to steer by; most desktops have none.</summary>
+    bool HasAccelerometer { get; }
+
     Vector3 Acceleration { get; }
 
     Vector3 RotationRate { get; }

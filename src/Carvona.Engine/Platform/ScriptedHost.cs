@@ -31,6 +31,9 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 
     public (int Width, int Height) PixelSize { get; set; } = (1280, 720);
 
+    /// <summary>None, as on a desktop, unless the run stands for a device that can be tilted.</summary>
+    public bool HasAccelerometer { get; init; }
+
     public Vector3 Acceleration { get; set; }
 
     public Vector3 RotationRate { get; set; }

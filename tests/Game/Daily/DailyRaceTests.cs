@@ -134,6 +134,19 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task A_new_players_first_card_names_them_as_the_board_then_does()
+    {
+        using var game = new PlayedGame("rookie");
+        string seen = await game.PlaySteps("""
+            run to-menu.play; click menu_daily_btn; until SelectionViewController; wait 1; key Enter; until daily_start_btn; wait 1; look
+            key Enter; until PowerupViewController; wait 1; key Enter; ride; until daily_submit_btn; run daily-to-lobby.play; look
+            """);
+
+        string card = Regex.Match(seen, "\"Daily Challenge\" \"\\d+\" \"([\\w ]+)\" ").Groups[1].Value;
+        Assert.Matches($"\"1\" \"\\d+\" \"{card}\" \"\\d+m\"", seen);
+    }
+
+    [Fact]
     public async Task The_next_day_the_card_still_names_the_player_as_the_board_did()
     {
         using var game = new PlayedGame("rookie");

@@ -69,7 +69,7 @@ public sealed class LevelEditorTests : IDisposable
         // Forty metres of the gap of forty-five are filled; fifteen more snap to their end and run ten into the finish.
         await Edit("""
             drag OfferTrackLong 482,352; drag OfferTrackLong 642,352; drag OfferTrackShort 742,352; drag OfferTrackShort 796,352
-            until "6 / 100"; drag OfferTrackLong 902,352; wait 1; until "6 / 100"
+            until "6 / 100"; drag OfferTrackLong 902,352; until "Not placed: it would overlap the track"; until "6 / 100"
             click 796,360; drag MoveHandle 900,352; wait 1; click editor_save_btn
             """);
 
@@ -87,7 +87,7 @@ public sealed class LevelEditorTests : IDisposable
     [InlineData("drag OfferTrackLong 555,344; wait 1; drag OfferTrackLong 482,352", new[] { 0 }, 3)]
     public async Task NoPieceIsLeftOverTheCourseWhereARidersHeadPasses(string steps, int[] course, int pieces)
     {
-        await Edit($"{steps}; wait 1; click editor_save_btn");
+        await Edit($"{steps}; until \"Not placed: too close to the track for a rider’s head\"; wait 1; click editor_save_btn");
 
         List<PieceData> chain = [Level.Blocks.Single(block => block.IsStart)];
         while (chain[^1].Neighbors[PieceData.Next] is { Length: > 0 } next)

@@ -69,12 +69,23 @@ public sealed class MenuPlayTests : IDisposable
     public async Task SettingsSurviveARestart()
     {
         await game.PlaySteps(
-            "run to-menu.play; click menu_settings_btn; click Music; click settings_tilt; key Escape; until menu_play_btn; wait 1");
+            "run to-menu.play; click menu_settings_btn; click Music; click settings_tilt; key Escape; until menu_play_btn; wait 1", "--tilt");
 
         await game.PlaySteps("click menu_settings_btn; click Sounds; click Back; until menu_play_btn; wait 1");
 
         Assert.Equal(0.5, (double)game.Save["musicVolume"]!, 0.02);
         Assert.Equal(0.5, (double)game.Save["sfxVolume"]!, 0.02);
+        Assert.Equal((int)PlayerControlType.Tilt, (int)game.Save["activeControlType"]!);
+    }
+
+    [Fact]
+    public async Task ADesktopOffersNoTiltAndASaveThatHoldsItStillLeansByButtons()
+    {
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save => save["activeControlType"] = (int)PlayerControlType.Tilt);
+
+        await game.Play("no-tilt-on-a-desktop.play");
+
         Assert.Equal((int)PlayerControlType.Tilt, (int)game.Save["activeControlType"]!);
     }
 

@@ -107,7 +107,7 @@ public sealed class RewardPlayTests
         SetQuests(game);
         string left = await game.PlaySteps("""
             until menu_quests_btn; click menu_quests_btn; until DailyQuestViewController; wait 0.6; key Escape; until MainMenuViewController
-            click common_no; gone common_no; click menu_quests_btn; until "Record Breaker"; look
+            click menu_quests_btn; until "Record Breaker"; look
             """);
 
         foreach (string shown in new[] { claimed, left }.Select(LastLook))

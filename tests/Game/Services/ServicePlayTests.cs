@@ -44,7 +44,7 @@ public sealed class ServicePlayTests : IDisposable
     }
 
     [Fact]
-    public Task ALoginGivenUpWithCancelCanBeStartedAgain() => game.Play("connect-cancel.play");
+    public Task ConnectSaysAtOnceThatThereIsNoAccountToSignInWith() => game.Play("connect-unavailable.play");
 
     private Task<string> ReturnFromARaceAt(string promotion, string steps)
     {

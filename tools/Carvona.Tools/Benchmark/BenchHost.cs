@@ -16,6 +16,7 @@ internal sealed class BenchHost(DesktopHost desktop) : IHost
     public CultureInfo Locale => desktop.Locale;
     public int MemoryMegabytes => desktop.MemoryMegabytes;
     public (int Width, int Height) PixelSize => desktop.PixelSize;
+    public bool HasAccelerometer => false;
     public Vector3 Acceleration => Vector3.Zero;
     public Vector3 RotationRate => Vector3.Zero;
     public string ClipboardText { get; set; } = "";

@@ -16,11 +16,12 @@ public sealed class RunOptions
     private readonly Option<DateTimeOffset?> now = new("--now") { Description = "The time at launch, ISO 8601", CustomParser = ParseTime };
     private readonly Option<(int, int)?> size = new("--size") { Description = "The picture's size, WxH", CustomParser = GameCommand.ParseSize };
     private readonly Option<string> locale = new("--locale") { Description = "The device's locale", DefaultValueFactory = _ => Defaults.Locale };
+    private readonly Option<bool> tilt = new("--tilt") { Description = "The device has an accelerometer to steer by, as a phone has" };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log" };
 
     public RunOptions(Command command)
     {
-        foreach (var option in new Option[] { dataFolder, save, backend, seed, now, size, locale, verbose })
+        foreach (var option in new Option[] { dataFolder, save, backend, seed, now, size, locale, tilt, verbose })
             command.Add(option);
     }
 
@@ -33,6 +34,7 @@ public sealed class RunOptions
         Now = given.GetValue(now) ?? Defaults.Now,
         Size = given.GetValue(size) ?? Defaults.Size,
         Locale = given.GetRequiredValue(locale),
+        HasAccelerometer = given.GetValue(tilt),
         Verbose = given.GetValue(verbose),
     };
 

@@ -26,5 +26,8 @@ public sealed record RunSettings
     /// <summary>The device's memory; 2048 or less makes it a low-end one.</summary>
     public int MemoryMegabytes { get; init; } = 8192;
 
+    /// <summary>Stands for a device that can be steered by tilting it, which no desktop is.</summary>
+    public bool HasAccelerometer { get; init; }
+
     public bool Verbose { get; init; }
 }

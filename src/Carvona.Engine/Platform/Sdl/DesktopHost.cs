@@ -57,6 +57,8 @@ public sealed class DesktopHost : IHost
 
     public float Dpi => IHost.StandardDpi * window.DisplayScale;
 
+    public bool HasAccelerometer => accelerometer.Exists;
+
     /// <summary>Points the way gravity pulls; the sensor reports the push against it.</summary>
     public Vector3 Acceleration => -accelerometer.Read() / Gravity;
 
@@ -101,7 +103,8 @@ public sealed class DesktopHost : IHost
 
     /// <summary>Links may come from a server, so only those that open a browser or a mail program are followed.</summary>
     public bool OpenLink(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(link.AbsoluteUri);
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && (link.Scheme is "http" or "https" or "mailto" || ContentFiles.IsShipped(link))
+        && SDL_OpenURL(link.AbsoluteUri);
 
     public void Dispose()
     {

@@ -18,6 +18,8 @@ internal sealed unsafe class MotionSensor
         }
     }
 
+    public bool Exists => sensor is not null;
+
     public Vector3 Read()
     {
         var reading = Vector3.Zero;

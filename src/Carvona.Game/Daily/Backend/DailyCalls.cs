@@ -19,6 +19,9 @@ internal static class DailyCalls
     public static WebRequest<BoolResponse> VersionCheck() =>
         Get<BoolResponse>("settings/trackpiecesgameversion", new StringRequest { data = App.Version });
 
+    public static WebRequest<StringResponse> Send(DailyChallengePlayerNameRequest request) =>
+        Post<StringResponse>("dailychallenge/playername", request, requiresLogin: false);
+
     public static WebRequest<DailyChallengeLastRankResponse> Send(DailyChallengeLastRankRequest request) =>
         Post<DailyChallengeLastRankResponse>("dailychallenge/getlastrank", request, requiresLogin: true);
 

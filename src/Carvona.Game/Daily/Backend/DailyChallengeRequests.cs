@@ -2,6 +2,11 @@ namespace Carvona.Game.Daily;
 
 // The bodies of the daily challenge's calls. Their public fields are their JSON keys.
 
+public sealed class DailyChallengePlayerNameRequest : BaseRequest
+{
+    public string GuestUserId = "";
+}
+
 public sealed class DailyChallengeLastRankRequest : BaseRequest
 {
     public string GuestUserId = "";

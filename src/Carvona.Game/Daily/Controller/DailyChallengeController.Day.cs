@@ -67,9 +67,32 @@ public sealed partial class DailyChallengeController
         if (currentDailyChallengeData is not null && serverTimerRoutine is null)
             yield return RetrieveDailyChallengeInfo(null);
         if (HasDay)
+        {
             yield return GiveDailyChallengeRewardsIfAvailable();
+            yield return Wait.For(LearnBoardName());
+        }
         else
+        {
             currentDailyChallengeData = null;
+        }
+    }
+
+    /// <summary>So that the first card names the player as the board will: the backend names every guest, by an id only it can read.</summary>
+    private IEnumerator<Wait> LearnBoardName()
+    {
+        if (Save.DailyChallengeBoardName.Length > 0)
+            yield break;
+
+        var call = DailyCalls.Send(new DailyChallengePlayerNameRequest { GuestUserId = Save.QuorUserId });
+        yield return call;
+        if (call.Outcome().Content is { data.Length: > 0 } name)
+            KeepBoardName(name.data);
+    }
+
+    private static void KeepBoardName(string name)
+    {
+        Save.DailyChallengeBoardName = name;
+        GameController.Instance.SavePlayerData(saveOnline: false);
     }
 
     private IEnumerator<Wait> DownloadRaces()

@@ -52,10 +52,7 @@ public sealed partial class DailyChallengeController
         {
             CurrentOwnPlayer = Participant(own.UserId, own.Name, own.CharacterId, own.RideId, own.Score, own.IsFacebookUser);
             if (own.IsUser && own.Name.Length > 0 && own.Name != Save.DailyChallengeBoardName)
-            {
-                Save.DailyChallengeBoardName = own.Name;
-                GameController.Instance.SavePlayerData(saveOnline: false);
-            }
+                KeepBoardName(own.Name);
         }
         callback(board);
     }

@@ -16,8 +16,12 @@ public abstract class GizmoHandle : Button, IDragTarget, IScrollTarget
 
     public void OnEndDrag(PointerEvent e)
     {
-        if (Piece.Selected is TrackPiece track && track.RunsIntoTheCourse())
+        if (Piece.Selected is TrackPiece track && track.RunsIntoTheCourse() is not CourseClash.None and var clash)
+        {
             PutBack(track);
+            viewController.SayNotPlaced(clash);
+        }
+
         Piece.Selected?.UpdateTransformData();
     }
 

@@ -14,6 +14,8 @@ public sealed class LevelEditorViewController : PXViewController
     /// <summary>Where the start is held on the screen: beside the palette, whatever the window's shape and the zoom.</summary>
     public SceneObject StartPlace = null!;
 
+    public EditorNotice notice = null!;
+
     /// <summary>While set, a tap places this cell's piece instead of picking one.</summary>
     [MayBeAbsent] public LevelEditorTableViewCell? ActiveCell;
 
@@ -96,6 +98,9 @@ public sealed class LevelEditorViewController : PXViewController
         GameController.Instance.LeaveGameFor(NavigateToType.LevelCreator_Create);
         isLoadingMainMenu = true;
     }
+
+    public void SayNotPlaced(CourseClash clash) =>
+        notice.Say(clash == CourseClash.Overlaps ? "editor_refused_overlap" : "editor_refused_headroom");
 
     public void OnTutorialOverlayClick() => ShowHint(false);
 

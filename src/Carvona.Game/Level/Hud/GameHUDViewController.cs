@@ -120,7 +120,7 @@ public sealed partial class GameHUDViewController : PXViewController
 
         Level.gameHUDViewController = this;
         readouts.LayOut();
-        SetRotateButtons(Save.activeControlType == PlayerControlType.Buttons && Tutorial.Step != BeforeFirstLesson);
+        SetRotateButtons(Save.activeControlType.InEffect() == PlayerControlType.Buttons && Tutorial.Step != BeforeFirstLesson);
         UpdatePowerupVisuals();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MainMenuViewController
 
     public void ShowTeaseFacebookConnect()
     {
-        if (!IsOnTop || PlayerData.LoginToken.Length > 0 || !Network.IsReachable
+        if (!IsOnTop || !SocialNetworkFacebook.IsAvailable || PlayerData.LoginToken.Length > 0 || !Network.IsReachable
             || PlayerData.CooldownTimes.IsOnCooldown(FacebookTeaseCooldown))
             return;
         PlayerData.CooldownTimes.SetCooldownUtcNow(FacebookTeaseCooldown);

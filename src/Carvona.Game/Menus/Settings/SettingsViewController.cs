@@ -7,6 +7,9 @@ public sealed class SettingsViewController : PXViewController
 
     /// <summary>Its options are in the order of <see cref="PlayerControlType"/>.</summary>
     public PXRadioButtonGroup radioGroupControls = null!;
+
+    /// <summary>Offered only where there is something to tilt: elsewhere the buttons are the one way to steer.</summary>
+    public SceneObject objectControls = null!;
     public Label textBuildVersion = null!;
     [MayBeAbsent] public Label? textUserId;
     [MayBeAbsent] public Label? textDeviceId;
@@ -16,13 +19,19 @@ public sealed class SettingsViewController : PXViewController
     public string privacyPolicyUrl = "";
     public string termsOfUseUrl = "";
 
+    private const float CopiedNoticeSeconds = 1.5f;
+
     private bool enableBackButton;
+    private Routine? copiedNotice;
 
     private static PlayerData PlayerData => GameController.PlayerData;
 
+    /// <summary>A login that the player asked for; where there is no network to log in to, they are told so at once.</summary>
     public static void ConnectToFacebook(Action<bool, string?>? callback)
     {
-        if (Network.IsReachable)
+        if (!SocialNetworkFacebook.IsAvailable)
+            PopupUtil.Show(PopupUtil.POPUP_SOCIAL_UNAVAILABLE);
+        else if (Network.IsReachable)
             SocialNetworkWrapper.Instance.LoginToNetwork(PXSocialNetwork.Facebook, callback);
         else
             PopupUtil.Show(PopupUtil.POPUP_ERROR_NO_INTERNET);
@@ -61,6 +70,7 @@ public sealed class SettingsViewController : PXViewController
     {
         if (PlayerData is null)
             return;
+        objectControls.SetActive(Sensors.CanTilt);
         radioGroupControls.SetSelectedIndex((int)PlayerData.activeControlType);
         bool isConnected = SocialNetworkWrapper.Exists && SocialNetworkWrapper.Instance.IsLoggedInToNetwork(PXSocialNetwork.Facebook);
         if (isConnected && PlayerData.LoginToken.Length == 0)
@@ -95,7 +105,14 @@ public sealed class SettingsViewController : PXViewController
     public void OnTermsOfUseButtonClick() => App.Host.OpenLink(termsOfUseUrl);
 
     /// <summary>So that a player who writes to us can paste what we need to know, such as the version.</summary>
-    public void OnCopyTextContentToClipboard(Label text) => App.Host.ClipboardText = text.Text.Trim();
+    /// <remarks>The text says that it was copied for a moment, in real time, since the pause stops the game's own.</remarks>
+    public void OnCopyTextContentToClipboard(Label text)
+    {
+        if (copiedNotice is { IsRunning: true })
+            return;
+        App.Host.ClipboardText = text.Text.Trim();
+        copiedNotice = StartRoutine(ShowCopied(text));
+    }
 
     public void OnBackButtonClick() => NavigationController?.PopViewController();
 
@@ -103,6 +120,20 @@ public sealed class SettingsViewController : PXViewController
     {
         string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant() + " ";
         textBuildVersion.Text = string.Format(CultureInfo.InvariantCulture, format, App.Version);
+    }
+
+    private static IEnumerator<Wait> ShowCopied(Label text)
+    {
+        string copied = text.Text;
+        text.Text = PXLocalization.GetTranslation("settings_copied");
+        try
+        {
+            yield return Wait.RealSeconds(CopiedNoticeSeconds);
+        }
+        finally
+        {
+            text.Text = copied;
+        }
     }
 
     private static void SetVolume(ref float volume, float value)

@@ -65,7 +65,7 @@ public sealed partial class PhysicalPlayer : Component
 
     protected override void OnStart()
     {
-        InputController.Instance.SetTilt(GameController.PlayerData?.activeControlType == PlayerControlType.Tilt);
+        InputController.Instance.SetTilt(GameController.PlayerData?.activeControlType.InEffect() == PlayerControlType.Tilt);
         if (LevelManager.Exists)
             LevelManager.Instance.PhysicalPlayer = this;
     }

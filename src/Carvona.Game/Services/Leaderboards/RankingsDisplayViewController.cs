@@ -48,13 +48,7 @@ public sealed class RankingsDisplayViewController : PXViewController
             LeaderboardController.Instance.RetrieveScores(GameController.PlayerData!.selectedLevelIndex, 0, RowCount, true, OnLeaderboardRetrieved);
     }
 
-    public void OnConnectWithFacebookButtonClick()
-    {
-        if (Network.IsReachable)
-            SocialNetworkWrapper.Instance.LoginToNetwork(PXSocialNetwork.Facebook, (_, _) => UpdateValues());
-        else
-            PopupUtil.Show("error_nointernet");
-    }
+    public void OnConnectWithFacebookButtonClick() => SettingsViewController.ConnectToFacebook((_, _) => UpdateValues());
 
     public void OnClosebuttonClicked()
     {

@@ -5,6 +5,9 @@ public sealed class SocialNetworkFacebook() : BaseSocialNetwork(PXSocialNetwork.
 {
     public const string UserCancelled = "user_cancelled";
 
+    /// <summary>Whether the network's SDK is part of this build: without it a login would wait for ever. No desktop build has it.</summary>
+    public static bool IsAvailable => false;
+
     private Action<BaseSocialNetwork, string?>? loginCallback;
     private bool isFBLoggingIn;
 

@@ -14,6 +14,9 @@ public sealed partial class TrackPiece
     /// </summary>
     private const float Headroom = 2.5f;
 
+    /// <summary>Two courses closer than this, in metres, lie on each other rather than one over the other.</summary>
+    private const float LyingOn = 0.75f;
+
     /// <summary>Metres at each end where a course may meet another's, as ends that abut do.</summary>
     private const float EndMargin = 0.5f;
 
@@ -59,21 +62,22 @@ public sealed partial class TrackPiece
     public override void Disconnect() => SetNeighbors(null, null);
 
     /// <summary>
-    /// Whether this piece runs into a piece of the course, one joined up with the start or the finish, anywhere but at a joint
+    /// How this piece runs into a piece of the course, one joined up with the start or the finish, anywhere but at a joint
     /// of theirs. There one ride passes where another meets the other's edge or end post, or its rider's head meets the other's
     /// deck, so no such track may be built. Once this piece is part of the course, so is every piece that it joined up, and none
     /// of them may run into any piece at all. Loose pieces may lie on each other.
     /// </summary>
-    public bool RunsIntoTheCourse()
+    public CourseClash RunsIntoTheCourse()
     {
         if (Curve is null)
-            return false;
+            return CourseClash.None;
 
         var course = Course();
         var isRidden = course.Contains(this);
         IEnumerable<TrackPiece> ridden = isRidden ? course : [this];
         IEnumerable<TrackPiece> others = isRidden ? Pieces : course;
         var lines = new Dictionary<TrackPiece, Line>();
+        var nearest = float.PositiveInfinity;
         foreach (var piece in ridden)
         {
             foreach (var other in others)
@@ -83,12 +87,14 @@ public sealed partial class TrackPiece
                     continue;
 
                 var (own, theirs) = (LineOf(piece), LineOf(other));
-                if (own.IsNear(theirs) && (Touches(own.Points, theirs.Points) || Touches(theirs.Points, own.Points)))
-                    return true;
+                if (own.IsNear(theirs))
+                    nearest = MathF.Min(nearest, MathF.Min(Approach(own.Points, theirs.Points), Approach(theirs.Points, own.Points)));
             }
         }
 
-        return false;
+        return nearest < LyingOn * LyingOn ? CourseClash.Overlaps
+            : nearest < Headroom * Headroom ? CourseClash.UnderAHead
+            : CourseClash.None;
 
         Line LineOf(TrackPiece piece) => lines.TryGetValue(piece, out var known) ? known : lines[piece] = new Line(Samples(piece));
     }
@@ -133,21 +139,19 @@ public sealed partial class TrackPiece
         })];
     }
 
-    /// <summary>Whether a point of the first line, away from its ends, lies on the second or within a rider's headroom of it.</summary>
-    private static bool Touches((Vector2 Point, float FromEnd)[] line, (Vector2 Point, float FromEnd)[] other)
+    /// <summary>The squared distance from the points of the first line, away from its ends, to the nearest point of the second.</summary>
+    private static float Approach((Vector2 Point, float FromEnd)[] line, (Vector2 Point, float FromEnd)[] other)
     {
+        var nearest = float.PositiveInfinity;
         foreach (var (point, fromEnd) in line)
         {
             if (fromEnd < EndMargin)
                 continue;
             foreach (var (near, _) in other)
-            {
-                if (Vector2.DistanceSquared(point, near) < Headroom * Headroom)
-                    return true;
-            }
+                nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, near));
         }
 
-        return false;
+        return nearest;
     }
 
     /// <summary>Caps the ends whose neighbours were removed without being disconnected.</summary>

@@ -4,6 +4,8 @@ public static class LevelEditorScreen
 {
     private const float Margin = 14;
     private const float NearestZoom = -3;
+    private const float NoticeWidth = 640;
+    private const float NoticeFromBottom = 96;
 
     /// <summary>From the palette to the start, which the camera stands over and which therefore keeps its place as it zooms.</summary>
     private const float StartFromPalette = 71;
@@ -28,8 +30,14 @@ public static class LevelEditorScreen
             .Anchor(Align.BottomLeft, EditorPalettePanel.Width + Margin, Margin).Scale(0.75f),
         screen.DeleteButton = Button.Warning("editor_delete_btn", Icon.Trash, "OnDeletePieceButtonClick")
             .Anchor(Align.BottomRight, -Margin, Margin).Hidden().Object,
+        screen.notice = Notice(),
         Hint(screen),
     ], Transition.Fade);
+
+    /// <summary>Above the delete and clear buttons, clear of the palette, where the dropped piece has just been let go of.</summary>
+    private static EditorNotice Notice() => View<EditorNotice>(notice => Stack(
+        notice.panel = Pill(Palette.Warning, Picture(Icon.Warning, 30), notice.text = Label.Small().MaxWidth(NoticeWidth))
+            .Untouchable().Hidden()).Anchor(Align.Bottom, EditorPalettePanel.Width / 2, NoticeFromBottom).Untouchable());
 
     private static SceneObject Hint(LevelEditorViewController screen)
     {
