@@ -38,6 +38,18 @@ public sealed class DataHelperTests : EngineTest
     }
 
     [Fact]
+    public void A_refresh_whose_list_holds_null_fails_by_naming_the_record_and_keeps_what_was_there()
+    {
+        platform.Answers["GetUserAllMissionProgressFromSdk"] = """[{"missionId":"a","status":"IN_PROGRESS"}]""";
+        var progress = new MissionDataHelper(platform);
+
+        platform.Answers["GetUserAllMissionProgressFromSdk"] = """[{"missionId":"b"},null]""";
+        var failure = Assert.Throws<InvalidDataException>(() => progress.AddDataToHelper(platform));
+        Assert.Contains(nameof(MissionProgressData), failure.Message, StringComparison.Ordinal);
+        Assert.Equal(["a"], progress.GetUserAllMissionProgress(Status.NULL).Select(mission => mission.MissionId));
+    }
+
+    [Fact]
     public void Offers_are_cached_once_the_platform_has_them_and_expire_by_the_clock()
     {
         Assert.Null(platform.GetPromotions());

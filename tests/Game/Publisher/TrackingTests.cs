@@ -52,6 +52,7 @@ public sealed class TrackingTests : EngineTest
     [InlineData("€ 1.234,56", "1.234,56")]
     [InlineData("\U0001E951\U0001E952,5", "\U0001E951\U0001E952,5")]
     [InlineData("१२.५ ₹", "१२.५")]
+    [InlineData("\U0001D7CF\U0001D7D0.５０ ²½Ⅻ", "\U0001D7CF\U0001D7D0.５０")]
     [InlineData("USD", "")]
     public void ALocalPriceKeepsTheDecimalDigitsOfEveryScriptAndTheSeparators(string price, string kept)
     {

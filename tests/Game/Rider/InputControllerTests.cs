@@ -26,32 +26,38 @@ public class InputControllerTests : RidingTest
         Assert.Equal((0, 0), (Controls.Movement, Controls.Rotation));
     }
 
+    // SDL's numbers of the pad's lowest and top face buttons.
+    private const int FirstButton = 0, TopButton = 3;
+
+    private readonly GamepadKeys pad = new();
+
     [Fact]
     public void TheGamepadsFirstButtonFiresTheTurboInARaceAndPressesInTheMenus()
     {
-        const int FirstButton = 0;
-        GamepadKeys pad = new();
         var powerups = GameController.PlayerData.Powerups;
         int turbos = powerups.GetPowerupCount(RewardIdentifiers.POWERUP_TURBO);
-        Key PressPad()
-        {
-            Queue<HostEvent> events = [];
-            pad.SetButton(1, FirstButton, true, events);
-            pad.SetButton(1, FirstButton, false, events);
-            foreach (var e in events)
-                Host.Inject(e);
-            RunFrames(2);
-            return events.Peek().Key;
-        }
 
         Host.SetKey(Key.Up, true);
         RunFrames();
-        PressPad();
+        PressPad(FirstButton);
         Assert.Equal(turbos - 1, powerups.GetPowerupCount(RewardIdentifiers.POWERUP_TURBO));
 
         Level.StopGame(GameState.Finished);
         RunFrames();
-        Assert.Equal(Key.Enter, PressPad());
+        Assert.Equal(Key.Enter, PressPad(FirstButton));
+    }
+
+    [Fact]
+    public void TheGamepadsTopButtonOpensTheSuperPrizeInARaceAsEnterDoes()
+    {
+        var hud = Level.gameHUDViewController!;
+        Host.SetKey(Key.Up, true);
+        RunFrames();
+
+        Assert.Equal(Key.Enter, PressPad(TopButton));
+        Run(1);
+        Assert.Equal(GameState.Paused, Level.GameState);
+        Assert.Same(hud.superPrizeView, hud.NavigationController!.TopViewController);
     }
 
     [Theory]
@@ -68,5 +74,16 @@ public class InputControllerTests : RidingTest
             RunFrames();
             return Controls.Rotation;
         }));
+    }
+
+    private Key PressPad(int button)
+    {
+        Queue<HostEvent> events = [];
+        pad.SetButton(1, button, true, events);
+        pad.SetButton(1, button, false, events);
+        foreach (var e in events)
+            Host.Inject(e);
+        RunFrames(2);
+        return events.Peek().Key;
     }
 }

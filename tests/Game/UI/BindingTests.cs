@@ -61,6 +61,31 @@ public sealed class BindingTests : EngineTest
         Assert.Equal((8, 8, 0), (reference.Get(), counter.inner.count, counter.count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APathGivenAnotherTargetReachesThroughThatOne(bool isSetTogether)
+    {
+        var other = SceneObject.Spawn("Other").Add<Counter>();
+        var reference = new PXPropertyReference(counter, "Self.count");
+        reference.Set(3);
+        if (isSetTogether)
+            reference.Set(other, "Self.count");
+        else
+            reference.target = other;
+        reference.Set(5);
+        Assert.Equal((3, 5, 5), (counter.count, other.count, reference.Get()));
+    }
+
+    [Fact]
+    public void WritingThroughAMiddleThatIsNotThereAnswersFalse()
+    {
+        var reference = new PXPropertyReference(counter, "inner.count");
+        Assert.False(reference.Set("8"));
+        Assert.False(reference.Set(null));
+        Assert.Equal(0, counter.count);
+    }
+
     private sealed class Counter : Component
     {
         public int count;

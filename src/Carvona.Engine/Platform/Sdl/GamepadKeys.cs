@@ -41,6 +41,7 @@ internal sealed class GamepadKeys
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.Left,
         SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.Right,
         SDL_GAMEPAD_BUTTON_SOUTH => Gamepad.FirstButton,
+        SDL_GAMEPAD_BUTTON_NORTH => Key.Enter,
         SDL_GAMEPAD_BUTTON_START or SDL_GAMEPAD_BUTTON_EAST => Key.Escape,
         _ => Key.None,
     };

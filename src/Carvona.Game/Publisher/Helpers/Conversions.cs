@@ -12,11 +12,12 @@ internal static class Conversions
         records?.ConvertAll(record =>
             record is null ? throw new InvalidDataException($"A list of {typeof(TRecord).Name} holds null.") : convert(record)) ?? [];
 
-    /// <summary>Keeps the list itself, which others may hold.</summary>
+    /// <summary>Keeps the list itself, which others may hold, and what it held when a record fails.</summary>
     public static void Refill<TRecord, TModel>(this List<TModel> models, List<TRecord>? records, Converter<TRecord, TModel> convert)
     {
+        var converted = records.Into(convert);
         models.Clear();
-        models.AddRange(records.Into(convert));
+        models.AddRange(converted);
     }
 
     /// <summary>Leaves the list as it is, and returns false, when the text is absent or holds no list.</summary>

@@ -9,9 +9,10 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
 
     private DataMember? member;
 
-    // The members of a dotted name before its last, and the object that they led to for that name.
+    // The members of a dotted name before its last, and the object that they led to for that name from that target.
     private DataMember[] path = [];
     private string? cachedName;
+    private Component? cachedOrigin;
     private object? cachedTarget;
 
     public Component? target
@@ -67,7 +68,8 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
             writable.Write(Owner, value);
             return true;
         }
-        catch (Exception failure) when (value is null && failure is TargetInvocationException or TargetException)
+        // A TargetException: an object on the path is not there, so there is nothing to write to.
+        catch (Exception failure) when (failure is TargetException || (value is null && failure is TargetInvocationException))
         {
             return false;
         }
@@ -87,20 +89,20 @@ public sealed class PXPropertyReference(Component? mTarget = null, string? mName
     public override string? ToString() => ToString(mTarget, mName);
 
     // A plain name belongs to the target itself, also after Set(target, name) has kept the member found for another target.
-    // An object on the path that is not there yet is looked for again at each use.
+    // The owner of a dotted name is looked for again at each use while it is not there, and once the target or the name changes.
     private object? Owner
     {
         get
         {
             if (mName?.Contains('.') != true)
                 return mTarget;
-            if (cachedName == mName && cachedTarget is not null)
+            if (cachedTarget is not null && cachedName == mName && ReferenceEquals(cachedOrigin, mTarget))
                 return cachedTarget;
 
             object? owner = mTarget;
             foreach (var step in path)
                 owner = step.Read(owner);
-            (cachedName, cachedTarget) = (mName, owner);
+            (cachedName, cachedOrigin, cachedTarget) = (mName, mTarget, owner);
             return owner;
         }
     }
