@@ -41,7 +41,7 @@ public static class JsonMapper
     public static T FromJsonKeepingWhatFits<T>(string json, out List<string> dropped)
     {
         var salvage = new Salvage();
-        var value = (T)Read(json, typeof(T), null, salvage);
+        var value = (T)Read(NamedNumbers.Quoted(json), typeof(T), null, salvage);
         dropped = salvage.Dropped;
         return value;
     }
@@ -59,11 +59,28 @@ public static class JsonMapper
         {
             reader.Read();
             var value = JsonReading.Read(ref reader, type, target, salvage);
-            return reader.Read() ? throw new JsonException("The text goes on after its end.") : value;
+            if (salvage is null)
+                return reader.Read() ? throw new JsonException("The text goes on after its end.") : value;
+            PassOverTheRest(ref reader, salvage);
+            return value;
         }
         catch (Exception e) when (JsonReading.IsMisfit(e))
         {
             throw new JsonException($"The value at byte {reader.TokenStartIndex} does not fit a {type.Name}: {e.Message}", e);
         }
+    }
+
+    /// <summary>What follows a whole value, such as a byte that a copy added or a character cut in two at the end of a file.</summary>
+    private static void PassOverTheRest(ref Utf8JsonReader reader, Salvage salvage)
+    {
+        try
+        {
+            if (!reader.Read())
+                return;
+        }
+        catch (JsonException)
+        {
+        }
+        salvage.Drop("the end of the text", "what follows it is passed over");
     }
 }

@@ -37,9 +37,17 @@ internal static class JsonReading
 
     // Code that indexes by an enumeration's values trusts a stored one to be among them.
     private static object Named(object value, Salvage? salvage) =>
-        salvage is null || Enum.IsDefined(value.GetType(), value) || value.GetType().IsDefined(typeof(FlagsAttribute), inherit: false)
-            ? value
-            : throw new InvalidOperationException($"{value} names no {value.GetType().Name}.");
+        salvage is null || IsNamed((Enum)value) ? value : throw new InvalidOperationException($"{value} names no {value.GetType().Name}.");
+
+    /// <summary>One of the values, or for flags any mix of them.</summary>
+    private static bool IsNamed(Enum value)
+    {
+        var type = value.GetType();
+        if (!type.IsDefined(typeof(FlagsAttribute), inherit: false))
+            return Enum.IsDefined(type, value);
+        long named = Enum.GetValues(type).Cast<Enum>().Aggregate(0L, (flags, flag) => flags | Convert.ToInt64(flag, CultureInfo.InvariantCulture));
+        return (Convert.ToInt64(value, CultureInfo.InvariantCulture) & ~named) == 0;
+    }
 
     // Going through decimal keeps all 64 bits and also accepts 3.0 or 1e3.
     private static object ReadWhole(ref Utf8JsonReader reader, Type type) =>
@@ -85,7 +93,9 @@ internal static class JsonReading
         {
             var (member, step) = keys is null ? (Find(ref reader, members), null) : keys.Choose(ref reader);
             reader.Read();
-            if (member is null || reader.TokenType == JsonTokenType.Null)
+            // A null keeps the initial value. This program writes none for a number, a flag or an enumeration, so there it is a value
+            // that does not fit, as any other.
+            if (member is null || (reader.TokenType == JsonTokenType.Null && (salvage is null || !HoldsAValue(member.Field.FieldType))))
             {
                 reader.Skip();
             }
@@ -132,6 +142,8 @@ internal static class JsonReading
             salvage.Leave();
         }
     }
+
+    private static bool HoldsAValue(Type type) => type.IsValueType && Nullable.GetUnderlyingType(type) is null;
 
     public static JsonShape.Member? Find(ref Utf8JsonReader reader, JsonShape.Member[] members)
     {

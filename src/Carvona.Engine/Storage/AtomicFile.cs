@@ -28,19 +28,25 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Removes the drafts that other processes left in the folder. Killed while they wrote, they never removed their own, and a draft of
-    /// a file that is written once under a name of its own is not met again by the next write.
+    /// Removes the drafts that killed processes left in the folder, which never removed their own: a draft of a file that is written
+    /// once under a name of its own is not met again by the next write. Only one process uses a data folder, and none of this one's
+    /// writes is under way while this runs, so each draft there is left over, also one that bears this process's id, which a process
+    /// in a container of its own may have had before.
     /// </summary>
     public static void RemoveDraftsLeftIn(string folder)
     {
-        string ours = $".{Environment.ProcessId}{DraftExtension}";
+        lock (Writing)
+        {
+            RemoveEach(folder);
+        }
+    }
+
+    private static void RemoveEach(string folder)
+    {
         try
         {
             foreach (var draft in new DirectoryInfo(folder).EnumerateFiles($"*{DraftExtension}"))
-            {
-                if (!draft.Name.EndsWith(ours, StringComparison.Ordinal))
-                    draft.Delete();
-            }
+                draft.Delete();
         }
         catch (DirectoryNotFoundException)
         {

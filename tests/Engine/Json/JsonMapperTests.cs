@@ -53,6 +53,28 @@ public class JsonMapperTests
     [InlineData("{\"bytes\":[256]}")]
     public void UnreadableTextIsRefused(string json) => Assert.ThrowsAny<JsonException>(() => JsonMapper.FromJson<Sample>(json));
 
+    [Theory]
+    [InlineData("""{"day":7,"offers":1}""", DayOfWeek.Sunday, Offers.Card, "day")]
+    [InlineData("""{"day":1,"offers":3}""", DayOfWeek.Monday, Offers.Card | Offers.Reward, null)]
+    [InlineData("""{"day":1,"offers":5}""", DayOfWeek.Monday, Offers.None, "offers")]
+    [InlineData("""{"day":1,"offers":-1}""", DayOfWeek.Monday, Offers.None, "offers")]
+    public void AnEnumerationNumberThatNamesNothingReadsAsItsInitialValue(string json, DayOfWeek day, Offers offers, string? named)
+    {
+        var read = JsonMapper.FromJsonKeepingWhatFits<Choice>(json, out var dropped);
+
+        Assert.Equal((day, offers), (read.day, read.offers));
+        Assert.Equal(named is null ? [] : [named], dropped.Select(entry => entry.Split(' ')[0]));
+    }
+
+    [Flags]
+    public enum Offers { None = 0, Card = 1, Reward = 2 }
+
+    private sealed class Choice
+    {
+        public DayOfWeek day = DayOfWeek.Sunday;
+        public Offers offers = Offers.None;
+    }
+
     private class Part
     {
         public int id = -1;

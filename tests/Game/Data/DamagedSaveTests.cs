@@ -33,7 +33,9 @@ public sealed partial class DamagedSaveTests : GameDataTest
     /// The place of the damage, what stands there instead, and what the field holds after the load (null: not checked). A place that
     /// ends in [] is a list, and the damage goes in as its first entry; [+] adds it as the last. A place that ends in + is a second key
     /// of that name, after the first. A key that the save holds in another case is written as the place names it, with its own value.
-    /// The place * is the whole file: written with every key in capitals, or in the encoding named, with its byte-order mark. A version
+    /// The place * is the whole file: written with every key in capitals, or in the encoding named, with its byte-order mark; in UTF-8
+    /// after the mark of the encoding named; or in the encoding named with one byte more, as a file cut or copied short of a whole
+    /// character might have. A version
     /// other than null is the save's own, with the damage on top.
     /// </summary>
     public static TheoryData<string, string, string?, string?> Damages => new()
@@ -115,6 +117,16 @@ public sealed partial class DamagedSaveTests : GameDataTest
         { "LevelScores.levelScores[0].fastestTime", "3.5e38", "3600", null },
         { "LevelScores.levelScores[1].fastestTime", "\"fast\"", "3600", null },
 
+        // A number that JSON cannot write, as some writers put it all the same, and no value where one belongs
+        { "LevelScores.levelScores[0].fastestTime", "NaN", "3600", null },
+        { "LevelScores.levelScores[1].fastestTime", "Infinity", "3600", null },
+        { "LevelScores.levelScores[2].fastestTime", "-Infinity", "3600", null },
+        { "LevelScores.levelScores[3].highScore", "NaN", "0", null },
+        { "PlayerStatistics.totalPlayTime", "Infinity", "0", null },
+        { "LevelScores.levelScores[0].fastestTime", "null", "3600", null },
+        { "Currencies.currencyData.goldAmount", "null", "0", null },
+        { "didPlayTutorial", "null", "false", null },
+
         // An enumeration's number that names none of its values
         { "activeControlType", "99", "0", null },
         { "FirstChosenCharacterSex", "-1", "2", null },
@@ -131,6 +143,7 @@ public sealed partial class DamagedSaveTests : GameDataTest
         { "LevelScores.levelScores[0].FastestTime", "", null, null },
         { "LevelScores+", """{"levelScores": []}""", null, null },
         { "Currencies.currencyData.goldAmount+", "0", null, null },
+        { "LevelScores.levelScores[1].fastestTime+", "1", null, null },
 
         // The whole file
         { "*", "capitals", null, null },
@@ -138,6 +151,11 @@ public sealed partial class DamagedSaveTests : GameDataTest
         { "*", "UTF-16BE", null, null },
         { "*", "UTF-32", null, null },
         { "*", "UTF-32BE", null, null },
+        { "*", "UTF-16 mark", null, null },
+        { "*", "UTF-16BE mark", null, null },
+        { "*", "UTF-32 mark", null, null },
+        { "*", "UTF-8 and a byte", null, null },
+        { "*", "UTF-16 and a byte", null, null },
 
         // A balance below 0
         { "Currencies.currencyData.goldAmount", "-500", "0", null },
@@ -211,8 +229,9 @@ public sealed partial class DamagedSaveTests : GameDataTest
     public void TheDraftOfACopyThatAKillCutShortIsRemovedAtTheNextStart()
     {
         StartData();
-        string draft = $"{SavePath[..^4]}_repaired_2026-05-31_120000_1.txt.{int.MaxValue}.draft";
-        File.WriteAllText(draft, "{\"LoginToken\": \"tok");
+        // A process in a container of its own may have had the same id as the next.
+        foreach (int process in new[] { int.MaxValue, Environment.ProcessId })
+            File.WriteAllText($"{SavePath[..^4]}_repaired_2026-05-31_120000_{process}.txt.{process}.draft", "{\"LoginToken\": \"tok");
 
         RestartData();
 
@@ -284,10 +303,8 @@ public sealed partial class DamagedSaveTests : GameDataTest
         JsonNode save = whole.DeepClone();
         if (place == "*")
         {
-            if (damage == "capitals")
-                return (Encoding.UTF8.GetBytes(InCapitals(save)!.ToJsonString()), "CURRENCIES", Cost.Nothing);
-            var encoding = Encoding.GetEncoding(damage);
-            return ([.. encoding.Preamble, .. encoding.GetBytes(save.ToJsonString())], damage, Cost.Nothing);
+            var (bytes, wholeNamed) = WholeFile(save, damage);
+            return (bytes, wholeNamed, Cost.Nothing);
         }
 
         var (named, costs) = Damage(save, place);
@@ -335,6 +352,21 @@ public sealed partial class DamagedSaveTests : GameDataTest
 
         fields[(string)step] = value;
         return (place, Cost.Value);
+    }
+
+    private static (byte[] OnDisk, string Named) WholeFile(JsonNode save, string damage)
+    {
+        if (damage == "capitals")
+            return (Encoding.UTF8.GetBytes(InCapitals(save)!.ToJsonString()), "CURRENCIES");
+        string[] words = damage.Split(' ');
+        var encoding = Encoding.GetEncoding(words[0]);
+        string text = save.ToJsonString();
+        return words switch
+        {
+            [var name, "mark"] => ([.. encoding.Preamble, .. Encoding.UTF8.GetBytes(text)], name),
+            [_, "and", "a", "byte"] => ([.. encoding.Preamble, .. encoding.GetBytes(text), (byte)'}'], "the end of the text"),
+            _ => ([.. encoding.Preamble, .. encoding.GetBytes(text)], damage),
+        };
     }
 
     private static JsonNode? InCapitals(JsonNode? node) => node switch

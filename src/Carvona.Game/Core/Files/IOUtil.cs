@@ -20,8 +20,9 @@ public sealed partial class IOUtil : Singleton<IOUtil>
     /// <summary>In the encoding that a byte-order mark names, UTF-8 without one; what is not text in it reads as U+FFFD.</summary>
     public static string? LoadText(string fileName, string subPath) => LoadStoredText(fileName, subPath)?.Text;
 
-    public static StoredText? LoadStoredText(string fileName, string subPath) =>
-        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? StoredText.Of(bytes) : null;
+    /// <summary>See <see cref="StoredText.Of"/> for <paramref name="opening"/>.</summary>
+    public static StoredText? LoadStoredText(string fileName, string subPath, char? opening = null) =>
+        LoadBytes(WithExtension(fileName, TextExtension), subPath) is { } bytes ? StoredText.Of(bytes, opening) : null;
 
     /// <summary>
     /// The file as it is on disk, byte for byte; none when it does not exist or cannot be read. A folder that may not be read hides

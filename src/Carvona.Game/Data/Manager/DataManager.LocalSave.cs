@@ -20,7 +20,7 @@ public sealed partial class DataManager
         }
         loadLocalPlayerDataCallback = callback;
         IOUtil.RemoveDraftsLeftIn(playerDataLocalSubPath);
-        var stored = IOUtil.LoadStoredText(playerDataLocalFileName, playerDataLocalSubPath);
+        var stored = IOUtil.LoadStoredText(playerDataLocalFileName, playerDataLocalSubPath, opening: '{');
         string? text = stored?.Text;
         List<string> repaired = [];
         var save = string.IsNullOrEmpty(text) ? null : PlayerData.Read(text, out repaired);
@@ -29,6 +29,8 @@ public sealed partial class DataManager
             repaired.Add($"bytes that are no {stored.EncodingName} text");
         if (save is not null && !stored!.IsUtf8)
             repaired.Add($"its {stored.EncodingName} encoding (the next save is UTF-8)");
+        if (save is not null && stored!.IgnoredMark is { } mark)
+            repaired.Add($"a {mark} byte-order mark before UTF-8 text");
         bool isLater = save is not null && new VersionComparer().IsLater(save.PlayerDataGameVersion, App.Version);
         if (save is null && IOUtil.FailureOf(playerDataLocalFileName, playerDataLocalSubPath) == DiskFailure.Denied)
             HoldOnToForbiddenSave();
