@@ -58,6 +58,20 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(earned, (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!);
     }
 
+    /// <summary>The window closes with the results on screen, while they are revealed and once they wait for a choice.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public async Task ClosingTheGameOnTheResultsStillPaysTheRacesGoldOnce(float secondsOnResults)
+    {
+        await game.PlaySteps("wait 0.1", InRaceScene);
+        int before = Gold;
+        await game.PlaySteps($"click powerup_start_btn; wait 30; ride-plain; until ResultsViewController; wait {secondsOnResults}", InRaceScene);
+        int earned = (int)(double)game.Save["Achievements"]!["goldEarnedInRaces"]!;
+        Assert.True(earned > 0);
+        Assert.Equal(before + earned, Gold);
+    }
+
     [Fact]
     public Task GoingOnBeforeTheResultsHaveBeenRevealedStillLeadsOn() =>
         game.PlaySteps("click powerup_start_btn; ride; wait 0.8; key Escape; until RewardViewController 2", InRaceScene);

@@ -64,9 +64,7 @@ public sealed class RaceResultTests : RidingTest
                 reasons.Add($"{reason}");
         }
 
-        Host.SetKey(Key.Up, true);
-        RunUntil(() => Level.GameState == GameState.Finished);
-        Host.SetKey(Key.Up, false);
+        RideToTheFinish();
         RaceResult result = Level.Result;
         int factor = doubled ? 2 : 1;
         Assert.Equal((3, result.Run.gameScore + 700 * factor), (result.Stars, (long)result.Gold));
@@ -101,6 +99,38 @@ public sealed class RaceResultTests : RidingTest
         Assert.DoesNotContain(reasons, reason => reason.Contains("Double Rewards"));
     }
 
+    /// <summary>Two ways out pressed in one frame, as a click and a key can be.</summary>
+    [Theory]
+    [InlineData("Retry", "Next")]
+    [InlineData("Ride", "Next")]
+    [InlineData("Menu", "Back")]
+    [InlineData("Next", "Retry")]
+    [InlineData("Retry", "Ride")]
+    public void TwoWaysOutPressedTogetherPayTheRacesGoldOnce(string first, string second)
+    {
+        StartRace(route => Flat(route, 30));
+        SetStarSheet(fastestSeconds: 1000);
+        RideToTheFinish();
+        ResultsViewController results = Level.gameHUDViewController!.resultsNormalViewController!;
+        RunUntil(() => results.NavigationController?.TopViewController == results);
+        Run(8);
+        int gold = Save.Currencies.Gold, earned = Level.Result.Gold;
+
+        Action Press(string way) => way switch
+        {
+            "Next" => results.OnNextButtonClick,
+            "Back" => results.Back,
+            "Retry" => results.OnRetryButtonClick,
+            "Menu" => results.OnMenuButtonClick,
+            _ => results.OnRideButtonClicked,
+        };
+        Press(first)();
+        Press(second)();
+        Run(2);
+        Assert.True(earned > 0);
+        Assert.Equal(gold + earned, Save.Currencies.Gold);
+    }
+
     [Theory]
     [InlineData(1000, true)]
     [InlineData(0, false)]
@@ -109,9 +139,7 @@ public sealed class RaceResultTests : RidingTest
         StartRace(route => Flat(route, 30));
         SetStarSheet(fastestSeconds: 1000);
         Sheet.Levels.GetLevelById(Save.selectedLevelIndex)!.star3ScoreRequired = threeStarSeconds;
-        Host.SetKey(Key.Up, true);
-        RunUntil(() => Level.GameState == GameState.Finished);
-        Host.SetKey(Key.Up, false);
+        RideToTheFinish();
 
         Assert.Equal(isComplete ? 3 : 2, Level.Result.Stars);
         Assert.Equal(isComplete, Save.Achievements.DidCompleteAchievement(AchievementIdentifier.First3StarRace));
@@ -124,9 +152,7 @@ public sealed class RaceResultTests : RidingTest
         SetStarSheet(fastestSeconds: 1000);
         Save.Experience.data.experience = Sheet.UserLevels.userLevels[1].requiredXp - 1;
         int gold = Save.Currencies.Gold;
-        Host.SetKey(Key.Up, true);
-        RunUntil(() => Level.GameState == GameState.Finished);
-        Host.SetKey(Key.Up, false);
+        RideToTheFinish();
 
         ResultsViewController results = Level.gameHUDViewController!.resultsNormalViewController!;
         RunUntil(() => Save.Currencies.Gold > gold);
@@ -141,6 +167,13 @@ public sealed class RaceResultTests : RidingTest
         RunUntil(() => Save.Currencies.Gold > gold);
         Run(1);
         Assert.Equal($"{gold + Level.Result.Gold}", results.textGoldAmount.Text);
+    }
+
+    private void RideToTheFinish()
+    {
+        Host.SetKey(Key.Up, true);
+        RunUntil(() => Level.GameState == GameState.Finished);
+        Host.SetKey(Key.Up, false);
     }
 
     /// <summary>Requirements of 60, 45 and 35 s (or the given times, looser) and of 5, 2 and 0 fails; bundles of 100, 200, 400 gold and 10, 20, 40 XP.</summary>

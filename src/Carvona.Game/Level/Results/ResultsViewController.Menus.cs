@@ -15,8 +15,8 @@ public sealed partial class ResultsViewController
 
     private bool IsOnTop => TakesChoice && NavigationController is { IsInTransition: false } stack && stack.TopViewController == this;
 
-    /// <summary>The run's gold has been credited, by whichever way the player left.</summary>
-    private bool isGoldPaid;
+    /// <summary>The run's gold has been credited, by whichever way the player left; nothing is owed before a result shows.</summary>
+    private bool isGoldPaid = true;
 
     private bool CanLeave => IsOnTop && didCheckLevelUp && !isGoldPaid;
 
@@ -69,6 +69,13 @@ public sealed partial class ResultsViewController
 
         PayGoldStraight("Ride");
         Game.NavigateToRideSelectionFromGame();
+    }
+
+    /// <summary>Closing the game is one more way out of the results.</summary>
+    protected override void OnQuit()
+    {
+        if (!isGoldPaid)
+            PayGoldStraight("closing the game");
     }
 
     public void OnRankingsButtonClick()
