@@ -124,6 +124,26 @@ public sealed class OnlineDataTests : GameDataTest
         Assert.Equal(quests, JsonMapper.ToJson(Save.QuestManagerSaveData));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASyncDuringTheTutorialUploadsButWritesNothingToDisk(bool serverHasASave)
+    {
+        if (serverHasASave)
+            storedSave = JsonMapper.ToJson(new PlayerData { Currencies = { currencyData = { goldAmount = 400 } } });
+        LoadData();
+        Save.LoginToken = "token";
+        bool? result = null;
+
+        DataManager.Instance.SyncOnlinePlayerData(success => result = success);
+        RunUntil(() => result is not null);
+
+        Assert.True(result);
+        Assert.True(Tutorial.ShouldPlay);
+        Assert.NotEqual("", JsonMapper.FromJson<PlayerData>(storedSave!).PendingUploadId);
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Fact]
     public void AnUnreadableServerSaveIsNeitherMergedNorOverwritten()
     {

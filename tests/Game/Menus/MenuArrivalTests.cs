@@ -51,4 +51,24 @@ public sealed class MenuArrivalTests : GameDataTest
         MainMenuViewController menu = ViewControllerReferencer.MainMenuViewController!;
         Assert.Equal((false, false), (menu.objectToGooglePlay!.Parent!.ActiveSelf, menu.objectToGameCenter!.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData("\"de-DE\"", false)]
+    [InlineData("\"DE_de\"", false)]
+    [InlineData("\"de\"", false)]
+    [InlineData("\"en-US\"", true)]
+    [InlineData("\"\"", true)]
+    [InlineData("null", true)]
+    public void TheMenuHidesWhatTheRemoteSettingsSwitchOffForThePlayersLanguage(string setting, bool shown)
+    {
+        Restart(new ScriptedHost(Folder.Path) { Locale = CultureInfo.GetCultureInfo("de-DE") });
+        IOUtil.SaveText(
+            $$"""{"DisableDailyChallengeForLanguage_01": {{setting}}, "DisableLevelEditorForLanguage_02": {{setting}}}""", "RemoteSettings.json", "");
+        StartData();
+        Stage.Load(Constants.C_SCENE_MAINMENU);
+        RunSeconds(3);
+
+        MainMenuViewController menu = ViewControllerReferencer.MainMenuViewController!;
+        Assert.Equal((shown, shown), (menu.objectDailyChallengeButton.ActiveSelf, menu.objectLevelEditorButton.ActiveSelf));
+    }
 }

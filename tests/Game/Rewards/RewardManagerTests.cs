@@ -45,6 +45,23 @@ public sealed class RewardManagerTests : RewardLayerTest
     }
 
     [Fact]
+    public void ALeagueOpenedByALevelThatNoScreenShowedIsReportedByTheNextLevelUp()
+    {
+        StartData();
+        int silver = DailyChallengeModel.GetUnlockLevel(DailyChallengeLeague.Silver);
+        int XpOf(int level) => Sheet.UserLevels.userLevels.First(row => row.level == level).requiredXp;
+        Save.Experience.data.experience = XpOf(silver - 1);
+
+        Save.Experience.AddExperience(XpOf(silver) - XpOf(silver - 1), checkLevelUp: true, updateVisually: true);
+        PlaceLayer();
+        Save.Experience.AddExperience(XpOf(silver + 1) - XpOf(silver), checkLevelUp: true, updateVisually: true);
+
+        Assert.Equal(silver + 1, Save.Experience.PlayerLevel);
+        Assert.True(Save.Achievements.DidCompleteAchievement(AchievementIdentifier.UnlockSilverLeague));
+        Assert.False(Manager.AnnounceLevelUp());
+    }
+
+    [Fact]
     public void TheTutorialsSkippedSaveStillShowsTheRewardButNoLevelUp()
     {
         Start();

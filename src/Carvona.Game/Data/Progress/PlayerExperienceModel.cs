@@ -64,10 +64,12 @@ public sealed class PlayerExperienceModel
 
     public void OnPlayerLevelUp()
     {
+        // A level that no screen could show was never announced, and the leagues that it opened are news from here too.
+        int lastAnnounced = Math.Min(announcedLevel ?? PreviousLevel, PreviousLevel);
         announcedLevel = PlayerLevel;
         previousExperience = data.experience;
         GameController.QuestManager.AddProgressForType(QuestType.RANK);
-        ReportNewLeagues();
+        ReportNewLeagues(lastAnnounced);
         QuorEvents.TrackPlayerLevelUpEvent(PlayerLevel);
         CVEvents.TrackLevelUp(PlayerLevel);
         RewardManager.Instance.Reward(RewardSource.LevelUp, RewardLocation.Current, "", "", null, 0, false);
@@ -94,10 +96,10 @@ public sealed class PlayerExperienceModel
         return merged;
     }
 
-    private void ReportNewLeagues()
+    private void ReportNewLeagues(int fromLevel)
     {
         var league = DailyChallengeModel.GetHighestUnlockedLeague(PlayerLevel);
-        if (league == DailyChallengeLeague.Bronze || league == DailyChallengeModel.GetHighestUnlockedLeague(PreviousLevel))
+        if (league == DailyChallengeLeague.Bronze || league == DailyChallengeModel.GetHighestUnlockedLeague(fromLevel))
             return;
         var achievement = league == DailyChallengeLeague.Gold
             ? AchievementIdentifier.UnlockGoldLeague
