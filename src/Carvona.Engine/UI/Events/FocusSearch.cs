@@ -50,14 +50,17 @@ internal static class FocusSearch
         return candidate.Get<Control>() is null && candidate.Get<ISubmitTarget>() is not null;
     }
 
-    /// <summary>The frontmost default control, or else the first of the group of controls nearest the middle of the window.</summary>
-    public static Control? First()
+    /// <summary>
+    /// The frontmost default control, or else the first of the group of controls nearest the middle of the window; only those
+    /// within an object, when one is given.
+    /// </summary>
+    public static Control? First(SceneObject? within = null)
     {
         Control? main = null;
         Control? central = null;
         foreach (var placed in UITree.Controls)
         {
-            if (!IsInSight(placed))
+            if (!IsInSight(placed) || (within is not null && !placed.Control.Object.IsWithin(within)))
                 continue;
             if (placed.Control.IsDefault)
                 main = placed.Control;
@@ -66,6 +69,20 @@ internal static class FocusSearch
         }
 
         return main ?? (central is null ? null : FirstSibling(central));
+    }
+
+    /// <summary>The control within an object nearest to a place, as where a control that has gone used to be.</summary>
+    public static Control? Closest(Rect place, SceneObject within)
+    {
+        var (closest, shortest) = (default(Control), float.MaxValue);
+        foreach (var placed in UITree.Controls)
+        {
+            var distance = Gap(place, placed.Control.Rect.CurrentScreenBounds);
+            if (distance < shortest && IsInSight(placed) && placed.Control.Object.IsWithin(within))
+                (closest, shortest) = (placed.Control, distance);
+        }
+
+        return closest;
     }
 
     /// <summary>The nearest control in a direction. The focus leaves a scroll view only when nothing in it lies that way.</summary>
@@ -115,15 +132,29 @@ internal static class FocusSearch
             : float.MaxValue;
     }
 
+    /// <summary>The first in reading order, top to bottom and left to right, as a list's rows are not kept in their order.</summary>
     private static Control FirstSibling(Control control)
     {
+        var first = control;
         foreach (var placed in UITree.Controls)
         {
-            if (placed.Control.Object.Parent == control.Object.Parent && IsInSight(placed))
-                return placed.Control;
+            if (placed.Control.Object.Parent == control.Object.Parent && IsInSight(placed) && ReadsBefore(placed.Control, first))
+                first = placed.Control;
         }
 
-        return control;
+        return first;
+    }
+
+    private static bool ReadsBefore(Control one, Control other)
+    {
+        var (a, b) = (one.Rect.CurrentScreenBounds, other.Rect.CurrentScreenBounds);
+        return MathF.Abs(a.Center.Y - b.Center.Y) > MathF.Min(a.Size.Y, b.Size.Y) / 2 ? a.Center.Y > b.Center.Y : a.Center.X < b.Center.X;
+    }
+
+    private static float Gap(Rect one, Rect other)
+    {
+        var gap = Vector2.Max(Vector2.Abs(other.Center - one.Center) - (one.Size + other.Size) / 2, Vector2.Zero);
+        return gap.Length() + Vector2.Distance(one.Center, other.Center) * OffCentreCost;
     }
 
     private static float OffCentre(Control control) => Vector2.Distance(control.Rect.CurrentScreenBounds.Center, Display.Size / 2);
