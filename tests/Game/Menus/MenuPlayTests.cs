@@ -52,7 +52,15 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-comes-back.play")]
     [InlineData("swap-a-quest.play")]
     [InlineData("focus-starts-afresh.play")]
+    [InlineData("focus-on-arrival.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
+    [Fact]
+    public async Task TheFirstScreenAndTheTutorialsPauseAskBeforeTheGameEnds()
+    {
+        using var newcomer = new PlayedGame();
+        await newcomer.Play("leave-before-tutorial.play");
+    }
 
     [Fact]
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()
