@@ -53,6 +53,7 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("swap-a-quest.play")]
     [InlineData("focus-starts-afresh.play")]
     [InlineData("focus-on-arrival.play")]
+    [InlineData("back-to-the-pack.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
     [Fact]
