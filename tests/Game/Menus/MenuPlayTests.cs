@@ -54,6 +54,7 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-starts-afresh.play")]
     [InlineData("focus-on-arrival.play")]
     [InlineData("back-to-the-pack.play")]
+    [InlineData("first-focus.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
     [Fact]

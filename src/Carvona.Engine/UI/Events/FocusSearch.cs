@@ -51,24 +51,32 @@ internal static class FocusSearch
     }
 
     /// <summary>
-    /// The frontmost default control, or else the first of the group of controls nearest the middle of the window; only those
-    /// within an object, when one is given.
+    /// Where the keys start: the frontmost default control, or else the first in reading order of the screen's list, or else of
+    /// the screen, where a way back comes last; only within an object, when one is given, or else the screen nearest the middle.
     /// </summary>
     public static Control? First(SceneObject? within = null)
     {
+        within ??= CentralScreen();
         Control? main = null;
-        Control? central = null;
+        Control? inList = null;
+        Control? first = null;
+        Control? wayBack = null;
         foreach (var placed in UITree.Controls)
         {
-            if (!IsInSight(placed) || (within is not null && !placed.Control.Object.IsWithin(within)))
+            var control = placed.Control;
+            if (!IsInSight(placed) || (within is not null && !control.Object.IsWithin(within)))
                 continue;
-            if (placed.Control.IsDefault)
-                main = placed.Control;
-            if (central is null || OffCentre(placed.Control) < OffCentre(central))
-                central = placed.Control;
+            if (control.IsDefault)
+                main = control;
+            else if (control.IsWayBack)
+                wayBack ??= control;
+            else if (control.Object.GetInParent<ScrollView>() is not null)
+                inList = ReadingFirst(inList, control);
+            else
+                first = ReadingFirst(first, control);
         }
 
-        return main ?? (central is null ? null : FirstSibling(central));
+        return main ?? inList ?? first ?? wayBack;
     }
 
     /// <summary>The control within an object nearest to a place, as where a control that has gone used to be.</summary>
@@ -132,18 +140,25 @@ internal static class FocusSearch
             : float.MaxValue;
     }
 
-    /// <summary>The first in reading order, top to bottom and left to right, as a list's rows are not kept in their order.</summary>
-    private static Control FirstSibling(Control control)
+    /// <summary>The one of the control nearest the middle of the window that lies directly on its canvas.</summary>
+    private static SceneObject? CentralScreen()
     {
-        var first = control;
+        Control? central = null;
         foreach (var placed in UITree.Controls)
         {
-            if (placed.Control.Object.Parent == control.Object.Parent && IsInSight(placed) && ReadsBefore(placed.Control, first))
-                first = placed.Control;
+            if (IsInSight(placed) && (central is null || OffCentre(placed.Control) < OffCentre(central)))
+                central = placed.Control;
         }
 
-        return first;
+        var screen = central?.Object;
+        while (screen?.Parent is { } parent && parent.Get<Canvas>() is null)
+            screen = parent;
+        return screen;
     }
+
+    /// <summary>Top to bottom and left to right, as a list's rows are not kept in their order.</summary>
+    private static Control ReadingFirst(Control? first, Control control) =>
+        first is not null && !ReadsBefore(control, first) ? first : control;
 
     private static bool ReadsBefore(Control one, Control other)
     {
