@@ -55,6 +55,7 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-on-arrival.play")]
     [InlineData("back-to-the-pack.play")]
     [InlineData("first-focus.play")]
+    [InlineData("arrows-go-their-way.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
     [Fact]

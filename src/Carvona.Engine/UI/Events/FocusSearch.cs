@@ -11,6 +11,9 @@ internal static class FocusSearch
     private const float SidewaysCost = 4;
     private const float OffCentreCost = 0.1f;
 
+    // A control out of the band ahead counts while it lies this many times further ahead than aside.
+    private const float ConeSlope = 2.2f;
+
     // Orders the controls of one list that the focus enters, below any difference between places outside it.
     private const float InListCost = 0.001f;
 
@@ -51,12 +54,12 @@ internal static class FocusSearch
     }
 
     /// <summary>
-    /// Where the keys start: the frontmost default control, or else the first in reading order of the screen's list, or else of
-    /// the screen, where a way back comes last; only within an object, when one is given, or else the screen nearest the middle.
+    /// Where the keys start: the frontmost default control, or else the first in reading order of the list, or else of the rest,
+    /// where a way back comes last; only within an object, when one is given, or else on the canvas nearest the middle.
     /// </summary>
     public static Control? First(SceneObject? within = null)
     {
-        within ??= CentralScreen();
+        var scope = within ?? CentralCanvas();
         Control? main = null;
         Control? inList = null;
         Control? first = null;
@@ -68,6 +71,8 @@ internal static class FocusSearch
                 continue;
             if (control.IsDefault)
                 main = control;
+            else if (scope is not null && !control.Object.IsWithin(scope))
+                continue;
             else if (control.IsWayBack)
                 wayBack ??= control;
             else if (control.Object.GetInParent<ScrollView>() is not null)
@@ -122,26 +127,29 @@ internal static class FocusSearch
     /// </summary>
     private static float Cost(Rect from, Control to, Vector2 direction, SceneObject fromObject)
     {
-        var own = Cost(from, to.Rect.CurrentScreenBounds, direction);
+        var own = Cost(from, to.Rect.CurrentScreenBounds, direction, aside: true);
         if (to.Object.Parent?.GetInParent<ScrollView>() is not { } list || fromObject.IsWithin(list.Object) || own == float.MaxValue)
-            return own;
-        var toList = Cost(from, list.Rect.CurrentScreenBounds, direction);
-        return toList == float.MaxValue ? own : toList + own * InListCost;
+            return Cost(from, to.Rect.CurrentScreenBounds, direction, aside: false);
+        var toList = Cost(from, list.Rect.CurrentScreenBounds, direction, aside: false);
+        return toList == float.MaxValue ? Cost(from, to.Rect.CurrentScreenBounds, direction, aside: false) : toList + own * InListCost;
     }
 
-    private static float Cost(Rect from, Rect to, Vector2 direction)
+    /// <param name="aside">Whether it counts however far aside it lies, as a row of a list that lies that way.</param>
+    private static float Cost(Rect from, Rect to, Vector2 direction, bool aside)
     {
         var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
         var offset = to.Center - from.Center;
         var gap = Vector2.Abs(offset) - (from.Size + to.Size) / 2;
-        var liesAhead = Vector2.Dot(offset, direction) > 1 && gap[along] > -MathF.Min(from.Size[along], to.Size[along]) / 2;
+        // Up and down go to the nearest row that way, wherever it lies across; left and right keep to their row, in the band
+        // straight that way or within a narrow cone around it.
+        var liesAhead = Vector2.Dot(offset, direction) > 1 && gap[along] > -MathF.Min(from.Size[along], to.Size[along]) / 2
+            && (aside || direction.X == 0 || MathF.Max(gap[across], 0) * ConeSlope <= MathF.Max(gap[along], 0));
         return liesAhead
             ? MathF.Max(gap[along], 0) + MathF.Max(gap[across], 0) * SidewaysCost + offset.Length() * OffCentreCost
             : float.MaxValue;
     }
 
-    /// <summary>The one of the control nearest the middle of the window that lies directly on its canvas.</summary>
-    private static SceneObject? CentralScreen()
+    private static SceneObject? CentralCanvas()
     {
         Control? central = null;
         foreach (var placed in UITree.Controls)
@@ -150,10 +158,7 @@ internal static class FocusSearch
                 central = placed.Control;
         }
 
-        var screen = central?.Object;
-        while (screen?.Parent is { } parent && parent.Get<Canvas>() is null)
-            screen = parent;
-        return screen;
+        return central?.Object.GetInParent<Canvas>()?.Object;
     }
 
     /// <summary>Top to bottom and left to right, as a list's rows are not kept in their order.</summary>
