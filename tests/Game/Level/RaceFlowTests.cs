@@ -97,6 +97,10 @@ public sealed class RaceFlowTests : IDisposable
     public Task AKeyHeldAsTheCrashCardComesInMovesNoFocusOnIt() => game.Play("crash-holding-left.play", InRaceScene);
 
     [Fact]
+    public Task TheCrashCardStartsOnGoingOnFromTheCheckpointBesideAReadyChest() =>
+        game.Play("crash-by-the-ready-chest.play", InRaceScene);
+
+    [Fact]
     public async Task TheClockStandsStillInPausesAndCountdownsAndWithoutFocus() =>
         Assert.Matches("\"Paused\" \"00:03:", await game.Play("pause.play", InRaceScene));
 

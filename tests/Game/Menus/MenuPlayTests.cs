@@ -52,7 +52,18 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-comes-back.play")]
     [InlineData("swap-a-quest.play")]
     [InlineData("focus-starts-afresh.play")]
+    [InlineData("focus-on-arrival.play")]
+    [InlineData("back-to-the-pack.play")]
+    [InlineData("first-focus.play")]
+    [InlineData("arrows-go-their-way.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
+    [Fact]
+    public async Task TheFirstScreenAndTheTutorialsPauseAskBeforeTheGameEnds()
+    {
+        using var newcomer = new PlayedGame();
+        await newcomer.Play("leave-before-tutorial.play");
+    }
 
     [Fact]
     public async Task TheBackKeyOnTheMenuAsksBeforeTheGameEnds()

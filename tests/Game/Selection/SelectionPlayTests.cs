@@ -31,6 +31,9 @@ public sealed class SelectionPlayTests : IDisposable
     }
 
     [Fact]
+    public Task AnUpgradeBoughtByKeysGivesTheFocusBackToItsButton() => game.Play("garage-upgrade-by-keys.play");
+
+    [Fact]
     public async Task UpgradesMakeTheRaceFaster()
     {
         const string Race = """

@@ -27,7 +27,7 @@ public sealed class StorePlayTests
         using var game = new PlayedGame("rookie");
         await game.PlaySteps($"""
             run to-menu.play; click menu_store_btn; until StoreViewController; wait 1
-            key Down; key Down; key Enter; until ChannelVideo 1; {Collect}
+            key Down; key Enter; until ChannelVideo 1; {Collect}
             key Escape; until MainMenuViewController 2
             """);
 

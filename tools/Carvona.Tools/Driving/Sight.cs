@@ -53,8 +53,9 @@ public static class Sight
     /// <summary>The control that shows the keys' focus, if any.</summary>
     public static SceneObject? Focused() => UIFocus.Selected?.Get<Control>() is { ShowsFocus: true } control ? control.Object : null;
 
-    /// <summary>Whether the keys' focus shows on the named thing, or on something inside it.</summary>
-    public static bool HasFocus(string name) => Focused() is { } focused && Find(name).Any(found => focused.IsWithin(found));
+    /// <summary>Whether the keys' focus shows on the named thing, or on something inside it; on a list's row, its text names the row.</summary>
+    public static bool HasFocus(string name) => Focused() is { } focused
+        && Find(name).Any(found => focused.IsWithin(name.StartsWith('"') ? found.GetInParent<ListCell>()?.Object ?? found : found));
 
     public static string Describe()
     {

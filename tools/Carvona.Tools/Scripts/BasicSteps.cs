@@ -11,7 +11,7 @@ internal sealed class BasicSteps : IScriptSteps
             (game, line) => game.Until(() => Sight.Find(line[0]).Any(), line[0], line.Number(1, GameRun.Patience))),
         new("gone NAME [SECONDS]", "waits until it is no longer there",
             (game, line) => game.Until(() => !Sight.Find(line[0]).Any(), $"{line[0]} to go", line.Number(1, GameRun.Patience))),
-        new("focused NAME [SECONDS]", "waits until the keys' focus shows on it, or on something inside it",
+        new("focused NAME [SECONDS]", "waits until the keys' focus shows on it, or on something inside it; a \"text\" in a list, on its row",
             (game, line) => game.Until(() => Sight.HasFocus(line[0]), $"the focus on {line[0]}", line.Number(1, GameRun.Patience))),
         new("click NAME", "clicks it as soon as a click reaches it; X,Y is a place from the top left", (game, line) => game.Hands.Click(line[0])),
         new("drag FROM TO [SECONDS]", "presses, moves and lets go",

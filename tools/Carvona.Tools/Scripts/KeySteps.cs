@@ -88,8 +88,8 @@ internal sealed class KeySteps : IScriptSteps
         return from;
     }
 
-    // The pointer alone moves pieces about the editor's workspace.
-    private static bool NeedsArrows(Control control) => control.PressKey == Key.None && control is not GizmoHandle;
+    // The pointer alone moves pieces about the editor's workspace, and the back key does what a back or close button does.
+    private static bool NeedsArrows(Control control) => control.PressKey == Key.None && control is not GizmoHandle && !control.IsWayBack;
 
     private static string Screens() => string.Join(", ", Sight.TopScreens().Select(screen => screen.Object.Name));
 }

@@ -17,8 +17,9 @@ public static class PauseScreen
                     Pill(Picture(Icon.Timer, 34).Tinted(Palette.Gold), screen.scoreText = Label.Large()).Pad(28, 2).Gap(14),
                 screen.menuNormal = Menu(Restart(), Settings(), Quit()),
                 screen.menuMultiplayer = Menu(Settings(), Quit()),
-                screen.menuTutorial =
-                    Menu(Restart(), Settings(), Button.Warning("pause_skip_tutorial_btn", Icon.Skip, "OnSkipTutorialButtonClick")),
+                screen.menuTutorial = Menu(
+                    Restart(), Settings(), Button.Warning("pause_skip_tutorial_btn", Icon.Skip, "OnSkipTutorialButtonClick"),
+                    Button.Warning("pause_quit_game_btn", Icon.Exit, "OnQuitGameButtonClick")),
                 screen.menuObserver = Menu(
                     Button.Plain("pause_watch_btn", Icon.Eye, "OnClickedWatchButton"),
                     Button.Gold("pause_race_btn", Icon.Flag, "OnClickedRaceButton"),

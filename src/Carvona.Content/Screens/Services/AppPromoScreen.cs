@@ -31,14 +31,14 @@ public sealed class AppPromoScreen : ICatalogue
         return tile;
     });
 
-    /// <summary>A tile that stands by itself beside a menu's card, for the game that this edition promotes.</summary>
+    /// <summary>A tile that stands by itself beside a menu's card, for the game that this edition promotes; never that screen's main action.</summary>
     public static CrossPromoAdvertisementView StandingAdvert() => View<CrossPromoAdvertisementView>(advert =>
     {
         var card = Card(
             Label.Small("promo_more_games").Wrapped().MaxWidth(StandingWidth - 40).Tinted(Palette.Mist),
             advert.gameImage = Picture(null, 110),
             advert.gameTitleText = Label.Medium().Wrapped().MaxWidth(StandingWidth - 40),
-            Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink").FillAcross()).Pad(20, 20).Gap(12).Width(StandingWidth);
+            Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink").AsDefault(false).FillAcross()).Pad(20, 20).Gap(12).Width(StandingWidth);
         (advert.canvasGroup, advert.layoutElement) = (card.GetOrAdd<CanvasGroup>(), card.GetOrAdd<LayoutItem>());
         return card.Having(new CrossPromoAdvertisementStatic { gamePromotions = Promotions, advertisementView = advert });
     });

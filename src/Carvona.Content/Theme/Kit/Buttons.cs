@@ -39,11 +39,11 @@ public static class Buttons
             return button;
         }
 
-        public static Button Back(string? handler = "Back") => Button.Icon(Theme.Icon.Back, handler);
+        public static Button Back(string? handler = "Back") => Button.Icon(Theme.Icon.Back, handler).AsWayBack();
 
         /// <summary>The red cross on the corner of a card.</summary>
         public static Button Close(string? handler = "Back") =>
-            Button.Icon(Theme.Icon.Close, handler, Palette.Warning, 60).CenterOn(Align.TopRight, -12, -12);
+            Button.Icon(Theme.Icon.Close, handler, Palette.Warning, 60).CenterOn(Align.TopRight, -12, -12).AsWayBack();
 
         public static Button Price(Sprite currency, Label amount, string? handler = null, Color? color = null) =>
             Button.Custom(color ?? Palette.Green, handler, Picture(currency, 42), amount).MinSize(160, Height);
@@ -86,6 +86,9 @@ public static class Buttons
 
         /// <summary>Makes it the button that Enter takes and the keys start from.</summary>
         public T AsDefault(bool isDefault = true) => button.Changed(_ => button.IsDefault = isDefault);
+
+        /// <summary>It leaves or closes its screen, as the back key does: the keys start elsewhere.</summary>
+        public T AsWayBack() => button.Changed(_ => button.IsWayBack = true);
 
         /// <summary>Names the key that presses it where the focus does not reach, as during a race.</summary>
         public T PressedBy(Key key) => button.Changed(_ => button.PressKey = key);

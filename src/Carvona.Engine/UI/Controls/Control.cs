@@ -40,6 +40,9 @@ public class Control : UIElement, IHoverTarget, IPressTarget, ISelectTarget, IMo
     /// <summary>The main action of its screen: the first to be focused, and what Enter does while nothing is.</summary>
     public bool IsDefault { get; set; }
 
+    /// <summary>A back or close button: the back key does the same, so the focus starts on it only when there is nothing else.</summary>
+    public bool IsWayBack { get; set; }
+
     /// <summary>
     /// The key that stands in for a control that keeps away from the focus, as a race's pads do. In the menus the arrows only ever
     /// move the focus.

@@ -11,6 +11,9 @@ internal static class FocusSearch
     private const float SidewaysCost = 4;
     private const float OffCentreCost = 0.1f;
 
+    // A control out of the band ahead counts while it lies this many times further ahead than aside.
+    private const float ConeSlope = 2.2f;
+
     // Orders the controls of one list that the focus enters, below any difference between places outside it.
     private const float InListCost = 0.001f;
 
@@ -50,22 +53,49 @@ internal static class FocusSearch
         return candidate.Get<Control>() is null && candidate.Get<ISubmitTarget>() is not null;
     }
 
-    /// <summary>The frontmost default control, or else the first of the group of controls nearest the middle of the window.</summary>
-    public static Control? First()
+    /// <summary>
+    /// Where the keys start: the frontmost default control, or else the first in reading order of the list, or else of the rest,
+    /// where a way back comes last; only within an object, when one is given, or else on the canvas nearest the middle.
+    /// </summary>
+    public static Control? First(SceneObject? within = null)
     {
+        var scope = within ?? CentralCanvas();
         Control? main = null;
-        Control? central = null;
+        Control? inList = null;
+        Control? first = null;
+        Control? wayBack = null;
         foreach (var placed in UITree.Controls)
         {
-            if (!IsInSight(placed))
+            var control = placed.Control;
+            if (!IsInSight(placed) || (within is not null && !control.Object.IsWithin(within)))
                 continue;
-            if (placed.Control.IsDefault)
-                main = placed.Control;
-            if (central is null || OffCentre(placed.Control) < OffCentre(central))
-                central = placed.Control;
+            if (control.IsDefault)
+                main = control;
+            else if (scope is not null && !control.Object.IsWithin(scope))
+                continue;
+            else if (control.IsWayBack)
+                wayBack ??= control;
+            else if (control.Object.GetInParent<ScrollView>() is not null)
+                inList = ReadingFirst(inList, control);
+            else
+                first = ReadingFirst(first, control);
         }
 
-        return main ?? (central is null ? null : FirstSibling(central));
+        return main ?? inList ?? first ?? wayBack;
+    }
+
+    /// <summary>The control within an object nearest to a place, as where a control that has gone used to be.</summary>
+    public static Control? Closest(Rect place, SceneObject within)
+    {
+        var (closest, shortest) = (default(Control), float.MaxValue);
+        foreach (var placed in UITree.Controls)
+        {
+            var distance = Gap(place, placed.Control.Rect.CurrentScreenBounds);
+            if (distance < shortest && IsInSight(placed) && placed.Control.Object.IsWithin(within))
+                (closest, shortest) = (placed.Control, distance);
+        }
+
+        return closest;
     }
 
     /// <summary>The nearest control in a direction. The focus leaves a scroll view only when nothing in it lies that way.</summary>
@@ -97,33 +127,54 @@ internal static class FocusSearch
     /// </summary>
     private static float Cost(Rect from, Control to, Vector2 direction, SceneObject fromObject)
     {
-        var own = Cost(from, to.Rect.CurrentScreenBounds, direction);
+        var own = Cost(from, to.Rect.CurrentScreenBounds, direction, aside: true);
         if (to.Object.Parent?.GetInParent<ScrollView>() is not { } list || fromObject.IsWithin(list.Object) || own == float.MaxValue)
-            return own;
-        var toList = Cost(from, list.Rect.CurrentScreenBounds, direction);
-        return toList == float.MaxValue ? own : toList + own * InListCost;
+            return Cost(from, to.Rect.CurrentScreenBounds, direction, aside: false);
+        var toList = Cost(from, list.Rect.CurrentScreenBounds, direction, aside: false);
+        return toList == float.MaxValue ? Cost(from, to.Rect.CurrentScreenBounds, direction, aside: false) : toList + own * InListCost;
     }
 
-    private static float Cost(Rect from, Rect to, Vector2 direction)
+    /// <param name="aside">Whether it counts however far aside it lies, as a row of a list that lies that way.</param>
+    private static float Cost(Rect from, Rect to, Vector2 direction, bool aside)
     {
         var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
         var offset = to.Center - from.Center;
         var gap = Vector2.Abs(offset) - (from.Size + to.Size) / 2;
-        var liesAhead = Vector2.Dot(offset, direction) > 1 && gap[along] > -MathF.Min(from.Size[along], to.Size[along]) / 2;
+        // Up and down go to the nearest row that way, wherever it lies across; left and right keep to their row, in the band
+        // straight that way or within a narrow cone around it.
+        var liesAhead = Vector2.Dot(offset, direction) > 1 && gap[along] > -MathF.Min(from.Size[along], to.Size[along]) / 2
+            && (aside || direction.X == 0 || MathF.Max(gap[across], 0) * ConeSlope <= MathF.Max(gap[along], 0));
         return liesAhead
             ? MathF.Max(gap[along], 0) + MathF.Max(gap[across], 0) * SidewaysCost + offset.Length() * OffCentreCost
             : float.MaxValue;
     }
 
-    private static Control FirstSibling(Control control)
+    private static SceneObject? CentralCanvas()
     {
+        Control? central = null;
         foreach (var placed in UITree.Controls)
         {
-            if (placed.Control.Object.Parent == control.Object.Parent && IsInSight(placed))
-                return placed.Control;
+            if (IsInSight(placed) && (central is null || OffCentre(placed.Control) < OffCentre(central)))
+                central = placed.Control;
         }
 
-        return control;
+        return central?.Object.GetInParent<Canvas>()?.Object;
+    }
+
+    /// <summary>Top to bottom and left to right, as a list's rows are not kept in their order.</summary>
+    private static Control ReadingFirst(Control? first, Control control) =>
+        first is not null && !ReadsBefore(control, first) ? first : control;
+
+    private static bool ReadsBefore(Control one, Control other)
+    {
+        var (a, b) = (one.Rect.CurrentScreenBounds, other.Rect.CurrentScreenBounds);
+        return MathF.Abs(a.Center.Y - b.Center.Y) > MathF.Min(a.Size.Y, b.Size.Y) / 2 ? a.Center.Y > b.Center.Y : a.Center.X < b.Center.X;
+    }
+
+    private static float Gap(Rect one, Rect other)
+    {
+        var gap = Vector2.Max(Vector2.Abs(other.Center - one.Center) - (one.Size + other.Size) / 2, Vector2.Zero);
+        return gap.Length() + Vector2.Distance(one.Center, other.Center) * OffCentreCost;
     }
 
     private static float OffCentre(Control control) => Vector2.Distance(control.Rect.CurrentScreenBounds.Center, Display.Size / 2);

@@ -12,8 +12,13 @@ public static class UIFocus
     private static readonly MoveEvent Move = new();
     private static readonly UIEvent Plain = new();
 
+    // The controls that had the focus when something came over them, newest last: the focus goes back to them when that goes.
+    private static readonly List<SceneObject> Covered = [];
+
     private static SceneObject? selected;
     private static SceneObject? shownOn;
+    private static Canvas? lastCanvas;
+    private static Rect lastPlace;
     private static Key repeatingKey;
     private static double repeatAt;
 
@@ -26,6 +31,10 @@ public static class UIFocus
                 return;
 
             var previous = selected;
+            if (value is null)
+                lastCanvas = null;
+            else if (previous is { ActiveInHierarchy: true } && !Covered.Contains(previous) && !CanTake(previous))
+                Covered.Add(previous);
             selected = value;
             Routing.Send<ISelectTarget, UIEvent>(previous, Plain, static (target, e) => target.OnDeselect(e));
             if (selected == value)
@@ -53,16 +62,41 @@ public static class UIFocus
         KeysInUse = true;
     }
 
+    /// <summary>
+    /// Something has come in, or gone from over the rest: once keys are in use, its first control (or the window's) has the focus,
+    /// unless the focus is usable already.
+    /// </summary>
+    public static void Arrive(SceneObject? within = null)
+    {
+        if (!KeysInUse || CanTake(Selected))
+            return;
+        if (FocusSearch.First(within) is { } first)
+            first.Select();
+    }
+
     /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
     public static void IgnoreHeldKeys() => repeatingKey = Key.None;
 
     internal static bool IsShownOn(SceneObject candidate) => shownOn == candidate && selected == candidate && KeysInUse;
 
-    internal static void Reset() => (selected, shownOn, repeatingKey, KeysInUse) = (null, null, Key.None, false);
+    internal static void Reset()
+    {
+        (selected, shownOn, repeatingKey, KeysInUse, lastCanvas) = (null, null, Key.None, false, null);
+        Covered.Clear();
+    }
+
+    /// <summary>The focused control has gone by no one's choice, as a list's row that scrolled away: the keys find its neighbour.</summary>
+    internal static void Lose()
+    {
+        var place = (lastCanvas, lastPlace);
+        Selected = null;
+        (lastCanvas, lastPlace) = place;
+    }
 
     internal static void FollowPress(SceneObject? hit)
     {
         KeysInUse = false;
+        Covered.Clear();
         Selected = hit?.GetInParent<Control>() is { IsNavigable: true, IsInteractable: true } control ? control.Object : null;
     }
 
@@ -73,6 +107,8 @@ public static class UIFocus
             ReadArrows();
             if (Keyboard.WentDown(Key.Enter) || (Keyboard.WentDown(Key.Space) && !IsTyping))
                 Submit();
+            if (KeysInUse)
+                KeepAlive();
         }
 
         shownOn = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
@@ -125,6 +161,43 @@ public static class UIFocus
         }
 
         Routing.Send<ISubmitTarget, UIEvent>(selected, Plain, static (target, e) => target.OnSubmit(e));
+    }
+
+    /// <summary>
+    /// While the focused control shows, its place is kept. Once it has gone (hidden, destroyed or disabled), the focus goes back to
+    /// what had it before the control's layer came over it, or else to the nearest control where it was. One that is only covered,
+    /// as while its canvas is in a transition or under a popup, keeps the focus until something on its canvas can take it.
+    /// </summary>
+    private static void KeepAlive()
+    {
+        if (selected is not null && FocusSearch.CanUse(selected))
+        {
+            lastPlace = selected.Rect.CurrentScreenBounds;
+            lastCanvas = selected.GetInParent<Canvas>();
+            return;
+        }
+
+        // Covered by something that has come in on its canvas, such as a panel of its screen, which then takes the focus.
+        if (selected is { ActiveInHierarchy: true } && selected.Get<Control>() is not { IsInteractable: false })
+        {
+            if (lastCanvas.Exists() && FocusSearch.First(lastCanvas!.Object) is { } first)
+                first.Select();
+            return;
+        }
+
+        Covered.RemoveAll(control => !control.ActiveInHierarchy);
+        if (Covered.Count > 0)
+        {
+            if (!FocusSearch.CanUse(Covered[^1]))
+                return;
+            var opener = Covered[^1];
+            Covered.RemoveAt(Covered.Count - 1);
+            ShowOn(opener);
+        }
+        else if (lastCanvas.Exists() && FocusSearch.Closest(lastPlace, lastCanvas!.Object) is { } closest)
+        {
+            closest.Select();
+        }
     }
 
     private static bool SelectFirst()

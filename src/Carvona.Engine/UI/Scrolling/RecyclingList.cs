@@ -147,7 +147,7 @@ public sealed class RecyclingList : UIElement
 
             shown.RemoveAt(i);
             if (UIFocus.Selected?.IsWithin(cell.Object) == true)
-                UIFocus.Selected = null;
+                UIFocus.Lose();
             cell.Object.SetActive(false);
             idle.Add(cell);
         }

@@ -81,6 +81,12 @@ public sealed class PausedViewController : RaceOverlayViewController
             PopupUtil.Show(PopupUtil.POPUP_SKIP_TUTORIAL, onYes: OnSkipYes, onNo: null);
     }
 
+    public void OnQuitGameButtonClick()
+    {
+        if (TakesChoice)
+            PopupUtil.AskToQuitGame();
+    }
+
     public void OnClickedRaceButton()
     {
         if (TakesChoice)

@@ -58,7 +58,7 @@ public sealed partial class MainMenuViewController : PXViewController
             return;
         // On a desktop one stray press must not end the game, so leaving is asked first.
         if (Edition.IsFor(OperatingType.Android))
-            PopupUtil.Show(PopupUtil.POPUP_QUIT_GAME, onYes: App.Quit, onNo: null);
+            PopupUtil.AskToQuitGame();
         else
             base.Back();
     }

@@ -47,6 +47,7 @@ public sealed partial class PopupController
         if (UIFocus.Selected is not { ActiveInHierarchy: true } focused || focused.IsWithin(popupContainer))
             UIFocus.Selected = focusBeforePopups.OrNull();
         focusBeforePopups = null;
+        UIFocus.Arrive();
     }
 
     private IEnumerator<Wait> ShowNext()

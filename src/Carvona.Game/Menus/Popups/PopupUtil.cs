@@ -37,6 +37,9 @@ public static class PopupUtil
     public const string POPUP_ERROR_SAVE_NOT_WRITABLE = "error_save_notwritable";
     public const string POPUP_ERROR_SAVE_UNREADABLE = "error_save_unreadable";
 
+    /// <summary>Asks "Leave Carvona?", starting on No, and quits on Yes.</summary>
+    public static void AskToQuitGame() => Show(POPUP_QUIT_GAME, onYes: App.Quit, onNo: null);
+
     public static bool IsShowingAnyPopup => Controller is { IsShowingAnyPopup: true };
 
     private static PopupController? Controller => PopupController.Exists ? PopupController.Instance : null;

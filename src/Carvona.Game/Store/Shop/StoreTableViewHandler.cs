@@ -44,13 +44,18 @@ public sealed class StoreTableViewHandler : Component, IListSource
             ? cell.DataIndex
             : null;
 
+    /// <summary>
+    /// Rebuilds the rows where they stand, as when the store comes back from a pack, so that the focus stays on the same row;
+    /// the store opened afresh shows the category it was asked for.
+    /// </summary>
     public void ReloadData()
     {
         productsData = BuildRows();
         listView.Source = this;
-        listView.ReloadData();
+        listView.ReloadData(keepPosition: autoScrollToType == Nowhere);
         dataReLoaded = true;
-        SnapToCellType(Math.Max(autoScrollToType, 0), instant: true);
+        if (autoScrollToType != Nowhere)
+            SnapToCellType(autoScrollToType, instant: true);
     }
 
     public void SetAutoNavigateTo(int type) => autoScrollToType = type;

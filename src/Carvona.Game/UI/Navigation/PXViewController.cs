@@ -33,13 +33,14 @@ public class PXViewController : PXBaseViewController
 
     public virtual void ViewWillAppear(bool animated) { }
 
-    /// <summary>Ends its coming in. What the keys held meanwhile was meant for the screen before.</summary>
+    /// <summary>Ends its coming in, with the focus shown on it once keys are in use. What the keys held meanwhile was meant for the screen before.</summary>
     public void Appeared(bool animated)
     {
         UIFocus.IgnoreHeldKeys();
         TakeBackFocus();
         LetGoOfOtherScreensFocus();
         ViewDidAppear(animated);
+        UIFocus.Arrive(Object);
     }
 
     /// <summary>This screen is coming over the focused control: the screens that hold it keep it for when they come back.</summary>
