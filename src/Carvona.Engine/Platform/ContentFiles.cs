@@ -19,8 +19,12 @@ public static class ContentFiles
     /// <summary>A link that the system's browser opens, to a page shipped with the game.</summary>
     public static string Link(string path) => new Uri(FullPath(path)).AbsoluteUri;
 
-    /// <summary>Whether a link leads to a file of the content folder, the only files that the game may have the system open.</summary>
-    public static bool IsShipped(Uri link) => link.IsFile && Path.GetFullPath(link.LocalPath).StartsWith(Root, StringComparison.Ordinal);
+    /// <summary>
+    /// Whether a link leads to a file of the content folder, the only files that the game may have the system open. A link from
+    /// outside may hold a character that no path can, which makes it none.
+    /// </summary>
+    public static bool IsShipped(Uri link) =>
+        link.IsFile && !link.LocalPath.Contains('\0') && Path.GetFullPath(link.LocalPath).StartsWith(Root, StringComparison.Ordinal);
 
     public static string FullPath(string path) =>
         Path.GetFullPath(path, Root) is var full && full.StartsWith(Root, StringComparison.Ordinal)
