@@ -55,6 +55,25 @@ public sealed class RewardPlayTests
         await game.PlaySteps("until DailyBonusViewController; until \"750\" 2; until \"1000\" 2; until \"15\" 2");
     }
 
+    // The thousandth object smashed, early in the race, completes an achievement: its notice names it and what it paid, over the
+    // race that goes on beneath it, and goes by itself.
+    [Fact]
+    public async Task AnAchievementCompletedInARaceIsAnnouncedWithWhatItPaid()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save => save["Achievements"]!["destructablesKilledInRaces"] = 999);
+
+        string sight = await game.PlaySteps("""
+            until menu_play_btn; wait 2; run to-selection.play; click selection_start_btn; click powerup_start_btn
+            ride 6.5; look; wait 4; gone "Wrecking Ball" 0.1
+            """);
+
+        Assert.Contains("screens:   GameHUDViewController", sight);
+        Assert.Contains("\"Achievement unlocked!\" \"Wrecking Ball\" \"+25\"", sight);
+        Assert.True((bool)game.Save["Achievements"]!["completedNewAchievement"]!);
+    }
+
     [Fact]
     public async Task QuittingOnARewardScreenNeitherLosesNorDoublesIt()
     {

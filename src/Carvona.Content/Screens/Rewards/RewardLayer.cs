@@ -10,8 +10,9 @@ public static class RewardLayer
 
     public static RewardManager Build(PXNavigationController mainNavigation)
     {
-        var manager = new RewardManager { MainNavigationController = mainNavigation };
+        var manager = new RewardManager { MainNavigationController = mainNavigation, achievementNotice = AchievementNoticeBanner.Build() };
         return new SceneObject("Rewards").Holding(
+            manager.achievementNotice.Object,
             ScreenCanvas("RewardBackground", BackgroundOrder, manager.backgroundPanel = Background(manager)),
             ScreenCanvas("RewardScreens", ScreensOrder, manager.rewardNavigationController = Screens(manager)),
             ScreenCanvas("Flights", FlightsOrder, Stack().Add<UIParticleMoveToPlayer>())).Add(manager);

@@ -5,6 +5,12 @@ public static class PackCells
 {
     private const float BannerWidth = 330;
 
+    // The tags on the banner's top edge are smaller than elsewhere and ride on that edge.
+    private const float TagScale = 0.85f, TagInset = 10, TagRise = 16;
+
+    /// <summary>What the banner's width leaves to the no-ads tag's text beside the timer.</summary>
+    private const float NoAdsTextWidth = 160;
+
     public static PackCell Build() => View<PackCell>(cell => Button.Around(
         Column(
             StoreParts.Window(
@@ -48,8 +54,9 @@ public static class PackCells
             banner.packNameText = Label.OfSize(22).MaxWidth(BannerWidth - 24),
             banner.promotionalText = Label.OfSize(15).Tinted(Palette.Mist).MaxWidth(BannerWidth - 24),
             StoreParts.Highlight(),
-            banner.timerDisplayContainer = banner.timerDisplay.Scale(0.85f).CenterOn(Align.TopLeft, 70, 2).Object,
-            banner.noAdsContainer = StoreParts.NoAds().Tinted(Palette.Night).Scale(0.85f).CenterOn(Align.TopRight, -84, 2))
+            banner.timerDisplayContainer = banner.timerDisplay.Scale(TagScale).CenterOn(Align.TopLeft, 70, 2).Object,
+            // Hung from its right end, so that a longer text grows into the card rather than out of it.
+            banner.noAdsContainer = StoreParts.NoAds(NoAdsTextWidth).Tinted(Palette.Night).Scale(TagScale).Anchor(Align.TopRight, -TagInset, TagRise))
             .Pad(new Insets(6, 6, 6, 8)).Gap(0).Backed(Palette.Navy).Stretch())
         .Calling(nameof(banner.OnPress_PreviewPackContents), banner).Named("PackBanner");
 }

@@ -27,8 +27,9 @@ internal static class StoreParts
     public static SceneObject Tag(Color color, params ReadOnlySpan<Widget> content) =>
         Row(content).Gap(6).Pad(12, 0).Height(32).Backed(color, FullyRound).Untouchable();
 
-    public static SceneObject NoAds() =>
-        Tag(Palette.Night.WithAlpha(0.6f), Picture(Icon.Check, 16).Tinted(Palette.Green), Label.OfSize(16, "store_noads_txt"));
+    /// <param name="textWidth">The room for its text, which shrinks to fit it.</param>
+    public static SceneObject NoAds(float textWidth = float.PositiveInfinity) => Tag(
+        Palette.Night.WithAlpha(0.6f), Picture(Icon.Check, 16).Tinted(Palette.Green), Label.OfSize(16, "store_noads_txt").MaxWidth(textWidth));
 
     public static SceneObject TimeLeft(Label time) => Tag(Palette.Warning, Picture(Icon.Clock, 20), time.Width(92));
 

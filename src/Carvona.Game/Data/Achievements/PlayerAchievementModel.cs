@@ -31,7 +31,8 @@ public sealed class PlayerAchievementModel(List<PlayerAchievement> data)
         QuorEvents.TrackMilestoneAchievedEvent($"achievement_{record.name}");
         var reward = new DataReward(record.rewardData);
         if (RewardManager.Exists)
-            RewardManager.Instance.Reward(RewardSource.Achievement, reward, RewardLocation.Current, "", null, 0, false);
+            RewardManager.Instance.Reward(RewardSource.Achievement, reward, RewardLocation.Current, "", null, 0, false,
+                achievementName: PXLocalization.GetTranslation($"menu_missions_{identifier}_title_txt"));
         else
             CreditUnseen(reward);
     }

@@ -5,7 +5,7 @@ namespace Carvona.Game.Rewards;
 /// <summary>A bundle on its way to the player.</summary>
 internal sealed record Grant(
     RewardSource Source, DataReward Bundle, string Location, string CallbackParam, Action? Callback, int Depth, bool UseNextButton,
-    int Rank = 0)
+    int Rank = 0, string AchievementName = "")
 {
     /// <summary>Whether its screens may show: not once the player has left the place that would show them.</summary>
     public bool IsShown { get; init; } = true;

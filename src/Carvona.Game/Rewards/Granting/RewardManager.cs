@@ -11,6 +11,9 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     private int pendingSaves;
     private string lastLocation = "";
 
+    /// <summary>Tells what an achievement paid, since its grant has no screen.</summary>
+    public AchievementNotice achievementNotice = null!;
+
     private static PlayerData PlayerData => GameController.PlayerData;
 
     private bool isWaitingForSave => pendingSaves > 0;
@@ -18,11 +21,12 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
     /// <param name="callbackParam">The key under which the callback waits until the grant's screens have closed.</param>
     /// <param name="depth">0, or one more than the grant that this one was won from.</param>
     /// <param name="rank">The daily-challenge rank that earned it.</param>
+    /// <param name="achievementName">The achievement that paid it, named on its notice.</param>
     public void Reward(
         RewardSource source, DataReward data, string location, string? callbackParam, Action? callback, int depth, bool useNextButton,
-        int rank = 0)
+        int rank = 0, string achievementName = "")
     {
-        var grant = new Grant(source, data, location, callbackParam ?? "", callback, depth, useNextButton, rank);
+        var grant = new Grant(source, data, location, callbackParam ?? "", callback, depth, useNextButton, rank, achievementName);
         if (depth == 0 && showRewardCaches.Count > 0)
             StartRoutine(WaitForOtherRewardCompletion(grant));
         else
@@ -85,6 +89,8 @@ public sealed partial class RewardManager : SingleSceneSingleton<RewardManager>
             StartRoutine(SpinOnceSaved(spin, grant));
         }
         RaiseChangeEvents();
+        if (grant is { Source: RewardSource.Achievement, IsShown: true })
+            achievementNotice.Show(grant.AchievementName, grant.Bundle);
         Log.Info($"RewardManager:Reward (private) SavePlayerData, online? {grant.SavesOnline}");
         GameController.Instance.SavePlayerData(grant.SavesOnline, _ => OnSaved(grant));
     }
