@@ -9,6 +9,8 @@ namespace Carvona.Tests.Backend;
 /// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
+    private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
+
     private HttpClient client = null!;
 
     protected TempFolder Folder { get; } = new();
@@ -48,12 +50,25 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     protected static HttpClient Client(ClientLimits limits) =>
         new(new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(1, limits.Connections / 2) });
 
+    /// <summary>The whole envelope of "busy", as the game reads it.</summary>
+    protected static void IsBusy(JsonNode envelope)
+    {
+        Assert.Equal(EnvelopeKeys, envelope.AsObject().Select(member => member.Key).Order(StringComparer.Ordinal));
+        Assert.Equal(("error", "", null, "busy"), ((string?)envelope["result"], (string?)envelope["message"], envelope["content"], (string?)envelope["error"]));
+        Assert.NotEmpty((string?)envelope["error_description"] ?? "");
+    }
+
+    protected static void IsSuccess((int Status, JsonNode Envelope) reply) =>
+        Assert.True(reply.Status == 200 && (string?)reply.Envelope["error"] == "", $"{reply.Status}: {reply.Envelope.ToJsonString()}");
+
     /// <summary>The PostgreSQL server to test on, when not the shared one.</summary>
     protected virtual string? PostgresServer() => null;
 
-    protected async Task Restart()
+    /// <summary>Stops this test's backend, and starts it again once the store is as the test wants it.</summary>
+    protected async Task Restart(Action? whileStopped = null)
     {
         await Server.DisposeAsync();
+        whileStopped?.Invoke();
         Server = await StartBackend();
     }
 

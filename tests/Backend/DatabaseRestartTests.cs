@@ -17,7 +17,6 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
 
     private static readonly TimeSpan Away = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(0.7);
-    private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<(TimeSpan Begun, TimeSpan Ended, string Path, int Status, JsonNode Envelope)> calls = [];
@@ -79,16 +78,6 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
         Assert.Equal(Outages, Logged.Count(line => line.Contains("reached again", StringComparison.Ordinal)));
         Assert.Equal(2 * Outages, Logged.Count);
         Assert.Empty(Failures);
-    }
-
-    private static void IsSuccess((int Status, JsonNode Envelope) reply) =>
-        Assert.True(reply.Status == 200 && (string?)reply.Envelope["error"] == "", $"{reply.Status}: {reply.Envelope.ToJsonString()}");
-
-    private static void IsBusy(JsonNode envelope)
-    {
-        Assert.Equal(EnvelopeKeys, envelope.AsObject().Select(member => member.Key).Order(StringComparer.Ordinal));
-        Assert.Equal(("error", "", null, "busy"), ((string?)envelope["result"], (string?)envelope["message"], envelope["content"], (string?)envelope["error"]));
-        Assert.NotEmpty((string?)envelope["error_description"] ?? "");
     }
 
     private Task<(int Status, JsonNode Envelope)[]> ReadAtOnce(Carvona.Backend.BackendServer backend) =>

@@ -108,12 +108,29 @@ internal sealed class Api
             var request = await read(context.Request);
             if (call == Call.Write)
                 throttle.Store(context, body.Bytes);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await handle(request), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(Task.Run(() => handle(request))), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
             var (status, envelope) = Explain(exception);
             await Send(context, status, envelope);
+        }
+    }
+
+    /// <summary>
+    /// A handler reads on its own thread, which it holds while it waits on the database, so that the call is answered whatever it
+    /// waits on. This is the last bound on a call, should a wait on the database outlast the bounds of its own: the game gives up after 10 s. A change
+    /// answered so may still be stored, as may one whose commit was cut off.
+    /// </summary>
+    private static async Task<object> Bounded(Task<object> work)
+    {
+        try
+        {
+            return await work.WaitAsync(Waits.ForCall);
+        }
+        catch (TimeoutException) when (!work.IsCompleted)
+        {
+            throw new Unreachable();
         }
     }
 

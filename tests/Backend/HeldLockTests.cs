@@ -2,27 +2,26 @@ using static Carvona.Tests.Backend.DailyRuns;
 
 namespace Carvona.Tests.Backend;
 
-/// <summary>Another program holds the SQLite file's write lock for longer than the writer waits for it.</summary>
-public sealed class HeldFileTests() : BackendTest(StoreKind.Sqlite)
+/// <summary>Another program holds the lock that every change needs, the SQLite file's or PostgreSQL's tables, for as long as it likes.</summary>
+public abstract class HeldLockTests(StoreKind kind) : BackendTest(kind)
 {
-    private static readonly TimeSpan Longest = TimeSpan.FromSeconds(90);
-    private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
+    /// <summary>The game gives up on a call after this long.</summary>
+    private static readonly TimeSpan GameGivesUp = TimeSpan.FromSeconds(10);
 
-    [Fact]
-    public async Task A_change_answers_busy_while_the_file_is_held_and_the_next_is_taken_once_it_is_let_go()
+    [SkippableFact]
+    public async Task A_change_answers_busy_before_the_game_gives_up_while_the_lock_is_held_and_the_next_is_taken_once_it_is_let_go()
     {
         await Call(Submit, Runs.Daily("first", 1));
         (int Status, System.Text.Json.Nodes.JsonNode Envelope) refused;
         using (Store.HoldWrites())
         {
             var submit = Reply(Submit, Runs.Daily("held", 2));
-            Assert.Same(submit, await Task.WhenAny(submit, Task.Delay(Longest)));
+            Assert.Same(submit, await Task.WhenAny(submit, Task.Delay(GameGivesUp)));
             refused = await submit;
         }
 
         Assert.Equal(503, refused.Status);
-        Assert.Equal(EnvelopeKeys, refused.Envelope.AsObject().Select(member => member.Key).Order(StringComparer.Ordinal));
-        Assert.Equal(("error", "", null, "busy"), ((string?)refused.Envelope["result"], (string?)refused.Envelope["message"], refused.Envelope["content"], (string?)refused.Envelope["error"]));
+        IsBusy(refused.Envelope);
         await Call(Submit, Runs.Daily("after", 3));
 
         // The refused run is not stored; the first has the lowest score, so its rank is the size of the board.
@@ -30,4 +29,8 @@ public sealed class HeldFileTests() : BackendTest(StoreKind.Sqlite)
         Assert.Empty(Failures);
         Assert.Collection(Logged, away => Assert.Contains("cannot be reached", away, StringComparison.Ordinal), back => Assert.Contains("reached again", back, StringComparison.Ordinal));
     }
+
+    public sealed class OnSqlite() : HeldLockTests(StoreKind.Sqlite);
+
+    public sealed class OnPostgres() : HeldLockTests(StoreKind.Postgres);
 }
