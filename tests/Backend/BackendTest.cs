@@ -15,6 +15,8 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 
     protected TempFolder Folder { get; } = new();
 
+    protected StoreKind Kind { get; } = kind;
+
     protected ScriptedHost Host { get; } = new("");
 
     protected BackendServer Server { get; private set; } = null!;
@@ -33,7 +35,7 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     public async Task InitializeAsync()
     {
         client = Client(PerClient);
-        Store = new TestStore(kind, Folder.Path, PostgresServer());
+        Store = new TestStore(Kind, Folder.Path, PostgresServer());
         Server = await StartBackend();
     }
 

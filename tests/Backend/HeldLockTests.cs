@@ -5,6 +5,9 @@ namespace Carvona.Tests.Backend;
 /// <summary>Another program holds the lock that every change needs, the SQLite file's or PostgreSQL's tables, for as long as it likes.</summary>
 public abstract class HeldLockTests(StoreKind kind) : BackendTest(kind)
 {
+    /// <summary>Taken by the other store one after another while this one's change waits, well within the lock's 2 s.</summary>
+    private const int OtherRuns = 3;
+
     /// <summary>The game gives up on a call after this long.</summary>
     private static readonly TimeSpan GameGivesUp = TimeSpan.FromSeconds(10);
 
@@ -28,6 +31,27 @@ public abstract class HeldLockTests(StoreKind kind) : BackendTest(kind)
         Assert.Equal(2, (int)(await Call(List, DailyRuns.Board("first", 5)))["ownScore"]!["Rank"]!);
         Assert.Empty(Failures);
         Assert.Collection(Logged, away => Assert.Contains("cannot be reached", away, StringComparison.Ordinal), back => Assert.Contains("reached again", back, StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
+    public async Task Another_store_on_the_same_server_takes_changes_while_this_one_waits_for_its_lock()
+    {
+        using var otherFolder = new TempFolder();
+        using var otherStore = new TestStore(Kind, otherFolder.Path);
+        await using var other = await Carvona.Backend.BackendServer.StartAsync(
+            new Carvona.Backend.BackendOptions(otherFolder.Path) { ReportFailure = Failures.Enqueue, Postgres = otherStore.Postgres });
+        using (Store.HoldWrites())
+        {
+            var held = Reply(Submit, Runs.Daily("held", 2));
+
+            // While this store's writer waits for the lock, the other's changes go on, one after another.
+            for (var run = 0; run < OtherRuns; run++)
+                IsSuccess(await Reply(Submit, Runs.Daily($"other{run}", run + 1), to: other));
+            Assert.False(held.IsCompleted, "this store's change was answered before the other's were taken");
+            await held;
+        }
+
+        Assert.Empty(Failures);
     }
 
     public sealed class OnSqlite() : HeldLockTests(StoreKind.Sqlite);
