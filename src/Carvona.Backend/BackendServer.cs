@@ -15,7 +15,8 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly Throttle throttle;
     private readonly WebApplication web;
     private readonly CancellationTokenSource stopping = new();
-    private Task tidying = Task.CompletedTask;
+    /// <summary>The clean-up of the store that a start does beside the calls, once the database is reached.</summary>
+    internal Task Tidying { get; private set; } = Task.CompletedTask;
 
     private BackendServer(BackendOptions options, Database database, Secret secret)
     {
@@ -53,7 +54,7 @@ public sealed class BackendServer : IAsyncDisposable
         var prepared = Task.Run(() => database.Prepare(server.stopping.Token));
         await Task.WhenAny(prepared, Task.Delay(Waits.AtStart));
         await server.web.StartAsync();
-        server.tidying = Task.Run(async () =>
+        server.Tidying = Task.Run(async () =>
         {
             await prepared;
             await OnlineSaves.StripStoredTokens(database, options.ReportFailure, server.stopping.Token);
@@ -64,7 +65,7 @@ public sealed class BackendServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await stopping.CancelAsync();
-        await tidying.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Tidying.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await web.StopAsync();
         await web.DisposeAsync();
         throttle.Dispose();

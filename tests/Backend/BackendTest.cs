@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -9,7 +10,11 @@ namespace Carvona.Tests.Backend;
 /// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
+    private const int BusyStatus = 503;
+
     private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
+    private static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(100);
 
     private HttpClient client = null!;
 
@@ -81,14 +86,31 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
     protected async Task<JsonNode> Call(string path, object? body = null, BackendServer? to = null)
     {
-        var (_, envelope) = await Reply(path, body, to: to);
+        var (_, envelope) = await Patiently(path, body, to);
         Assert.Equal("", (string?)envelope["error"]);
         return envelope["content"]!;
     }
 
     protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body))["error"];
 
-    protected async Task<JsonNode> Send(string path, object? body) => (await Reply(path, body)).Envelope;
+    protected async Task<JsonNode> Send(string path, object? body) => (await Patiently(path, body)).Envelope;
+
+    /// <summary>
+    /// The first answer that is not "busy", as the game sends a call again later: a machine kept busy by other work may keep a
+    /// backend from its database for longer than it waits. A change answered "busy" may be stored all the same.
+    /// </summary>
+    protected async Task<(int Status, JsonNode Envelope)> Patiently(string path, object? body = null, BackendServer? to = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var reply = await Reply(path, body, to: to);
+            if (reply.Status != BusyStatus || waited.Elapsed > BusyPatience)
+                return reply;
+            IsBusy(reply.Envelope);
+            await Task.Delay(BusyPause);
+        }
+    }
 
     /// <summary>
     /// The status and the envelope of a call, by default of this test's own backend. With a body it is a POST, declared as JSON as the

@@ -17,8 +17,6 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
     /// <summary>The game gives up on a call after this long.</summary>
     private static readonly TimeSpan GameGivesUp = TimeSpan.FromSeconds(10);
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private ThrowawayPostgres? database;
     private HangingRelay? relay;
 
@@ -41,8 +39,8 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
     public async Task While_the_database_hangs_every_call_is_answered_busy_before_the_game_gives_up_and_once_it_answers_writes_are_taken()
     {
         await Server.Logins.Add("token", "rider");
-        IsSuccess(await Reply(Submit, Runs.Daily("before", 1)));
-        IsSuccess(await Reply(List, DailyRuns.Board("before", 5)));
+        IsSuccess(await Patiently(Submit, Runs.Daily("before", 1)));
+        IsSuccess(await Patiently(List, DailyRuns.Board("before", 5)));
 
         relay!.Hang();
         for (var wave = 0; wave < Waves; wave++)
@@ -54,7 +52,7 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
         }
 
         relay.Flow();
-        IsSuccess(await Eventually(() => Reply("playerdata/", new { LoginToken = "token", json = """{"step":2}""" })));
+        IsSuccess(await Patiently("playerdata/", new { LoginToken = "token", json = """{"step":2}""" }));
         IsSuccess(await Reply(Submit, Runs.Daily("after", 3)));
         Assert.Equal(2, (int)JsonNode.Parse((string)(await Call("playerdata?LoginToken=token"))["data"]!)!["step"]!);
         Assert.Equal(2, (int)(await Call(List, DailyRuns.Board("before", 5)))["ownScore"]!["Rank"]!);
@@ -80,7 +78,7 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
         Assert.Contains("cannot be reached", Assert.Single(Logged), StringComparison.Ordinal);
 
         database!.Start();
-        IsSuccess(await Eventually(() => Reply(Submit, Runs.Daily("late", 2))));
+        IsSuccess(await Patiently(Submit, Runs.Daily("late", 2)));
         Assert.Equal(1, (int)(await Call(List, DailyRuns.Board("late", 5)))["ownScore"]!["Rank"]!);
         Assert.Collection(Logged, away => Assert.Contains("cannot be reached", away, StringComparison.Ordinal), back => Assert.Contains("reached again", back, StringComparison.Ordinal));
         Assert.Empty(Failures);
@@ -99,18 +97,5 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
         var clock = Stopwatch.StartNew();
         var (status, envelope) = await Reply(path, body);
         return (path, clock.Elapsed, status, envelope);
-    }
-
-    /// <summary>The first answer that is not "busy", tried again for a while.</summary>
-    private static async Task<(int Status, JsonNode Envelope)> Eventually(Func<Task<(int Status, JsonNode Envelope)>> call)
-    {
-        var clock = Stopwatch.StartNew();
-        while (true)
-        {
-            var reply = await call();
-            if (reply.Status != 503 || clock.Elapsed > Patience)
-                return reply;
-            await Task.Delay(100);
-        }
     }
 }

@@ -33,6 +33,28 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     }
 
     [SkippableFact]
+    public async Task A_store_is_stripped_of_old_tokens_once_and_later_starts_skip_the_pass()
+    {
+        await Server.Logins.Add(Token, "ann");
+        await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
+        await Server.Tidying;
+        const string WithToken = $$"""{"gold":5,"LoginToken":"{{Token}}"}""";
+        var stored = () => (string?)Store.Value("SELECT json FROM saves");
+
+        // A store of an older version has no mark: its start strips the token and marks it.
+        Store.Run("DELETE FROM chores_done");
+        await Restart(whileStopped: () => Store.Run($"UPDATE saves SET json = '{WithToken}'"));
+        await Server.Tidying;
+        Assert.Equal("""{"gold":5,"LoginToken":""}""", stored());
+
+        // Since then no save is stored with its token, so the next start reads none of them.
+        await Restart(whileStopped: () => Store.Run($"UPDATE saves SET json = '{WithToken}'"));
+        await Server.Tidying;
+        Assert.Equal(WithToken, stored());
+        Assert.Empty(Failures);
+    }
+
+    [SkippableFact]
     public async Task A_save_with_a_name_that_is_half_a_surrogate_pair_is_taken_and_one_stored_before_loses_its_token_at_the_next_start()
     {
         await Server.Logins.Add(Token, "ann");
