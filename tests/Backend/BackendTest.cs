@@ -68,6 +68,24 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     protected static void IsSuccess((int Status, JsonNode Envelope) reply) =>
         Assert.True(reply.Status == 200 && (string?)reply.Envelope["error"] == "", $"{reply.Status}: {reply.Envelope.ToJsonString()}");
 
+    /// <summary>A login of the operator's, given again while the backend is busy or has not yet reached its store.</summary>
+    protected async Task AddLogin(string token, string account, BackendServer? to = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                await (to ?? Server).Logins.Add(token, account);
+                return;
+            }
+            catch (Busy) when (waited.Elapsed < BusyPatience)
+            {
+                await Task.Delay(BusyPause);
+            }
+        }
+    }
+
     /// <summary>The PostgreSQL server to test on, when not the shared one.</summary>
     protected virtual string? PostgresServer() => null;
 

@@ -34,7 +34,7 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
     public async Task While_the_database_restarts_calls_answer_busy_and_once_it_is_back_they_succeed_and_every_change_taken_is_kept()
     {
         for (var rider = 0; rider < Riders; rider++)
-            await Server.Logins.Add($"token{rider}", $"rider{rider}");
+            await AddLogin($"token{rider}", $"rider{rider}");
         await using var idle = await StartBackend();
         Assert.All(await ReadAtOnce(idle), IsSuccess);
 

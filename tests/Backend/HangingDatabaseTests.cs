@@ -38,7 +38,7 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
     [SkippableFact]
     public async Task While_the_database_hangs_every_call_is_answered_busy_before_the_game_gives_up_and_once_it_answers_writes_are_taken()
     {
-        await Server.Logins.Add("token", "rider");
+        await AddLogin("token", "rider");
         IsSuccess(await Patiently(Submit, Runs.Daily("before", 1)));
         IsSuccess(await Patiently(List, DailyRuns.Board("before", 5)));
 
