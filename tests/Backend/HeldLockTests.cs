@@ -56,5 +56,20 @@ public abstract class HeldLockTests(StoreKind kind) : BackendTest(kind)
 
     public sealed class OnSqlite() : HeldLockTests(StoreKind.Sqlite);
 
-    public sealed class OnPostgres() : HeldLockTests(StoreKind.Postgres);
+    public sealed class OnPostgres() : HeldLockTests(StoreKind.Postgres)
+    {
+        /// <summary>A backend of the version before took one lock for the whole database, with this number alone.</summary>
+        [SkippableFact]
+        public async Task A_change_waits_for_a_backend_of_the_version_before_on_the_same_store()
+        {
+            (int Status, System.Text.Json.Nodes.JsonNode Envelope) refused;
+            using (Store.HoldWrites("BEGIN; SELECT pg_advisory_xact_lock(1130459766)"))
+                refused = await Reply(Submit, Runs.Daily("held", 2));
+
+            Assert.Equal(503, refused.Status);
+            IsBusy(refused.Envelope);
+            await Call(Submit, Runs.Daily("after", 3));
+            Assert.Empty(Failures);
+        }
+    }
 }

@@ -8,7 +8,9 @@ namespace Carvona.Backend;
 internal sealed class Dialect : IDisposable
 {
     // Any number that no other program on the server takes; see pg_advisory_xact_lock. The lock is the database's, so it is taken
-    // with the store's schema: stores in other schemas of the database do not wait for one another's changes.
+    // with the store's schema: stores in other schemas of the database do not wait for one another's changes. The number alone,
+    // which the backends of earlier versions take for the whole database, is shared too, so that while an upgrade rolls through
+    // the backends an old one and a new one never change a store at once.
     private const int WriteLock = 0x43617276;
 
     /// <summary>
@@ -66,7 +68,7 @@ internal sealed class Dialect : IDisposable
             Timeout = Waits.ConnectSeconds, CommandTimeout = Waits.StatementSeconds,
         }.ToString();
         var source = NpgsqlDataSource.Create(text);
-        var writeLock = $"SELECT pg_advisory_xact_lock({WriteLock}, hashtext(current_schema()))";
+        var writeLock = $"SELECT pg_advisory_xact_lock_shared({WriteLock}::bigint); SELECT pg_advisory_xact_lock({WriteLock}, hashtext(current_schema()))";
         var begin = $"BEGIN; {writeLock}";
         // The tables are made beside the calls, which do not wait for it, so the server's bounds of a call do not hold for it.
         var unbounded = $"BEGIN; SET LOCAL statement_timeout = 0; SET LOCAL lock_timeout = 0; {writeLock}";
