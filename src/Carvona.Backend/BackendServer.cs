@@ -15,7 +15,8 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly Throttle throttle;
     private readonly WebApplication web;
     private readonly CancellationTokenSource stopping = new();
-    private Task tidying = Task.CompletedTask;
+    /// <summary>The clean-up of the store that a start does beside the calls, once the database is reached.</summary>
+    internal Task Tidying { get; private set; } = Task.CompletedTask;
 
     private BackendServer(BackendOptions options, Database database, Secret secret)
     {
@@ -45,18 +46,26 @@ public sealed class BackendServer : IAsyncDisposable
     public static async Task<BackendServer> StartAsync(BackendOptions options)
     {
         var folder = PrivateFiles.Folder(options.DataFolder);
-        var database = new Database(options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder), options.Log);
-        var secret = await Secret.Open(database, options.Seed);
-        var server = new BackendServer(options, database, secret);
+        var dialect = options.Postgres is { } connection ? Dialect.Postgres(connection) : Dialect.Sqlite(folder);
+        var database = new Database(dialect, Secret.Fresh(options.Seed), options.Log);
+        var server = new BackendServer(options, database, new Secret(database));
+
+        // A database that is down or hangs does not keep the backend from listening; it answers "busy" until the database comes.
+        var prepared = Task.Run(() => database.Prepare(server.stopping.Token));
+        await Task.WhenAny(prepared, Task.Delay(Waits.AtStart));
         await server.web.StartAsync();
-        server.tidying = Task.Run(() => OnlineSaves.StripStoredTokens(database, options.ReportFailure, server.stopping.Token));
+        server.Tidying = Task.Run(async () =>
+        {
+            await prepared;
+            await OnlineSaves.StripStoredTokens(database, options.ReportFailure, server.stopping.Token);
+        });
         return server;
     }
 
     public async ValueTask DisposeAsync()
     {
         await stopping.CancelAsync();
-        await tidying.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Tidying.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await web.StopAsync();
         await web.DisposeAsync();
         throttle.Dispose();

@@ -129,7 +129,7 @@ public abstract class DailyChallengeTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task No_damaged_request_makes_the_server_fail()
     {
-        await Server.Logins.Add("token", "ann");
+        await AddLogin("token", "ann");
         string[] paths =
         [
             Submit, "dailychallenge/list", "dailychallenge/matchmaking", "dailychallenge/downloadghostdata", "dailychallenge/getlastrank",

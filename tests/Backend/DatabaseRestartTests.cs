@@ -17,7 +17,6 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
 
     private static readonly TimeSpan Away = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(0.7);
-    private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<(TimeSpan Begun, TimeSpan Ended, string Path, int Status, JsonNode Envelope)> calls = [];
@@ -35,7 +34,7 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
     public async Task While_the_database_restarts_calls_answer_busy_and_once_it_is_back_they_succeed_and_every_change_taken_is_kept()
     {
         for (var rider = 0; rider < Riders; rider++)
-            await Server.Logins.Add($"token{rider}", $"rider{rider}");
+            await AddLogin($"token{rider}", $"rider{rider}");
         await using var idle = await StartBackend();
         Assert.All(await ReadAtOnce(idle), IsSuccess);
 
@@ -79,16 +78,6 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
         Assert.Equal(Outages, Logged.Count(line => line.Contains("reached again", StringComparison.Ordinal)));
         Assert.Equal(2 * Outages, Logged.Count);
         Assert.Empty(Failures);
-    }
-
-    private static void IsSuccess((int Status, JsonNode Envelope) reply) =>
-        Assert.True(reply.Status == 200 && (string?)reply.Envelope["error"] == "", $"{reply.Status}: {reply.Envelope.ToJsonString()}");
-
-    private static void IsBusy(JsonNode envelope)
-    {
-        Assert.Equal(EnvelopeKeys, envelope.AsObject().Select(member => member.Key).Order(StringComparer.Ordinal));
-        Assert.Equal(("error", "", null, "busy"), ((string?)envelope["result"], (string?)envelope["message"], envelope["content"], (string?)envelope["error"]));
-        Assert.NotEmpty((string?)envelope["error_description"] ?? "");
     }
 
     private Task<(int Status, JsonNode Envelope)[]> ReadAtOnce(Carvona.Backend.BackendServer backend) =>

@@ -15,7 +15,8 @@ public abstract class DurableStoreTests(StoreKind kind) : IDisposable
     public async Task Every_reader_and_the_writer_wait_for_the_disk_before_a_change_counts_as_stored()
     {
         using var store = new TestStore(kind, folder.Path);
-        using var database = new Database(store.Postgres is { } server ? Dialect.Postgres(server) : Dialect.Sqlite(folder.Path), _ => { });
+        using var database = new Database(store.Postgres is { } server ? Dialect.Postgres(server) : Dialect.Sqlite(folder.Path), Secret.Fresh(1), _ => { });
+        Assert.True(database.TryPrepare());
         Func<Sql, string> setting = store.Postgres is null
             ? sql => sql.Value<long>($"PRAGMA synchronous").ToString(CultureInfo.InvariantCulture)
             : sql => sql.Value<string>($"SHOW synchronous_commit")!;

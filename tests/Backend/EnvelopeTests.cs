@@ -9,7 +9,7 @@ public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task Every_refusal_is_the_whole_envelope_with_a_status_that_fits()
     {
-        await Server.Logins.Add("token", "ann");
+        await AddLogin("token", "ann");
         var refusals = new (string Method, string Path, object? Body, int Status, string Error)[]
         {
             ("GET", "dailychallenge/submitscore", null, 405, "method_not_allowed"),
@@ -95,7 +95,7 @@ public abstract class EnvelopeTests(StoreKind kind) : BackendTest(kind)
     {
         foreach (var (player, seconds) in new[] { ("ann", 20f), ("bob", 30f), ("cat", 40f) })
         {
-            await Server.Logins.Add(player, player);
+            await AddLogin(player, player);
             await Call("leaderboard", new { LoginToken = player, leaderboardIdentifier = "campaign_level_3", score = seconds });
         }
 

@@ -8,7 +8,7 @@ public abstract class IdentityTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task No_guest_id_takes_a_login_s_public_id_while_other_guests_keep_theirs()
     {
-        await Server.Logins.Add("token", "ann");
+        await AddLogin("token", "ann");
         await Call("leaderboard", new { LoginToken = "token", leaderboardIdentifier = "campaign_level_1", score = 50 });
         var login = (await Call("leaderboard/list", new { leaderboardIdentifier = "campaign_level_1" }))["scores"]![0]!;
 

@@ -9,7 +9,7 @@ public abstract class NestedReadTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task ManyBoardReadsWithALoginAnswerAtOnce()
     {
-        await Server.Logins.Add("token", "ann");
+        await AddLogin("token", "ann");
         var body = new { LoginToken = "token", LeaderboardIdentifier = "campaign_level_3", EndRange = 9, IncludeSelf = true };
 
         var reads = Enumerable.Range(0, AtOnce).Select(_ => Task.Run(() => Call("leaderboard/list", body)));

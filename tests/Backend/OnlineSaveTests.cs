@@ -9,7 +9,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task A_save_is_stored_and_given_back_without_its_login_token_which_no_file_holds()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         var save = $$$"""{"LoginToken":"{{{Token}}}","gold":5,"name":"Zoë \"Z\"","Inner":{"LoginToken":"kept"}}""";
         await Call("playerdata/", new { LoginToken = Token, json = save });
         var stored = (string?)(await Call($"playerdata?LoginToken={Token}"))["data"];
@@ -24,7 +24,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task A_save_stored_with_its_token_loses_it_at_the_next_start()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
         Assert.Equal(1, Store.Run($$"""UPDATE saves SET json = '{"gold":5,"loginToken":"{{Token}}"}'"""));
 
@@ -33,9 +33,31 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     }
 
     [SkippableFact]
+    public async Task A_store_is_stripped_of_old_tokens_once_and_later_starts_skip_the_pass()
+    {
+        await AddLogin(Token, "ann");
+        await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
+        await Server.Tidying;
+        const string WithToken = $$"""{"gold":5,"LoginToken":"{{Token}}"}""";
+        var stored = () => (string?)Store.Value("SELECT json FROM saves");
+
+        // A store of an older version has no mark: its start strips the token and marks it.
+        Store.Run("DELETE FROM chores_done");
+        await Restart(whileStopped: () => Store.Run($"UPDATE saves SET json = '{WithToken}'"));
+        await Server.Tidying;
+        Assert.Equal("""{"gold":5,"LoginToken":""}""", stored());
+
+        // Since then no save is stored with its token, so the next start reads none of them.
+        await Restart(whileStopped: () => Store.Run($"UPDATE saves SET json = '{WithToken}'"));
+        await Server.Tidying;
+        Assert.Equal(WithToken, stored());
+        Assert.Empty(Failures);
+    }
+
+    [SkippableFact]
     public async Task A_save_with_a_name_that_is_half_a_surrogate_pair_is_taken_and_one_stored_before_loses_its_token_at_the_next_start()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         const string OddSave = """{"\ud800":1,"gold":5}""";
         await Call("playerdata/", new { LoginToken = Token, json = OddSave });
         Assert.Equal(OddSave, (string?)(await Call($"playerdata?LoginToken={Token}"))["data"]);
@@ -49,7 +71,7 @@ public abstract class OnlineSaveTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task The_game_s_reset_an_empty_save_is_taken_and_leaves_nothing_stored()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         await Call("playerdata/", new { LoginToken = Token, json = """{"gold":5}""" });
         Assert.True((bool)(await Call("playerdata/", new { LoginToken = Token, json = "" }))["data"]!);
         Assert.Equal("no_data", await ErrorOf($"playerdata?LoginToken={Token}"));

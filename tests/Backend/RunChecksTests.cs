@@ -56,7 +56,7 @@ public abstract class RunChecksTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task A_campaign_time_is_taken_only_on_a_level_of_the_sheet_and_no_faster_than_a_third_of_its_three_stars()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
 
         // Level 1 gives three stars for 43 s.
         foreach (var (board, seconds) in new[] { ("campaign_level_1", 14f), ("campaign_level_1", -1f), ("campaign_level_61", 90f), ("campaign_level_01", 90f), ("level_1", 90f) })

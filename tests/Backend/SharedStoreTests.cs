@@ -12,7 +12,7 @@ public sealed class SharedStoreTests() : BackendTest(StoreKind.Postgres)
     public async Task What_one_backend_takes_the_other_gives_back_with_the_same_players_day_races_and_ranks()
     {
         await using var other = await StartBackend();
-        await Server.Logins.Add("token", "ann");
+        await AddLogin("token", "ann");
         await Call("playerdata/", new { LoginToken = "token", json = """{"gold":5}""" });
         Assert.Equal("""{"gold":5}""", (string?)(await Call("playerdata?LoginToken=token", to: other))["data"]);
         var level = (string)(await Call("ucl/upload", new { LevelData = "{}", AppVersion = "2.0.0" }, other))["data"]!;

@@ -8,7 +8,7 @@ public abstract class SharingTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task Shared_levels_are_listed_fetched_by_code_and_rated_once_a_player()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         string first = await Upload("""{"n": "'); DROP TABLE levels; --"}"""), second = await Upload("{}");
         Assert.Matches("^UCL_[A-Z0-9]{8}$", first);
 
@@ -28,7 +28,7 @@ public abstract class SharingTests(StoreKind kind) : BackendTest(kind)
     [SkippableFact]
     public async Task Saves_and_campaign_times_need_a_known_token()
     {
-        await Server.Logins.Add(Token, "ann");
+        await AddLogin(Token, "ann");
         foreach (var path in new[] { "playerdata/", "leaderboard", "ucl/rate" })
             Assert.Equal("invalid_access_token", await ErrorOf(path, new { LoginToken = "guess" }));
         Assert.Equal("invalid_access_token", await ErrorOf("playerdata?LoginToken="));

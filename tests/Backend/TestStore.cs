@@ -43,10 +43,10 @@ public sealed class TestStore : IDisposable
     public string? Postgres { get; }
 
     /// <summary>Another client takes the lock that every change needs, until this is disposed. Reads need no lock.</summary>
-    public IDisposable HoldWrites()
+    public IDisposable HoldWrites(string? statement = null)
     {
         var connection = Open();
-        Run(connection, Postgres is null ? "BEGIN IMMEDIATE" : "BEGIN; LOCK TABLE scores, saves, levels IN EXCLUSIVE MODE");
+        Run(connection, statement ?? (Postgres is null ? "BEGIN IMMEDIATE" : "BEGIN; LOCK TABLE scores, saves, levels IN EXCLUSIVE MODE"));
         return connection;
     }
 

@@ -30,6 +30,9 @@ public sealed class ThrowawayPostgres : IDisposable
 
     public string Connection => $"Host={folder.Path};Username=carvona;Database=postgres";
 
+    /// <summary>Where the server listens; it takes no TCP connections of its own.</summary>
+    public string Socket => Path.Combine(folder.Path, ".s.PGSQL.5432");
+
     private string Data => folder["data"];
 
     /// <summary>Ends every session at once, as an operator's restart does.</summary>

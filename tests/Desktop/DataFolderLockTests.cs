@@ -7,6 +7,7 @@ namespace Carvona.Tests.Desktop;
 public sealed class DataFolderLockTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
     /// The second game comes by a link, or by a bind mount that no path leads back from; the first one, killed, leaves the folder free.
@@ -75,11 +76,11 @@ public sealed class DataFolderLockTests
             Assert.True(Run("chmod", "555", data));
             asPlayer = ["runuser", "-u", "nobody", "--", "env", $"HOME={Path.Join(data, "Player")}"];
         }
-        Skip.IfNot(Run("mount", "--bind", data, mounted), "Only root may mount a folder here.");
+        Skip.IfNot(Mount("--bind", data, mounted), "Only root may mount a folder here.");
         try
         {
             if (mountIsReadOnly)
-                Assert.True(Run("mount", "-o", "remount,ro,bind", mounted));
+                Assert.True(Mount("-o", "remount,ro,bind", mounted));
             var (firstPath, secondPath) = mountFirst ? (mounted, data) : (data, mounted);
             using var first = StartGame(asPlayer, firstPath);
             try
@@ -97,7 +98,7 @@ public sealed class DataFolderLockTests
         }
         finally
         {
-            Run("umount", mounted);
+            Assert.True(WaitOutBusy("umount", mounted), $"{mounted} stays mounted");
             Run("chmod", "755", data);
         }
 
@@ -238,6 +239,28 @@ public sealed class DataFolderLockTests
 
     private static string RuntimeFolderBeside(string dataFolder) =>
         Directory.CreateDirectory(Path.Join(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(dataFolder)), "runtime")).FullName;
+
+    private static bool Mount(params string[] arguments) => WaitOutBusy("mount", arguments);
+
+    /// <summary>
+    /// Runs the command again while it fails with "device busy": a process that was just killed, or another test's, may still hold a
+    /// file on the mount.
+    /// </summary>
+    private static bool WaitOutBusy(string command, params string[] arguments)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            string errors = run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            if (run.ExitCode == 0)
+                return true;
+            if (!errors.Contains("busy", StringComparison.OrdinalIgnoreCase) || waited.Elapsed > Patience)
+                return false;
+            Thread.Sleep(BusyPause);
+        }
+    }
 
     private static bool Run(string command, params string[] arguments)
     {

@@ -89,7 +89,10 @@ internal sealed class DailyBoards
             return known;
         }
 
-        lock (loading)
+        // Another read may be loading it from a database that hangs; this one does not queue up behind it.
+        if (!loading.TryEnter(Waits.ForReader))
+            throw new Busy();
+        try
         {
             foreach (var over in rankings.Keys.Where(other => other.Day.AddDays(1) < board.Day))
                 rankings.TryRemove(over, out _);
@@ -97,6 +100,10 @@ internal sealed class DailyBoards
             var ranking = rankings.TryGetValue(board, out var loaded) ? loaded : new Ranking();
             CatchUp(sql, board, ranking);
             return rankings[board] = ranking;
+        }
+        finally
+        {
+            loading.Exit();
         }
     }
 

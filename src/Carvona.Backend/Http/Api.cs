@@ -108,12 +108,37 @@ internal sealed class Api
             var request = await read(context.Request);
             if (call == Call.Write)
                 throttle.Store(context, body.Bytes);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await handle(request), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(OwnThread(() => handle(request))), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
             var (status, envelope) = Explain(exception);
             await Send(context, status, envelope);
+        }
+    }
+
+    /// <summary>
+    /// A handler reads on a thread of its own, which it holds while it waits on the database. Were it one of the pool's, a database
+    /// that hangs would soon hold them all, and no call, nor the bound on it, could go on until the pool grew, a thread a second.
+    /// </summary>
+    private static Task<object> OwnThread(Func<Task<object>> handle) =>
+        Task.Factory.StartNew(handle, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
+
+    /// <summary>
+    /// The last bound on a call, since the bounds of its waits add up: for a connection to read on, for one to open, for a statement.
+    /// The game gives up after 10 s. A change answered so may still be stored, as may one whose commit was cut off; the handler
+    /// goes on until its own bounds end it.
+    /// </summary>
+    private static async Task<object> Bounded(Task<object> work)
+    {
+        try
+        {
+            return await work.WaitAsync(Waits.ForCall);
+        }
+        catch (TimeoutException) when (!work.IsCompleted)
+        {
+            _ = work.ContinueWith(abandoned => abandoned.Exception, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+            throw new Unreachable();
         }
     }
 

@@ -7,16 +7,21 @@ internal sealed class OnlineSaves(Database database, Logins logins)
 {
     private const int SavesPerRead = 256;
     private const int SavesPerChange = 16;
+    private const string StrippedChore = "save tokens stripped";
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(200);
 
     /// <summary>
     /// Saves stored before tokens were taken out of them lose theirs now, beside the calls: a few at a time, so that neither the
-    /// backend's memory nor the writer's time grows with the number of saves. Until then a download takes the token out itself.
+    /// backend's memory nor the writer's time grows with the number of saves. Until then a download takes the token out itself. It
+    /// is done once for the store, which is marked once it is; every save stored since has no token.
     /// </summary>
     public static async Task StripStoredTokens(Database database, Action<Exception> report, CancellationToken stop)
     {
         try
         {
+            if (await Patiently(() => Task.FromResult(database.Read(sql => sql.Value<long>($"SELECT count(*) FROM chores_done WHERE chore = {StrippedChore}"))), stop) > 0)
+                return;
+
             for (var after = ""; !stop.IsCancellationRequested;)
             {
                 var reading = Stopwatch.StartNew();
@@ -27,7 +32,10 @@ internal sealed class OnlineSaves(Database database, Logins logins)
                     return (saves.LastOrDefault().Player, saves.Where(save => SaveTokens.Stripped(save.Json) != save.Json).Select(save => save.Player).ToList());
                 })), stop);
                 if (last is null)
+                {
+                    await Patiently(() => database.WriteAsync(sql => sql.Run($"INSERT INTO chores_done VALUES ({StrippedChore}) ON CONFLICT (chore) DO NOTHING")), stop);
                     return;
+                }
 
                 foreach (var players in holding.Chunk(SavesPerChange))
                     await Patiently(() => database.WriteAsync(sql => Strip(sql, players)), stop);

@@ -10,22 +10,16 @@ internal sealed class Secret
     private const int PlayerIdBytes = 10;
     private const string LoginText = "account ";
 
-    private readonly byte[] key;
+    private readonly Database database;
 
-    private Secret(byte[] key) => this.key = key;
+    /// <summary>On the database's key, which is read when it is first needed, since the database may be down at the start.</summary>
+    public Secret(Database database) => this.database = database;
 
-    /// <summary>The database's key, which its first start makes.</summary>
-    public static async Task<Secret> Open(Database database, long? seed)
-    {
-        var fresh = seed is { } given ? SHA256.HashData(BitConverter.GetBytes(given)) : RandomNumberGenerator.GetBytes(KeyBytes);
-        return new Secret(await database.WriteAsync(sql =>
-        {
-            sql.Run($"INSERT INTO secret VALUES (1, {fresh}) ON CONFLICT (id) DO NOTHING");
-            return sql.Value<byte[]>($"SELECT key FROM secret")!;
-        }));
-    }
+    /// <summary>The key that a new database is given.</summary>
+    public static byte[] Fresh(long? seed) =>
+        seed is { } given ? SHA256.HashData(BitConverter.GetBytes(given)) : RandomNumberGenerator.GetBytes(KeyBytes);
 
-    public byte[] Derive(string text) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text));
+    public byte[] Derive(string text) => HMACSHA256.HashData(database.Key, Encoding.UTF8.GetBytes(text));
 
     /// <summary>The id by which others know a login's player.</summary>
     public string LoginPlayerId(string account) => PlayerId($"player {LoginText}{account}");

@@ -1,9 +1,14 @@
+using System.Diagnostics;
+
 namespace Carvona.Backend;
 
 /// <summary>A change that waits for the writer, inside a savepoint of its own so that its failure undoes only itself.</summary>
 internal abstract class Change
 {
     private Exception? refusal;
+
+    /// <summary>When the change began to wait for the writer, as a timestamp.</summary>
+    public long Queued { get; } = Stopwatch.GetTimestamp();
 
     public void Apply(Sql sql)
     {
@@ -19,6 +24,10 @@ internal abstract class Change
         {
             // Should the connection itself have failed, this throws, and the whole batch fails with it.
             sql.RunScript("ROLLBACK TO change; RELEASE change");
+
+            // A lock or a statement that ran out of time is the store's failure and not the change's: the whole batch fails with it.
+            if (Dialect.IsTransient(failure))
+                throw;
             refusal = failure;
         }
     }

@@ -8,7 +8,8 @@ namespace Carvona.Backend;
 /// that wait for it together. Each change still stands or falls alone, and its caller learns its own outcome once it is stored,
 /// holding no thread while it waits. A connection that the database broke, by a restart say, is replaced, and what it was doing
 /// is tried once more on the new one when that is safe; while the database cannot be reached, calls fail with
-/// <see cref="Unreachable"/>.
+/// <see cref="Unreachable"/>, and none waits on it for long (<see cref="Waits"/>). The tables are made, and the store's key read,
+/// the first time that the database is reached, so that a backend started while it is down serves once it comes.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed class Database : IDisposable
     private const int Readers = 24;
 
     private readonly Dialect dialect;
+    private readonly byte[] freshKey;
     private readonly Action<string> log;
     private readonly ConcurrentStack<Sql> idleReaders = [];
     private readonly SemaphoreSlim freeReaders = new(Readers);
@@ -29,18 +31,46 @@ internal sealed class Database : IDisposable
     private readonly BlockingCollection<Change> waiting = new(WaitingChanges);
     private readonly Thread writerThread;
     private Sql? writer;
+    private byte[]? key;
 
     // When the database was last found out of reach, as a timestamp, or 0 while it can be reached.
     private long awaySince;
 
-    public Database(Dialect dialect, Action<string> log)
+    /// <summary>A store that has no key yet is given the fresh one.</summary>
+    public Database(Dialect dialect, byte[] freshKey, Action<string> log)
     {
-        (this.dialect, this.log) = (dialect, log);
-        using (var setup = new Sql(dialect))
-            setup.RunScript(dialect.Schema);
-
+        (this.dialect, this.freshKey, this.log) = (dialect, freshKey, log);
         writerThread = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
         writerThread.Start();
+    }
+
+    /// <summary>The store's own key, from which ids and codes are derived.</summary>
+    public byte[] Key => Volatile.Read(ref key) ?? throw new Unreachable();
+
+    /// <summary>Makes the tables and reads the key; false while the database cannot be reached, which it logs.</summary>
+    public bool TryPrepare()
+    {
+        try
+        {
+            using var setup = new Sql(dialect);
+            setup.RunScript(dialect.Schema, Waits.SchemaSeconds);
+            setup.Run($"INSERT INTO secret VALUES (1, {freshKey}) ON CONFLICT (id) DO NOTHING");
+            Volatile.Write(ref key, setup.Value<byte[]>($"SELECT key FROM secret"));
+            Reached();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            OutOfReach(failure);
+            return false;
+        }
+    }
+
+    /// <summary>Tries again until the database can be reached; calls are answered "busy" until then.</summary>
+    public async Task Prepare(CancellationToken stop)
+    {
+        while (Volatile.Read(ref key) is null && !TryPrepare())
+            await Task.Delay(Waits.BetweenTries, stop);
     }
 
     /// <summary>Raised on the writer's thread when a batch is rolled back, before any of it is tried again.</summary>
@@ -51,11 +81,14 @@ internal sealed class Database : IDisposable
         if (reading.Value is { } open)
             return read(open);
 
-        freeReaders.Wait();
+        Ready();
+        if (!freeReaders.Wait(Waits.ForReader))
+            throw new Busy();
         var reader = idleReaders.TryPop(out var idle) ? idle : null;
+        var begun = Stopwatch.GetTimestamp();
         try
         {
-            // A read changes nothing, so one whose connection failed is read again on a new one.
+            // A read changes nothing, so one whose connection failed at once is read again on a new one.
             for (var attempt = 0; ; attempt++)
             {
                 try
@@ -65,7 +98,7 @@ internal sealed class Database : IDisposable
                     Reached();
                     return result;
                 }
-                catch (Exception failure) when (failure is not Refusal)
+                catch (Exception failure) when (failure is not (Refusal or Busy))
                 {
                     // The connection may be what failed.
                     var lost = reader is null || reader.Broken || Dialect.IsTransient(failure);
@@ -73,7 +106,7 @@ internal sealed class Database : IDisposable
                     reader = null;
                     if (!lost)
                         throw;
-                    if (attempt > 0)
+                    if (attempt > 0 || Stopwatch.GetElapsedTime(begun) > Waits.QuickFailure)
                         throw OutOfReach(failure);
                 }
             }
@@ -102,6 +135,7 @@ internal sealed class Database : IDisposable
         while (idleReaders.TryPop(out var reader))
             reader.Dispose();
         reading.Dispose();
+        freeReaders.Dispose();
         dialect.Dispose();
     }
 
@@ -110,16 +144,33 @@ internal sealed class Database : IDisposable
         var batch = new List<Change>(ChangesPerCommit);
         foreach (var first in waiting.GetConsumingEnumerable())
         {
-            batch.Add(first);
+            Take(first, batch);
             while (batch.Count < ChangesPerCommit && waiting.TryTake(out var next))
-                batch.Add(next);
-            Commit(batch);
+                Take(next, batch);
+            if (batch.Count > 0)
+                Commit(batch);
             batch.Clear();
         }
     }
 
+    /// <summary>A change that waited too long behind a batch on a database that hangs is not tried, and so is known not to be stored.</summary>
+    private static void Take(Change change, List<Change> batch)
+    {
+        if (Stopwatch.GetElapsedTime(change.Queued) > Waits.ForWriter)
+            change.Fail(new Busy());
+        else
+            batch.Add(change);
+    }
+
     private void Commit(List<Change> batch)
     {
+        if (Volatile.Read(ref key) is null)
+        {
+            batch.ForEach(change => change.Fail(new Unreachable()));
+            return;
+        }
+
+        var begun = Stopwatch.GetTimestamp();
         for (var attempt = 0; ; attempt++)
         {
             var committing = false;
@@ -141,7 +192,7 @@ internal sealed class Database : IDisposable
                 writer?.Dispose();
                 writer = null;
                 Undone?.Invoke();
-                if (lost && !committing && attempt == 0)
+                if (lost && !committing && attempt == 0 && Stopwatch.GetElapsedTime(begun) < Waits.QuickFailure)
                     continue;
 
                 var outcome = lost ? OutOfReach(failure) : failure;
@@ -153,6 +204,12 @@ internal sealed class Database : IDisposable
 
         foreach (var change in batch)
             change.Finish();
+    }
+
+    private void Ready()
+    {
+        if (Volatile.Read(ref key) is null)
+            throw new Unreachable();
     }
 
     /// <summary>Says once, and not for every call, that the database has gone out of reach.</summary>

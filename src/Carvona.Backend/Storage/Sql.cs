@@ -19,10 +19,13 @@ internal sealed class Sql : IDisposable
     /// <summary>The connection failed, and no statement can run on it again.</summary>
     public bool Broken => connection.State != System.Data.ConnectionState.Open;
 
-    public void RunScript(string statements)
+    /// <summary>By default within the connection's own bound, in seconds.</summary>
+    public void RunScript(string statements, int? seconds = null)
     {
         using var command = connection.CreateCommand();
         command.CommandText = statements;
+        if (seconds is { } given)
+            command.CommandTimeout = given;
         command.ExecuteNonQuery();
     }
 

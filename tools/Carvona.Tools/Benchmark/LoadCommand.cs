@@ -17,18 +17,19 @@ internal sealed class LoadCommand : ICommand
         var seconds = new Option<int>("--seconds") { Description = "How long to read and submit", DefaultValueFactory = _ => 60 };
         var postgres = new Option<string?>("--postgres") { Description = "A PostgreSQL server to measure instead of SQLite; a schema of its own is made and dropped" };
         var backends = new Option<int>("--backends") { Description = "Backends sharing the PostgreSQL server", DefaultValueFactory = _ => 1 };
-        var command = new Command("load", "Measures the backend's board reads and submits under load") { scores, reads, submits, seconds, postgres, backends };
+        var beside = new Option<bool>("--start-beside") { Description = "Then fills the store with saves and times the submits while another backend starts beside" };
+        var command = new Command("load", "Measures the backend's board reads and submits under load") { scores, reads, submits, seconds, postgres, backends, beside };
         command.SetAction((given, _) =>
         {
             var plan = new LoadPlan(given.GetValue(scores), given.GetValue(reads), given.GetValue(submits), given.GetValue(seconds));
             var store = given.GetValue(postgres);
             var count = given.GetValue(backends);
-            return count > 1 && store is null ? throw new RunFailure("Only backends on one PostgreSQL server can share a board") : Run(plan, store, count);
+            return count > 1 && store is null ? throw new RunFailure("Only backends on one PostgreSQL server can share a board") : Run(plan, store, count, given.GetValue(beside));
         });
         return command;
     }
 
-    private static async Task Run(LoadPlan plan, string? postgres, int count)
+    private static async Task Run(LoadPlan plan, string? postgres, int count, bool beside)
     {
         using var folder = new RunFolder(new RunSettings());
         using var schema = postgres is null ? null : new LoadSchema(postgres);
@@ -47,6 +48,8 @@ internal sealed class LoadCommand : ICommand
             if (Today() != day)
                 throw new RunFailure("The day ended while the load ran, and with it the board; run it again");
             await traffic.Count(plan.Scores + taken);
+            if (beside)
+                await new StartBeside(folder.Path, schema?.Connection).Run(traffic, plan.Scores + plan.SubmitsPerSecond * plan.Seconds);
         }
         finally
         {

@@ -84,7 +84,7 @@ internal sealed class LoadTraffic(Uri[] backends) : IDisposable
         return reply.StatusCode;
     }
 
-    private async Task<HttpStatusCode> Submit(int guest)
+    public async Task<HttpStatusCode> Submit(int guest)
     {
         using var reply = await Call(Next(), guest, "dailychallenge/submitscore", new
         {

@@ -29,7 +29,8 @@ internal sealed class Steady(string name, int perSecond, int seconds)
         await Task.WhenAll(calls);
     }
 
-    public void Print()
+    /// <summary>Prints the figures, and gives the p99 in milliseconds.</summary>
+    public double Print()
     {
         var samples = new Samples();
         foreach (var milliseconds in took)
@@ -37,6 +38,7 @@ internal sealed class Steady(string name, int perSecond, int seconds)
         var busy = answers.Count(answer => answer == HttpStatusCode.ServiceUnavailable);
         Console.WriteLine($"{name}: {took.Length} at {perSecond} a second, p50 {samples.Median:0.0} ms, p99 {samples.Percentile(99):0.0} ms, "
             + $"worst {samples.Worst:0.0} ms, {busy} busy, {took.Length - busy - Taken} failed");
+        return samples.Percentile(99);
     }
 
     private async Task Time(int i, long due, Func<int, Task<HttpStatusCode>> call)
