@@ -34,6 +34,9 @@ public sealed class SelectionPlayTests : IDisposable
     public Task AnUpgradeBoughtByKeysGivesTheFocusBackToItsButton() => game.Play("garage-upgrade-by-keys.play");
 
     [Fact]
+    public Task TheWheelScrollsTheListPastTheFocusedRow() => game.Play("wheel-past-the-focus.play");
+
+    [Fact]
     public async Task UpgradesMakeTheRaceFaster()
     {
         const string Race = """
