@@ -55,8 +55,10 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-on-arrival.play")]
     [InlineData("back-to-the-pack.play")]
     [InlineData("first-focus.play")]
-    [InlineData("arrows-go-their-way.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
+    [Fact]
+    public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 
     [Fact]
     public async Task TheFirstScreenAndTheTutorialsPauseAskBeforeTheGameEnds()

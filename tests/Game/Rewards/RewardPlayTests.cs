@@ -18,6 +18,13 @@ public sealed class RewardPlayTests
     }
 
     [Fact]
+    public async Task TheResultsShowTheirFocusAgainWhenTheLevelUpHasGone()
+    {
+        using var game = new PlayedGame("quester");
+        await game.Play("results-after-level-up.play", "--scene", Race);
+    }
+
+    [Fact]
     public async Task TheSuperPrizeOpensOnlyWhenDueAndShowsItsSpin()
     {
         using var game = new PlayedGame("rookie");

@@ -34,6 +34,16 @@ public sealed class SelectionPlayTests : IDisposable
     public Task AnUpgradeBoughtByKeysGivesTheFocusBackToItsButton() => game.Play("garage-upgrade-by-keys.play");
 
     [Fact]
+    public async Task APowerupBoughtByKeysHandsTheFocusToItsNearestNeighbour()
+    {
+        using var rookie = new PlayedGame("rookie");
+        await rookie.Play("used-powerup.play", "--scene", "GameTest");
+    }
+
+    [Fact]
+    public Task TheWheelScrollsTheListPastTheFocusedRow() => game.Play("wheel-past-the-focus.play");
+
+    [Fact]
     public async Task UpgradesMakeTheRaceFaster()
     {
         const string Race = """

@@ -58,6 +58,7 @@ internal sealed class PointerTracker
     public void Scroll(Vector2 notches)
     {
         e.ScrollDelta = notches;
+        UIFocus.FollowWheel();
         Routing.Bubble<IScrollTarget>(e.Hit, Routing.FindTarget<IScrollTarget>(e.Hit), e, static (target, e) => target.OnScroll(e));
         e.ScrollDelta = Vector2.Zero;
     }

@@ -93,6 +93,9 @@ public static class UIFocus
         (lastCanvas, lastPlace) = place;
     }
 
+    /// <summary>The wheel steers as the pointer does: the focus stops showing, so that a row it scrolls away does not hold the list.</summary>
+    internal static void FollowWheel() => KeysInUse = false;
+
     internal static void FollowPress(SceneObject? hit)
     {
         KeysInUse = false;
