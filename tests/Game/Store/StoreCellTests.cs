@@ -89,6 +89,28 @@ public sealed class StoreCellTests : GameDataTest, IHostApplication
         Assert.Equal(sections.Length, seen.Count);
     }
 
+    /// <summary>A tab is a page of the long list: its thumb is at the top of the track on its first row, at the bottom on its last.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheThumbTellsWhereTheOpenTabIsShown(int tab)
+    {
+        OpenStore();
+        RecyclingList list = store.tableViewHandler.listView;
+        ScrollBar bar = list.Object.GetInChildren<ScrollBar>()!;
+        int StartOf(int section) => store.tableViewHandler.GetStartIndexForCategory(StoreCategory.FromNumber(store.tabCategories[section]));
+        int lastRow = tab + 1 < store.tabCategories.Length ? StartOf(tab + 1) - 1 : list.Count - 1;
+
+        store.storeTabBar.Select(tab);
+        RunSeconds(1);
+        Assert.Equal(bar.Rect.ScreenBounds.Top, bar.Thumb.ScreenBounds.Top, 1f);
+
+        list.JumpTo(lastRow, viewPoint: 1, cellPoint: 1);
+        RunFrames(2);
+        Assert.Equal(tab, store.storeTabBar.currentSelectedIndex);
+        Assert.Equal(bar.Rect.ScreenBounds.Y, bar.Thumb.ScreenBounds.Y, 1f);
+    }
+
     int IHostApplication.CallStatic(string className, string methodName, params NativeCallback[] arguments)
     {
         Assert.Equal(("com.example.host.Bridge", "showVideo"), (className, methodName));

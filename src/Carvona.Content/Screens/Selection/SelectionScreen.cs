@@ -18,7 +18,7 @@ public static class SelectionScreen
     [
         Stack(
             screen.tabBar = Tabs(("selection_tab_characters", null), ("selection_tab_rides", null), ("selection_tab_packs", null))
-                .Gap(4).Width(ListWidth).Anchor(Align.TopLeft),
+                .Width(ListWidth).Anchor(Align.TopLeft),
             screen.tableView = SelectableList.Build(screen).Stretch(new Insets(0, TabsHeight + Gap, 0, 0)))
             .Dock(Align.Left, ListWidth).Offset(EdgeMargin, -(Top - EdgeMargin) / 2)
             .Changed(o => o.Rect.Size -= new Vector2(0, Top + EdgeMargin)),

@@ -31,6 +31,8 @@ public static class StoreScreen
         list.packCell = new(StoreRows.Pack);
         list.allInPackCell = new(StoreRows.AllInPack);
         list.offerWallCell = new(StoreRows.OfferWall);
-        return list.listView = ScrollList();
+        list.listView = ScrollList();
+        list.listView.Object.GetInChildren<ScrollBar>()!.Span = list;
+        return list.listView;
     });
 }

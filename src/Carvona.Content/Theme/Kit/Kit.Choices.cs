@@ -5,6 +5,9 @@ public static partial class Kit
     private const int TabRadius = 16;
     private const float TabHeight = 54;
 
+    /// <summary>With a tab's padding, keeps a focused neighbour's ring and glow, and its growth, off a tab's text.</summary>
+    private const float TabGap = 16;
+
     /// <summary>A row of tabs, each named after its key. None is selected until the screen selects one.</summary>
     public static TabBarMenuHandler Tabs(params (string Key, Sprite? Icon)[] tabs)
     {
@@ -34,7 +37,7 @@ public static partial class Kit
         return group;
     }
 
-    private static SceneObject Strip(string name) => Row().Pad(6).Gap(12).Backed(Palette.Night, TabRadius + 6).Named(name);
+    private static SceneObject Strip(string name) => Row().Pad(6).Gap(TabGap).Backed(Palette.Night, TabRadius + 6).Named(name);
 
     /// <summary>Drawn as selected, under a cover that shows it as not.</summary>
     private static SceneObject Tab(string key, Sprite? icon, SceneObject cover) =>

@@ -56,10 +56,18 @@ public sealed class RecyclingList : UIElement
         if (rows.Count == 0)
             return;
 
-        var (start, end) = rows[Math.Clamp(dataIndex, 0, rows.Count - 1)];
-        var offset = float.Lerp(start - Spacing, end + Spacing, cellPoint) - viewPoint * Rect.Area.Size[Axis];
-        View.ScrollTo(Vector2.Zero.WithElement(Axis, dataIndex <= 0 && viewPoint == 0 ? 0 : offset), seconds, evenly: true);
+        View.ScrollTo(Vector2.Zero.WithElement(Axis, OffsetOf(dataIndex, viewPoint, cellPoint)), seconds, evenly: true);
         ShowRowsInSight();
+    }
+
+    /// <summary>The view's offset at which <see cref="JumpTo"/> lines the row up so, before it is kept within the content.</summary>
+    public float OffsetOf(int dataIndex, float viewPoint = 0, float cellPoint = 0)
+    {
+        if (rows.Count == 0 || (dataIndex <= 0 && viewPoint == 0))
+            return 0;
+
+        var (start, end) = rows[Math.Clamp(dataIndex, 0, rows.Count - 1)];
+        return float.Lerp(start - Spacing, end + Spacing, cellPoint) - viewPoint * Rect.Area.Size[Axis];
     }
 
     /// <summary>An active cell for the source to fill: an idle one of this template, or else a new one.</summary>

@@ -1,7 +1,7 @@
 namespace Carvona.Game.Store;
 
 /// <summary>Builds the store's rows and hands each to a cell.</summary>
-public sealed class StoreTableViewHandler : Component, IListSource
+public sealed class StoreTableViewHandler : Component, IListSource, IScrollSpan
 {
     private const int Nowhere = -1;
     private const float ScrollSeconds = 0.5f;
@@ -37,6 +37,24 @@ public sealed class StoreTableViewHandler : Component, IListSource
             int row = isAtEnd ? productsData.Count - 1 : Scalar.RoundToInt(offset / (cellViewSize + listView.Spacing));
             return productsData.ElementAtOrDefault(row)?.category;
         }
+    }
+
+    /// <summary>
+    /// The tab in view is a page of its own to the player: from its first row at the top to its last row in sight at the bottom.
+    /// </summary>
+    public (float From, float To) OffsetsInView()
+    {
+        string? category = CategoryInView;
+        int first = 0;
+        while (first < productsData.Count && productsData[first].category != category)
+            first++;
+        int end = first;
+        while (end < productsData.Count && productsData[end].category == category)
+            end++;
+        float farthest = listView.View.MaxOffset.Y;
+        float from = Math.Min(listView.OffsetOf(first), farthest);
+        float lastInSight = end < productsData.Count ? listView.OffsetOf(end - 1, viewPoint: 1, cellPoint: 1) : farthest;
+        return (from, Math.Clamp(lastInSight, from, farthest));
     }
 
     private int? FocusedRow() =>
