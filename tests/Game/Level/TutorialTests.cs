@@ -40,10 +40,11 @@ public sealed class TutorialTests : IDisposable
         """);
 
     [Fact]
-    public Task TheBackKeyLeavesOnlyAtStep13AndNoPackShowsOnTheWay() => game.PlaySteps("""
-        run first-race.play; wait 1; gone PackBanner 1; key Escape; wait 1; until step_7 1
-        click map_race_btn; until step_9; click RI_SwimmingTube_Skin02; until step_10; click Buy_gold
-        until step_11; key Escape; wait 1; until step_11 1; click Upgrade; until step_12; key Escape; wait 1; until step_12 1
+    public Task TheBackKeyGoesBackOnlyAtStep13AndElsewhereAsksToLeaveAndNoPackShowsOnTheWay() => game.PlaySteps("""
+        run first-race.play; wait 1; gone PackBanner 1; key Escape; until PopupQuitGame; wait 0.5; key Escape; gone PopupQuitGame
+        wait 1; until step_7 1; click map_race_btn; until step_9; click RI_SwimmingTube_Skin02; until step_10; click Buy_gold
+        until step_11; key Escape; until PopupQuitGame; wait 0.5; key Escape; gone PopupQuitGame; wait 1; until step_11 1
+        click Upgrade; until step_12; key Escape; until PopupQuitGame; wait 0.5; key Escape; gone PopupQuitGame; wait 1; until step_12 1
         click BuyUpgrade; until step_13; wait 1
         key Escape; until map_race_btn; gone step_13 1; gone PackBanner 1; wait 1
         click map_race_btn; until selection_start_btn; wait 1; click selection_start_btn; until step_14 30

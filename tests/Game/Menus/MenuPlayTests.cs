@@ -60,11 +60,13 @@ public sealed class MenuPlayTests : IDisposable
     [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 
-    [Fact]
-    public async Task TheFirstScreenAndTheTutorialsPauseAskBeforeTheGameEnds()
+    [Theory]
+    [InlineData("leave-before-tutorial.play")]
+    [InlineData("leave-during-tutorial.play")]
+    public async Task EveryScreenBeforeTheTutorialEndsAsksBeforeTheGameEnds(string script)
     {
         using var newcomer = new PlayedGame();
-        await newcomer.Play("leave-before-tutorial.play");
+        await newcomer.Play(script);
     }
 
     [Fact]

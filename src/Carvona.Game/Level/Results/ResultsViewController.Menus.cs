@@ -23,7 +23,10 @@ public sealed partial class ResultsViewController
     public override void Back()
     {
         if (Tutorial.IsActive)
+        {
+            PopupUtil.AskToQuitGameFrom(this);
             return;
+        }
 
         if (IsUserLevel)
             OnMenuButtonClick();

@@ -20,12 +20,7 @@ public sealed class TutorialViewController : PXViewController
 
     private bool IsInputBlocked => Time.RealNow < inputBlockedUntil;
 
-    /// <summary>Before the tutorial ends there is no menu to go back to, so the back key asks to leave the game.</summary>
-    public override void Back()
-    {
-        if (NavigationController is { IsInTransition: false } stack && stack.TopViewController == this && !PopupUtil.IsShowingAnyPopup)
-            PopupUtil.AskToQuitGame();
-    }
+    public override void Back() => PopupUtil.AskToQuitGameFrom(this);
 
     public override void ViewWillAppear(bool animated)
     {

@@ -88,7 +88,9 @@ public sealed partial class LevelSelectionViewController : PXViewController
 
     public override void Back()
     {
-        if (!MenuOverlays.IsAnyShowing && ReturnToMainMenu())
+        if (Tutorial.IsActive && !MenuOverlays.IsAnyShowing)
+            PopupUtil.AskToQuitGameFrom(this);
+        else if (!MenuOverlays.IsAnyShowing && ReturnToMainMenu())
             SetPackDisplayVisible(false);
     }
 
