@@ -55,7 +55,11 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("focus-on-arrival.play")]
     [InlineData("back-to-the-pack.play")]
     [InlineData("first-focus.play")]
+    [InlineData("arrival-after-a-race.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
+
+    [Fact]
+    public async Task TheBackKeyOnThePowerupsGoesBackToTheMap() => await game.Play("back-from-the-powerups.play");
 
     [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");

@@ -1,7 +1,7 @@
 namespace Carvona.Engine.UI;
 
 /// <summary>Which object the arrow keys, Enter and Space act on.</summary>
-public static class UIFocus
+public static partial class UIFocus
 {
     private const float SecondsBeforeRepeat = 0.4f;
     private const float RepeatSeconds = 0.12f;
@@ -62,18 +62,6 @@ public static class UIFocus
         KeysInUse = true;
     }
 
-    /// <summary>
-    /// Something has come in, or gone from over the rest: once keys are in use, its first control (or the window's) has the focus,
-    /// unless the focus is usable already.
-    /// </summary>
-    public static void Arrive(SceneObject? within = null)
-    {
-        if (!KeysInUse || CanTake(Selected))
-            return;
-        if (FocusSearch.First(within) is { } first)
-            first.Select();
-    }
-
     /// <summary>A screen has come: a key that is down now steers nothing on it until it has been let go.</summary>
     public static void IgnoreHeldKeys() => repeatingKey = Key.None;
 
@@ -83,6 +71,7 @@ public static class UIFocus
     {
         (selected, shownOn, repeatingKey, KeysInUse, lastCanvas) = (null, null, Key.None, false, null);
         Covered.Clear();
+        EndArrival();
     }
 
     /// <summary>The focused control has gone by no one's choice, as a list's row that scrolled away: the keys find its neighbour.</summary>
@@ -94,12 +83,17 @@ public static class UIFocus
     }
 
     /// <summary>The wheel steers as the pointer does: the focus stops showing, so that a row it scrolls away does not hold the list.</summary>
-    internal static void FollowWheel() => KeysInUse = false;
+    internal static void FollowWheel()
+    {
+        KeysInUse = false;
+        EndArrival();
+    }
 
     internal static void FollowPress(SceneObject? hit)
     {
         KeysInUse = false;
         Covered.Clear();
+        EndArrival();
         Selected = hit?.GetInParent<Control>() is { IsNavigable: true, IsInteractable: true } control ? control.Object : null;
     }
 
@@ -111,7 +105,10 @@ public static class UIFocus
             if (Keyboard.WentDown(Key.Enter) || (Keyboard.WentDown(Key.Space) && !IsTyping))
                 Submit();
             if (KeysInUse)
+            {
                 KeepAlive();
+                FollowArrival();
+            }
         }
 
         shownOn = KeysInUse && FocusSearch.CanUse(Selected) ? selected : null;
@@ -139,6 +136,7 @@ public static class UIFocus
     private static bool Steer(Vector2 direction)
     {
         UITree.Refresh();
+        EndArrival();
         var wasShown = KeysInUse || IsTyping;
         KeysInUse = true;
         if (!FocusSearch.CanUse(Selected))
@@ -156,6 +154,7 @@ public static class UIFocus
     private static void Submit()
     {
         UITree.Refresh();
+        EndArrival();
         if (!FocusSearch.CanUse(Selected))
         {
             // Enter takes the main action of a screen. Space first shows where the focus is, so that nothing is pressed unseen.

@@ -53,6 +53,18 @@ public sealed partial class LevelManager
         return true;
     }
 
+    /// <summary>Leaves the race unfinished for the screen it was started from, with the player's own ride and character back.</summary>
+    public void Leave()
+    {
+        PlayerData save = GameController.PlayerData;
+        string tryOut = save.TryOuts.CurrentTryingOutIdentifier;
+        if (IdentifierUtil.IsCharacterId(tryOut) || IdentifierUtil.IsRideId(tryOut))
+            save.TryOuts.IsComingBackFromTryoutSession = true;
+        RestoreCharacterAndRide();
+        GameController.Instance.NavigateToMainMenuFromGame();
+        CVEvents.TrackLevelQuitEvent();
+    }
+
     private IEnumerator<Wait> Finish()
     {
         didWinNonDailyChallengeGame = true;

@@ -64,15 +64,8 @@ public sealed class PausedViewController : RaceOverlayViewController
 
     public void OnMenuButtonClick()
     {
-        if (!TakesChoice)
-            return;
-
-        string tryOut = Save.TryOuts.CurrentTryingOutIdentifier;
-        if (IdentifierUtil.IsCharacterId(tryOut) || IdentifierUtil.IsRideId(tryOut))
-            Save.TryOuts.IsComingBackFromTryoutSession = true;
-        Level.RestoreCharacterAndRide();
-        Game.NavigateToMainMenuFromGame();
-        CVEvents.TrackLevelQuitEvent();
+        if (TakesChoice)
+            Level.Leave();
     }
 
     public void OnSkipTutorialButtonClick()
