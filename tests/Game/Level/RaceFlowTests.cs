@@ -42,7 +42,7 @@ public sealed class RaceFlowTests : IDisposable
         "click results_next_btn; until RewardViewController; wait 1; key Enter; gone RewardViewController",
         "key Escape; until RewardViewController; wait 1; key Enter; gone RewardViewController",
         "click common_retry; until powerup_start_btn",
-        "key Left; key Left; focused common_retry; key Enter; until powerup_start_btn",
+        "focused results_next_btn; key Left; focused common_retry; key Enter; until powerup_start_btn",
         "click results_ride_btn; until selection_start_btn",
     ];
 
