@@ -16,9 +16,10 @@ public sealed class BucketsTests
     [Fact]
     public async Task Budgets_dropped_while_calls_take_from_them_give_no_more_than_their_burst()
     {
+        // Rounds go on for some seconds, and for two at least however slow a busy machine makes them.
         var watch = Stopwatch.StartNew();
         var rounds = 0;
-        while (watch.Elapsed < TimeSpan.FromSeconds(3))
+        while (watch.Elapsed < TimeSpan.FromSeconds(3) || rounds < 2)
         {
             using var buckets = new Buckets(Burst, perSecond: 0, sweepEvery: Timeout.InfiniteTimeSpan);
             var taken = new int[Senders];
@@ -40,7 +41,5 @@ public sealed class BucketsTests
             Assert.All(taken, count => Assert.Equal(Burst, count));
             rounds++;
         }
-
-        Assert.InRange(rounds, 2, int.MaxValue);
     }
 }
