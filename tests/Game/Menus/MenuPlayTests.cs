@@ -57,6 +57,14 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("first-focus.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("es-ES")]
+    public async Task NoFocusRingOnTheSettingsTheDailyCardOrThePowerupsLiesOverAText(string locale) =>
+        await game.Play("rings-leave-texts-clear.play", "--locale", locale, "--size", "1024x768");
+
     [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 

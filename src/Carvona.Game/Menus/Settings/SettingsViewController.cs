@@ -118,7 +118,7 @@ public sealed class SettingsViewController : PXViewController
 
     protected override void OnCreate()
     {
-        string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant() + " ";
+        string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant();
         textBuildVersion.Text = string.Format(CultureInfo.InvariantCulture, format, App.Version);
     }
 
