@@ -66,6 +66,9 @@ public sealed class MenuPlayTests : IDisposable
         await game.Play("rings-leave-texts-clear.play", "--locale", locale, "--size", "1024x768");
 
     [Fact]
+    public async Task WhereNothingOpensAPageTheLinksSaySoAndWhereItIs() => await game.Play("link-unavailable.play", "--no-browser");
+
+    [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 
     [Theory]
