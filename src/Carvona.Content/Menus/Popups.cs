@@ -36,6 +36,7 @@ public static class Popups
         (POPUP_LOADING_LEVEL_CREATOR, Kind.Waiting, Icon.Download),
         (POPUP_SOCIAL_LOGIN, Kind.Waiting, Icon.Users),
         (POPUP_SOCIAL_UNAVAILABLE, Kind.Notice, Icon.Users),
+        (POPUP_LINK_UNAVAILABLE, Kind.Notice, Icon.Search),
         (POPUP_UCL_APP_UPDATE, Kind.Notice, Icon.Upgrade),
         (POPUP_APP_UPDATE, Kind.Question, Icon.Upgrade),
         (POPUP_QUIT_GAME, Kind.Loss, Icon.Exit),

@@ -5,6 +5,9 @@ namespace Carvona.Content.Menus;
 /// <summary>The privacy and terms pages ship with the game and open in the system's browser.</summary>
 public static class SettingsScreen
 {
+    /// <summary>Keeps the copy button's focus ring, and its growth, off the version and the "Copied!" that stands in for it.</summary>
+    private const float CopyGap = 26;
+
     /// <summary>Over a race the screen is dimmed, so that the stopped race stays in sight behind it.</summary>
     public static SettingsViewController Build(bool dimmed = false) => Screen<SettingsViewController>(screen =>
     {
@@ -25,7 +28,7 @@ public static class SettingsScreen
                     Button.Link("settings_terms", "OnTermsOfUseButtonClick"),
                     Row(screen.textBuildVersion = Label.Hint(),
                         Button.Icon(Icon.Copy, size: 44).Calling("OnCopyTextContentToClipboard", argument: screen.textBuildVersion)
-                            .Named("CopyVersion")).Gap(8)).Gap(36),
+                            .Named("CopyVersion")).Gap(CopyGap)).Gap(36),
                 screen.backButton = Button.Close("OnBackButtonClick")).Offset(0, -20),
             AppPromoScreen.StandingAdvert().Anchor(Align.Right, -24, -20),
         ];

@@ -4,6 +4,9 @@ public static class StatsBar
 {
     private const float Height = 56, Top = -14;
 
+    /// <summary>Keeps a focused add button's ring off the amount beside it.</summary>
+    private const float AddGap = 16;
+
     public static PlayerStatsViewController Build()
     {
         var bar = Screen<PlayerStatsViewController>(bar => bar.statsParentObj = Row(
@@ -29,5 +32,5 @@ public static class StatsBar
 
     private static SceneObject Wallet(Sprite icon, Label amount, string handler, out SceneObject add) =>
         Pill(Picture(icon, 44), amount.MinSize(64), add = Button.Icon(Icon.Plus, handler, Palette.Green, 44).Object)
-            .Pad(8, 4).Height(Height);
+            .Gap(AddGap).Pad(8, 4).Height(Height);
 }

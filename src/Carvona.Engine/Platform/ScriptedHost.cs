@@ -97,10 +97,14 @@ public sealed class ScriptedHost(string dataFolder) : IHost
 
     public void NoteTransfer(Task transfer) => transfers.Enqueue(transfer);
 
+    /// <summary>False stands for a machine with no browser, on which no link opens.</summary>
+    public bool OpensLinks { get; init; } = true;
+
     public bool OpenLink(string url)
     {
-        OpenedLinks.Add(url);
-        return true;
+        if (OpensLinks)
+            OpenedLinks.Add(url);
+        return OpensLinks;
     }
 
     public void Dispose()

@@ -58,6 +58,17 @@ public sealed class MenuPlayTests : IDisposable
     [InlineData("arrival-after-a-race.play")]
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("es-ES")]
+    public async Task NoFocusRingOnTheSettingsTheDailyCardOrThePowerupsLiesOverAText(string locale) =>
+        await game.Play("rings-leave-texts-clear.play", "--locale", locale, "--size", "1024x768");
+
+    [Fact]
+    public async Task WhereNothingOpensAPageTheLinksSaySoAndWhereItIs() => await game.Play("link-unavailable.play", "--no-browser");
+
     [Fact]
     public async Task TheBackKeyOnThePowerupsGoesBackToTheMap() => await game.Play("back-from-the-powerups.play");
 

@@ -17,11 +17,12 @@ public sealed class RunOptions
     private readonly Option<(int, int)?> size = new("--size") { Description = "The picture's size, WxH", CustomParser = GameCommand.ParseSize };
     private readonly Option<string> locale = new("--locale") { Description = "The device's locale", DefaultValueFactory = _ => Defaults.Locale };
     private readonly Option<bool> tilt = new("--tilt") { Description = "The device has an accelerometer to steer by, as a phone has" };
+    private readonly Option<bool> noBrowser = new("--no-browser") { Description = "Nothing on the machine opens a link" };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log" };
 
     public RunOptions(Command command)
     {
-        foreach (var option in new Option[] { dataFolder, save, backend, seed, now, size, locale, tilt, verbose })
+        foreach (var option in new Option[] { dataFolder, save, backend, seed, now, size, locale, tilt, noBrowser, verbose })
             command.Add(option);
     }
 
@@ -35,6 +36,7 @@ public sealed class RunOptions
         Size = given.GetValue(size) ?? Defaults.Size,
         Locale = given.GetRequiredValue(locale),
         HasAccelerometer = given.GetValue(tilt),
+        OpensNoLinks = given.GetValue(noBrowser),
         Verbose = given.GetValue(verbose),
     };
 

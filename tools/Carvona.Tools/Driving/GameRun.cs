@@ -21,7 +21,7 @@ public sealed class GameRun : IDisposable
         {
             Seed = settings.Seed, Now = settings.Now, PixelSize = settings.Size, Locale = CultureInfo.GetCultureInfo(settings.Locale),
             Backend = settings.Backend, MemoryMegabytes = settings.MemoryMegabytes,
-            HasAccelerometer = settings.HasAccelerometer,
+            HasAccelerometer = settings.HasAccelerometer, OpensLinks = !settings.OpensNoLinks,
         };
         backend = settings.Backend is null ? new EmbeddedBackend(Host) : null;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = Host.Locale;

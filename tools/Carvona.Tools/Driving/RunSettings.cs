@@ -29,5 +29,8 @@ public sealed record RunSettings
     /// <summary>Stands for a device that can be steered by tilting it, which no desktop is.</summary>
     public bool HasAccelerometer { get; init; }
 
+    /// <summary>Stands for a machine with no browser, on which no link opens.</summary>
+    public bool OpensNoLinks { get; init; }
+
     public bool Verbose { get; init; }
 }

@@ -8,8 +8,8 @@ public static class DuelScreen
     /// <summary>Within a box: the score sits under the name, and the riders or the target stand below it.</summary>
     private const float ScoreDrop = 84, RiderSize = 220, TargetSize = 190, TargetLift = 30;
 
-    /// <summary>How far above the boxes' middle the badge, the draw ribbon and the jackpot sit; the rule line goes below them all.</summary>
-    private const float VersusRise = BoxRise + 106, DrawRise = BoxRise + 232, JackpotDrop = 104 - BoxRise, RuleDrop = 224;
+    /// <summary>How far above the boxes' middle the badge, the draw ribbon and the jackpot sit; the rule line goes below them all, clear of the start button's focus ring.</summary>
+    private const float VersusRise = BoxRise + 106, DrawRise = BoxRise + 232, JackpotDrop = 104 - BoxRise, RuleDrop = 206;
 
     public static IngameDailyChallengeViewController Build() => Screen<IngameDailyChallengeViewController>(screen =>
     {

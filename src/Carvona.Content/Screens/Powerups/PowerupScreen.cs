@@ -6,6 +6,9 @@ public static class PowerupScreen
     private const float CardWidth = 264;
     private const float Inner = CardWidth - 40;
 
+    /// <summary>Added to the card's gap above its buttons, so that their focus ring stays off the description; the picture gives it up.</summary>
+    private const float Gap = 10, RingRoom = 4, PictureHeight = 170 - RingRoom - Gap;
+
     public static PowerupViewController Build() => Screen<PowerupViewController>(screen =>
     {
         PowerupContainer[] cards = [.. PowerupLooks.All.Where(IsOnCard).Select(PowerupCard)];
@@ -52,10 +55,11 @@ public static class PowerupScreen
                         Stack(Radiance(260, color.Lighter(0.5f))).Stretch(5).Clipped(),
                         card.powerupImage = Picture(null, 150).Plays(Fx.Bob),
                         card.amountIndicator = Badge(card.amountIndicatorText = Label.Small()))
-                    .Size(Inner, 170).Having(new Image { Color = color, BottomColor = color.Shaded(0.45f), CornerRadius = 20 }),
+                    .Size(Inner, PictureHeight).Having(new Image { Color = color, BottomColor = color.Shaded(0.45f), CornerRadius = 20 }),
                 Label.OfSize(18, look.DescriptionKey).Tinted(Palette.Mist).Wrapped().Size(Inner, 54),
+                Spacer(RingRoom),
                 Offers(card))
-            .Pad(20, 18).Gap(10).Width(CardWidth).Plays(Fx.PopIn.After(0.06f * (int)look.Type));
+            .Pad(20, 18).Gap(Gap).Width(CardWidth).Plays(Fx.PopIn.After(0.06f * (int)look.Type));
     }).Named(look.Type.ToString());
 
     private static SceneObject Offers(PowerupContainer card) => Stack(

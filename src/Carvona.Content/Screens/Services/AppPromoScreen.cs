@@ -5,6 +5,9 @@ public sealed class AppPromoScreen : ICatalogue
     private const int VideoWidth = 720, VideoHeight = 360;
     private const int StandingWidth = 230;
 
+    /// <summary>Added to the card's gap above its button, so that the button's focus ring stays off the game's name.</summary>
+    private const float RingRoom = 8;
+
     /// <summary>What each edition promotes on each platform.</summary>
     private static readonly List<CrossPromoAdvertisementStatic.CrossPromoAdStatic> Promotions =
     [
@@ -26,6 +29,7 @@ public sealed class AppPromoScreen : ICatalogue
             advert.gameImage = Picture(null, 84),
             advert.gameTitleText = Label.Medium(),
             Spacer(),
+            Spacer(RingRoom),
             Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink")).Width(VideoWidth);
         (advert.canvasGroup, advert.layoutElement) = (tile.GetOrAdd<CanvasGroup>(), tile.GetOrAdd<LayoutItem>());
         return tile;
@@ -38,6 +42,7 @@ public sealed class AppPromoScreen : ICatalogue
             Label.Small("promo_more_games").Wrapped().MaxWidth(StandingWidth - 40).Tinted(Palette.Mist),
             advert.gameImage = Picture(null, 110),
             advert.gameTitleText = Label.Medium().Wrapped().MaxWidth(StandingWidth - 40),
+            Spacer(RingRoom),
             Button.Primary("promo_get_it", Icon.Download, "OnPress_OpenPromoLink").AsDefault(false).FillAcross()).Pad(20, 20).Gap(12).Width(StandingWidth);
         (advert.canvasGroup, advert.layoutElement) = (card.GetOrAdd<CanvasGroup>(), card.GetOrAdd<LayoutItem>());
         return card.Having(new CrossPromoAdvertisementStatic { gamePromotions = Promotions, advertisementView = advert });

@@ -26,6 +26,7 @@ public static class PopupUtil
     public const string POPUP_LOADING_LEVEL_CREATOR = "levelcreator_downloading";
     public const string POPUP_SOCIAL_LOGIN = "social_logging_in";
     public const string POPUP_SOCIAL_UNAVAILABLE = "social_unavailable";
+    public const string POPUP_LINK_UNAVAILABLE = "link_unavailable";
     public const string POPUP_UCL_APP_UPDATE = "PopupUCLAppUpdate";
     public const string POPUP_APP_UPDATE = "PopupAppUpdate";
     public const string POPUP_QUIT_GAME = "PopupQuitGame";

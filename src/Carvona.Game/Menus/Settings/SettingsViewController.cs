@@ -100,9 +100,9 @@ public sealed class SettingsViewController : PXViewController
 
     public void OnInviteFriendsButtonClick() => Log.Warning("Button Invite Friends not implemented");
 
-    public void OnPrivacyPolicyButtonClick() => App.Host.OpenLink(privacyPolicyUrl);
+    public void OnPrivacyPolicyButtonClick() => Links.Open(privacyPolicyUrl);
 
-    public void OnTermsOfUseButtonClick() => App.Host.OpenLink(termsOfUseUrl);
+    public void OnTermsOfUseButtonClick() => Links.Open(termsOfUseUrl);
 
     /// <summary>So that a player who writes to us can paste what we need to know, such as the version.</summary>
     /// <remarks>The text says that it was copied for a moment, in real time, since the pause stops the game's own.</remarks>
@@ -118,7 +118,7 @@ public sealed class SettingsViewController : PXViewController
 
     protected override void OnCreate()
     {
-        string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant() + " ";
+        string format = PXLocalization.GetTranslation("menu_settings_buildversion_txt").ToUpperInvariant();
         textBuildVersion.Text = string.Format(CultureInfo.InvariantCulture, format, App.Version);
     }
 

@@ -23,7 +23,7 @@ public sealed class CrossPromoAdvertisementView : DataDrivenUI<CrossGameType>
             GameController.Instance.SavePlayerData(saveOnline: false);
         }
 
-        StoreLinks.Open(Data.GetGameLink());
+        Links.Open(Data.GetGameLink());
     }
 
     protected override void OnValueChanged_Data(CrossGameType oldValue, CrossGameType newValue)

@@ -19,7 +19,7 @@ public sealed class RateAppView : Component
         OpenAppStore();
     }
 
-    public static void OpenAppStore() => StoreLinks.Open(Edition.IsFor(OperatingType.Android)
+    public static void OpenAppStore() => Links.Open(Edition.IsFor(OperatingType.Android)
         ? StoreLinks.Android(Constants.C_APPID_ANDROID)
         : StoreLinks.Ios(Edition.Is(GameType.Elmsy) ? Constants.C_APPID_IOS_ELMSY : Constants.C_APPID_IOS_VANTOR));
 
