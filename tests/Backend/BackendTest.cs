@@ -10,7 +10,7 @@ namespace Carvona.Tests.Backend;
 /// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
-    private const int BusyStatus = 503;
+    protected const int BusyStatus = 503;
 
     private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
     private static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(30);
