@@ -73,6 +73,9 @@ public sealed class BackendServer : IAsyncDisposable
         database.Dispose();
     }
 
+    /// <summary>How many connections one sender may keep open; one beyond them is closed unanswered.</summary>
+    internal static int ConnectionShare(ClientLimits limits) => Connections.ShareOf(limits.Connections, MostConnections);
+
     /// <summary>As many as the open files allow, and no more than the limit.</summary>
     private static int MostConnections =>
         (int)Math.Clamp(((FileHandles.Limit ?? long.MaxValue) - Limits.ReservedFiles) / Limits.FilesPerConnection, 1, Limits.Connections);

@@ -10,7 +10,7 @@ namespace Carvona.Tests.Backend;
 /// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
-    private const int BusyStatus = 503;
+    protected const int BusyStatus = 503;
 
     private static readonly string[] EnvelopeKeys = ["content", "error", "error_description", "message", "result"];
     private static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(30);
@@ -53,9 +53,12 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
         Folder.Dispose();
     }
 
-    /// <summary>A client that keeps within half of its address's share of the connections, so that closing ones never push it over.</summary>
+    /// <summary>
+    /// A client that keeps within half of its address's share of the connections, so that closing ones never push it over; more calls
+    /// at once wait for one of them, as the server closes a connection beyond the share unanswered.
+    /// </summary>
     protected static HttpClient Client(ClientLimits limits) =>
-        new(new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(1, limits.Connections / 2) });
+        new(new SocketsHttpHandler { MaxConnectionsPerServer = Math.Max(1, BackendServer.ConnectionShare(limits) / 2) });
 
     /// <summary>The whole envelope of "busy", as the game reads it.</summary>
     protected static void IsBusy(JsonNode envelope)

@@ -17,20 +17,26 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
     {
         // As large as a level may be.
         var level = $$"""{"Blocks":"{{new string('x', 60 << 10)}}"}""";
-        var (stored, refusal) = (0, (Status: 0, Envelope: (JsonNode?)null));
+        var (stored, busy, refusal) = (0, 0, (Status: 0, Envelope: (JsonNode?)null));
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (stored < 1000 && refusal.Status == 0)
         {
             var (status, envelope) = await Reply("ucl/upload", new { LevelData = level, AppVersion = "2.0.0" }, chunked: chunked);
             if (status == 200)
                 stored++;
+            else if (status == BusyStatus)
+            {
+                // A busy machine may keep one from the store; it was charged all the same, and may be stored.
+                IsBusy(envelope);
+                busy++;
+            }
             else
                 refusal = (status, envelope);
         }
 
         Assert.Equal((429, "too_many_requests"), (refusal.Status, (string?)refusal.Envelope!["error"]));
         var refilled = (int)Math.Ceiling(watch.Elapsed.TotalSeconds * ClientLimits.Players.StoredKibPerSecond) << 10;
-        Assert.InRange(stored * level.Length, 7 << 20, (9 << 20) + refilled);
+        Assert.InRange((stored + busy) * level.Length, 7 << 20, (9 << 20) + refilled);
         Assert.Equal(50, (await Call("ucl/list", new { ListType = 1 }))["views"]!.AsArray().Count);
     }
 

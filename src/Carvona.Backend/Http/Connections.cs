@@ -11,7 +11,7 @@ namespace Carvona.Backend;
 /// </summary>
 internal sealed class Connections(int perSender, int all, IReadOnlyList<IPAddress> proxies)
 {
-    private readonly int share = Math.Max(1, Math.Min(perSender, all / Limits.SendersToFill));
+    private readonly int share = ShareOf(perSender, all);
     private readonly ConcurrentDictionary<IPAddress, int> open = new();
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
@@ -37,6 +37,9 @@ internal sealed class Connections(int perSender, int all, IReadOnlyList<IPAddres
                 Leave(sender);
         }
     };
+
+    /// <summary>How many connections one sender may keep open, of all that the server takes.</summary>
+    public static int ShareOf(int perSender, int all) => Math.Max(1, Math.Min(perSender, all / Limits.SendersToFill));
 
     private bool IsProxy(IPAddress address) => proxies.Contains(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
 
