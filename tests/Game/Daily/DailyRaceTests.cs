@@ -104,6 +104,20 @@ public sealed class DailyRaceTests
     }
 
     [Fact]
+    public async Task A_level_reached_on_the_result_counts_its_gold_onto_the_players_gold_there()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("wait 1");
+        game.ChangeSave(save => save["Experience"]!["data"]!["experience"] = 1060);
+        string result = await game.PlaySteps("""
+            click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; until "Target"
+            until LevelUpViewController; click common_continue; until daily_submit_btn; wait 2; look
+            """);
+
+        Assert.Contains($"\"{Wallet(game).Gold}\"", result);
+    }
+
+    [Fact]
     public async Task The_second_player_races_the_ghost_of_the_first_and_both_are_on_the_board()
     {
         using var folder = new TempFolder();

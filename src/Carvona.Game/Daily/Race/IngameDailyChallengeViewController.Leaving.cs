@@ -63,11 +63,16 @@ public sealed partial class IngameDailyChallengeViewController
 
     protected override void OnEnable()
     {
+        goldCounter.Follow();
         if (isResultsScreen && GameController.ShouldShowRewardAds)
             QuorAds.RegisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
     }
 
-    protected override void OnDisable() => QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+    protected override void OnDisable()
+    {
+        goldCounter.StopFollowing();
+        QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
+    }
 
     private void OfferRetry()
     {

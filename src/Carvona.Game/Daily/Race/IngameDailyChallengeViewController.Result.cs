@@ -67,8 +67,6 @@ public sealed partial class IngameDailyChallengeViewController
         if (result != payout || !IsLive)
             return;
 
-        if (receiver == own)
-            Count(playerGoldAmountText, Save.Currencies.Gold - gold, Save.Currencies.Gold);
         Count(receiver.goldFlyText, 0, gold);
         StartRoutine(EndResultsFlowRoutine(receiver));
     }

@@ -22,6 +22,8 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
     public bool isResultsScreen;
     [MayBeAbsent] public Action? OnClickedStartButtonCallback;
 
+    private readonly WalletGoldCounter goldCounter = new(Beat);
+
     protected override string AnalyticsName => isResultsScreen ? "Daily Challenge Results" : "Daily Challenge Start";
 
     private static DailyChallengeController Daily => DailyChallengeController.Instance;
@@ -97,7 +99,7 @@ public sealed partial class IngameDailyChallengeViewController : RaceOverlayView
         own.ShowPlayer(player, noFbAvatarSprite, IsDistanceRace);
         other.ShowPlayer(opponent, opponent is null ? targetAvatarSprite : noFbAvatarSprite, IsDistanceRace);
         scoreView.UpdatePlayerInfoBoxes(player, opponent, (int)OwnResult);
-        playerGoldAmountText.Text = $"{Save.Currencies.Gold}";
+        goldCounter.Show(playerGoldAmountText, Save.Currencies.Gold);
     }
 
     private IEnumerator<Wait> StartScreenGoldEffects()

@@ -32,8 +32,7 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     private ScoreManager.ScoreCollection scoreCollection;
     private int starsEarned;
 
-    /// <summary>The wallet's gold that the counter has counted up to.</summary>
-    private int shownGold;
+    private readonly WalletGoldCounter goldCounter = new(GoldCountSeconds);
 
     protected override string AnalyticsName => $"Results {Game.GetGameModeString()}";
 
@@ -89,28 +88,16 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
 
     protected override void OnEnable()
     {
-        PlayerCurrencyModel.onUserCurrencyDataUpdated += CountGoldUp;
+        goldCounter.Follow();
         if (GameController.ShouldShowRewardAds)
             QuorAds.RegisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
     }
 
     protected override void OnDisable()
     {
-        PlayerCurrencyModel.onUserCurrencyDataUpdated -= CountGoldUp;
+        goldCounter.StopFollowing();
         QuorAds.UnregisterRewardedAdCallbacks(OnRewardVideoAvailable, OnRewardVideoNotAvailable);
     }
-
-    /// <summary>The counter follows the wallet, so a level's gold paid during the results, and the race's own, count up on it.</summary>
-    private void CountGoldUp(int gold, int _)
-    {
-        if (gold == shownGold)
-            return;
-        if (GUIUtil.PlayTextCountAnimation(textGoldAmount, shownGold, gold, GoldCountSeconds, RoundedText) is null)
-            textGoldAmount.Text = RoundedText(gold);
-        shownGold = gold;
-    }
-
-    private static string RoundedText(float value) => $"{Scalar.RoundToInt(value)}";
 
     private void OnRewardVideoAvailable() => doubleCoinButton?.SetActive(!Tutorial.IsActive);
 
@@ -129,8 +116,7 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     private void ShowFigures()
     {
         textFinishTimeValue.Text = textFinishTimeScoreValue.Text = TimeToStringUtil.SecondsToStringMMSSZZ(Level.GameTime);
-        shownGold = Save.Currencies.Gold;
-        textGoldAmount.Text = RoundedText(shownGold);
+        goldCounter.Show(textGoldAmount, Save.Currencies.Gold);
         imageGoldIcon.Sprite = Level.CoinDoublerIsActive ? iconGoldMediumDoubled : iconGoldMediumNormal;
         textGoldRewardValue.Text = $"{EarnedGold}";
         textStuntsRewardValue.Text = $"{scoreCollection.stuntCount}";
