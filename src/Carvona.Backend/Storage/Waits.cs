@@ -33,11 +33,8 @@ internal static class Waits
     /// <summary>A change that waited this long for the writer is answered "busy" untried, since the game would soon give up on it.</summary>
     public static readonly TimeSpan ForWriter = TimeSpan.FromSeconds(3);
 
-    /// <summary>
-    /// The most that any call waits, whatever it waits on. Well under the game's 10 s, since a machine that is busy with other work
-    /// can take seconds more to hand the answer over.
-    /// </summary>
-    public static readonly TimeSpan ForCall = TimeSpan.FromSeconds(4);
+    /// <summary>The most that any call waits, whatever it waits on.</summary>
+    public static readonly TimeSpan ForCall = TimeSpan.FromSeconds(6);
 
     /// <summary>For a connection to read on, while all of them are taken.</summary>
     public static readonly TimeSpan ForReader = TimeSpan.FromSeconds(3);
