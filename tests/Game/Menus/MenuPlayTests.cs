@@ -70,9 +70,6 @@ public sealed class MenuPlayTests : IDisposable
     public async Task WhereNothingOpensAPageTheLinksSaySoAndWhereItIs() => await game.Play("link-unavailable.play", "--no-browser");
 
     [Fact]
-    public async Task TheBackKeyOnThePowerupsGoesBackToTheMap() => await game.Play("back-from-the-powerups.play");
-
-    [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 
     [Theory]

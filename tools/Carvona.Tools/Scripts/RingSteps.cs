@@ -22,7 +22,8 @@ internal sealed class RingSteps : IScriptSteps
             controls = controls.Where(control => Sight.Find(line.Text).Contains(control.Object));
         foreach (var control in controls.ToList())
         {
-            control.Select();
+            // Shown as the keys show it, so that the ring and the control's growth are measured as a player sees them.
+            UIFocus.ShowOn(control.Object);
             game.Wait(SettleSeconds);
             faults.AddRange(Covered(control));
         }

@@ -15,6 +15,13 @@ public static partial class UIFocus
     /// </summary>
     public static void Arrive(SceneObject? within = null)
     {
+        // A pointer player is shown no focus; what first takes the keys shows its own.
+        if (!KeysInUse)
+        {
+            EndArrival();
+            return;
+        }
+
         (arriving, arrivingWithin, arrivedOn) = (true, within, null);
         if (KeysInUse && CanTake(Selected))
             EndArrival();

@@ -49,15 +49,8 @@ public sealed class PowerupViewController : PXViewController
             instantBuyDiamondsView.Hide();
         else if (storeIAPPopupView is { IsShowing: true })
             storeIAPPopupView.Hide();
-        else if (!ignoreInput && LevelManager.Exists)
-            LeaveRace();
-    }
-
-    /// <summary>Back goes to where the race was chosen, as everywhere else; only the start button starts it.</summary>
-    private void LeaveRace()
-    {
-        ignoreInput = true;
-        LevelManager.Instance.Leave();
+        else
+            OnStartLevelButtonClicked();
     }
 
     public void UpdateValues()

@@ -1,4 +1,4 @@
-namespace Carvona.Game.UI;
+namespace Carvona.Game.Level;
 
 /// <summary>A gold label that counts to the wallet's balance whenever it changes, so gold paid while it shows lands on it.</summary>
 public sealed class WalletGoldCounter(float countSeconds)
