@@ -21,9 +21,10 @@ public abstract class OverloadTests(StoreKind kind) : BackendTest(kind)
             while (!submits.Any(submit => submit.IsCompleted) && waited.Elapsed < TimeSpan.FromSeconds(10))
                 await Task.Delay(20);
 
-            var read = Stopwatch.StartNew();
+            // The read is answered while changes sent before it still wait for the writer, so it did not wait for them.
+            var waiting = submits.Where(submit => !submit.IsCompleted).ToArray();
             Assert.Single((await Board("first"))["scores"]!.AsArray());
-            Assert.InRange(read.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+            Assert.Contains(waiting, submit => !submit.IsCompleted);
 
             var refused = await Task.WhenAll(submits.Where(submit => submit.IsCompleted));
             Assert.NotEmpty(refused);

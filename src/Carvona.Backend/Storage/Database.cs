@@ -33,8 +33,9 @@ internal sealed class Database : IDisposable
     private Sql? writer;
     private byte[]? key;
 
-    // When the database was last found out of reach, as a timestamp, or 0 while it can be reached.
+    // When the database was last found out of reach, as a timestamp, or 0 while it can be reached; and when it was last found back.
     private long awaySince;
+    private long backSince;
 
     /// <summary>A store that has no key yet is given the fresh one.</summary>
     public Database(Dialect dialect, byte[] freshKey, Action<string> log)
@@ -50,18 +51,19 @@ internal sealed class Database : IDisposable
     /// <summary>Makes the tables and reads the key; false while the database cannot be reached, which it logs.</summary>
     public bool TryPrepare()
     {
+        var begun = Stopwatch.GetTimestamp();
         try
         {
             using var setup = new Sql(dialect);
             setup.RunScript(dialect.Schema, Waits.SchemaSeconds);
             setup.Run($"INSERT INTO secret VALUES (1, {freshKey}) ON CONFLICT (id) DO NOTHING");
             Volatile.Write(ref key, setup.Value<byte[]>($"SELECT key FROM secret"));
-            Reached();
+            Reached(begun);
             return true;
         }
         catch (Exception failure)
         {
-            OutOfReach(failure);
+            OutOfReach(failure, begun);
             return false;
         }
     }
@@ -85,17 +87,17 @@ internal sealed class Database : IDisposable
         if (!freeReaders.Wait(Waits.ForReader))
             throw new Busy();
         var reader = idleReaders.TryPop(out var idle) ? idle : null;
-        var begun = Stopwatch.GetTimestamp();
         try
         {
             // A read changes nothing, so one whose connection failed at once is read again on a new one.
             for (var attempt = 0; ; attempt++)
             {
+                var begun = Stopwatch.GetTimestamp();
                 try
                 {
                     reading.Value = reader ??= new Sql(dialect);
                     var result = read(reader);
-                    Reached();
+                    Reached(begun);
                     return result;
                 }
                 catch (Exception failure) when (failure is not (Refusal or Busy))
@@ -107,7 +109,7 @@ internal sealed class Database : IDisposable
                     if (!lost)
                         throw;
                     if (attempt > 0 || Stopwatch.GetElapsedTime(begun) > Waits.QuickFailure)
-                        throw OutOfReach(failure);
+                        throw OutOfReach(failure, begun);
                 }
             }
         }
@@ -170,9 +172,10 @@ internal sealed class Database : IDisposable
             return;
         }
 
-        var begun = Stopwatch.GetTimestamp();
+        var first = Stopwatch.GetTimestamp();
         for (var attempt = 0; ; attempt++)
         {
+            var begun = Stopwatch.GetTimestamp();
             var committing = false;
             try
             {
@@ -182,7 +185,7 @@ internal sealed class Database : IDisposable
                     change.Apply(writer);
                 committing = true;
                 writer.RunScript("COMMIT");
-                Reached();
+                Reached(begun);
                 break;
             }
             catch (Exception failure)
@@ -192,10 +195,10 @@ internal sealed class Database : IDisposable
                 writer?.Dispose();
                 writer = null;
                 Undone?.Invoke();
-                if (lost && !committing && attempt == 0 && Stopwatch.GetElapsedTime(begun) < Waits.QuickFailure)
+                if (lost && !committing && attempt == 0 && Stopwatch.GetElapsedTime(first) < Waits.QuickFailure)
                     continue;
 
-                var outcome = lost ? OutOfReach(failure) : failure;
+                var outcome = lost ? OutOfReach(failure, begun) : failure;
                 foreach (var change in batch)
                     change.Fail(outcome);
                 return;
@@ -212,17 +215,25 @@ internal sealed class Database : IDisposable
             throw new Unreachable();
     }
 
-    /// <summary>Says once, and not for every call, that the database has gone out of reach.</summary>
-    private Unreachable OutOfReach(Exception failure)
+    /// <summary>
+    /// Says once, and not for every call, that the database has gone out of reach. A call that began before it was last found back
+    /// failed in the outage that ended then, however late it comes to say so.
+    /// </summary>
+    private Unreachable OutOfReach(Exception failure, long begun)
     {
-        if (Interlocked.CompareExchange(ref awaySince, Math.Max(Stopwatch.GetTimestamp(), 1), 0) == 0)
+        if (begun > Volatile.Read(ref backSince) && Interlocked.CompareExchange(ref awaySince, Math.Max(Stopwatch.GetTimestamp(), 1), 0) == 0)
             log($"The database cannot be reached ({failure.GetBaseException().Message}); calls are answered \"busy\" until it can");
         return new Unreachable();
     }
 
-    private void Reached()
+    /// <summary>Says once that the database is back; a call that began before it was found away was answered before the outage.</summary>
+    private void Reached(long begun)
     {
-        if (Volatile.Read(ref awaySince) is var since and not 0 && Interlocked.CompareExchange(ref awaySince, 0, since) == since)
-            log($"The database can be reached again, after {Stopwatch.GetElapsedTime(since).TotalSeconds:0.0} s");
+        if (Volatile.Read(ref awaySince) is var since and not 0 && begun > since)
+        {
+            Volatile.Write(ref backSince, Stopwatch.GetTimestamp());
+            if (Interlocked.CompareExchange(ref awaySince, 0, since) == since)
+                log($"The database can be reached again, after {Stopwatch.GetElapsedTime(since).TotalSeconds:0.0} s");
+        }
     }
 }
