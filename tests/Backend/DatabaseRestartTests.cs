@@ -74,9 +74,10 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
             Assert.InRange((int)save["step"]!, step, int.MaxValue);
         }
 
-        Assert.Equal(Outages, Logged.Count(line => line.Contains("cannot be reached", StringComparison.Ordinal)));
-        Assert.Equal(Outages, Logged.Count(line => line.Contains("reached again", StringComparison.Ordinal)));
-        Assert.Equal(2 * Outages, Logged.Count);
+        // Each outage is told of once, and its end once.
+        var told = Logged.Select(line => line.Contains("reached again", StringComparison.Ordinal) ? "back"
+            : line.Contains("cannot be reached", StringComparison.Ordinal) ? "away" : line);
+        Assert.True(told.SequenceEqual(Enumerable.Repeat<string[]>(["away", "back"], Outages).SelectMany(pair => pair)), string.Join("\n", Logged));
         Assert.Empty(Failures);
     }
 
