@@ -20,6 +20,9 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly ConcurrentQueue<(TimeSpan Begun, TimeSpan Ended, string Path, int Status, JsonNode Envelope)> calls = [];
+
+    // A save read before any of the rider's saves was taken is rightly answered that there is none.
+    private readonly ConcurrentQueue<(TimeSpan Begun, TimeSpan Ended, string Path, int Status, JsonNode Envelope)> noSaveYet = [];
     private ThrowawayPostgres? database;
 
     protected override string? PostgresServer() => (database = new ThrowawayPostgres()).Connection;
@@ -62,6 +65,7 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
         var taken = await Task.WhenAll(riders);
 
         Assert.All(calls, call => Assert.True(call.Status is 200 or 503, $"{call.Path} answered {call.Status}: {call.Envelope.ToJsonString()}"));
+        Assert.All(noSaveYet, call => Assert.True(call.Status is 200 or 503 || (string?)call.Envelope["error"] == "no_data", $"{call.Path} answered {call.Status}: {call.Envelope.ToJsonString()}"));
         Assert.Contains(calls, call => call.Status == 503);
         Assert.All(calls.Where(call => call.Status == 503), call => IsBusy(call.Envelope));
         Assert.All(calls.Where(call => upWindows.Exists(window => call.Begun >= window.From && call.Ended < window.To)), call => IsSuccess((call.Status, call.Envelope)));
@@ -95,17 +99,17 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
             if (await Calls("playerdata/", new { LoginToken = $"token{rider}", json = $$"""{"step":{{next}}}""" }))
                 step = next;
             await Calls(List, DailyRuns.Board($"rider{rider}", 5));
-            await Calls($"playerdata?LoginToken=token{rider}");
+            await Calls($"playerdata?LoginToken=token{rider}", into: step == 0 ? noSaveYet : calls);
         }
 
         return (score, step);
     }
 
-    private async Task<bool> Calls(string path, object? body = null)
+    private async Task<bool> Calls(string path, object? body = null, ConcurrentQueue<(TimeSpan, TimeSpan, string, int, JsonNode)>? into = null)
     {
         var begun = clock.Elapsed;
         var (status, envelope) = await Reply(path, body);
-        calls.Enqueue((begun, clock.Elapsed, path, status, envelope));
+        (into ?? calls).Enqueue((begun, clock.Elapsed, path, status, envelope));
         return status == 200;
     }
 }

@@ -63,6 +63,20 @@ public sealed class OutageLogTests : IDisposable
         Assert.Equal(["cannot be reached", "reached again", "cannot be reached", "reached again"], Told());
     }
 
+    [Fact]
+    public async Task Reads_that_go_on_while_no_change_can_be_stored_do_not_end_the_outage_and_the_next_stored_change_does()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            await Assert.ThrowsAsync<Unreachable>(() => database.WriteAsync<long>(_ => throw Gone()));
+            Assert.Equal(1, database.Read(sql => sql.Value<long>($"SELECT 1")));
+        }
+
+        Assert.Equal(["cannot be reached"], Told());
+        Assert.Equal(1, await database.WriteAsync(sql => sql.Value<long>($"SELECT 1")));
+        Assert.Equal(["cannot be reached", "reached again"], Told());
+    }
+
     public void Dispose()
     {
         database.Dispose();

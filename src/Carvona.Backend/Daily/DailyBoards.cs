@@ -59,14 +59,15 @@ internal sealed class DailyBoards
         return true;
     });
 
-    /// <summary>The player's ranks on that day, each told only once, since the game pays for every rank it hears of.</summary>
-    public async Task<List<(League League, int Rank)>> TellRanks(DateOnly day, string player)
-    {
-        var untold = await database.WriteAsync(sql => Board.AllOf(day).SelectMany(board => sql.Rows(
-            $"UPDATE scores SET rank_told = 1 WHERE board = {board.Key} AND player = {player} AND rank_told = 0 RETURNING *",
-            row => (Board: board, Result: DailyResult.Read(row)))).ToList());
-        return [.. untold.Select(entry => (entry.Board.League, RankOf(entry.Board, entry.Result)))];
-    }
+    /// <summary>
+    /// The player's ranks on that day, each told only once, since the game pays for every rank it hears of. They are ranked in
+    /// the change that marks them told, so that none is marked without being told.
+    /// </summary>
+    public Task<List<(League League, int Rank)>> TellRanks(DateOnly day, string player) => database.WriteAsync(sql => Board.AllOf(day)
+        .SelectMany(board => sql.Rows(
+                $"UPDATE scores SET rank_told = 1 WHERE board = {board.Key} AND player = {player} AND rank_told = 0 RETURNING *", DailyResult.Read)
+            .Select(result => (board.League, RankingOf(sql, board).RankOf(result.Standing))))
+        .ToList());
 
     /// <summary>The rankings may hold runs of a batch that was not stored; a board being loaded must not put its back.</summary>
     private void Forget()

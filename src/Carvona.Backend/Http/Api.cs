@@ -108,7 +108,7 @@ internal sealed class Api
             var request = await read(context.Request);
             if (call == Call.Write)
                 throttle.Store(context, body.Bytes);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(OwnThread(() => handle(request))), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(OwnThread(() => handle(request)), Waits.ForCall), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
@@ -129,13 +129,15 @@ internal sealed class Api
     /// The game gives up after 10 s. A change answered so may still be stored, as may one whose commit was cut off; the handler
     /// goes on until its own bounds end it.
     /// </summary>
-    private static async Task<object> Bounded(Task<object> work)
+    internal static async Task<object> Bounded(Task<object> work, TimeSpan limit)
     {
+        // By a token of its own: a handler that ends just as the bound is met is answered busy or with its result, never a failure.
+        using var bound = new CancellationTokenSource(limit);
         try
         {
-            return await work.WaitAsync(Waits.ForCall);
+            return await work.WaitAsync(bound.Token);
         }
-        catch (TimeoutException) when (!work.IsCompleted)
+        catch (OperationCanceledException) when (bound.IsCancellationRequested)
         {
             _ = work.ContinueWith(abandoned => abandoned.Exception, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
             throw new Unreachable();

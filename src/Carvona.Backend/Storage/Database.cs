@@ -17,7 +17,8 @@ internal sealed class Database : IDisposable
     private const int WaitingChanges = 128;
 
     private const int ChangesPerCommit = 64;
-    private const int Readers = 24;
+    /// <summary>Connections to read on, each of which one read holds while it goes on.</summary>
+    internal const int Readers = 24;
 
     private readonly Dialect dialect;
     private readonly byte[] freshKey;
@@ -33,7 +34,8 @@ internal sealed class Database : IDisposable
     private Sql? writer;
     private byte[]? key;
 
-    // When the database was last found out of reach, as a timestamp, or 0 while it can be reached; and when it was last found back.
+    // When the database was last found out of reach, as a timestamp shifted left by one with the lowest bit set when a change
+    // found it so, or 0 while it can be reached; and when it was last found back, as a timestamp.
     private long awaySince;
     private long backSince;
 
@@ -58,12 +60,12 @@ internal sealed class Database : IDisposable
             setup.RunScript(dialect.Schema, Waits.SchemaSeconds);
             setup.Run($"INSERT INTO secret VALUES (1, {freshKey}) ON CONFLICT (id) DO NOTHING");
             Volatile.Write(ref key, setup.Value<byte[]>($"SELECT key FROM secret"));
-            Reached(begun);
+            Reached(begun, changing: true);
             return true;
         }
         catch (Exception failure)
         {
-            OutOfReach(failure, begun);
+            OutOfReach(failure, begun, changing: true);
             return false;
         }
     }
@@ -97,7 +99,7 @@ internal sealed class Database : IDisposable
                 {
                     reading.Value = reader ??= new Sql(dialect);
                     var result = read(reader);
-                    Reached(begun);
+                    Reached(begun, changing: false);
                     return result;
                 }
                 catch (Exception failure) when (failure is not (Refusal or Busy))
@@ -109,7 +111,7 @@ internal sealed class Database : IDisposable
                     if (!lost)
                         throw;
                     if (attempt > 0 || Stopwatch.GetElapsedTime(begun) > Waits.QuickFailure)
-                        throw OutOfReach(failure, begun);
+                        throw OutOfReach(failure, begun, changing: false);
                 }
             }
         }
@@ -185,7 +187,7 @@ internal sealed class Database : IDisposable
                     change.Apply(writer);
                 committing = true;
                 writer.RunScript("COMMIT");
-                Reached(begun);
+                Reached(begun, changing: true);
                 break;
             }
             catch (Exception failure)
@@ -198,7 +200,7 @@ internal sealed class Database : IDisposable
                 if (lost && !committing && attempt == 0 && Stopwatch.GetElapsedTime(first) < Waits.QuickFailure)
                     continue;
 
-                var outcome = lost ? OutOfReach(failure, begun) : failure;
+                var outcome = lost ? OutOfReach(failure, begun, changing: true) : failure;
                 foreach (var change in batch)
                     change.Fail(outcome);
                 return;
@@ -219,21 +221,25 @@ internal sealed class Database : IDisposable
     /// Says once, and not for every call, that the database has gone out of reach. A call that began before it was last found back
     /// failed in the outage that ended then, however late it comes to say so.
     /// </summary>
-    private Unreachable OutOfReach(Exception failure, long begun)
+    private Unreachable OutOfReach(Exception failure, long begun, bool changing)
     {
-        if (begun > Volatile.Read(ref backSince) && Interlocked.CompareExchange(ref awaySince, Math.Max(Stopwatch.GetTimestamp(), 1), 0) == 0)
+        var mark = (Stopwatch.GetTimestamp() << 1) + (changing ? 1 : 0);
+        if (begun > Volatile.Read(ref backSince) && Interlocked.CompareExchange(ref awaySince, mark, 0) == 0)
             log($"The database cannot be reached ({failure.GetBaseException().Message}); calls are answered \"busy\" until it can");
         return new Unreachable();
     }
 
-    /// <summary>Says once that the database is back; a call that began before it was found away was answered before the outage.</summary>
-    private void Reached(long begun)
+    /// <summary>
+    /// Says once that the database is back. A call that began before it was found away was answered before the outage; and while
+    /// no change can be stored, for a lock that another holds say, reads that go on do not end the outage.
+    /// </summary>
+    private void Reached(long begun, bool changing)
     {
-        if (Volatile.Read(ref awaySince) is var since and not 0 && begun > since)
+        if (Volatile.Read(ref awaySince) is var mark and not 0 && begun > mark >> 1 && (changing || (mark & 1) == 0))
         {
             Volatile.Write(ref backSince, Stopwatch.GetTimestamp());
-            if (Interlocked.CompareExchange(ref awaySince, 0, since) == since)
-                log($"The database can be reached again, after {Stopwatch.GetElapsedTime(since).TotalSeconds:0.0} s");
+            if (Interlocked.CompareExchange(ref awaySince, 0, mark) == mark)
+                log($"The database can be reached again, after {Stopwatch.GetElapsedTime(mark >> 1).TotalSeconds:0.0} s");
         }
     }
 }

@@ -45,14 +45,9 @@ public sealed class BackendSyncTests : GameDataTest
 
         Earn(500);
         (lostAnswer, losingUploadAnswer) = (answer, true);
-
-        // Frames need not wait long for an answer that never comes; the syncs after it wait as patiently as before.
-        var patience = Host.NetworkPatience;
-        Host.NetworkPatience = TimeSpan.FromSeconds(1);
         bool? first = null;
         GameController.Instance.SavePlayerData(saveOnline: true, success => first = success);
         RunUntil(() => answerLost && (gameQuitsFirst || first is not null));
-        Host.NetworkPatience = patience;
         if (gameQuitsFirst)
         {
             Restart(new ScriptedHost(Folder.Path) { Now = Host.Now, Backend = relay.Address });

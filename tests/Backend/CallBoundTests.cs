@@ -1,0 +1,35 @@
+using Carvona.Backend;
+
+namespace Carvona.Tests.Backend;
+
+/// <summary>The last bound on a call, met just as its handler ends.</summary>
+public sealed class CallBoundTests
+{
+    private const int Calls = 2000;
+
+    private static readonly TimeSpan Limit = TimeSpan.FromMilliseconds(1);
+
+    [Fact]
+    public async Task A_handler_that_ends_as_the_bound_is_met_is_answered_busy_or_with_its_result_and_never_fails()
+    {
+        var outcomes = await Task.WhenAll(Enumerable.Range(0, Calls).Select(async call =>
+        {
+            try
+            {
+                return await Api.Bounded(Handler(call), Limit);
+            }
+            catch (Unreachable)
+            {
+                return "busy";
+            }
+        }));
+
+        Assert.All(outcomes.Index(), outcome => Assert.True(outcome.Item is "busy" || (int)outcome.Item == outcome.Index, $"{outcome.Item}"));
+    }
+
+    private static async Task<object> Handler(int call)
+    {
+        await Task.Delay(Limit);
+        return call;
+    }
+}
