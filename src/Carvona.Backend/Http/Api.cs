@@ -139,6 +139,8 @@ internal sealed class Api
         }
         catch (OperationCanceledException) when (bound.IsCancellationRequested)
         {
+            if (work.IsCompletedSuccessfully)
+                return await work;
             _ = work.ContinueWith(abandoned => abandoned.Exception, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
             throw new Unreachable();
         }

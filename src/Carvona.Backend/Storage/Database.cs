@@ -34,9 +34,11 @@ internal sealed class Database : IDisposable
     private Sql? writer;
     private byte[]? key;
 
-    // When the database was last found out of reach, as a timestamp shifted left by one with the lowest bit set when a change
-    // found it so, or 0 while it can be reached; and when it was last found back, as a timestamp.
+    // Whether the database can be reached, as the calls found it: when it was last found away, as a timestamp, or 0 while it can
+    // be reached; whether a change found it so; and when it was last found back. Changed only under the lock.
+    private readonly Lock reach = new();
     private long awaySince;
+    private bool changeFoundAway;
     private long backSince;
 
     /// <summary>A store that has no key yet is given the fresh one.</summary>
@@ -223,9 +225,16 @@ internal sealed class Database : IDisposable
     /// </summary>
     private Unreachable OutOfReach(Exception failure, long begun, bool changing)
     {
-        var mark = (Stopwatch.GetTimestamp() << 1) + (changing ? 1 : 0);
-        if (begun > Volatile.Read(ref backSince) && Interlocked.CompareExchange(ref awaySince, mark, 0) == 0)
-            log($"The database cannot be reached ({failure.GetBaseException().Message}); calls are answered \"busy\" until it can");
+        lock (reach)
+        {
+            if (awaySince == 0 && begun > backSince)
+            {
+                Volatile.Write(ref awaySince, Stopwatch.GetTimestamp());
+                changeFoundAway = changing;
+                log($"The database cannot be reached ({failure.GetBaseException().Message}); calls are answered \"busy\" until it can");
+            }
+        }
+
         return new Unreachable();
     }
 
@@ -235,11 +244,14 @@ internal sealed class Database : IDisposable
     /// </summary>
     private void Reached(long begun, bool changing)
     {
-        if (Volatile.Read(ref awaySince) is var mark and not 0 && begun > mark >> 1 && (changing || (mark & 1) == 0))
+        if (Volatile.Read(ref awaySince) == 0)
+            return;
+        lock (reach)
         {
-            Volatile.Write(ref backSince, Stopwatch.GetTimestamp());
-            if (Interlocked.CompareExchange(ref awaySince, 0, mark) == mark)
-                log($"The database can be reached again, after {Stopwatch.GetElapsedTime(mark >> 1).TotalSeconds:0.0} s");
+            if (awaySince == 0 || begun <= awaySince || (changeFoundAway && !changing))
+                return;
+            log($"The database can be reached again, after {Stopwatch.GetElapsedTime(awaySince).TotalSeconds:0.0} s");
+            (awaySince, backSince) = (0, Stopwatch.GetTimestamp());
         }
     }
 }
