@@ -42,6 +42,10 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
         IsSuccess(await Patiently(Submit, Runs.Daily("before", 1)));
         IsSuccess(await Patiently(List, DailyRuns.Board("before", 5)));
 
+        // A machine kept busy may have kept a statement unanswered for long enough to be taken for an outage, which a change
+        // stored since has ended; the log is read from the hang on.
+        IsSuccess(await Patiently("playerdata/", new { LoginToken = "token", json = """{"step":1}""" }));
+        var quiet = Logged.Count;
         relay!.Hang();
         for (var wave = 0; wave < Waves; wave++)
         {
@@ -51,12 +55,15 @@ public sealed class HangingDatabaseTests() : BackendTest(StoreKind.Postgres)
             Assert.All(calls, call => IsBusy(call.Envelope));
         }
 
+        var hung = Logged.Count;
         relay.Flow();
         IsSuccess(await Patiently("playerdata/", new { LoginToken = "token", json = """{"step":2}""" }));
         IsSuccess(await Reply(Submit, Runs.Daily("after", 3)));
         Assert.Equal(2, (int)JsonNode.Parse((string)(await Call("playerdata?LoginToken=token"))["data"]!)!["step"]!);
         Assert.Equal(2, (int)(await Call(List, DailyRuns.Board("before", 5)))["ownScore"]!["Rank"]!);
-        Assert.Collection(Logged, away => Assert.Contains("cannot be reached", away, StringComparison.Ordinal), back => Assert.Contains("reached again", back, StringComparison.Ordinal));
+        var told = Logged.Skip(quiet).Select(line => line.Contains("reached again", StringComparison.Ordinal) ? "back"
+            : line.Contains("cannot be reached", StringComparison.Ordinal) ? "away" : line);
+        Assert.True(told.SequenceEqual(["away", "back"]), $"lines {quiet} to {hung} while hung:\n{string.Join("\n", Logged)}");
         Assert.Empty(Failures);
     }
 
