@@ -9,6 +9,10 @@ public sealed class DailyRaceTests
     private const string Tomorrow = "2026-06-02T09:00:00Z";
     private const string FirstRace = "run to-menu.play; click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn";
     private const string OpenLobby = "click OnDailyChallengeLeaderboardButtonClick; until DailyChallengeViewController; wait 1";
+    private const string ToTheLevelUp = """
+        click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; until "Target"
+        until LevelUpViewController; click common_continue
+        """;
 
     [Fact]
     public async Task A_lone_player_beats_the_target_watches_the_ghost_and_is_paid_once_the_next_day()
@@ -93,12 +97,9 @@ public sealed class DailyRaceTests
     [Fact]
     public async Task A_retry_after_midnight_and_a_new_league_is_raced_for_the_league_of_its_course()
     {
-        using var game = new PlayedGame("rookie");
-        await game.PlaySteps("wait 1");
-        game.ChangeSave(save => save["Experience"]!["data"]!["experience"] = 1060);
-        string start = await game.PlaySteps("""
-            click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; until "Target"
-            until LevelUpViewController; click common_continue; wait 100; click common_retry; until daily_start_btn; until "750 m"; wait 3; look
+        using var game = await OneRaceFromALevel();
+        string start = await game.PlaySteps($"""
+            {ToTheLevelUp}; wait 100; click common_retry; until daily_start_btn; until "750 m"; wait 3; look
             """, "--now", "2026-06-01T23:58:00Z");
         Assert.Contains("\"JACKPOT\" \"200\"", start);
     }
@@ -106,15 +107,21 @@ public sealed class DailyRaceTests
     [Fact]
     public async Task A_level_reached_on_the_result_counts_its_gold_onto_the_players_gold_there()
     {
-        using var game = new PlayedGame("rookie");
-        await game.PlaySteps("wait 1");
-        game.ChangeSave(save => save["Experience"]!["data"]!["experience"] = 1060);
-        string result = await game.PlaySteps("""
-            click menu_daily_btn; run daily-start.play; ride; until daily_submit_btn; until "Target"
-            until LevelUpViewController; click common_continue; until daily_submit_btn; wait 2; look
+        using var game = await OneRaceFromALevel();
+        string result = await game.PlaySteps($"""
+            {ToTheLevelUp}; until daily_submit_btn; wait 2; look
             """);
 
         Assert.Contains($"\"{Wallet(game).Gold}\"", result);
+    }
+
+    /// <summary>A rookie whom the next daily race brings to a new level.</summary>
+    private static async Task<PlayedGame> OneRaceFromALevel()
+    {
+        var game = new PlayedGame("rookie");
+        await game.PlaySteps("wait 1");
+        game.ChangeSave(save => save["Experience"]!["data"]!["experience"] = 1060);
+        return game;
     }
 
     [Fact]
