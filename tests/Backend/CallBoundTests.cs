@@ -12,7 +12,8 @@ public sealed class CallBoundTests
     [Fact]
     public async Task A_handler_that_ends_as_the_bound_is_met_is_answered_busy_or_with_its_result_and_never_fails()
     {
-        var outcomes = await Task.WhenAll(Enumerable.Range(0, Calls).Select(async call =>
+        // Off the test's own context, which would start a thread for each continuation.
+        var outcomes = await Task.Run(() => Task.WhenAll(Enumerable.Range(0, Calls).Select(async call =>
         {
             try
             {
@@ -22,7 +23,7 @@ public sealed class CallBoundTests
             {
                 return "busy";
             }
-        }));
+        })));
 
         Assert.All(outcomes.Index(), outcome => Assert.True(outcome.Item is "busy" || (int)outcome.Item == outcome.Index, $"{outcome.Item}"));
     }

@@ -22,6 +22,9 @@ internal sealed class Api
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
+    /// <summary>Those of every backend in the process; a thread idle for a minute ends.</summary>
+    private static readonly HandlerThreads Handlers = new(TimeSpan.FromMinutes(1));
+
     private readonly WebApplication web;
     private readonly Throttle throttle;
     private readonly Action<Exception> reportFailure;
@@ -108,7 +111,7 @@ internal sealed class Api
             var request = await read(context.Request);
             if (call == Call.Write)
                 throttle.Store(context, body.Bytes);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(OwnThread(() => handle(request)), Waits.ForCall), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(Handlers.Run(() => handle(request)), Waits.ForCall), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
@@ -116,13 +119,6 @@ internal sealed class Api
             await Send(context, status, envelope);
         }
     }
-
-    /// <summary>
-    /// A handler reads on a thread of its own, which it holds while it waits on the database. Were it one of the pool's, a database
-    /// that hangs would soon hold them all, and no call, nor the bound on it, could go on until the pool grew, a thread a second.
-    /// </summary>
-    private static Task<object> OwnThread(Func<Task<object>> handle) =>
-        Task.Factory.StartNew(handle, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
 
     /// <summary>
     /// The last bound on a call, since the bounds of its waits add up: for a connection to read on, for one to open, for a statement.
