@@ -7,10 +7,7 @@ using Carvona.Backend;
 
 namespace Carvona.Tests.Backend;
 
-/// <summary>
-/// A backend on a real loopback socket and on either store, with a clock that the test moves. Its calls go on off the test's own
-/// context, which would start a thread for each of their continuations, and so keep a machine kept busy starting threads.
-/// </summary>
+/// <summary>A backend on a real loopback socket and on either store, with a clock that the test moves.</summary>
 public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
 {
     protected const int BusyStatus = 503;
@@ -82,12 +79,12 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
         {
             try
             {
-                await (to ?? Server).Logins.Add(token, account).ConfigureAwait(false);
+                await (to ?? Server).Logins.Add(token, account);
                 return;
             }
             catch (Busy) when (waited.Elapsed < BusyPatience)
             {
-                await Task.Delay(BusyPause).ConfigureAwait(false);
+                await Task.Delay(BusyPause);
             }
         }
     }
@@ -110,14 +107,14 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
     /// <summary>The content of a call that must succeed. With a body it is a POST; a text is sent as it stands.</summary>
     protected async Task<JsonNode> Call(string path, object? body = null, BackendServer? to = null)
     {
-        var (_, envelope) = await Patiently(path, body, to).ConfigureAwait(false);
+        var (_, envelope) = await Patiently(path, body, to);
         Assert.Equal("", (string?)envelope["error"]);
         return envelope["content"]!;
     }
 
-    protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body).ConfigureAwait(false))["error"];
+    protected async Task<string?> ErrorOf(string path, object? body = null) => (string?)(await Send(path, body))["error"];
 
-    protected async Task<JsonNode> Send(string path, object? body) => (await Patiently(path, body).ConfigureAwait(false)).Envelope;
+    protected async Task<JsonNode> Send(string path, object? body) => (await Patiently(path, body)).Envelope;
 
     /// <summary>
     /// The first answer that is not "busy", as the game sends a call again later: a machine kept busy by other work may keep a
@@ -128,11 +125,11 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
         var waited = Stopwatch.StartNew();
         while (true)
         {
-            var reply = await Reply(path, body, to: to).ConfigureAwait(false);
+            var reply = await Reply(path, body, to: to);
             if (reply.Status != BusyStatus || waited.Elapsed > BusyPatience)
                 return reply;
             IsBusy(reply.Envelope);
-            await Task.Delay(BusyPause).ConfigureAwait(false);
+            await Task.Delay(BusyPause);
         }
     }
 
@@ -146,7 +143,7 @@ public abstract class BackendTest(StoreKind kind) : IAsyncLifetime
         request.Headers.ExpectContinue = true;
         request.Headers.TransferEncodingChunked = chunked;
         request.Content = body is null ? null : new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
-        using var reply = await client.SendAsync(request).ConfigureAwait(false);
-        return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync().ConfigureAwait(false))!);
+        using var reply = await client.SendAsync(request);
+        return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
     }
 }

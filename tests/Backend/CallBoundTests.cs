@@ -12,12 +12,12 @@ public sealed class CallBoundTests
     [Fact]
     public async Task A_handler_that_ends_as_the_bound_is_met_is_answered_busy_or_with_its_result_and_never_fails()
     {
-        // Off the test's own context, which would start a thread for each continuation.
+        // Started off the test's own context, which would give the first continuation of each a thread of its own.
         var outcomes = await Task.Run(() => Task.WhenAll(Enumerable.Range(0, Calls).Select(async call =>
         {
             try
             {
-                return await Api.Bounded(Handler(call), Limit);
+                return await Api.Bounded(_ => Handler(call), Limit);
             }
             catch (Unreachable)
             {

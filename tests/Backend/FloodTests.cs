@@ -41,9 +41,8 @@ public sealed class FloodTests
         List<Socket> flood = [];
         try
         {
-            // Off the test's own context, which would start a thread for each continuation.
             for (var i = 0; i < Flood; i++)
-                flood.Add(await Connected(address).ConfigureAwait(false));
+                flood.Add(await Connected(address));
 
             // Every socket that the server took is closed once the wait for its first request is over.
             await Task.Delay(Limits.KeepAlive + TimeSpan.FromSeconds(2));
@@ -81,7 +80,7 @@ public sealed class FloodTests
         try
         {
             using var waiting = new CancellationTokenSource(TimeSpan.FromSeconds(2));
-            await socket.ConnectAsync(address.Host, address.Port, waiting.Token).ConfigureAwait(false);
+            await socket.ConnectAsync(address.Host, address.Port, waiting.Token);
         }
         catch (Exception refused) when (refused is SocketException or OperationCanceledException)
         {
@@ -96,7 +95,7 @@ public sealed class FloodTests
         try
         {
             using var waiting = new CancellationTokenSource(TimeSpan.FromSeconds(5));
-            return await socket.ReceiveAsync(new byte[64], SocketFlags.None, waiting.Token).ConfigureAwait(false) == 0;
+            return await socket.ReceiveAsync(new byte[64], SocketFlags.None, waiting.Token) == 0;
         }
         catch (SocketException)
         {

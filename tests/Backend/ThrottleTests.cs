@@ -74,7 +74,7 @@ public abstract class ThrottleTests(StoreKind kind) : BackendTest(kind)
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(server, "dailychallenge/getinformation"));
             request.Headers.Add("X-Forwarded-For", $"203.0.113.{call % senders + 1}");
-            using var reply = await client.SendAsync(request).ConfigureAwait(false);
+            using var reply = await client.SendAsync(request);
             return reply.IsSuccessStatusCode;
         }));
 

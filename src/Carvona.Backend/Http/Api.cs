@@ -111,7 +111,7 @@ internal sealed class Api
             var request = await read(context.Request);
             if (call == Call.Write)
                 throttle.Store(context, body.Bytes);
-            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(Handlers.Run(() => handle(request)), Waits.ForCall), "", ""));
+            await Send(context, StatusCodes.Status200OK, new Envelope("success", "", await Bounded(unlessOver => Handlers.Run(() => handle(request), unlessOver), Waits.ForCall), "", ""));
         }
         catch (Exception exception) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {
@@ -122,13 +122,15 @@ internal sealed class Api
 
     /// <summary>
     /// The last bound on a call, since the bounds of its waits add up: for a connection to read on, for one to open, for a statement.
-    /// The game gives up after 10 s. A change answered so may still be stored, as may one whose commit was cut off; the handler
-    /// goes on until its own bounds end it.
+    /// The game gives up after 10 s. Work that has not begun by then never begins, so a change answered so before its handler had a
+    /// thread is not stored; one that began may still be stored, as may one whose commit was cut off, since the handler goes on until
+    /// its own bounds end it.
     /// </summary>
-    internal static async Task<object> Bounded(Task<object> work, TimeSpan limit)
+    internal static async Task<object> Bounded(Func<CancellationToken, Task<object>> start, TimeSpan limit)
     {
         // By a token of its own: a handler that ends just as the bound is met is answered busy or with its result, never a failure.
         using var bound = new CancellationTokenSource(limit);
+        var work = start(bound.Token);
         try
         {
             return await work.WaitAsync(bound.Token);

@@ -3,23 +3,24 @@ namespace Carvona.Backend;
 /// <summary>
 /// Threads kept for the handlers, each of which holds its thread while it waits on the database. Were they the pool's, a database
 /// that hangs would soon hold them all, and no call, nor the bound on it, could go on until the pool grew, a thread a second. Were
-/// each call given a new thread, a machine kept busy by other work, which starts threads at a few hundred a second, would keep the
-/// calls waiting for them, past any bound. So a handler takes a thread left idle where there is one; where there is none a thread
-/// of its own starts one, so that the call never waits for it, and a thread idle for <c>idleLife</c> ends.
+/// each call given a new thread, a machine kept busy by other work, which starts a hundred or two a second, would keep calls
+/// waiting past any bound for a thread. So a handler takes the thread that was left idle last, and where none is idle, a thread of
+/// their own starts another, so that the caller never waits for a thread to start. The work waits for one; the bound on the call,
+/// which began before it, ends the wait. A thread left idle for <c>idleLife</c> ends, the one idle longest first.
 /// </summary>
 internal sealed class HandlerThreads : TaskScheduler
 {
     [ThreadStatic]
-    private static bool isHandlerThread;
+    private static HandlerThreads? servedHere;
 
     private readonly TimeSpan idleLife;
-    private readonly object gate = new();
+    private readonly Lock gate = new();
     private readonly Queue<Task> waiting = [];
+    private readonly List<Idler> idle = [];
     private readonly SemaphoreSlim wanted = new(0);
 
-    // Threads waiting for work, and those asked for and not yet waiting: the work waiting beyond both asks for another.
-    private int idle;
-    private int starting;
+    // Threads woken for work and those asked for, neither yet at the queue; while the work waiting is no more, none is asked for.
+    private int coming;
 
     public HandlerThreads(TimeSpan idleLife)
     {
@@ -27,27 +28,37 @@ internal sealed class HandlerThreads : TaskScheduler
         new Thread(StartWanted) { IsBackground = true, Name = "Handler threads" }.Start();
     }
 
-    /// <summary>The work on a thread of these, its continuations too, unless it leaves them with ConfigureAwait.</summary>
-    public Task<T> Run<T>(Func<Task<T>> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, this).Unwrap();
+    /// <summary>
+    /// The work on a thread of these, and its continuations, and any work that it starts without naming a scheduler; none once the
+    /// token is cancelled before it begins.
+    /// </summary>
+    public Task<T> Run<T>(Func<Task<T>> work, CancellationToken unlessCancelled) =>
+        Task.Factory.StartNew(work, unlessCancelled, TaskCreationOptions.DenyChildAttach, this).Unwrap();
 
     protected override void QueueTask(Task task)
     {
+        Idler? woken = null;
         lock (gate)
         {
             waiting.Enqueue(task);
-            if (idle > 0)
-                Monitor.Pulse(gate);
-            if (waiting.Count <= idle + starting)
+            if (waiting.Count <= coming)
                 return;
-            starting++;
+            coming++;
+            if (idle.Count > 0)
+            {
+                woken = idle[^1];
+                idle.RemoveAt(idle.Count - 1);
+            }
         }
 
-        wanted.Release();
+        if (woken is null)
+            wanted.Release();
+        else
+            woken.Wake.Set();
     }
 
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
-        isHandlerThread && !taskWasPreviouslyQueued && TryExecuteTask(task);
+        servedHere == this && !taskWasPreviouslyQueued && TryExecuteTask(task);
 
     protected override IEnumerable<Task> GetScheduledTasks()
     {
@@ -60,35 +71,57 @@ internal sealed class HandlerThreads : TaskScheduler
         while (true)
         {
             wanted.Wait();
-            new Thread(Serve) { IsBackground = true, Name = "Handler" }.Start();
+            try
+            {
+                new Thread(Serve) { IsBackground = true, Name = "Handler" }.Start();
+            }
+            catch (Exception refused) when (refused is OutOfMemoryException or ThreadStartException)
+            {
+                // The work waiting is answered busy at its bound; the next that comes asks for a thread again.
+                lock (gate)
+                    coming--;
+            }
         }
     }
 
     private void Serve()
     {
-        isHandlerThread = true;
-        for (var task = Next(started: true); task is not null; task = Next(started: false))
+        servedHere = this;
+        for (var task = Next(came: true); task is not null; task = Next(came: false))
             TryExecuteTask(task);
     }
 
-    /// <summary>The next work, waited for as long as a thread may idle; none once it has idled so long with nothing to do.</summary>
-    private Task? Next(bool started)
+    /// <summary>The next work, waited for while the thread may idle; none once it idled so long with nothing to do.</summary>
+    private Task? Next(bool came)
     {
-        lock (gate)
+        while (true)
         {
-            if (started)
-                starting--;
-            Task? next;
-            while (!waiting.TryDequeue(out next))
+            var idler = new Idler();
+            lock (gate)
             {
-                idle++;
-                var woken = Monitor.Wait(gate, idleLife);
-                idle--;
-                if (!woken && waiting.Count == 0)
-                    return null;
+                if (came)
+                    coming--;
+                if (waiting.TryDequeue(out var next))
+                    return next;
+                idle.Add(idler);
             }
 
-            return next;
+            came = idler.Wake.Wait(idleLife);
+            if (!came)
+            {
+                lock (gate)
+                {
+                    // Woken just as it gave up, the thread is counted as coming, and comes.
+                    came = !idle.Remove(idler);
+                    if (!came)
+                        return null;
+                }
+            }
         }
+    }
+
+    private sealed class Idler
+    {
+        public ManualResetEventSlim Wake { get; } = new();
     }
 }
