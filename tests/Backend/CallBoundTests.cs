@@ -28,6 +28,21 @@ public sealed class CallBoundTests
         Assert.All(outcomes.Index(), outcome => Assert.True(outcome.Item is "busy" || (int)outcome.Item == outcome.Index, $"{outcome.Item}"));
     }
 
+    [Fact]
+    public async Task The_work_of_a_call_is_given_a_token_that_is_cancelled_when_its_bound_is_met()
+    {
+        var given = CancellationToken.None;
+
+        await Assert.ThrowsAsync<Unreachable>(() => Api.Bounded(
+            unlessOver =>
+            {
+                given = unlessOver;
+                return new TaskCompletionSource<object>().Task;
+            },
+            TimeSpan.FromMilliseconds(50)));
+        Assert.True(given.IsCancellationRequested);
+    }
+
     private static async Task<object> Handler(int call)
     {
         await Task.Delay(Limit);

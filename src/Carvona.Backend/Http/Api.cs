@@ -122,9 +122,9 @@ internal sealed class Api
 
     /// <summary>
     /// The last bound on a call, since the bounds of its waits add up: for a connection to read on, for one to open, for a statement.
-    /// The game gives up after 10 s. Work that has not begun by then never begins, so a change answered so before its handler had a
-    /// thread is not stored; one that began may still be stored, as may one whose commit was cut off, since the handler goes on until
-    /// its own bounds end it.
+    /// The game gives up after 10 s. Work that has not begun when the bound is met never begins, so a change answered busy before
+    /// its handler had a thread is not stored; one that began may still be stored, as may one whose commit was cut off, since the
+    /// handler goes on until its own bounds end it.
     /// </summary>
     internal static async Task<object> Bounded(Func<CancellationToken, Task<object>> start, TimeSpan limit)
     {

@@ -4,7 +4,7 @@ namespace Carvona.Backend;
 /// Threads kept for the handlers, each of which holds its thread while it waits on the database. Were they the pool's, a database
 /// that hangs would soon hold them all, and no call, nor the bound on it, could go on until the pool grew, a thread a second. Were
 /// each call given a new thread, a machine kept busy by other work, which starts a hundred or two a second, would keep calls
-/// waiting past any bound for a thread. So a handler takes the thread that was left idle last, and where none is idle, a thread of
+/// waiting past any bound for a thread. So work takes the thread that was left idle last, and where none is idle, a thread of
 /// their own starts another, so that the caller never waits for a thread to start. The work waits for one; the bound on the call,
 /// which began before it, ends the wait. A thread left idle for <c>idleLife</c> ends, the one idle longest first.
 /// </summary>
@@ -19,42 +19,57 @@ internal sealed class HandlerThreads : TaskScheduler
     private readonly List<Idler> idle = [];
     private readonly SemaphoreSlim wanted = new(0);
 
-    // Threads woken for work and those asked for, neither yet at the queue; while the work waiting is no more, none is asked for.
-    private int coming;
+    // Idle threads woken for work, and threads asked for, that have not yet come to the queue.
+    private int woken;
+    private int asked;
 
     public HandlerThreads(TimeSpan idleLife)
     {
         this.idleLife = idleLife;
-        new Thread(StartWanted) { IsBackground = true, Name = "Handler threads" }.Start();
+        new Thread(StartAsked) { IsBackground = true, Name = "Handler threads" }.Start();
+    }
+
+    private enum Arrival
+    {
+        Returned,
+        Started,
+        Woken,
     }
 
     /// <summary>
-    /// The work on a thread of these, and its continuations, and any work that it starts without naming a scheduler; none once the
-    /// token is cancelled before it begins.
+    /// The work on a thread of these, and its continuations unless it leaves them with ConfigureAwait; none once the token is
+    /// cancelled before it begins.
     /// </summary>
     public Task<T> Run<T>(Func<Task<T>> work, CancellationToken unlessCancelled) =>
         Task.Factory.StartNew(work, unlessCancelled, TaskCreationOptions.DenyChildAttach, this).Unwrap();
 
     protected override void QueueTask(Task task)
     {
-        Idler? woken = null;
+        Idler? wake = null;
         lock (gate)
         {
             waiting.Enqueue(task);
-            if (waiting.Count <= coming)
+            if (waiting.Count <= woken)
                 return;
-            coming++;
             if (idle.Count > 0)
             {
-                woken = idle[^1];
+                (wake, woken) = (idle[^1], woken + 1);
                 idle.RemoveAt(idle.Count - 1);
+            }
+            else if (waiting.Count > woken + asked)
+            {
+                asked++;
+            }
+            else
+            {
+                return;
             }
         }
 
-        if (woken is null)
+        if (wake is null)
             wanted.Release();
         else
-            woken.Wake.Set();
+            wake.Wake.Set();
     }
 
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
@@ -66,20 +81,30 @@ internal sealed class HandlerThreads : TaskScheduler
             return [.. waiting];
     }
 
-    private void StartWanted()
+    private void StartAsked()
     {
         while (true)
         {
             wanted.Wait();
+            lock (gate)
+            {
+                // Threads that came back, or were woken, since it was asked for may have taken the work.
+                if (waiting.Count <= woken + asked - 1)
+                {
+                    asked--;
+                    continue;
+                }
+            }
+
             try
             {
                 new Thread(Serve) { IsBackground = true, Name = "Handler" }.Start();
             }
             catch (Exception refused) when (refused is OutOfMemoryException or ThreadStartException)
             {
-                // The work waiting is answered busy at its bound; the next that comes asks for a thread again.
+                // The work waiting is answered busy at its bound; the next work queued asks for a thread again.
                 lock (gate)
-                    coming--;
+                    asked--;
             }
         }
     }
@@ -87,36 +112,38 @@ internal sealed class HandlerThreads : TaskScheduler
     private void Serve()
     {
         servedHere = this;
-        for (var task = Next(came: true); task is not null; task = Next(came: false))
+        for (var task = Next(Arrival.Started); task is not null; task = Next(Arrival.Returned))
             TryExecuteTask(task);
     }
 
     /// <summary>The next work, waited for while the thread may idle; none once it idled so long with nothing to do.</summary>
-    private Task? Next(bool came)
+    private Task? Next(Arrival arrival)
     {
         while (true)
         {
-            var idler = new Idler();
+            Idler idler;
             lock (gate)
             {
-                if (came)
-                    coming--;
+                if (arrival == Arrival.Started)
+                    asked--;
+                else if (arrival == Arrival.Woken)
+                    woken--;
                 if (waiting.TryDequeue(out var next))
                     return next;
-                idle.Add(idler);
+                idle.Add(idler = new Idler());
             }
 
-            came = idler.Wake.Wait(idleLife);
-            if (!came)
+            if (!idler.Wake.Wait(idleLife))
             {
                 lock (gate)
                 {
-                    // Woken just as it gave up, the thread is counted as coming, and comes.
-                    came = !idle.Remove(idler);
-                    if (!came)
+                    if (idle.Remove(idler))
                         return null;
                 }
             }
+
+            // Woken, if only just as it gave up.
+            arrival = Arrival.Woken;
         }
     }
 
