@@ -46,6 +46,7 @@ internal sealed class HandlerThreads : TaskScheduler
     protected override void QueueTask(Task task)
     {
         Idler? wake = null;
+        var more = 0;
         lock (gate)
         {
             waiting.Enqueue(task);
@@ -56,20 +57,17 @@ internal sealed class HandlerThreads : TaskScheduler
                 (wake, woken) = (idle[^1], woken + 1);
                 idle.RemoveAt(idle.Count - 1);
             }
-            else if (waiting.Count > woken + asked)
-            {
-                asked++;
-            }
             else
             {
-                return;
+                // More than one only where a thread failed to start.
+                more = Math.Max(0, waiting.Count - woken - asked);
+                asked += more;
             }
         }
 
-        if (wake is null)
-            wanted.Release();
-        else
-            wake.Wake.Set();
+        wake?.Wake.Set();
+        if (more > 0)
+            wanted.Release(more);
     }
 
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
@@ -88,7 +86,7 @@ internal sealed class HandlerThreads : TaskScheduler
             wanted.Wait();
             lock (gate)
             {
-                // Threads that came back, or were woken, since it was asked for may have taken the work.
+                // Threads that came back since it was asked for, or were woken, may have taken the work or be on their way to it.
                 if (waiting.Count <= woken + asked - 1)
                 {
                     asked--;
@@ -102,7 +100,7 @@ internal sealed class HandlerThreads : TaskScheduler
             }
             catch (Exception refused) when (refused is OutOfMemoryException or ThreadStartException)
             {
-                // The work waiting is answered busy at its bound; the next work queued asks for a thread again.
+                // The work waiting is answered busy at its bound; the next work queued asks for every thread it lacks.
                 lock (gate)
                     asked--;
             }
