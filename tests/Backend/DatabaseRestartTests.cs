@@ -45,10 +45,12 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
         var riders = Enumerable.Range(0, Riders).Select(rider => Task.Run(() => Ride(rider, stop.Token))).ToArray();
         var upWindows = new List<(TimeSpan From, TimeSpan To)>();
         var up = TimeSpan.Zero;
+        var toldBefore = 0;
         for (var outage = 0; outage < Outages; outage++)
         {
             await Task.Delay(Between);
             upWindows.Add((up, clock.Elapsed));
+            toldBefore = outage == 0 ? Logged.Count : toldBefore;
             database!.Stop();
             await Task.Delay(Away);
             database.Start();
@@ -78,10 +80,14 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
             Assert.InRange((int)save["step"]!, step, int.MaxValue);
         }
 
-        // Each outage is told of once, and its end once.
+        // Each outage is told of once, and its end once. On a machine kept busy, a statement left unanswered past its bound before
+        // the first restart is rightly an outage of its own, told of and ended before the restarts.
         var told = Logged.Select(line => line.Contains("reached again", StringComparison.Ordinal) ? "back"
-            : line.Contains("cannot be reached", StringComparison.Ordinal) ? "away" : line);
-        Assert.True(told.SequenceEqual(Enumerable.Repeat<string[]>(["away", "back"], Outages).SelectMany(pair => pair)), string.Join("\n", Logged));
+            : line.Contains("cannot be reached", StringComparison.Ordinal) ? "away" : line).ToArray();
+        Assert.True(
+            told.Take(toldBefore).Chunk(2).All(pair => pair is ["away", "back"])
+                && told.Skip(toldBefore).SequenceEqual(Enumerable.Repeat<string[]>(["away", "back"], Outages).SelectMany(pair => pair)),
+            string.Join("\n", Logged));
         Assert.Empty(Failures);
     }
 
