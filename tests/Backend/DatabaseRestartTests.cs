@@ -50,7 +50,8 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
         {
             await Task.Delay(Between);
             upWindows.Add((up, clock.Elapsed));
-            toldBefore = outage == 0 ? Logged.Count : toldBefore;
+            if (outage == 0)
+                toldBefore = Logged.Count;
             database!.Stop();
             await Task.Delay(Away);
             database.Start();
@@ -80,13 +81,12 @@ public sealed class DatabaseRestartTests() : BackendTest(StoreKind.Postgres)
             Assert.InRange((int)save["step"]!, step, int.MaxValue);
         }
 
-        // Each outage is told of once, and its end once. On a machine kept busy, a statement left unanswered past its bound before
-        // the first restart is rightly an outage of its own, told of and ended before the restarts.
+        // Each outage is told of once, and its end once. On a machine kept busy, a statement left unanswered past its bound is an
+        // outage too; one begun before the first stop may end before it, or run into it.
         var told = Logged.Select(line => line.Contains("reached again", StringComparison.Ordinal) ? "back"
             : line.Contains("cannot be reached", StringComparison.Ordinal) ? "away" : line).ToArray();
         Assert.True(
-            told.Take(toldBefore).Chunk(2).All(pair => pair is ["away", "back"])
-                && told.Skip(toldBefore).SequenceEqual(Enumerable.Repeat<string[]>(["away", "back"], Outages).SelectMany(pair => pair)),
+            told.Chunk(2).All(pair => pair is ["away", "back"]) && told.Skip(toldBefore).Count(line => line == "back") == Outages,
             string.Join("\n", Logged));
         Assert.Empty(Failures);
     }
