@@ -16,7 +16,8 @@ internal sealed class HandlerThreads : TaskScheduler
     private readonly TimeSpan idleLife;
     private readonly Lock gate = new();
     private readonly Queue<Task> waiting = [];
-    private readonly List<Idler> idle = [];
+    // Each idle thread waits to be woken by an event of its own, so that the one left idle last is woken first.
+    private readonly List<ManualResetEventSlim> idle = [];
     private readonly SemaphoreSlim wanted = new(0);
 
     // Idle threads woken for work, and threads asked for, that have not yet come to the queue.
@@ -45,7 +46,7 @@ internal sealed class HandlerThreads : TaskScheduler
 
     protected override void QueueTask(Task task)
     {
-        Idler? wake = null;
+        ManualResetEventSlim? wake = null;
         var more = 0;
         lock (gate)
         {
@@ -65,7 +66,7 @@ internal sealed class HandlerThreads : TaskScheduler
             }
         }
 
-        wake?.Wake.Set();
+        wake?.Set();
         if (more > 0)
             wanted.Release(more);
     }
@@ -119,7 +120,7 @@ internal sealed class HandlerThreads : TaskScheduler
     {
         while (true)
         {
-            Idler idler;
+            ManualResetEventSlim idler;
             lock (gate)
             {
                 if (arrival == Arrival.Started)
@@ -128,10 +129,10 @@ internal sealed class HandlerThreads : TaskScheduler
                     woken--;
                 if (waiting.TryDequeue(out var next))
                     return next;
-                idle.Add(idler = new Idler());
+                idle.Add(idler = new ManualResetEventSlim());
             }
 
-            if (!idler.Wake.Wait(idleLife))
+            if (!idler.Wait(idleLife))
             {
                 lock (gate)
                 {
@@ -143,10 +144,5 @@ internal sealed class HandlerThreads : TaskScheduler
             // Woken, if only just as it gave up.
             arrival = Arrival.Woken;
         }
-    }
-
-    private sealed class Idler
-    {
-        public ManualResetEventSlim Wake { get; } = new();
     }
 }
