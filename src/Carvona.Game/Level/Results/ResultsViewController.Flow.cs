@@ -28,7 +28,9 @@ public sealed partial class ResultsViewController
     private static int ExperienceBefore => Save.Experience.PreviousExperience;
     private static int ExperienceNow => Save.Experience.data.experience;
 
-    private int ExperienceWithStars => Math.Min(ExperienceBefore + result.StarExperience, ExperienceNow);
+    /// <summary>What the bar shows the stars adding, never past the experience that the finish put in the save.</summary>
+    private int ExperienceWithStars =>
+        Math.Min(ExperienceBefore + Sheet.Rewards.GetTotalXPRewardForStars(starsEarned, currentLevelType), ExperienceNow);
 
     /// <summary>
     /// Enter or a click while the results are still being revealed shows them whole at once. Not Space, which is the turbo key and

@@ -1,6 +1,9 @@
 namespace Carvona.Game.Level;
 
-/// <summary>Shows the race's result as the race worked it out, and pays out its gold however the player leaves.</summary>
+/// <summary>
+/// Shows the race's result with stars of its own count (<see cref="ResultsStarCount"/>), and pays out the gold that it shows however
+/// the player leaves.
+/// </summary>
 public sealed partial class ResultsViewController : RaceOverlayViewController
 {
     private const int ResultsLesson = 6;
@@ -32,14 +35,20 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
     private ScoreManager.ScoreCollection scoreCollection;
     private int starsEarned;
 
+    /// <summary>The results show a finish of this mode; without one they count no stars.</summary>
+    private bool isFinish;
+
     private readonly WalletGoldCounter goldCounter = new(GoldCountSeconds);
 
     protected override string AnalyticsName => $"Results {Game.GetGameModeString()}";
 
     private bool IsUserLevel => currentLevelType == GameMode.UserCreated;
 
-    /// <summary>The run's coins and the stars' gold, doubled by the coin doubler: what the race's result says.</summary>
-    private int EarnedGold => result.Gold;
+    /// <summary>The gold of the stars shown, doubled with the run's coins while the coin doubler was on.</summary>
+    private int StarGold => Sheet.Rewards.GetTotalGoldRewardForStars(starsEarned, currentLevelType) * result.CoinDoubler;
+
+    /// <summary>The run's coins and the stars' gold: what the results show and pay.</summary>
+    private int EarnedGold => (int)scoreCollection.gameScore + StarGold;
 
     public void SetHighScoreAchieved(bool achieved) => textHighScore.SetActive(achieved);
 
@@ -56,7 +65,8 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
             return;
 
         Game.ResetTimeScale();
-        result = Level.Result.Mode == Game.GameMode ? Level.Result : RaceResult.None with { Mode = Game.GameMode };
+        isFinish = Level.Result != RaceResult.None && Level.Result.Mode == Game.GameMode;
+        result = isFinish ? Level.Result : RaceResult.None with { Mode = Game.GameMode };
         (scoreCollection, currentLevelType) = (result.Run, result.Mode);
         nextButtonWasClicked = isGoldPaid = didCheckLevelUp = isHurried = didRateLevel = false;
         CheckStarAward();
@@ -103,11 +113,12 @@ public sealed partial class ResultsViewController : RaceOverlayViewController
 
     private void OnRewardVideoNotAvailable() => doubleCoinButton?.SetActive(false);
 
-    /// <summary>Shows the stars that the race counted against the requirements that it counted them on.</summary>
+    /// <summary>Counts the stars of the finish's time, or fails, against the requirements that it shows.</summary>
     private void CheckStarAward()
     {
-        starsEarned = result.Stars;
-        foreach (var (entry, requirement) in starRequirements.Zip(Sheet.Rewards.GetStarRequirements(currentLevelType)))
+        long[] requirements = Sheet.Rewards.GetStarRequirements(currentLevelType);
+        starsEarned = isFinish ? ResultsStarCount.Of(currentLevelType, requirements, result.StarMetric) : 0;
+        foreach (var (entry, requirement) in starRequirements.Zip(requirements))
             entry.Show(currentLevelType, requirement);
         foreach (var (index, text) in textStarExperienceRewardValues.Index())
             text.Text = $"{Sheet.Rewards.GetSingleXPRewardForStar(index + 1, currentLevelType)} XP";

@@ -2,7 +2,8 @@ namespace Carvona.Game.Level;
 
 /// <summary>
 /// What a finished campaign race or player's level pays, worked out once by the race at its finish (<see cref="RaceRewards"/>).
-/// The results screen shows and pays it, and the quests, achievements and analytics read it; none of them counts again.
+/// What the finish puts in the save, the achievements and the analytics read it; the results screen counts its own stars from its
+/// <see cref="StarMetric"/> and shows and pays those (<see cref="ResultsStarCount"/>).
 /// </summary>
 public sealed record RaceResult
 {
@@ -31,7 +32,7 @@ public sealed record RaceResult
 
     public bool IsNewBest { get; init; }
 
-    /// <summary>All the gold of the race, which the results screen credits however the player leaves it.</summary>
+    /// <summary>The run's coins and the gold of the stars that the finish counted, for the gold quest and the races' gold total.</summary>
     public int Gold => (int)Run.gameScore + StarGold;
 
     /// <summary>The experience of the race, already in the save when the results come up.</summary>

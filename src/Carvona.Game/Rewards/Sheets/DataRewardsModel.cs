@@ -60,9 +60,9 @@ public sealed class DataRewardsModel()
     public int GetStarsRewarded(GameMode levelType, float value) => CountStars(levelType, GetStarRequirements(levelType), value);
 
     /// <summary>
-    /// The one rule for stars: they are met from the first upward, and the count stops at the first that the value misses, so 35 s
-    /// against 60, 45 and 35 s earns three and 35.01 s two, while 500 against 600, 450 and 700 earns one. The world map, the race's
-    /// result, the results screen and the stars under the race's clock all count with it.
+    /// The finish's and the sheets' rule for stars: they are met from the first upward, and the count stops at the first that the
+    /// value misses, so 35 s against 60, 45 and 35 s earns three and 35.01 s two, while 500 against 600, 450 and 700 earns one. The
+    /// world map, the race's result and the stars under the race's clock count with it; the results count their own.
     /// </summary>
     public static int CountStars(GameMode levelType, long[] requirements, float value)
     {
