@@ -72,13 +72,11 @@ public sealed class MenuPlayTests : IDisposable
     [Fact]
     public async Task AnArrowMovesOnlyToTheNearestControlThatWay() => await game.Play("arrows-go-their-way.play", "--tilt");
 
-    [Theory]
-    [InlineData("leave-before-tutorial.play")]
-    [InlineData("leave-during-tutorial.play")]
-    public async Task EveryScreenBeforeTheTutorialEndsAsksBeforeTheGameEnds(string script)
+    [Fact]
+    public async Task TheTutorialsPauseAsksBeforeTheGameEndsAndGoesBackToTheRace()
     {
         using var newcomer = new PlayedGame();
-        await newcomer.Play(script);
+        await newcomer.Play("leave-before-tutorial.play");
     }
 
     [Fact]

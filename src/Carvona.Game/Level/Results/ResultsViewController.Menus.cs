@@ -23,10 +23,7 @@ public sealed partial class ResultsViewController
     public override void Back()
     {
         if (Tutorial.IsActive)
-        {
-            PopupUtil.AskToQuitGameFrom(this);
             return;
-        }
 
         if (IsUserLevel)
             OnMenuButtonClick();

@@ -27,16 +27,8 @@ internal sealed class RaceInterruptions(LevelManager level)
     {
         if (level.Hud is not { } hud || !InputController.Instance.DidPressMenu)
             return;
-        if (LoadSceneLoader.IsLoadingFromOtherScene || hud.IsShowingBlockingView())
+        if (LoadSceneLoader.IsLoadingFromOtherScene || Tutorial.Instance.IsShowingAnyStep || hud.IsShowingBlockingView())
             return;
-
-        // A step of the tutorial holds the race, which a pause would let go of; before the tutorial ends there is no menu either.
-        if (Tutorial.Instance.IsShowingAnyStep)
-        {
-            if (!PXBackPressHandler.BlockBackFunctionality)
-                PopupUtil.AskToQuitGame();
-            return;
-        }
 
         // The menu key is also the back key, which belongs to whatever covers the race.
         if (hud.IsUncovered && level.GameState != GameState.Finished)

@@ -20,7 +20,7 @@ public sealed class TutorialViewController : PXViewController
 
     private bool IsInputBlocked => Time.RealNow < inputBlockedUntil;
 
-    public override void Back() => PopupUtil.AskToQuitGameFrom(this);
+    public override void Back() { }
 
     public override void ViewWillAppear(bool animated)
     {

@@ -88,9 +88,7 @@ public sealed partial class LevelSelectionViewController : PXViewController
 
     public override void Back()
     {
-        if (Tutorial.IsActive && !MenuOverlays.IsAnyShowing)
-            PopupUtil.AskToQuitGameFrom(this);
-        else if (!MenuOverlays.IsAnyShowing && ReturnToMainMenu())
+        if (!MenuOverlays.IsAnyShowing && ReturnToMainMenu())
             SetPackDisplayVisible(false);
     }
 

@@ -41,16 +41,6 @@ public static class PopupUtil
     /// <summary>Asks "Leave Carvona?", starting on No, and quits on Yes.</summary>
     public static void AskToQuitGame() => Show(POPUP_QUIT_GAME, onYes: App.Quit, onNo: null);
 
-    /// <summary>
-    /// Before the tutorial ends there is no menu to go back to, so the back key on one of its screens asks to leave the game, once
-    /// that screen has settled on top.
-    /// </summary>
-    public static void AskToQuitGameFrom(PXViewController screen)
-    {
-        if (screen.IsSettledOnTop && !IsShowingAnyPopup)
-            AskToQuitGame();
-    }
-
     public static bool IsShowingAnyPopup => Controller is { IsShowingAnyPopup: true };
 
     private static PopupController? Controller => PopupController.Exists ? PopupController.Instance : null;

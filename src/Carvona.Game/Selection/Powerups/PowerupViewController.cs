@@ -41,10 +41,7 @@ public sealed class PowerupViewController : PXViewController
     public override void Back()
     {
         if (Tutorial.IsActive)
-        {
-            PopupUtil.AskToQuitGameFrom(this);
             return;
-        }
         if (instantBuyDiamondsView is { IsShowing: true })
             instantBuyDiamondsView.Hide();
         else if (storeIAPPopupView is { IsShowing: true })

@@ -99,12 +99,7 @@ public sealed partial class SelectionViewController : PXViewController
     {
         // Once its upgrade is bought, the tutorial may go back to the map, where Race leads on to its powerup.
         bool isLeavingTutorial = Tutorial.Step == TutorialSteps.LeaveSelection;
-        if (Tutorial.IsActive && !isLeavingTutorial)
-        {
-            PopupUtil.AskToQuitGameFrom(this);
-            return;
-        }
-        if (CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
+        if ((Tutorial.IsActive && !isLeavingTutorial) || CloseTopPopup() || ignoreButtonsTryOut || !CanNavigate)
             return;
 
         if (isLeavingTutorial)
