@@ -59,6 +59,16 @@ public sealed class MenuPlayTests : IDisposable
     public async Task TheFocusStartsOnTheSafeAnswerAndGoesBackToWhatOpenedAPopupOrAScreen(string script) => await game.Play(script);
 
     [Theory]
+    [InlineData("ride-bought-by-keys.play", "underdog", null)]
+    [InlineData("daily-garage-by-keys.play", "rookie", null)]
+    [InlineData("super-prize-by-keys.play", "rookie", "GameTest")]
+    public async Task TheMainActionTakesTheFocusThatLayElsewhereUntilItShowed(string script, string save, string? scene)
+    {
+        using var played = new PlayedGame(save);
+        await played.Play(script, scene is null ? [] : ["--scene", scene]);
+    }
+
+    [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("fr-FR")]

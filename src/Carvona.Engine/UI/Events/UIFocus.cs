@@ -72,6 +72,7 @@ public static partial class UIFocus
         (selected, shownOn, repeatingKey, KeysInUse, lastCanvas) = (null, null, Key.None, false, null);
         Covered.Clear();
         EndArrival();
+        provisional = null;
     }
 
     /// <summary>The focused control has gone by no one's choice, as a list's row that scrolled away: the keys find its neighbour.</summary>
@@ -86,14 +87,14 @@ public static partial class UIFocus
     internal static void FollowWheel()
     {
         KeysInUse = false;
-        EndArrival();
+        EndArrivalForPlayer();
     }
 
     internal static void FollowPress(SceneObject? hit)
     {
         KeysInUse = false;
         Covered.Clear();
-        EndArrival();
+        EndArrivalForPlayer();
         Selected = hit?.GetInParent<Control>() is { IsNavigable: true, IsInteractable: true } control ? control.Object : null;
     }
 
@@ -136,7 +137,7 @@ public static partial class UIFocus
     private static bool Steer(Vector2 direction)
     {
         UITree.Refresh();
-        EndArrival();
+        EndArrivalForPlayer();
         var wasShown = KeysInUse || IsTyping;
         KeysInUse = true;
         if (!FocusSearch.CanUse(Selected))
@@ -154,7 +155,7 @@ public static partial class UIFocus
     private static void Submit()
     {
         UITree.Refresh();
-        EndArrival();
+        EndArrivalForPlayer();
         if (!FocusSearch.CanUse(Selected))
         {
             // Enter takes the main action of a screen. Space first shows where the focus is, so that nothing is pressed unseen.
@@ -199,6 +200,7 @@ public static partial class UIFocus
         else if (lastCanvas.Exists() && FocusSearch.Closest(lastPlace, lastCanvas!.Object) is { } closest)
         {
             closest.Select();
+            FollowLostFocus(closest, lastCanvas.Object);
         }
     }
 
