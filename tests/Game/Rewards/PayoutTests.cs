@@ -42,7 +42,7 @@ public sealed class PayoutTests : RewardLayerTest
     }
 
     [Fact]
-    public void ACompletedAchievementPaysItsRewardOnce()
+    public void ACompletedAchievementPaysItsRewardOnceAndItsBannerShowsWhatItPaid()
     {
         Start();
         const AchievementIdentifier Achievement = AchievementIdentifier.First3StarRace;
@@ -52,8 +52,11 @@ public sealed class PayoutTests : RewardLayerTest
         SocialAchievements.Instance.SetAchievementProgress(Achievement, PlayerAchievement.Complete);
         SocialAchievements.Instance.SetAchievementProgress(Achievement, PlayerAchievement.Complete);
         RunSeconds(1);
+        AchievementNotice banner = Manager.achievementNotice;
+        (int Diamonds, int Gold) shown = (ShownAmount(banner.diamondParent), ShownAmount(banner.goldParent));
         RestartData();
         Assert.Equal((reward.diamondAmount, reward.goldAmount), (Save.Currencies.Diamonds, Save.Currencies.Gold));
+        Assert.Equal((Save.Currencies.Diamonds, Save.Currencies.Gold), shown);
         Assert.True(Save.Achievements.DidCompleteAchievement(Achievement));
     }
 
@@ -121,6 +124,13 @@ public sealed class PayoutTests : RewardLayerTest
         }
         Host.SetMouse(to, false);
         RunFrames(2);
+    }
+
+    /// <summary>The "+N" that a row of the banner shows on screen, or 0 when the row does not show.</summary>
+    private static int ShownAmount(SceneObject row)
+    {
+        string[] shown = [.. UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Object.IsWithin(row)).Select(label => label.Text)];
+        return shown is [['+', .. var amount]] ? int.Parse(amount, CultureInfo.InvariantCulture) : shown.Length == 0 ? 0 : -1;
     }
 
     /// <summary>The slice whose middle, where its amount stands, is nearest the pointer above the wheel.</summary>
