@@ -3,7 +3,7 @@ using Carvona.Backend;
 
 namespace Carvona.Tests.Game.Data;
 
-/// <summary>The game syncing with the real backend, through a relay that can lose an upload on its way or the backend's answer to it.</summary>
+/// <summary>The game syncing with the real backend, through a relay that can lose an upload or the backend's answer to it.</summary>
 public sealed class BackendSyncTests : GameDataTest
 {
     private const string Token = "tok-sync-ann";

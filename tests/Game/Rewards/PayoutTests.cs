@@ -129,7 +129,8 @@ public sealed class PayoutTests : RewardLayerTest
     /// <summary>The "+N" that a row of the banner shows on screen, or 0 when the row does not show.</summary>
     private static int ShownAmount(SceneObject row)
     {
-        string[] shown = [.. UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Object.IsWithin(row)).Select(label => label.Text)];
+        string[] shown =
+            [.. UIEvents.VisibleGraphics().OfType<Label>().Where(label => label.Object.IsWithin(row)).Select(label => label.Text)];
         return shown is [['+', .. var amount]] ? int.Parse(amount, CultureInfo.InvariantCulture) : shown.Length == 0 ? 0 : -1;
     }
 

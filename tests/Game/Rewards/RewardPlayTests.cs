@@ -157,7 +157,8 @@ public sealed class RewardPlayTests
             var quests = save["QuestManagerSaveData"]!;
             quests["quests"] = new JsonArray(
                 Quest("races_short", 3, 0, 1, 1, completed: true), Quest("one_go_short", 1, 1, 1, 1, completed: true));
-            quests["tickets"] = new JsonArray(new JsonObject { ["completedTimeStamp"] = Completed.Ticks, ["hasShownReceivedEffect"] = true });
+            quests["tickets"] = new JsonArray(
+                new JsonObject { ["completedTimeStamp"] = Completed.Ticks, ["hasShownReceivedEffect"] = true });
         });
 
         await game.PlaySteps("""
