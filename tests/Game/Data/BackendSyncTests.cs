@@ -3,7 +3,7 @@ using Carvona.Backend;
 
 namespace Carvona.Tests.Game.Data;
 
-/// <summary>The game syncing with the real backend, through a relay that can lose the backend's answer to an upload.</summary>
+/// <summary>The game syncing with the real backend, through a relay that can lose an upload or the backend's answer to it.</summary>
 public sealed class BackendSyncTests : GameDataTest
 {
     private const string Token = "tok-sync-ann";
@@ -14,6 +14,7 @@ public sealed class BackendSyncTests : GameDataTest
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private volatile bool losingUploadAnswer;
     private volatile bool answerLost;
+    private volatile bool droppingUpload;
     private string? lostAnswer;
 
     public BackendSyncTests()
@@ -34,10 +35,12 @@ public sealed class BackendSyncTests : GameDataTest
         base.Dispose();
     }
 
+    // An upload lost on its way after the lost answer leaves the server holding the copy that the next merge has settled already.
     [Theory]
-    [InlineData(LoopbackServer.HangUp, false)]
-    [InlineData(null, true)]
-    public void AnUploadThatWasStoredButNeverAnsweredIsCountedOnce(string? answer, bool gameQuitsFirst)
+    [InlineData(LoopbackServer.HangUp, false, false)]
+    [InlineData(null, true, false)]
+    [InlineData(LoopbackServer.HangUp, false, true)]
+    public void AnUploadThatWasStoredButNeverAnsweredIsCountedOnce(string? answer, bool gameQuitsFirst, bool nextUploadNeverArrives)
     {
         StartData(save => save.LoginToken = Token);
         Earn(100);
@@ -58,6 +61,12 @@ public sealed class BackendSyncTests : GameDataTest
             Assert.False(first);
         }
         Assert.Equal((600, 600), (Save.Currencies.Gold, Stored().Currencies.Gold));
+        if (nextUploadNeverArrives)
+        {
+            droppingUpload = true;
+            Assert.False(Sync());
+            Assert.Equal((600, 600), (Save.Currencies.Gold, Stored().Currencies.Gold));
+        }
 
         Assert.True(Sync());
         Assert.True(Sync());
@@ -81,6 +90,11 @@ public sealed class BackendSyncTests : GameDataTest
 
     private string? Relay(LoopbackServer.Request request)
     {
+        if (request.Url == "/playerdata/" && droppingUpload)
+        {
+            droppingUpload = false;
+            return LoopbackServer.HangUp;
+        }
         string reply = Forward(request.Method, request.Url.TrimStart('/'), request.Body, request.ContentType);
         if (request.Url != "/playerdata/" || !losingUploadAnswer)
             return reply;

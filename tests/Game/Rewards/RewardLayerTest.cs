@@ -25,6 +25,13 @@ public abstract class RewardLayerTest : GameDataTest
 
     protected static void Give(RewardSource source, DataReward bundle) => Manager.Reward(source, bundle, "Menu", "", null, 0, false);
 
+    /// <summary>Gold, diamonds, and each powerup that a spin can bring, in that order.</summary>
+    protected static int[] Wallet() =>
+    [
+        Save.Currencies.Gold, Save.Currencies.Diamonds, Save.Powerups.GetPowerupCount(PowerupType.Shield),
+        Save.Powerups.GetPowerupCount(PowerupType.CoinDoubler), Save.Powerups.GetPowerupCount(PowerupType.SuperHero),
+    ];
+
     protected T Await<T>() where T : PXViewController
     {
         RunUntil(() => main.TopViewController is T { IsSettledOnTop: true });

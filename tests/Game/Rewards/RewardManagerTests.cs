@@ -165,10 +165,4 @@ public sealed class RewardManagerTests : RewardLayerTest
         RunSeconds(0.2f);
         Assert.Equal(0, screen.textTapToOpen.Alpha);
     }
-
-    private static int[] Wallet() =>
-    [
-        Save.Currencies.Gold, Save.Currencies.Diamonds, Save.Powerups.GetPowerupCount(PowerupType.Shield),
-        Save.Powerups.GetPowerupCount(PowerupType.CoinDoubler), Save.Powerups.GetPowerupCount(PowerupType.SuperHero),
-    ];
 }

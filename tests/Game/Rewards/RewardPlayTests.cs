@@ -6,6 +6,9 @@ public sealed class RewardPlayTests
 {
     private const string Race = "GameTest";
 
+    /// <summary>When the quests that a test sets up as completed were completed: the day before the game's day.</summary>
+    private static readonly DateTime Completed = new(2026, 5, 31, 8, 0, 0, DateTimeKind.Utc);
+
     [Fact]
     public async Task ARaceBringsALevelAQuestAndTheGrandChest()
     {
@@ -142,6 +145,33 @@ public sealed class RewardPlayTests
         static string LastLook(string output) => output[output.LastIndexOf("texts:", StringComparison.Ordinal)..];
     }
 
+    // Two won races count toward a completed quest of races and toward one of a checkpoint in one go, which each race also starts
+    // afresh; until they are claimed, neither completes again.
+    [Fact]
+    public async Task ACompletedQuestEarnsItsTicketOnceHoweverManyRacesFollow()
+    {
+        using var game = new PlayedGame("rookie");
+        await game.PlaySteps("run to-menu.play");
+        game.ChangeSave(save =>
+        {
+            var quests = save["QuestManagerSaveData"]!;
+            quests["quests"] = new JsonArray(
+                Quest("races_short", 3, 0, 1, 1, completed: true), Quest("one_go_short", 1, 1, 1, 1, completed: true));
+            quests["tickets"] = new JsonArray(
+                new JsonObject { ["completedTimeStamp"] = Completed.Ticks, ["hasShownReceivedEffect"] = true });
+        });
+
+        await game.PlaySteps("""
+            until menu_play_btn; wait 2; run to-selection.play; click selection_start_btn; click powerup_start_btn; ride; onward
+            click map_race_btn; until selection_start_btn; wait 1; click selection_start_btn; click powerup_start_btn; ride; onward
+            """);
+
+        var saved = game.Save["QuestManagerSaveData"]!;
+        Assert.Equal(1 + 2 / 3f, (float)saved["quests"]![0]!["progress"]!, 0.001f);
+        Assert.Single(saved["tickets"]!.AsArray());
+        Assert.All(saved["quests"]!.AsArray(), quest => Assert.Equal(Completed.Ticks, (long)quest!["completedTimestampTicks"]!));
+    }
+
     private static void SetQuests(PlayedGame game) => game.ChangeSave(save => save["QuestManagerSaveData"]!["quests"] = new JsonArray(
         Quest("races_short", 3, 0, 1, 1, completed: true), Quest("checkpoints_short", 8, 1, 0.5f, 0.25f),
         Quest("records_short", 2, 2, 0.5f, 0)));
@@ -153,7 +183,7 @@ public sealed class RewardPlayTests
         ["slotIndex"] = slot,
         ["progress"] = progress,
         ["previousVisualProgress"] = shown,
-        ["completedTimestampTicks"] = completed ? new DateTime(2026, 5, 31, 8, 0, 0, DateTimeKind.Utc).Ticks : 0,
+        ["completedTimestampTicks"] = completed ? Completed.Ticks : 0,
     };
 
     [Fact]
