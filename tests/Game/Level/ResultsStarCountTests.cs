@@ -14,6 +14,18 @@ public sealed class ResultsStarCountTests : RidingTest
     private static PlayerData Save => GameController.PlayerData;
     private static ParsedDataSheet Sheet => GameController.DataSheet;
 
+    /// <summary>A time, or a number of fails, at a requirement meets it; the strictest met counts, whatever the order.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, 60, 45, 35, 40f, 2)]
+    [InlineData(GameMode.Normal, 60, 45, 35, 35f, 3)]
+    [InlineData(GameMode.Normal, 60, 45, 35, 61f, 0)]
+    [InlineData(GameMode.Normal, 30, 45, 20, 40f, 2)]
+    [InlineData(GameMode.Normal, 30, 45, 20, 20f, 3)]
+    [InlineData(GameMode.UserCreated, 5, 2, 0, 0f, 3)]
+    [InlineData(GameMode.UserCreated, 5, 2, 0, 3f, 1)]
+    public void TheStrictestRequirementMetCounts(GameMode mode, long first, long second, long third, float value, int stars) =>
+        Assert.Equal(stars, ResultsStarCount.Of(mode, [first, second, third], value));
+
     /// <summary>
     /// The rider stands at the start until the run lasts about the time aimed at. The finish, the map and the stored best count from
     /// the first star upward instead, so out of order they count none of the 40 s run's stars.

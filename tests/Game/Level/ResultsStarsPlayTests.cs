@@ -52,6 +52,7 @@ public sealed class ResultsStarsPlayTests : IDisposable
 
         string seen = await game.PlaySteps($"click powerup_start_btn; ride-plain; wait 7; look; {wayOut}", InRaceScene);
 
+        Assert.InRange((float)LevelResult["fastestTime"]!, Requirements[0], Requirements[1]);
         int shown = PlayedGame.ShownNumber(seen, "Gold");
         Assert.Equal((int)LevelResult["highScore"]! + StarGold[0] + StarGold[1], shown);
         Assert.Equal(before + shown, Gold);
