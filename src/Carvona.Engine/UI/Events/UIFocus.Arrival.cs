@@ -45,11 +45,23 @@ public static partial class UIFocus
             provisional = null;
     }
 
+    /// <summary>
+    /// Where an arrival put the focus short of a main action. One that a layer over it gave does not take the place of what is
+    /// marked on the canvas below, which the layer will uncover again.
+    /// </summary>
+    private static void Mark(SceneObject control)
+    {
+        if (Provisional is not { ActiveInHierarchy: true } marked || marked.GetInParent<Canvas>() == control.GetInParent<Canvas>())
+            provisional = control;
+    }
+
     /// <summary>The focus was found again on a neighbour: a main action that has still to show on its canvas takes it.</summary>
     private static void FollowLostFocus(Control found, SceneObject canvas)
     {
-        if (!arriving && FocusSearch.First(canvas) is { IsDefault: false })
-            (arriving, arrivingWithin, arrivedOn, provisional) = (true, canvas, found.Object, found.Object);
+        if (arriving || FocusSearch.First(canvas) is not { IsDefault: false })
+            return;
+        (arriving, arrivingWithin, arrivedOn) = (true, canvas, found.Object);
+        Mark(found.Object);
     }
 
     private static void FollowArrival()
@@ -68,7 +80,8 @@ public static partial class UIFocus
         first.Select();
         if (!first.IsDefault)
         {
-            arrivedOn = provisional = first.Object;
+            arrivedOn = first.Object;
+            Mark(arrivedOn);
             return;
         }
 

@@ -147,9 +147,12 @@ public static partial class UIFocus
         }
 
         Move.Direction = direction;
-        if (wasShown)
-            Routing.Send<IMoveTarget, MoveEvent>(selected, Move, static (target, e) => target.OnMove(e));
-        return wasShown;
+        if (!wasShown)
+            return false;
+        Routing.Send<IMoveTarget, MoveEvent>(selected, Move, static (target, e) => target.OnMove(e));
+        // The control steered onto is the player's choice as well.
+        EndArrivalForPlayer();
+        return true;
     }
 
     private static void Submit()
