@@ -200,8 +200,12 @@ public static partial class UIFocus
             Covered.RemoveAt(Covered.Count - 1);
             ShowOn(opener);
         }
-        else if (lastCanvas.Exists() && FocusSearch.Closest(lastPlace, lastCanvas!.Object) is { } closest)
+        else if (lastCanvas.Exists())
         {
+            // The controls as they are now: one that showed as the focused one went, often in its place, is the nearest.
+            UITree.Refresh();
+            if (FocusSearch.Closest(lastPlace, lastCanvas!.Object) is not { } closest)
+                return;
             closest.Select();
             FollowLostFocus(closest, lastCanvas.Object);
         }
