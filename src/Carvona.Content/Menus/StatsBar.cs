@@ -19,7 +19,7 @@ public static class StatsBar
             .Anchor(Align.TopRight, -EdgeMargin, Top).Hidden(), Transition.Fade);
 
         // The back button comes and goes by itself, so it stands beside the part that fades.
-        var back = Button.Icon(Icon.Back, size: 64).OnClick(bar.OnButtonBackClick).Named("Back")
+        var back = Button.Icon(Icon.Back, size: 64).OnClick(bar.OnButtonBackClick).AsWayBack().Named("Back")
             .Anchor(Align.TopLeft, EdgeMargin, Top)
             .WithEffect(out bar.buttonBackInEffect, Fx.Fade(0, 1, 0.15f))
             .WithEffect(out bar.buttonBackOutEffect, Fx.Fade(0, 0, 0.01f))
