@@ -3,8 +3,8 @@ namespace Carvona.Engine.UI;
 // A layer that has just come in may have no control the keys can take yet: its buttons pop in from nothing, or are built once
 // what they show has loaded. Its arrival waits for them, and a main action that shows after a way back takes the focus from it,
 // until the player steers, presses or points. So does a focus found again on a neighbour once its control has gone, while the
-// main action has still to show. Where an arrival or such a search put the focus, short of a main action, stays open to that
-// until a key acts on it, also when a layer that came over it has gone or its screen comes again.
+// main action has still to show; that neighbour stays open to it until a key acts on it, also when a layer that came over it
+// has gone or its screen comes again.
 public static partial class UIFocus
 {
     private static bool arriving;
@@ -45,23 +45,12 @@ public static partial class UIFocus
             provisional = null;
     }
 
-    /// <summary>
-    /// Where an arrival put the focus short of a main action. One that a layer over it gave does not take the place of what is
-    /// marked on the canvas below, which the layer will uncover again.
-    /// </summary>
-    private static void Mark(SceneObject control)
-    {
-        if (Provisional is not { ActiveInHierarchy: true } marked || marked.GetInParent<Canvas>() == control.GetInParent<Canvas>())
-            provisional = control;
-    }
-
     /// <summary>The focus was found again on a neighbour: a main action that has still to show on its canvas takes it.</summary>
     private static void FollowLostFocus(Control found, SceneObject canvas)
     {
         if (arriving || FocusSearch.First(canvas) is not { IsDefault: false })
             return;
-        (arriving, arrivingWithin, arrivedOn) = (true, canvas, found.Object);
-        Mark(found.Object);
+        (arriving, arrivingWithin, arrivedOn, provisional) = (true, canvas, found.Object, found.Object);
     }
 
     private static void FollowArrival()
@@ -78,17 +67,9 @@ public static partial class UIFocus
         if (FocusSearch.First(arrivingWithin) is not { } first || first.Object == arrivedOn || !Outranks(first, arrivedOn))
             return;
         first.Select();
-        if (!first.IsDefault)
-        {
-            arrivedOn = first.Object;
-            Mark(arrivedOn);
-            return;
-        }
-
-        // What it gave before no longer needs a main action; what another layer gave, which this one covers, still does.
-        if (arrivedOn is not null && arrivedOn == Provisional)
-            provisional = null;
-        EndArrival();
+        arrivedOn = first.Object;
+        if (first.IsDefault)
+            EndArrival();
     }
 
     /// <summary>Whether the arrival moves the focus it gave from one control to another that has since shown.</summary>
