@@ -140,6 +140,7 @@ public sealed class DrawingTests : PictureTest
         standIn.Object.SetActive(false);
         Graphics.Prepare(square.Object);
         BytesAllocatedByFrames(5);
+        Orphans.Free();
 
         square.Object.SetActive(true);
         App.RunFrame();
@@ -193,7 +194,10 @@ public sealed class DrawingTests : PictureTest
         RunSeconds(10);
         Capture();
         BytesAllocatedByFrames(40);
+        Orphans.Free();
 
+        // Other threads bring collections at moments of their own; one just before the measured frames meets one in every run.
+        GC.Collect();
         Assert.Equal(0, BytesAllocatedByFrames(20));
     }
 

@@ -1,3 +1,5 @@
+using Carvona.Tests.Engine.Rendering;
+
 namespace Carvona.Tests.Engine.UI;
 
 public class UIDrawingTests : UITest
@@ -64,6 +66,7 @@ public class UIDrawingTests : UITest
         Host.MoveMouse(Middle);
         Capture();
         RunAndDraw();
+        Orphans.Free();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunAndDraw();
