@@ -22,6 +22,9 @@ public static partial class UIFocus
     private static Key repeatingKey;
     private static double repeatAt;
 
+    // The focused control has gone, and its neighbour has been sought among the controls as they were then.
+    private static bool isLostFocusSought;
+
     public static SceneObject? Selected
     {
         get => selected.OrNull();
@@ -72,7 +75,7 @@ public static partial class UIFocus
         (selected, shownOn, repeatingKey, KeysInUse, lastCanvas) = (null, null, Key.None, false, null);
         Covered.Clear();
         EndArrival();
-        provisional = null;
+        (provisional, isLostFocusSought) = (null, false);
     }
 
     /// <summary>The focused control has gone by no one's choice, as a list's row that scrolled away: the keys find its neighbour.</summary>
@@ -178,6 +181,7 @@ public static partial class UIFocus
     {
         if (selected is not null && FocusSearch.CanUse(selected))
         {
+            isLostFocusSought = false;
             lastPlace = selected.Rect.CurrentScreenBounds;
             lastCanvas = selected.GetInParent<Canvas>();
             return;
@@ -202,8 +206,10 @@ public static partial class UIFocus
         }
         else if (lastCanvas.Exists())
         {
-            // The controls as they are now: one that showed as the focused one went, often in its place, is the nearest.
-            UITree.Refresh();
+            // The controls as they are now, once: one that showed as the focused one went, often in its place, is the nearest.
+            if (!isLostFocusSought)
+                UITree.Refresh();
+            isLostFocusSought = true;
             if (FocusSearch.Closest(lastPlace, lastCanvas!.Object) is not { } closest)
                 return;
             closest.Select();
